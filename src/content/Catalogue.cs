@@ -1,0 +1,11 @@
+namespace Hurlbat.Content;
+
+/// <summary>Everything that the game loads by name.</summary>
+public static class Catalogue
+{
+    public static Resources Create()
+    {
+        var resources = new Resources();
+        return resources;
+    }
+}

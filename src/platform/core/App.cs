@@ -1,0 +1,111 @@
+using Hurlbat.Platform.Graphics;
+
+namespace Hurlbat.Platform;
+
+/// <summary>
+/// One running game, and the owner of everything in it that changes. A process may hold many, each on its own clock.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? current;
+
+    private readonly Dictionary<Type, object> state = [];
+
+    public App(AppOptions options)
+    {
+        current = this;
+        Log = options.Log;
+        Device = options.Device;
+        Resources = options.Resources;
+        Random = new RandomSource(options.Seed);
+        CosmeticRandom = new RandomSource(~options.Seed);
+        Components = new ComponentRunner();
+        Scheduler = new Scheduler(Clock, Log);
+        Scenes = new SceneDirector(this);
+    }
+
+    /// <summary>The app that this thread last created, stepped or entered. Hubs' static properties read from it.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public Log Log { get; }
+    public Device Device { get; }
+    public Resources Resources { get; }
+    public Clock Clock { get; } = new();
+    public SceneDirector Scenes { get; }
+    public Stage Stage { get; } = new();
+
+    /// <summary>Draws that decide the game. The same seed and input give the same match.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>Draws that only change how things look and sound.</summary>
+    public RandomSource CosmeticRandom { get; }
+
+    /// <summary>How much the renderer may spend, 1 to 3.</summary>
+    public int Quality { get; set; } = 1;
+
+    /// <summary>The most frames a second that the host should show; 0 for no cap.</summary>
+    public int FrameRateCap { get; set; }
+
+    public bool IsPaused { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    internal ComponentRunner Components { get; }
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>Makes this the <see cref="Current"/> app, for code that reaches into it between frames.</summary>
+    public App Enter() => current = this;
+
+    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Enter();
+        Clock.Advance(seconds);
+        Scenes.Advance();
+        Components.StartPending();
+        Scheduler.RunDue();
+        Scenes.ReturnDuePooled();
+        Components.RunFrame();
+        Components.RunAfterFrame();
+    }
+
+    /// <summary>Tells every running component that the player has put the game away, or come back to it.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        Enter();
+        IsPaused = paused;
+        foreach (var component in Scenes.Root.GetAllInChildren<Component>())
+        {
+            if (component.IsRunning)
+                component.NotifyPause(paused);
+        }
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The app's one <typeparamref name="T"/>, made on first use and kept across scenes.</summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!state.TryGetValue(typeof(T), out var value))
+            state[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>Makes a component the one that <see cref="Hub{T}"/> finds.</summary>
+    public void Publish<T>(T hub) where T : Component => state[typeof(T)] = hub;
+
+    /// <summary>The <typeparamref name="T"/> published last, or null once it is destroyed.</summary>
+    public T? Hub<T>() where T : Component => state.TryGetValue(typeof(T), out var hub) && ((T)hub).Exists() ? (T)hub : null;
+
+    /// <summary>A hub that the caller's scene is known to have.</summary>
+    public T RequireHub<T>() where T : Component =>
+        Hub<T>() ?? throw new InvalidOperationException($"Scene \"{Scenes.Name}\" has no {typeof(T).Name}.");
+
+    public void Dispose()
+    {
+        Enter();
+        Scenes.DestroyAll();
+    }
+}

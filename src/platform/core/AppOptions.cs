@@ -1,0 +1,10 @@
+namespace Hurlbat.Platform;
+
+/// <summary>What an <see cref="App"/> is given by its host. The defaults make a headless app that touches nothing outside.</summary>
+public sealed record AppOptions
+{
+    public Resources Resources { get; init; } = new();
+    public Device Device { get; init; } = new();
+    public Log Log { get; init; } = new();
+    public ulong Seed { get; init; } = 1;
+}

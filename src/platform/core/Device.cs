@@ -1,0 +1,28 @@
+namespace Hurlbat.Platform;
+
+/// <summary>What the game may know of the machine. The host fills it in; the defaults describe an ordinary laptop.</summary>
+public sealed class Device
+{
+    public int ScreenWidth { get; set; } = 1280;
+    public int ScreenHeight { get; set; } = 720;
+    public float Aspect => (float)ScreenWidth / ScreenHeight;
+
+    public int ProcessorCount { get; init; } = 4;
+    public int ProcessorMegahertz { get; init; } = 2400;
+    public int MemoryMegabytes { get; init; } = 8000;
+
+    public string Name { get; init; } = "Laptop";
+    public string SystemLanguage { get; init; } = "English";
+    public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The quality level asked for on the command line, which overrides the one the hardware earns.</summary>
+    public int? ForcedQuality { get; init; }
+
+    /// <summary>The language asked for on the command line, which overrides the system's.</summary>
+    public string? ForcedLanguage { get; init; }
+
+    public bool ShowFps { get; init; }
+
+    /// <summary>Reads the local date and time of day.</summary>
+    public Func<DateTime> LocalTime { get; set; } = () => new DateTime(2030, 1, 15, 12, 0, 0);
+}

@@ -1,0 +1,15 @@
+namespace Hurlbat.Platform;
+
+/// <summary>A box whose sides follow the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing, and becomes whatever is first included.</summary>
+    public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+}

@@ -1,0 +1,3 @@
+global using Hurlbat.Game;
+global using Hurlbat.Platform;
+global using Hurlbat.Platform.Graphics;
