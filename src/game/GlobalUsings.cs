@@ -1,2 +1,3 @@
 global using Hurlbat.Platform;
+global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;

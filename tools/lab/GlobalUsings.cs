@@ -1,3 +1,5 @@
+global using Hurlbat.Content.Audio;
 global using Hurlbat.Game;
 global using Hurlbat.Platform;
+global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;

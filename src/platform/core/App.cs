@@ -1,3 +1,4 @@
+using Hurlbat.Platform.Audio;
 using Hurlbat.Platform.Graphics;
 
 namespace Hurlbat.Platform;
@@ -22,6 +23,7 @@ public sealed class App : IDisposable
         CosmeticRandom = new RandomSource(~options.Seed);
         Components = new ComponentRunner();
         Scheduler = new Scheduler(Clock, Log);
+        Audio = new Soundscape(Stage);
         Scenes = new SceneDirector(this);
     }
 
@@ -34,6 +36,7 @@ public sealed class App : IDisposable
     public Clock Clock { get; } = new();
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();
+    public Soundscape Audio { get; }
 
     /// <summary>Draws that decide the game. The same seed and input give the same match.</summary>
     public RandomSource Random { get; }

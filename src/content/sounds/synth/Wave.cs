@@ -1,0 +1,104 @@
+namespace Hurlbat.Content.Audio;
+
+/// <summary>A mono sound in the making. Shaping works in place and returns the wave, so a recipe reads as a chain.</summary>
+/// <remarks>A glide is a list of values spread evenly over the wave's length and joined by equal musical steps.</remarks>
+internal sealed partial class Wave(float seconds)
+{
+    public const int Rate = SoundClip.SampleRate;
+
+    public float[] Samples { get; private set; } = new float[Frames(seconds)];
+
+    public static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>Layers another wave on this one, starting <paramref name="at"/> seconds in, and grows to hold it.</summary>
+    public Wave Add(Wave layer, float gain = 1, float at = 0)
+    {
+        int start = Frames(at);
+        Extend(start + layer.Samples.Length);
+        for (int i = 0; i < layer.Samples.Length; i++)
+            Samples[start + i] += layer.Samples[i] * gain;
+        return this;
+    }
+
+    /// <summary>The envelope of something struck: a quick rise, then a decay that reaches silence at the end.</summary>
+    public Wave Strike(float attack = 0.002f, float steepness = 5)
+    {
+        float decay = MathF.Exp(-steepness / Samples.Length);
+        float level = 1;
+        for (int i = 0; i < Samples.Length; i++, level *= decay)
+            Samples[i] *= level;
+        return Fade(attack, 0.3f * Samples.Length / Rate);
+    }
+
+    /// <summary>The envelope of something blown: eased in and out over the given seconds.</summary>
+    public Wave Fade(float attack, float release)
+    {
+        int rise = Math.Min(Frames(attack), Samples.Length);
+        int fall = Math.Min(Frames(release), Samples.Length);
+        for (int i = 0; i < rise; i++)
+            Samples[i] *= Ease((float)i / rise);
+        for (int i = 0; i < fall; i++)
+            Samples[^(i + 1)] *= Ease((float)i / fall);
+        return this;
+    }
+
+    /// <summary>Pulses the loudness at a gliding rate: a spinning blade, a growl, a flame.</summary>
+    public Wave Flutter(ReadOnlySpan<float> hertz, float depth)
+    {
+        float phase = 0;
+        for (int i = 0; i < Samples.Length; i++)
+        {
+            phase = (phase + GlideAt(hertz, i) / Rate) % 1;
+            Samples[i] *= 1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * phase));
+        }
+        return this;
+    }
+
+    /// <summary>Rounds off the peaks, which adds grit and lets small speakers carry a deep sound.</summary>
+    public Wave Drive(float amount)
+    {
+        float gain = amount / Peak();
+        for (int i = 0; i < Samples.Length; i++)
+            Samples[i] = MathF.Tanh(Samples[i] * gain);
+        return this;
+    }
+
+    /// <summary>Adds a reverberant tail of the given seconds.</summary>
+    public Wave Room(float amount, float seconds = 0.5f)
+    {
+        Extend(Samples.Length + Frames(seconds * 0.7f));
+        var reverb = new Reverb(seconds);
+        for (int i = 0; i < Samples.Length; i++)
+            Samples[i] += reverb.Next(Samples[i]) * amount;
+        return this;
+    }
+
+    public Wave Gain(float gain)
+    {
+        for (int i = 0; i < Samples.Length; i++)
+            Samples[i] *= gain;
+        return this;
+    }
+
+    private static float Ease(float t) => t * t * (3 - 2 * t);
+
+    private float Peak() => Samples.Max(MathF.Abs);
+
+    private float GlideAt(ReadOnlySpan<float> glide, int frame)
+    {
+        if (glide.Length == 1)
+            return glide[0];
+        float position = (float)frame / Samples.Length * (glide.Length - 1);
+        int step = Math.Min((int)position, glide.Length - 2);
+        return glide[step] * MathF.Pow(glide[step + 1] / glide[step], position - step);
+    }
+
+    private void Extend(int frames)
+    {
+        if (frames <= Samples.Length)
+            return;
+        float[] longer = new float[frames];
+        Samples.CopyTo(longer, 0);
+        Samples = longer;
+    }
+}
