@@ -3,3 +3,4 @@ global using Hurlbat.Game;
 global using Hurlbat.Platform;
 global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;
+global using Hurlbat.Platform.Input;

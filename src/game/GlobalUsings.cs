@@ -1,3 +1,4 @@
 global using Hurlbat.Platform;
 global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;
+global using Hurlbat.Platform.Input;

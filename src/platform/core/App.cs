@@ -1,5 +1,6 @@
 using Hurlbat.Platform.Audio;
 using Hurlbat.Platform.Graphics;
+using Hurlbat.Platform.Input;
 
 namespace Hurlbat.Platform;
 
@@ -23,6 +24,7 @@ public sealed class App : IDisposable
         CosmeticRandom = new RandomSource(~options.Seed);
         Components = new ComponentRunner();
         Scheduler = new Scheduler(Clock, Log);
+        Input = new Controls(this);
         Audio = new Soundscape(Stage);
         Scenes = new SceneDirector(this);
     }
@@ -37,6 +39,7 @@ public sealed class App : IDisposable
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();
     public Soundscape Audio { get; }
+    public Controls Input { get; }
 
     /// <summary>Draws that decide the game. The same seed and input give the same match.</summary>
     public RandomSource Random { get; }
@@ -64,6 +67,7 @@ public sealed class App : IDisposable
     {
         Enter();
         Clock.Advance(seconds);
+        Input.BeginFrame();
         Scenes.Advance();
         Components.StartPending();
         Scheduler.RunDue();
