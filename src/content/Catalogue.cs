@@ -5,7 +5,7 @@ public static class Catalogue
 {
     public static Resources Create()
     {
-        var resources = new Resources();
+        var resources = new Resources { Translations = Translations.All };
         return resources;
     }
 }

@@ -1,6 +1,8 @@
 using Hurlbat.Platform.Audio;
 using Hurlbat.Platform.Graphics;
 using Hurlbat.Platform.Input;
+using Hurlbat.Platform.Localisation;
+using Hurlbat.Platform.Ui;
 
 namespace Hurlbat.Platform;
 
@@ -22,6 +24,7 @@ public sealed class App : IDisposable
         Resources = options.Resources;
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
+        Terms = new Terms(Resources.Translations, Log);
         Components = new ComponentRunner();
         Scheduler = new Scheduler(Clock, Log);
         Input = new Controls(this);
@@ -35,6 +38,8 @@ public sealed class App : IDisposable
     public Log Log { get; }
     public Device Device { get; }
     public Resources Resources { get; }
+    public Terms Terms { get; }
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedText();
     public Clock Clock { get; } = new();
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();

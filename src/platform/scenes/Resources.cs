@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Hurlbat.Platform.Localisation;
 
 namespace Hurlbat.Platform;
 
@@ -8,6 +9,8 @@ public sealed class Resources
     private readonly Dictionary<string, Template> templates = [];
 
     public IEnumerable<string> Names => templates.Keys;
+
+    public IReadOnlyList<Translation> Translations { get; init; } = [];
 
     public Resources Add(params IEnumerable<Template> added)
     {
