@@ -52,4 +52,6 @@ public sealed class SoundSource : Component
         if (Loop)
             Stop();
     }
+
+    protected override void OnDestroy() => App.Audio.Forget(this);
 }

@@ -48,4 +48,14 @@ public sealed class Soundscape(Stage stage)
     }
 
     internal void Add(SoundCue cue) => cues[asked++ % Remembered] = cue;
+
+    /// <summary>Lets go of a destroyed source, which would otherwise keep its whole scene in memory.</summary>
+    internal void Forget(SoundSource source)
+    {
+        foreach (ref var cue in cues.AsSpan())
+        {
+            if (cue.Source == source)
+                cue = cue with { Source = null, Volume = source.Loop ? 0 : cue.Volume };
+        }
+    }
 }

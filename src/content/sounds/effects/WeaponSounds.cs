@@ -34,8 +34,8 @@ internal static class WeaponSounds
             .Room(0.1f, 0.3f);
 
     public static Wave Shield() =>
-        Steel(520, 0.6f)
-            .Add(Steel(1370, 0.35f), 0.6f)
+        Steel(520, 0.95f)
+            .Add(Steel(1370, 0.7f), 0.8f)
             .Add(Knock(190, 0.14f), 0.8f)
             .Add(Snap(3200, 0.04f), 0.7f)
             .Add(Thump(0.15f, 95), 0.4f)

@@ -12,7 +12,9 @@ internal static class BattleTune
         "E5 G5 G5:2 E5 G5 C6:2 | B5 A5 G5 A5 B5:2 G5:2 | A5 F#5 D5 F#5 A5:2 G5 F#5 | G5 F#5 E5 F#5 G5:2 B4:2 | " +
         "E5 G5 G5:2 E5 G5 C6:2 | B5 A5 G5 A5 B5:2 D6:2 | C6 B5 A5 G5 A5:2 E5:2 | F#5:2 D#5:2 B4:3 -";
 
-    private const string Riff = "E4 E4 G4 E4 A4 E4 B4 A4 | E4 E4 G4 E4 D5 B4 A4 G4 | E4 E4 G4 E4 C5 B4 G4 E4 | F#4 F#4 A4 F#4 D5 A4 F#4 D4";
+    private const string Riff =
+        "E4 E4 G4 E4 A4 E4 B4 A4 | E4 E4 G4 E4 D5 B4 A4 G4 | E4 E4 G4 E4 C5 B4 G4 E4 | F#4 F#4 A4 F#4 D5 A4 F#4 D4";
+
     private const string Gallop = "02 0:0.5 0:0.5 23 0:0.5 0:0.5 02 0:0.5 0:0.5 23 2";
     private const string Stride = "0:2 - 0 0:2 2 3";
     private const string Drums = "X.....x.X..x....";
@@ -21,15 +23,15 @@ internal static class BattleTune
 
     public static float[] Play()
     {
-        var horn = new Track(Instruments.Horn, 0.72f, -0.1f);
+        var horn = new Track(Instruments.Horn, 0.85f, -0.1f);
         var secondHorn = new Track(Instruments.Horn, 0.36f, 0.35f);
-        var flute = new Track(Instruments.Flute, 0.6f, 0.15f);
+        var flute = new Track(Instruments.Flute, 0.66f, 0.15f);
         var highFlute = new Track(Instruments.Flute, 0.34f, 0.3f);
         var lyre = new Track(Instruments.Lyre, 0.6f, 0.3f);
         var gallop = new Track((hertz, seconds) => Instruments.Lyre(hertz, seconds).Strike(0, 5), 0.4f, -0.5f);
         var fiddles = new Track(Instruments.Fiddles, 0.15f, 0.45f);
-        var bass = new Track(Instruments.Bass, 0.5f);
-        var drum = new Track(Instruments.WarDrum, 0.48f);
+        var bass = new Track(Instruments.Bass, 0.38f);
+        var drum = new Track(Instruments.WarDrum, 0.38f);
         var frameDrum = new Track(Instruments.FrameDrum, 0.55f, -0.15f);
         var tambourine = new Track(Instruments.Tambourine, 0.36f, 0.4f);
         var cymbal = new Track(Instruments.Cymbal, 0.3f, -0.3f);
@@ -60,6 +62,6 @@ internal static class BattleTune
             .Figure(gallop, "B2", Gallop).Figure(fiddles, "G3", "012:8").Figure(bass, "A1", "0 0 3 0 0 3 2 3")
             .Beat(drum, "X..xX.x.X..xX...").Beat(frameDrum, Backbeat, Roll).Beat(tambourine, "X.xxX.xxX.xxX.xx");
 
-        return score.Tape.Master(hall: 0.24f, loudness: -25);
+        return score.Tape.Master(hall: 0.22f, loudness: -26);
     }
 }

@@ -23,7 +23,7 @@ internal static class MenuTune
         var strum = new Track(Instruments.Lyre, 0.17f, 0.55f);
         var fiddles = new Track(Instruments.Fiddles, 0.13f, 0.35f);
         var bells = new Track((hertz, _) => Instruments.Bell(hertz, 0.8f), 0.15f, 0.5f);
-        var bass = new Track(Instruments.Bass, 0.42f);
+        var bass = new Track(Instruments.Bass, 0.34f);
         var drum = new Track(Instruments.WarDrum, 0.3f);
         var frameDrum = new Track(Instruments.FrameDrum, 0.3f, -0.2f);
         var tambourine = new Track(Instruments.Tambourine, 0.3f, 0.4f);
@@ -50,6 +50,6 @@ internal static class MenuTune
             .Figure(fiddles, "F3", "02:6").Figure(bass, "A1", "0:2 0 2:2 3")
             .Beat(drum, "X..x..", "X.....").Beat(frameDrum, "x.xX.x", "X.....").Beat(tambourine, "XxxXxx", "X.....");
 
-        return score.Tape.Master(hall: 0.34f, loudness: -25);
+        return score.Tape.Master(hall: 0.27f, loudness: -25);
     }
 }
