@@ -20,6 +20,8 @@ public sealed class Mixer
     private readonly Limiter limiter = new(BlockFrames);
     private readonly RandomSource variation = new(1);
     private readonly Vector2[] block = new Vector2[BlockFrames];
+    private readonly Dictionary<SoundClip, (long Frame, float Prominence)> lastBegun = [];
+    private long framesMixed;
     private int blockSpent = BlockFrames;
     private float volume;
     private float volumeAim;
@@ -61,6 +63,7 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
                 voice.AddTo(block);
+            framesMixed += BlockFrames;
             foreach (ref var frame in block.AsSpan())
             {
                 volume += Math.Clamp(volumeAim - volume, -VolumeSlide, VolumeSlide);
@@ -73,8 +76,14 @@ public sealed class Mixer
 
     private void Begin(in SoundCue cue, Vector2 gains)
     {
-        if (cue.Source is not { Loop: true } && !MakeRoomForEffect(cue.Clip, gains.Length()))
-            return;
+        if (cue.Source is not { Loop: true })
+        {
+            var prominence = gains.Length();
+            if (!cue.Clip.IsReady || prominence == 0 || IsHastyRepeat(cue.Clip, prominence) || !MakeRoom(prominence))
+                return;
+            lastBegun[cue.Clip] = (framesMixed, prominence);
+        }
+
         Voice? free = null;
         foreach (var voice in voices)
         {
@@ -86,19 +95,21 @@ public sealed class Mixer
         free?.Begin(cue, gains, 1 + cue.Clip.PitchVariation * variation.Float(-1, 1));
     }
 
-    /// <summary>Says whether an effect is worth playing and, when too many already are, lets the least of them go.</summary>
-    private bool MakeRoomForEffect(SoundClip clip, float prominence)
+    /// <summary>A much louder repeat is let through, so that a distant throw never swallows the player's own.</summary>
+    private bool IsHastyRepeat(SoundClip clip, float prominence) =>
+        lastBegun.TryGetValue(clip, out var last)
+        && framesMixed - last.Frame < clip.RepeatGap * SoundClip.SampleRate
+        && prominence < last.Prominence * 2;
+
+    /// <summary>When too many effects are playing, lets the least of them go, unless the newcomer would be less still.</summary>
+    private bool MakeRoom(float prominence)
     {
-        if (!clip.IsReady || prominence == 0)
-            return false;
         var playing = 0;
         Voice? least = null;
         foreach (var voice in voices)
         {
             if (voice.Clip is null || voice.Loops || voice.IsReleased)
                 continue;
-            if (voice.Clip == clip && voice.Age < clip.RepeatGap && voice.Aim.Length() * 2 > prominence)
-                return false;
             playing++;
             if (least is null || voice.Prominence < least.Prominence)
                 least = voice;

@@ -10,6 +10,9 @@ namespace Hurlbat.Desktop.Audio;
 /// <summary>The sound card. It pulls from the mixer on a thread of its own, so a long frame never interrupts the sound.</summary>
 public sealed unsafe class Speakers : IDisposable
 {
+    /// <summary>What Raylib's panning leaves of a centred stream. The mixer has panned already, so it is undone.</summary>
+    private const float CentredStreamGain = 0.6875f;
+
     private readonly Mixer mixer = new();
     private readonly AudioStream stream;
 
@@ -31,6 +34,7 @@ public sealed unsafe class Speakers : IDisposable
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(
             stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+        Raylib.SetAudioStreamVolume(stream, 1 / CentredStreamGain);
         Raylib.PlayAudioStream(stream);
 
         Prepare([Music.Menu, Music.Battle]);

@@ -21,9 +21,6 @@ internal sealed class Voice
     public bool IsReleased { get; private set; }
     public Vector2 Aim { get; set; }
 
-    /// <summary>Seconds played, for a voice that doesn't loop.</summary>
-    public float Age => (float)cursor / pitch / SoundClip.SampleRate;
-
     /// <summary>How much would be missed if this voice were cut: loud and young counts most.</summary>
     public float Prominence => Aim.Length() * (1 - (float)cursor * Clip!.Channels / Clip.Samples.Length);
 
