@@ -79,6 +79,7 @@ public sealed class App : IDisposable
         Scenes.ReturnDuePooled();
         Components.RunFrame();
         Components.RunAfterFrame();
+        Stage.Particles.Advance();
     }
 
     /// <summary>Tells every running component that the player has put the game away, or come back to it.</summary>

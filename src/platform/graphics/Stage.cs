@@ -9,6 +9,8 @@ public sealed class Stage
     /// <summary>The running views, in no particular order.</summary>
     public IReadOnlyList<MeshView> Views => views;
 
+    public ParticleField Particles { get; } = new();
+
     /// <summary>The light and air of the place; each scene sets its own.</summary>
     public Atmosphere Atmosphere { get; set; } = new();
 

@@ -1,0 +1,122 @@
+namespace Hurlbat.Platform.Graphics;
+
+public sealed partial class ParticleBatch
+{
+    private static readonly Vector2[] FlameOutline =
+        [new(0, 1.9f), new(-0.75f, 0.35f), new(-0.8f, -0.35f), new(-0.35f, -0.85f), new(0.35f, -0.85f), new(0.8f, -0.35f), new(0.75f, 0.35f)];
+
+    private void Draw(in Particle particle)
+    {
+        var layer = particle.Layer;
+        var progress = particle.Age / particle.Life;
+        var (center, radius) = (particle.WorldPosition, particle.Size * layer.GrowthAt(progress) / 2);
+        var color = layer.ColorAt(progress);
+        var ink = Ink(color, layer.Additive);
+        switch (layer.Shape)
+        {
+            case ParticleShape.Glow:
+                Soft(center, right * radius, up * radius, ink);
+                break;
+            case ParticleShape.Patch:
+                Soft(center, Vector3.UnitX * radius, Vector3.UnitZ * radius, ink);
+                break;
+            case ParticleShape.Puff:
+                Puff(center, radius, particle.Angle, color, layer.Additive);
+                break;
+            case ParticleShape.Flame:
+                Flame(center, radius, particle.Angle, ink);
+                break;
+            case ParticleShape.Spark:
+                var along = particle.Velocity.Normalized() * radius * (2 + particle.Velocity.Length());
+                Diamond(center, along, Vector3.Cross(along, center - eye).Normalized() * radius, ink);
+                break;
+            case ParticleShape.Star:
+                Diamond(center, up * radius, right * radius * 0.22f, ink);
+                Diamond(center, right * radius * 0.8f, up * radius * 0.22f, ink);
+                break;
+            case ParticleShape.Chunk:
+                Chunk(center, radius, particle.Angle, color);
+                break;
+            case ParticleShape.Ring:
+                Band(center, radius, 0, MathF.Tau, ink, tapers: false);
+                break;
+            case ParticleShape.Arc:
+                Band(center, radius, particle.Angle - 1.5f * Math.Sign(particle.Spin), 3f * Math.Sign(particle.Spin), ink, tapers: true);
+                break;
+            case ParticleShape.Beam:
+                Beam(center, radius, ink);
+                break;
+        }
+    }
+
+    private Vector3 Facing(float angle) => right * MathF.Cos(angle) + up * MathF.Sin(angle);
+
+    private void Diamond(Vector3 center, Vector3 along, Vector3 across, uint ink)
+    {
+        Solid(center - across, center + across, center + along, ink);
+        Solid(center - across, center + across, center - along, ink);
+    }
+
+    private void Puff(Vector3 center, float radius, float angle, Color color, float additive)
+    {
+        const int Sides = 7;
+        var light = (up - right * 0.5f) * 0.9f;
+        var crown = center + light * radius * 0.25f;
+        var last = Facing(angle);
+        for (var i = 1; i <= Sides; i++)
+        {
+            var next = Facing(angle + MathF.Tau * i / Sides);
+            var shade = 0.94f + 0.06f * Vector3.Dot(last + next, light);
+            Solid(crown, center + last * radius, center + next * radius, Ink(color.Shaded(shade), additive));
+            last = next;
+        }
+    }
+
+    private void Flame(Vector3 center, float radius, float angle, uint ink)
+    {
+        var (x, y) = (right * radius, up * radius);
+        var tip = center + y * FlameOutline[0].Y + x * 0.35f * MathF.Sin(angle);
+        for (var i = 1; i + 1 < FlameOutline.Length; i++)
+        {
+            var (a, b) = (FlameOutline[i], FlameOutline[i + 1]);
+            Solid(tip, center + x * a.X + y * a.Y, center + x * b.X + y * b.Y, ink);
+        }
+    }
+
+    private void Chunk(Vector3 center, float radius, float angle, Color color)
+    {
+        var along = Facing(angle) * radius;
+        var across = Facing(angle + 1.3f) * radius * (0.45f + 0.2f * MathF.Sin(angle * 1.7f));
+        Solid(center - along, center + along, center + across, Ink(color, 0));
+        Solid(center - along, center + along, center - across, Ink(color.Shaded(0.72f), 0));
+    }
+
+    private void Beam(Vector3 foot, float radius, uint ink)
+    {
+        var (across, top) = (right * radius, foot + Vector3.UnitY * radius * 8);
+        Quad(
+            new(foot - across, new(-1, 0), ink),
+            new(foot + across, new(1, 0), ink),
+            new(top + across, new(1, 1), ink),
+            new(top - across, new(-1, 1), ink));
+    }
+
+    /// <summary>Part of a level ring that fades inward. A tapering one swells from nothing to a head near its end.</summary>
+    private void Band(Vector3 center, float radius, float from, float sweep, uint ink, bool tapers)
+    {
+        const int Segments = 24;
+        ParticleVertex lastOuter = default, lastInner = default;
+        for (var i = 0; i <= Segments; i++)
+        {
+            var along = (float)i / Segments;
+            var (sin, cos) = MathF.SinCos(from + sweep * along);
+            var reach = new Vector3(sin, 0, cos) * radius;
+            var depth = tapers ? 0.7f * float.SinPi(along * along) : 0.3f;
+            var outer = new ParticleVertex(center + reach, default, ink);
+            var inner = new ParticleVertex(center + reach * (1 - depth), Vector2.UnitX, ink);
+            if (i > 0)
+                Quad(lastOuter, lastInner, inner, outer);
+            (lastOuter, lastInner) = (outer, inner);
+        }
+    }
+}

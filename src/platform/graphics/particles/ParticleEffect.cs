@@ -1,0 +1,13 @@
+namespace Hurlbat.Platform.Graphics;
+
+/// <summary>What an emitter throws out: layers of particles, drawn in the order given. It never changes, so it can be shared.</summary>
+public sealed class ParticleEffect(params ParticleLayer[] layers)
+{
+    public ReadOnlySpan<ParticleLayer> Layers => layers;
+
+    /// <summary>Seconds after which nothing more comes out; infinite for an effect that runs until it is stopped.</summary>
+    public float Duration { get; } = layers.Max(layer => layer.Delay + (layer.Streams ? layer.Duration : 0));
+
+    /// <summary>Keeps moving while the game is paused, for effects that belong to the interface.</summary>
+    public bool IgnoresPause { get; init; }
+}

@@ -1,0 +1,71 @@
+namespace Hurlbat.Platform.Graphics;
+
+/// <summary>Throws out the particles of an effect at its entity's pose. While it isn't playing it costs nothing.</summary>
+public sealed class ParticleEmitter(ParticleEffect effect) : Component
+{
+    /// <summary>A longer step than this is a jump, which leaves no trail.</summary>
+    internal const float LongestStride = 4;
+
+    private float? elapsed;
+    private Vector3 lastPosition;
+
+    public ParticleEffect Effect { get; set; } = effect;
+
+    /// <summary>Plays whenever it comes to life: when made, shown again, or handed out by a pool.</summary>
+    public bool PlayOnStart { get; init; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Begins the effect, or begins it afresh if it is one that ends by itself. A hidden emitter stays still.</summary>
+    public void Play()
+    {
+        if (!IsRunning || (IsPlaying && float.IsInfinity(Effect.Duration)))
+            return;
+        elapsed = null;
+        if (!IsPlaying)
+            App.Stage.Particles.Emitters.Add(this);
+        IsPlaying = true;
+    }
+
+    /// <summary>Throws out no more. What is in the air lives out its life.</summary>
+    public void Stop()
+    {
+        if (IsPlaying)
+            App.Stage.Particles.Emitters.Remove(this);
+        IsPlaying = false;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnStart)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    internal float StepTime => Effect.IgnoresPause ? App.Clock.UnscaledFrameTime : FrameTime;
+
+    internal void Emit(ParticleField field)
+    {
+        var position = Entity.Position;
+        var from = elapsed is null || Vector3.Distance(lastPosition, position) > LongestStride ? position : lastPosition;
+        var (before, now) = (elapsed ?? -1, (elapsed ?? 0) + StepTime);
+        foreach (var layer in Effect.Layers)
+        {
+            if (now < layer.Delay)
+                continue;
+            for (var i = before < layer.Delay ? layer.Burst : 0; i > 0; i--)
+                field.Add(Particle.Born(this, layer, position));
+            if (!layer.Streams || before >= layer.Delay + layer.Duration)
+                continue;
+            // Rounding at random keeps the rate right on average without a remainder to carry for each layer.
+            var due = layer.PerSecond * StepTime + layer.PerMetre * Vector3.Distance(from, position);
+            var count = (int)(due + App.CosmeticRandom.Value());
+            for (var i = 1; i <= count; i++)
+                field.Add(Particle.Born(this, layer, Vector3.Lerp(from, position, (float)i / count)));
+        }
+        (elapsed, lastPosition) = (now, position);
+        if (now >= Effect.Duration)
+            Stop();
+    }
+}
