@@ -1,6 +1,7 @@
 global using Hurlbat.Content.Audio;
 global using Hurlbat.Game;
 global using Hurlbat.Platform;
+global using Hurlbat.Platform.Animation;
 global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;
 global using Hurlbat.Platform.Input;

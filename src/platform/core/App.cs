@@ -1,3 +1,4 @@
+using Hurlbat.Platform.Animation;
 using Hurlbat.Platform.Audio;
 using Hurlbat.Platform.Graphics;
 using Hurlbat.Platform.Input;
@@ -63,6 +64,7 @@ public sealed class App : IDisposable
 
     internal ComponentRunner Components { get; }
     internal Scheduler Scheduler { get; }
+    internal AnimationRunner Animations { get; } = new();
 
     /// <summary>Makes this the <see cref="Current"/> app, for code that reaches into it between frames.</summary>
     public App Enter() => current = this;
@@ -78,6 +80,7 @@ public sealed class App : IDisposable
         Scheduler.RunDue();
         Scenes.ReturnDuePooled();
         Components.RunFrame();
+        Animations.Advance(Clock.FrameTime);
         Components.RunAfterFrame();
         Stage.Particles.Advance();
     }
