@@ -1,0 +1,49 @@
+namespace Hurlbat.Protocol;
+
+/// <summary>The bounds that the game and the room server both hold every message to.</summary>
+public static class Limits
+{
+    /// <summary>Bytes in one datagram's payload; small enough that nothing is ever fragmented on the way.</summary>
+    public const int PacketBytes = 1000;
+
+    public const int MessageBytes = 16 * 1024;
+    public const int ArgumentBytes = 12 * 1024;
+    public const int SpawnDataBytes = 512;
+
+    /// <summary>Characters in a player's name, which may be as long as a machine's name.</summary>
+    public const int PlayerNameLength = 64;
+
+    /// <summary>Characters in a version or in the name of a lobby, room, template or setting.</summary>
+    public const int NameLength = 20;
+
+    public const int PlayersInRoom = 20;
+    public const int ListedRooms = 50;
+    public const int LeaderboardPlaces = 10;
+    public const int Settings = 64;
+    public const int PingMilliseconds = 10_000;
+
+    /// <summary>Metres from the origin, along each axis, within which everything in a room happens.</summary>
+    public const float WorldExtent = 255;
+
+    public static bool IsName(string? text) => IsText(text, NameLength) && text!.Length > 0;
+
+    public static bool IsPlayerName(string? text) => IsText(text, PlayerNameLength);
+
+    /// <summary>Whether the text is short enough and safe to put on one line of a screen or a log.</summary>
+    public static bool IsText(string? text, int maxLength)
+    {
+        if (text is null || text.Length > maxLength)
+            return false;
+        foreach (var character in text)
+        {
+            if (char.IsControl(character))
+                return false;
+        }
+        return true;
+    }
+
+    public static bool IsPosition(Vector3 position) =>
+        MathF.Abs(position.X) <= WorldExtent && MathF.Abs(position.Y) <= WorldExtent && MathF.Abs(position.Z) <= WorldExtent;
+
+    public static bool IsRotation(Quaternion rotation) => MathF.Abs(rotation.LengthSquared() - 1) < 0.05f;
+}

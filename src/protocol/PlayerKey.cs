@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+
+namespace Hurlbat.Protocol;
+
+/// <summary>The key pair that stands for a profile on every server.</summary>
+public static class PlayerKey
+{
+    /// <summary>Makes a new private key, as text for a profile to keep.</summary>
+    public static string Create()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        return Convert.ToBase64String(key.ExportPkcs8PrivateKey());
+    }
+
+    /// <summary>Signs a connection's nonce; null when the text is not a key.</summary>
+    public static SignIn? Sign(string privateKey, byte[] nonce)
+    {
+        using var key = ECDsa.Create();
+        try
+        {
+            key.ImportPkcs8PrivateKey(Convert.FromBase64String(privateKey), out _);
+            return new SignIn(key.ExportSubjectPublicKeyInfo(), key.SignData(Statement(nonce), HashAlgorithmName.SHA256));
+        }
+        catch (Exception error) when (error is CryptographicException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The identity that a sign-in proves, or null when it proves nothing.</summary>
+    public static string? Verify(SignIn signIn, byte[] nonce)
+    {
+        using var key = ECDsa.Create();
+        try
+        {
+            key.ImportSubjectPublicKeyInfo(signIn.PublicKey, out _);
+            return key.VerifyData(Statement(nonce), signIn.Signature, HashAlgorithmName.SHA256)
+                ? Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()))
+                : null;
+        }
+        catch (Exception error) when (error is CryptographicException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[] Statement(byte[] nonce) => [.. "hurlbat sign-in "u8, .. nonce];
+}

@@ -1,0 +1,56 @@
+using System.Buffers.Binary;
+
+namespace Hurlbat.Protocol;
+
+/// <summary>
+/// Gathers what is to be sent on a connection into as few packets as it can. The reliable channel is a stream of
+/// messages, each behind its length, so a long one simply runs on into the next packet.
+/// </summary>
+public sealed class Outbox(IConnection connection)
+{
+    private readonly byte[] stream = new byte[Limits.PacketBytes];
+    private readonly byte[] poses = new byte[Limits.PacketBytes];
+    private int streamLength;
+    private int posesLength;
+
+    public void Add(Message message) => AddEncoded(MessageCodec.Encode(message));
+
+    /// <summary>Adds a message that was encoded once for many receivers.</summary>
+    public void AddEncoded(ReadOnlySpan<byte> message)
+    {
+        Span<byte> length = stackalloc byte[sizeof(ushort)];
+        BinaryPrimitives.WriteUInt16LittleEndian(length, checked((ushort)message.Length));
+        Append(length);
+        Append(message);
+    }
+
+    public void Add(PoseUpdate pose)
+    {
+        if (posesLength + PoseUpdate.Bytes > poses.Length)
+            Flush();
+        pose.Write(poses.AsSpan(posesLength));
+        posesLength += PoseUpdate.Bytes;
+    }
+
+    public void Flush()
+    {
+        if (streamLength > 0)
+            connection.Send(stream.AsSpan(0, streamLength), Channel.Reliable);
+        if (posesLength > 0)
+            connection.Send(poses.AsSpan(0, posesLength), Channel.Unreliable);
+        streamLength = posesLength = 0;
+    }
+
+    private void Append(ReadOnlySpan<byte> bytes)
+    {
+        while (!bytes.IsEmpty)
+        {
+            if (streamLength == stream.Length)
+                Flush();
+            var count = Math.Min(bytes.Length, stream.Length - streamLength);
+            bytes[..count].CopyTo(stream.AsSpan(streamLength));
+            streamLength += count;
+            bytes = bytes[count..];
+        }
+    }
+}
