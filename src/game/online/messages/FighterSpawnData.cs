@@ -1,0 +1,38 @@
+using static Hurlbat.Platform.Network.Fields;
+
+namespace Hurlbat.Game.Online;
+
+/// <summary>The nineteen values from which every peer builds the same fighter, in the order they travel.</summary>
+public sealed record FighterSpawnData(
+    string Name, string Uid, string Model,
+    int Skill1Level, int Skill2Level, int Skill3Level, int Skill4Level, int Skill5Level,
+    int TeamId, int PlayerId,
+    int Axe, int Sword, int Shield,
+    int AxeLevel, int SwordLevel, int ShieldLevel,
+    bool AxeEvo, bool SwordEvo, bool ShieldEvo)
+{
+    /// <summary>The only model names a peer may ask for.</summary>
+    public static readonly IReadOnlyList<string> Models = [.. Enumerable.Range(0, 21).Select(number => $"Model {number}")];
+
+    private static readonly Field<int> Upgrade = Int(0, 4);
+    private static readonly Field<int> Weapon = Int(0, 5);
+
+    internal static readonly Field<FighterSpawnData> Field = Of(
+        Of(GameFields.Name, GameFields.Uid, GameFields.Name.Where(Models.Contains)),
+        Of(Upgrade, Upgrade, Upgrade, Upgrade, Upgrade),
+        Of(GameFields.Team, Int(0, 1999)),
+        Of(Of(Weapon, Weapon, Weapon), Of(Upgrade, Upgrade, Upgrade), Of(Bool, Bool, Bool))).As<FighterSpawnData>(
+        values =>
+        {
+            var ((name, uid, model), (skill1, skill2, skill3, skill4, skill5), (tid, pid), weapons) = values;
+            var ((axe, sword, shield), (axeLevel, swordLevel, shieldLevel), (axeEvo, swordEvo, shieldEvo)) = weapons;
+            return new(
+                name, uid, model, skill1, skill2, skill3, skill4, skill5, tid, pid,
+                axe, sword, shield, axeLevel, swordLevel, shieldLevel, axeEvo, swordEvo, shieldEvo);
+        },
+        it => (
+            (it.Name, it.Uid, it.Model),
+            (it.Skill1Level, it.Skill2Level, it.Skill3Level, it.Skill4Level, it.Skill5Level),
+            (it.TeamId, it.PlayerId),
+            ((it.Axe, it.Sword, it.Shield), (it.AxeLevel, it.SwordLevel, it.ShieldLevel), (it.AxeEvo, it.SwordEvo, it.ShieldEvo))));
+}

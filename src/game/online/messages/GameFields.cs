@@ -1,0 +1,35 @@
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Game.Online;
+
+/// <summary>The ranges that the game's values keep to on the wire. Whatever serves as an index is held to its table.</summary>
+internal static class GameFields
+{
+    public const int HighestLevel = 20;
+
+    /// <summary>Records outlive their players, so a busy arena's roster grows well past the size of its room.</summary>
+    private const int LongestRoster = 128;
+
+    public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength);
+    public static readonly Field<string> Uid = Fields.Text(64);
+    public static readonly Field<int> Team = Fields.Int(0, 1);
+    public static readonly Field<string[]> TeamNames = Fields.List(Name, 3, 3);
+
+    public static readonly Field<int> Level = Fields.Int(1, HighestLevel);
+    public static readonly Field<int> Bullets = Fields.Int(0, HighestLevel);
+    public static readonly Field<int> Score = Fields.Int(0, 100_000_000);
+
+    /// <summary>Kills, blocks, energy: anything that only counts up from nothing.</summary>
+    public static readonly Field<int> Tally = Fields.Int(0, 1_000_000);
+
+    /// <summary>Whole seconds. A clock that a new master restarts at its very end may dip below zero.</summary>
+    public static readonly Field<int> MatchTime = Fields.Int(-60, 1_000_000);
+
+    /// <summary>Seconds by which an owner brings a swing or a throw forward.</summary>
+    public static readonly Field<float> Lead = Fields.Float(0, 1);
+
+    /// <summary>Metres a second.</summary>
+    public static readonly Field<float> MoveSpeed = Fields.Float(-50, 50);
+
+    public static Field<T[]> PerRecord<T>(Field<T> item) => Fields.List(item, 0, LongestRoster);
+}

@@ -1,0 +1,26 @@
+namespace Hurlbat.Game.Online;
+
+/// <summary>Everything that may be created in a room, and by whom.</summary>
+public static class NetTemplates
+{
+    public const string Human = "Owner_Online";
+    public const string Bot = "Proxy_Online";
+    public const string Dragon = "Dragon";
+    public const string Energy = "Energy_Spawn";
+    public const string Item = "Item_Spawn";
+    public const string Barrel = "Barrel";
+    public const string Sword = "Sword_Spawn";
+    public const string Shield = "Shield_Spawn";
+
+    public static readonly IReadOnlyList<NetTemplate> All =
+    [
+        new NetTemplate<FighterSpawnData>(Human, Creator.EachPlayerOnce, FighterSpawnData.Field),
+        new NetTemplate<FighterSpawnData>(Bot, Creator.Master, FighterSpawnData.Field),
+        new(Dragon, Creator.Master),
+        new(Energy, Creator.Master),
+        new(Item, Creator.Master),
+        new(Barrel, Creator.Master),
+        new(Sword, Creator.Master),
+        new(Shield, Creator.Master),
+    ];
+}

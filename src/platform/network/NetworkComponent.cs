@@ -1,0 +1,45 @@
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Platform.Network;
+
+/// <summary>A component that hears from the <see cref="RoomClient"/>, whether it is enabled and shown or not.</summary>
+/// <remarks>Callbacks come at the top of a frame, never inside the call that caused them; only one's own spawn is immediate.</remarks>
+public abstract class NetworkComponent : Component
+{
+    private NetView? view;
+
+    /// <summary>The view on this component's entity.</summary>
+    public NetView View => view ??= Entity.Require<NetView>();
+
+    protected RoomClient Network => App.Network;
+
+    protected internal virtual void OnConnectedToMaster() { }
+
+    /// <summary>The connection failed, was lost or was given up.</summary>
+    protected internal virtual void OnDisconnected(CloseReason reason) { }
+
+    /// <summary>The lobby's room list has arrived.</summary>
+    protected internal virtual void OnJoinedLobby() { }
+
+    protected internal virtual void OnCreatedRoom() { }
+    protected internal virtual void OnCreateRoomFailed(RoomRefusal reason) { }
+
+    /// <summary>This peer is in a room, its own or another's. The objects that are already there arrive next.</summary>
+    protected internal virtual void OnJoinedRoom() { }
+
+    protected internal virtual void OnJoinRoomFailed(RoomRefusal reason) { }
+
+    /// <summary>This peer is out of its room, for whatever reason, and every network object is gone.</summary>
+    protected internal virtual void OnLeftRoom() { }
+
+    protected internal virtual void OnPlayerEntered(NetPlayer player) { }
+
+    /// <summary>The player's objects are gone by now, and if it was the master another one is.</summary>
+    protected internal virtual void OnPlayerLeft(NetPlayer player) { }
+
+    /// <summary>Follows the <see cref="OnPlayerLeft"/> of a master.</summary>
+    protected internal virtual void OnMasterClientSwitched(NetPlayer newMasterClient) { }
+
+    /// <summary>This component's entity has just been made as a network object; its <see cref="View"/> has the details.</summary>
+    protected internal virtual void OnNetworkInstantiate() { }
+}

@@ -1,0 +1,109 @@
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Platform.Network;
+
+public sealed partial class RoomClient
+{
+    private readonly OrderedDictionary<int, NetView> objects = [];
+    private readonly FieldCodec codec = new();
+    private Dictionary<string, NetTemplate> catalogue = [];
+    private NetView? sceneView;
+    private ushort lastSerial;
+
+    /// <summary>The view with that id, or null.</summary>
+    public NetView? FindView(int id) => id == ViewId.Scene ? sceneView : objects.GetValueOrDefault(id);
+
+    /// <summary>
+    /// Creates an object here and on every other peer, now and for whoever joins later. It has been created, enabled and
+    /// told OnNetworkInstantiate when this returns. Outside a room nothing is made and the result is null.
+    /// </summary>
+    public Entity? Instantiate(string templateName, Vector3 position, Quaternion rotation, object? spawnData = null)
+    {
+        if (!InRoom)
+            return null;
+        var template = catalogue.GetValueOrDefault(templateName);
+        var data = template?.Encode(codec, spawnData);
+        var spawn = new SpawnObject(NextViewId(LocalPlayer), templateName, position, rotation, data!, IsMaster);
+        if ((spawn.IsValid() ? Objection(spawn, LocalPlayer) : "its name, pose or spawn data is not valid") is { } objection)
+        {
+            app.Log.Error($"Cannot create \"{templateName}\" at {position}: {objection}");
+            return null;
+        }
+
+        // Sent first, so that whatever the new object sends from its callbacks finds it on the other peers.
+        session!.Send(spawn);
+        return Build(spawn, LocalPlayer, spawnData);
+    }
+
+    /// <summary>Removes an object from every peer. It does nothing to one that another player owns.</summary>
+    public void Destroy(Entity entity)
+    {
+        if (entity.Get<NetView>() is { IsMine: true, isSceneView: false })
+            entity.Destroy();
+    }
+
+    internal void AddSceneView(NetView view) => sceneView = view;
+
+    internal void ForgetView(NetView view)
+    {
+        if (view == sceneView)
+            sceneView = null;
+        else if (view.Owner is { } owner && objects.Remove(view.Id) && owner == LocalPlayer)
+            session!.Send(new RemoveObject(view.Id));
+    }
+
+    private void Spawn(SpawnObject spawn, NetPlayer owner)
+    {
+        if (Objection(spawn, owner) is { } objection)
+            Drop($"\"{spawn.Template}\"", owner, objection);
+        else if (!catalogue[spawn.Template].TryDecode(spawn.Data, out var data))
+            Drop($"\"{spawn.Template}\"", owner, "its spawn data is not valid");
+        else
+            Build(spawn, owner, data);
+    }
+
+    private string? Objection(SpawnObject spawn, NetPlayer owner)
+    {
+        if (!catalogue.TryGetValue(spawn.Template, out var template) || !app.Resources.TryLoad(spawn.Template, out _))
+            return "there is no such network template";
+        if (objects.ContainsKey(spawn.View))
+            return "its id is taken";
+        if (template.Creator == Creator.Master)
+            return spawn.ByMaster ? null : "only the master creates those";
+        return objects.Values.Any(view => view.Owner == owner && view.TemplateName == template.Name)
+            ? "a player has one of those at most"
+            : null;
+    }
+
+    private Entity Build(SpawnObject spawn, NetPlayer owner, object? data)
+    {
+        var entity = app.Resources.Load(spawn.Template).BuildUnder(app.Scenes.Root);
+        entity.SetPose(spawn.Position, Quaternion.Normalize(spawn.Rotation));
+        var view = entity.GetOrAdd<NetView>();
+        view.Bind(spawn, owner, data);
+        objects.Add(view.Id, view);
+        entity.Wake();
+        foreach (var listener in entity.GetAllInChildren<NetworkComponent>())
+        {
+            if (listener.Exists())
+                listener.Call(listener, static (_, it) => it.OnNetworkInstantiate(), nameof(listener.OnNetworkInstantiate));
+        }
+        return entity;
+    }
+
+    /// <summary>Removes one player's objects, or everybody's.</summary>
+    private void RemoveObjects(NetPlayer? owner)
+    {
+        foreach (var view in objects.Values.Where(view => owner is null || view.Owner == owner).ToArray())
+            view.Entity.Destroy();
+    }
+
+    private int NextViewId(NetPlayer owner)
+    {
+        int id;
+        do
+            id = ViewId.Of(owner.Number, ++lastSerial);
+        while (objects.ContainsKey(id));
+        return id;
+    }
+}

@@ -1,0 +1,125 @@
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Platform.Network;
+
+/// <summary>An app's connection to the room server. Nothing here waits: answers reach every <see cref="NetworkComponent"/>.</summary>
+public sealed partial class RoomClient : ISessionHandler
+{
+    private readonly App app;
+    private readonly IDialer dialer;
+    private readonly Queue<Action<NetworkComponent>> notices = [];
+    private ServerSession? session;
+
+    internal RoomClient(App app, IDialer dialer)
+    {
+        this.app = app;
+        this.dialer = dialer;
+    }
+
+    /// <summary>Whether a network is up or the server is on this machine.</summary>
+    public bool IsReachable => dialer.IsReachable;
+
+    public string ServerAddress => dialer.Address;
+
+    public bool IsConnected => session?.IsAdmitted == true;
+
+    /// <summary>The round trip to the server in milliseconds.</summary>
+    public int Ping => session?.Ping ?? 0;
+
+    /// <summary>Seconds on the server's clock, which all peers share. It stands still within a frame.</summary>
+    public double ServerTime => session?.ServerTime ?? 0;
+
+    /// <summary>Starts to connect, unless that has been done.</summary>
+    /// <param name="templates">Everything that may be created in a room; nothing else ever is.</param>
+    public void Connect(string version, IEnumerable<NetTemplate> templates)
+    {
+        if (session is not null)
+            return;
+        catalogue = templates.ToDictionary(template => template.Name);
+        session = new ServerSession(dialer.Dial(), version, this);
+    }
+
+    /// <summary>Leaves the room, if any, and hangs up. What was sent before is still delivered.</summary>
+    public void Disconnect()
+    {
+        if (session is null)
+            return;
+        LeaveRoom();
+        session.Dispose();
+        Forget(CloseReason.Left);
+    }
+
+    internal void Receive()
+    {
+        RaiseNotices();
+        session?.Poll();
+        RaiseNotices();
+        FollowPoses();
+    }
+
+    internal void Flush()
+    {
+        SendPoses();
+        session?.Flush();
+    }
+
+    void ISessionHandler.Admitted() => Raise(listener => listener.OnConnectedToMaster());
+
+    void ISessionHandler.Ended(CloseReason reason)
+    {
+        app.Log.Info($"Disconnected from {dialer.Address}: {reason.Describe()}");
+        if (request is { } unanswered)
+            Refuse(unanswered.Creates, RoomRefusal.NotReady);
+        request = null;
+        LeaveRoom();
+        Forget(reason);
+    }
+
+    void ISessionHandler.Received(Message message)
+    {
+        switch (message)
+        {
+            case RoomList list:
+                TakeRoomList(list);
+                break;
+            case RoomEntered entered when entered.Ticket == request?.Ticket:
+                Enter(entered);
+                break;
+            case RoomRefused refused when refused.Ticket == request?.Ticket:
+                Refuse(request.Creates, refused.Reason);
+                request = null;
+                break;
+            case not null when Room is { } room:
+                ReceiveInRoom(room, message);
+                break;
+        }
+    }
+
+    private void Forget(CloseReason reason)
+    {
+        session = null;
+        Lobby = wantedLobby = null;
+        nextPoseTime = 0;
+        RoomList = [];
+        notices.Enqueue(listener => listener.OnDisconnected(reason));
+    }
+
+    private void RaiseNotices()
+    {
+        // What these callbacks add in turn waits, so that one that retries at once cannot hold the frame.
+        for (var count = notices.Count; count > 0; count--)
+            Raise(notices.Dequeue());
+    }
+
+    /// <summary>With <paramref name="room"/>, the callback stops going round as soon as a listener leaves that room.</summary>
+    private void Raise(Action<NetworkComponent> callback, Room? room = null)
+    {
+        foreach (var listener in app.Scenes.Root.GetAllInChildren<NetworkComponent>())
+        {
+            if (listener.Exists() && (room is null || room == Room))
+                listener.Call(callback, static (component, call) => call((NetworkComponent)component), "a network callback");
+        }
+    }
+
+    private void Drop(string what, NetPlayer sender, string why) => app.Log.Info($"Dropped {what} from {sender}: {why}");
+}
