@@ -3,6 +3,8 @@ using Hurlbat.Platform.Audio;
 using Hurlbat.Platform.Graphics;
 using Hurlbat.Platform.Input;
 using Hurlbat.Platform.Localisation;
+using Hurlbat.Platform.Network;
+using Hurlbat.Platform.Services;
 using Hurlbat.Platform.Ui;
 
 namespace Hurlbat.Platform;
@@ -30,6 +32,8 @@ public sealed class App : IDisposable
         Scheduler = new Scheduler(Clock, Log);
         Input = new Controls(this);
         Audio = new Soundscape(Stage);
+        Network = new RoomClient(this, options.Server);
+        GameServices = new GameServices(this, options.Server);
         Scenes = new SceneDirector(this);
     }
 
@@ -46,6 +50,9 @@ public sealed class App : IDisposable
     public Stage Stage { get; } = new();
     public Soundscape Audio { get; }
     public Controls Input { get; }
+    public RoomClient Network { get; }
+    public GameServices GameServices { get; }
+    public RemoteSettings RemoteSettings { get; } = new();
 
     /// <summary>Draws that decide the game. The same seed and input give the same match.</summary>
     public RandomSource Random { get; }
@@ -76,12 +83,16 @@ public sealed class App : IDisposable
         Clock.Advance(seconds);
         Input.BeginFrame();
         Scenes.Advance();
+        Network.Receive();
+        GameServices.Receive();
         Components.StartPending();
         Scheduler.RunDue();
         Scenes.ReturnDuePooled();
         Components.RunFrame();
         Animations.Advance(Clock.FrameTime);
         Components.RunAfterFrame();
+        Network.Flush();
+        GameServices.Flush();
         Stage.Particles.Advance();
     }
 
@@ -97,6 +108,8 @@ public sealed class App : IDisposable
             if (component.IsRunning)
                 component.NotifyPause(paused);
         }
+        // A game that is put away may not be stepped again for a long time, and its room must hear that it left.
+        Network.Flush();
     }
 
     public void Quit() => QuitRequested = true;
@@ -122,6 +135,8 @@ public sealed class App : IDisposable
     public void Dispose()
     {
         Enter();
+        Network.Disconnect();
+        GameServices.Close();
         Scenes.DestroyAll();
     }
 }
