@@ -9,3 +9,4 @@ global using Hurlbat.Platform.Input;
 global using Hurlbat.Platform.Localisation;
 global using Hurlbat.Platform.Network;
 global using Hurlbat.Platform.Ui;
+global using Hurlbat.Game.Match;

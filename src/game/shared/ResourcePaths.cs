@@ -11,11 +11,11 @@ public static class ResourcePaths
 
     public static string Model(int number) => $"Model {number}";
 
-    /// <summary>The holder of a weapon kind: 0 axe, 1 sword, 2 shield.</summary>
+    /// <summary>The holder of a <see cref="WeaponKind"/>.</summary>
     public static string Weapon(int kind) => kind switch
     {
-        0 => Axe,
-        1 => Sword,
+        WeaponKind.Axe => Axe,
+        WeaponKind.Sword => Sword,
         _ => Shield,
     };
 }

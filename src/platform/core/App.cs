@@ -6,6 +6,7 @@ using Hurlbat.Platform.Localisation;
 using Hurlbat.Platform.Network;
 using Hurlbat.Platform.Services;
 using Hurlbat.Platform.Ui;
+using Hurlbat.Platform.Storage;
 
 namespace Hurlbat.Platform;
 
@@ -25,6 +26,7 @@ public sealed class App : IDisposable
         Log = options.Log;
         Device = options.Device;
         Resources = options.Resources;
+        Profile = options.Profile ?? Profile.InMemory(options.Seed);
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
         Terms = new Terms(Resources.Translations, Log);
@@ -45,6 +47,9 @@ public sealed class App : IDisposable
     public Resources Resources { get; }
     public Terms Terms { get; }
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatedText();
+    public Profile Profile { get; }
+    public ProgressStore Progress => Profile.Progress;
+    public SettingsStore Settings => Profile.Settings;
     public Clock Clock { get; } = new();
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();
@@ -94,6 +99,7 @@ public sealed class App : IDisposable
         Network.Flush();
         GameServices.Flush();
         Stage.Particles.Advance();
+        Profile.Commit(Clock, Log);
     }
 
     /// <summary>Tells every running component that the player has put the game away, or come back to it.</summary>

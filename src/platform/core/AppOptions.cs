@@ -1,4 +1,5 @@
 using Hurlbat.Protocol;
+using Hurlbat.Platform.Storage;
 
 namespace Hurlbat.Platform;
 
@@ -13,4 +14,7 @@ public sealed record AppOptions
     public IDialer Server { get; init; } = new MemoryNetwork(seed: 0).AddLine();
 
     public ulong Seed { get; init; } = 1;
+
+    /// <summary>Stays the host's to dispose. Without one the app gets an empty profile in memory.</summary>
+    public Profile? Profile { get; init; }
 }
