@@ -30,6 +30,9 @@ public sealed class Mixer
     public void Follow(App app)
     {
         var listener = app.Audio.Listener;
+
+        // Music and ambience fade with the picture, so a scene is loaded in silence.
+        var loopVolume = MathF.Pow(1 - app.Scenes.Fade.A, 2);
         lock (gate)
         {
             volumeAim = app.IsPaused ? 0 : app.Audio.ListenerVolume;
@@ -40,7 +43,7 @@ public sealed class Mixer
                 if (voice.Source is { IsOn: false })
                     voice.Release();
                 else if (voice.Source is { IsRunning: true } source)
-                    voice.Aim = source.Volume * Earshot.Gains(listener, source.Position);
+                    voice.Aim = (voice.Loops ? loopVolume : 1) * source.Volume * Earshot.Gains(listener, source.Position);
             }
         }
     }

@@ -75,18 +75,18 @@ internal static class VoiceSounds
 
         // A steady pitch sounds like a machine, so the contour trembles; pulsing at half the pitch makes it hoarse.
         var random = new RandomSource((ulong)Frames(seconds));
-        float[] pitch = new float[Wobbles];
-        for (int i = 0; i < Wobbles; i++)
+        var pitch = new float[Wobbles];
+        for (var i = 0; i < Wobbles; i++)
         {
-            float position = (float)i / Wobbles * (hertz.Length - 1);
-            float contour = float.Lerp(hertz[(int)position], hertz[(int)position + 1], position % 1);
+            var position = (float)i / Wobbles * (hertz.Length - 1);
+            var contour = float.Lerp(hertz[(int)position], hertz[(int)position + 1], position % 1);
             pitch[i] = contour * throat.Pitch * random.Float(0.975f, 1.025f);
         }
         var buzz = Saw(seconds, pitch).Flutter([.. pitch.Select(p => p / 2)], throat.Rasp).Add(Noise(seconds), 0.2f);
 
         var voice = buzz.Copy().LowPass([320 * throat.Mouth]).Gain(0.18f);
         ReadOnlySpan<float> strengths = [1, -0.9f, 0.55f];
-        for (int formant = 0; formant < strengths.Length; formant++)
+        for (var formant = 0; formant < strengths.Length; formant++)
         {
             float[] resonance = [.. vowels.Select(vowel => vowel[formant] * throat.Mouth)];
             voice.Add(buzz.Copy().BandPass(resonance, 5 + 3 * formant), strengths[formant]);

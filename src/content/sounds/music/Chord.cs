@@ -13,7 +13,7 @@ internal readonly struct Chord(string name)
     /// <summary>The note a second voice takes: the chord's highest that is at least a third below the melody.</summary>
     public int Below(int melody)
     {
-        int key = melody - 3;
+        var key = melody - 3;
         while ((key - root) % 12 is int interval && interval != 0 && interval != third && interval != 7)
             key--;
         return key;

@@ -27,7 +27,7 @@ internal sealed class Score(int bars, int quaversPerBar, float quaverSeconds)
     /// <summary>Plays a one-bar figure such as "0:2 2 3" on every chord; the numbers count up the chord's notes.</summary>
     public Score Figure(Track track, string lowest, string figure)
     {
-        for (int bar = 0; bar < chords.Length; bar++)
+        for (var bar = 0; bar < chords.Length; bar++)
         {
             foreach ((string steps, float start, float length) in Read(figure))
             {
@@ -41,7 +41,7 @@ internal sealed class Score(int bars, int quaversPerBar, float quaverSeconds)
     /// <summary>Beats a bar of even steps (X hard, x soft, . silent) throughout, with another for the closing bar.</summary>
     public Score Beat(Track drum, string pattern, string? fill = null)
     {
-        for (int bar = 0; bar < chords.Length; bar++)
+        for (var bar = 0; bar < chords.Length; bar++)
             Strike(drum, bar, bar == chords.Length - 1 ? fill ?? pattern : pattern);
         return this;
     }
@@ -55,7 +55,7 @@ internal sealed class Score(int bars, int quaversPerBar, float quaverSeconds)
 
     private void Strike(Track drum, int bar, string steps)
     {
-        for (int step = 0; step < steps.Length; step++)
+        for (var step = 0; step < steps.Length; step++)
         {
             if (steps[step] != '.')
                 Play(drum, 0, bar, (float)step * quaversPerBar / steps.Length, 0, steps[step] == 'X' ? 1 : 0.5f);
@@ -78,7 +78,7 @@ internal sealed class Score(int bars, int quaversPerBar, float quaverSeconds)
         foreach (string word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             string[] parts = word.Split(':');
-            float length = parts.Length > 1 ? float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+            var length = parts.Length > 1 ? float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
             if (parts[0] != "-")
                 yield return (parts[0], start, length);
             start += length;
@@ -90,7 +90,7 @@ internal sealed class Score(int bars, int quaversPerBar, float quaverSeconds)
     private void Play(Track track, int key, int bar, float start, float length, float strength)
     {
         // No player is exactly on the beat or equally strong twice.
-        float at = ((firstBar + bar) * quaversPerBar + start) * quaverSeconds + touch.Float(0f, 0.006f);
+        var at = ((firstBar + bar) * quaversPerBar + start) * quaverSeconds + touch.Float(0f, 0.006f);
         Tape.Record(track.Note(key, length * quaverSeconds), at, track.Gains * strength * touch.Float(0.9f, 1f));
     }
 }

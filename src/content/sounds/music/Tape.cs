@@ -12,7 +12,7 @@ internal sealed class Tape(float seconds)
 
     public void Record(Wave wave, float at, Vector2 gains)
     {
-        int frame = Wave.Frames(at) % frames.Length;
+        var frame = Wave.Frames(at) % frames.Length;
         foreach (float sample in wave.Samples)
         {
             frames[frame] += gains * sample;
@@ -25,14 +25,15 @@ internal sealed class Tape(float seconds)
     {
         var left = new Reverb(HallSeconds);
         var right = new Reverb(HallSeconds, stretch: 37);
-        var mix = new Vector2[frames.Length];
-        Vector2 bass = default, sum = default;
+        var samples = new float[frames.Length * 2];
+        var mix = MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
+        var bass = default, sum = default;
         double energy = 0;
 
         // The run-up through the closing bars leaves their echoes in the hall when the first bar begins.
-        for (int i = -Wave.Frames(HallSeconds * 2); i < frames.Length; i++)
+        for (var i = -Wave.Frames(HallSeconds * 2); i < frames.Length; i++)
         {
-            Vector2 dry = frames[i < 0 ? i + frames.Length : i];
+            var dry = frames[i < 0 ? i + frames.Length : i];
             bass += (dry - bass) * BassCut;
             var wet = new Vector2(left.Next(dry.X - bass.X), right.Next(dry.Y - bass.Y));
             if (i < 0)
@@ -43,8 +44,8 @@ internal sealed class Tape(float seconds)
         }
 
         float gain = MathF.Pow(10, loudness / 20) / (float)Math.Sqrt(energy / mix.Length);
-        for (int i = 0; i < mix.Length; i++)
+        for (var i = 0; i < mix.Length; i++)
             mix[i] = (mix[i] - sum / mix.Length) * gain;
-        return MemoryMarshal.Cast<Vector2, float>(mix).ToArray();
+        return samples;
     }
 }

@@ -13,22 +13,22 @@ internal static class Instruments
     {
         const float PluckPoint = 0.17f;
 
-        float ring = seconds + 0.7f;
-        var note = Noise(0.015f).BandPass([2600]).Strike(0.001f).Gain(0.2f);
-        for (int overtone = 1; overtone <= 12 && hertz * overtone < 8000; overtone++)
+        var ring = seconds + 0.7f;
+        var note = new Wave(ring).Add(Noise(0.015f).BandPass([2600]).Strike(0.001f), 0.2f);
+        for (var overtone = 1; overtone <= 12 && hertz * overtone < 8000; overtone++)
         {
-            float strength = MathF.Sin(MathF.PI * overtone * PluckPoint) / MathF.Pow(overtone, 1.25f);
-            float stiffness = 1 + 0.00008f * overtone * overtone;
-            note.Add(Sine(ring / (0.75f + 0.25f * overtone), [hertz * overtone * stiffness]).Strike(0.002f, 4), strength);
+            var strength = MathF.Sin(MathF.PI * overtone * PluckPoint) / MathF.Pow(overtone, 1.25f);
+            var stiffness = 1 + 0.00008f * overtone * overtone;
+            note.AddPartial(ring / (0.75f + 0.25f * overtone), hertz * overtone * stiffness, strength, steepness: 4);
         }
-        return note;
+        return note.Fade(0.002f, 0);
     }
 
     public static Wave Flute(float hertz, float seconds)
     {
         const float Vibrato = 0.007f;
 
-        float length = seconds + 0.05f;
+        var length = seconds + 0.05f;
         return Sine(length, [hertz], Vibrato)
             .Add(Sine(length, [hertz * 2], Vibrato), 0.24f)
             .Add(Sine(length, [hertz * 3], Vibrato), 0.13f)
@@ -42,7 +42,7 @@ internal static class Instruments
     /// <summary>Two players not quite in tune, whose tone opens as the breath builds.</summary>
     public static Wave Horn(float hertz, float seconds)
     {
-        float length = seconds + 0.06f;
+        var length = seconds + 0.06f;
         return Saw(length, [hertz * 0.999f], 0.004f)
             .Add(Saw(length, [hertz * 1.003f], 0.002f), 0.4f)
             .LowPass([hertz * 1.8f, 900 + hertz * 3, 700 + hertz * 2.6f, 600 + hertz * 2.2f, hertz * 2], 0.9f)
@@ -53,7 +53,7 @@ internal static class Instruments
     /// <summary>Bowed strings, slow to speak, for held chords.</summary>
     public static Wave Fiddles(float hertz, float seconds)
     {
-        float length = seconds + 0.3f;
+        var length = seconds + 0.3f;
         return Saw(length, [hertz * 0.996f], 0.002f)
             .Add(Saw(length, [hertz * 1.004f], 0.004f), 0.8f)
             .LowPass([1100, 1700, 1200])
@@ -63,7 +63,7 @@ internal static class Instruments
 
     public static Wave Bass(float hertz, float seconds)
     {
-        float length = seconds + 0.08f;
+        var length = seconds + 0.08f;
         return Saw(length, [hertz]).LowPass([1100, 420, 260]).Add(Sine(length, [hertz]), -0.35f).Strike(0.006f, 1.6f);
     }
 

@@ -25,7 +25,7 @@ internal sealed class Reverb
     public float Next(float input)
     {
         float output = 0;
-        for (int i = 0; i < echoes.Length; i++)
+        for (var i = 0; i < echoes.Length; i++)
         {
             ref float slot = ref echoes[i][frame % echoes[i].Length];
             output += slot;
@@ -35,7 +35,7 @@ internal sealed class Reverb
         foreach (float[] line in diffusers)
         {
             ref float slot = ref line[frame % line.Length];
-            float delayed = slot;
+            var delayed = slot;
             slot = output + delayed * 0.6f;
             output = delayed - slot * 0.6f;
         }

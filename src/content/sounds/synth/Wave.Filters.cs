@@ -17,15 +17,15 @@ internal sealed partial class Wave
     {
         const int FramesPerRetune = 16;
 
-        float damping = 1 / resonance;
+        var damping = 1 / resonance;
         float tuning = 0, bandState = 0, lowState = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
         {
             if (i % FramesPerRetune == 0)
                 tuning = MathF.Tan(MathF.PI * MathF.Min(GlideAt(hertz, i) / Rate, 0.45f));
-            float high = (Samples[i] - (damping + tuning) * bandState - lowState) / (1 + tuning * (damping + tuning));
-            float band = tuning * high + bandState;
-            float low = tuning * band + lowState;
+            var high = (Samples[i] - (damping + tuning) * bandState - lowState) / (1 + tuning * (damping + tuning));
+            var band = tuning * high + bandState;
+            var low = tuning * band + lowState;
             bandState = band + tuning * high;
             lowState = low + tuning * band;
             Samples[i] = low * blend.X + band * damping * blend.Y + high * blend.Z;

@@ -9,7 +9,7 @@ internal sealed partial class Wave
     public float[] Master(float loudness)
     {
         HighPass([RumbleHertz]).Level(loudness);
-        int audible = Array.FindLastIndex(Samples, sample => MathF.Abs(sample) > 0.0005f);
+        var audible = Array.FindLastIndex(Samples, sample => MathF.Abs(sample) > 0.0005f);
         Samples = Samples[..(audible + 1)];
         return Fade(0.0005f, 0.015f).Samples;
     }
@@ -18,9 +18,9 @@ internal sealed partial class Wave
     public float[] MasterLoop(float loudness)
     {
         HighPass([RumbleHertz]);
-        int overlap = Frames(0.5f);
-        int length = Samples.Length - overlap;
-        for (int i = 0; i < overlap; i++)
+        var overlap = Frames(0.5f);
+        var length = Samples.Length - overlap;
+        for (var i = 0; i < overlap; i++)
         {
             (float rising, float falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
             Samples[i] = Samples[i] * rising + Samples[length + i] * falling;
@@ -32,10 +32,10 @@ internal sealed partial class Wave
     /// <summary>Sets the loudest tenth of a second to the given decibels, leaving out the bass that ears discount.</summary>
     private Wave Level(float loudness)
     {
-        float[] heard = Copy().HighPass([140]).Samples;
-        int window = Frames(0.1f);
+        var heard = Copy().HighPass([140]).Samples;
+        var window = Frames(0.1f);
         double energy = 0, loudest = 0;
-        for (int i = 0; i < heard.Length; i++)
+        for (var i = 0; i < heard.Length; i++)
         {
             energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
             loudest = Math.Max(loudest, energy);

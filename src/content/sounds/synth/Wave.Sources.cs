@@ -18,7 +18,7 @@ internal sealed partial class Wave
     {
         var wave = new Wave(seconds);
         var random = new RandomSource((ulong)wave.Samples.Length);
-        for (int i = 0; i < wave.Samples.Length; i++)
+        for (var i = 0; i < wave.Samples.Length; i++)
             wave.Samples[i] = random.Float(-1f, 1f);
         return wave;
     }
@@ -27,12 +27,12 @@ internal sealed partial class Wave
     public static Wave Ring(float seconds, float hertz, ReadOnlySpan<float> partials)
     {
         var wave = new Wave(seconds);
-        for (int i = 0; i < partials.Length; i++)
+        for (var i = 0; i < partials.Length; i++)
         {
             if (hertz * partials[i] < Rate * 0.4f)
-                wave.Add(Sine(seconds / (1 + 0.45f * i), [hertz * partials[i]]).Strike(0.001f), 1 / (1 + 0.9f * i));
+                wave.AddPartial(seconds / (1 + 0.45f * i), hertz * partials[i], 1 / (1 + 0.9f * i), steepness: 5);
         }
-        return wave;
+        return wave.Fade(0.001f, 0);
     }
 
     /// <summary>Short grains strewn at random: sparks, gravel, coins, bubbles. The grain is given a number from 0 to 1.</summary>
@@ -40,12 +40,22 @@ internal sealed partial class Wave
     {
         var wave = new Wave(seconds);
         var random = new RandomSource((ulong)(wave.Samples.Length + count));
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float strength = random.Float(0.45f, 1f);
+            var strength = random.Float(0.45f, 1f);
             wave.Add(grain(random.Value()), strength * strength, seconds * (i + random.Float(0f, 1f)) / count);
         }
         return wave;
+    }
+
+    /// <summary>Adds a sine that dies away over the given seconds, traced by a point that spirals in to the origin.</summary>
+    public void AddPartial(float seconds, float hertz, float gain, float steepness)
+    {
+        var frames = Math.Min(Frames(seconds), Samples.Length);
+        var turn = Complex.FromPolarCoordinates(Math.Exp(-steepness / frames), Math.Tau * hertz / Rate);
+        Complex point = gain;
+        for (var i = 0; i < frames; i++, point *= turn)
+            Samples[i] += (float)point.Imaginary * Smooth(MathF.Min(1, (frames - i) / (ClosingShare * frames)));
     }
 
     private static Wave Oscillate(float seconds, ReadOnlySpan<float> hertz, float vibrato, Func<float, float, float> shape)
@@ -55,10 +65,10 @@ internal sealed partial class Wave
 
         var wave = new Wave(seconds);
         float phase = 0;
-        for (int i = 0; i < wave.Samples.Length; i++)
+        for (var i = 0; i < wave.Samples.Length; i++)
         {
-            float time = (float)i / Rate;
-            float step = wave.GlideAt(hertz, i) / Rate;
+            var time = (float)i / Rate;
+            var step = wave.GlideAt(hertz, i) / Rate;
             if (vibrato > 0)
                 step *= 1 + vibrato * MathF.Min(1, time / VibratoOnset) * MathF.Sin(MathF.Tau * VibratoHertz * time);
             wave.Samples[i] = shape(phase, step);

@@ -6,6 +6,9 @@ internal sealed partial class Wave(float seconds)
 {
     public const int Rate = SoundClip.SampleRate;
 
+    /// <summary>The last part of a decay, over which it is eased down to true silence.</summary>
+    private const float ClosingShare = 0.3f;
+
     public float[] Samples { get; private set; } = new float[Frames(seconds)];
 
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
@@ -13,9 +16,9 @@ internal sealed partial class Wave(float seconds)
     /// <summary>Layers another wave on this one, starting <paramref name="at"/> seconds in, and grows to hold it.</summary>
     public Wave Add(Wave layer, float gain = 1, float at = 0)
     {
-        int start = Frames(at);
+        var start = Frames(at);
         Extend(start + layer.Samples.Length);
-        for (int i = 0; i < layer.Samples.Length; i++)
+        for (var i = 0; i < layer.Samples.Length; i++)
             Samples[start + i] += layer.Samples[i] * gain;
         return this;
     }
@@ -23,22 +26,22 @@ internal sealed partial class Wave(float seconds)
     /// <summary>The envelope of something struck: a quick rise, then a decay that reaches silence at the end.</summary>
     public Wave Strike(float attack = 0.002f, float steepness = 5)
     {
-        float decay = MathF.Exp(-steepness / Samples.Length);
+        var decay = MathF.Exp(-steepness / Samples.Length);
         float level = 1;
-        for (int i = 0; i < Samples.Length; i++, level *= decay)
+        for (var i = 0; i < Samples.Length; i++, level *= decay)
             Samples[i] *= level;
-        return Fade(attack, 0.3f * Samples.Length / Rate);
+        return Fade(attack, ClosingShare * Samples.Length / Rate);
     }
 
     /// <summary>The envelope of something blown: eased in and out over the given seconds.</summary>
     public Wave Fade(float attack, float release)
     {
-        int rise = Math.Min(Frames(attack), Samples.Length);
-        int fall = Math.Min(Frames(release), Samples.Length);
-        for (int i = 0; i < rise; i++)
-            Samples[i] *= Ease((float)i / rise);
-        for (int i = 0; i < fall; i++)
-            Samples[^(i + 1)] *= Ease((float)i / fall);
+        var rise = Math.Min(Frames(attack), Samples.Length);
+        var fall = Math.Min(Frames(release), Samples.Length);
+        for (var i = 0; i < rise; i++)
+            Samples[i] *= Smooth((float)i / rise);
+        for (var i = 0; i < fall; i++)
+            Samples[^(i + 1)] *= Smooth((float)i / fall);
         return this;
     }
 
@@ -46,7 +49,7 @@ internal sealed partial class Wave(float seconds)
     public Wave Flutter(ReadOnlySpan<float> hertz, float depth)
     {
         float phase = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
         {
             phase = (phase + GlideAt(hertz, i) / Rate) % 1;
             Samples[i] *= 1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * phase));
@@ -57,8 +60,8 @@ internal sealed partial class Wave(float seconds)
     /// <summary>Rounds off the peaks, which adds grit and lets small speakers carry a deep sound.</summary>
     public Wave Drive(float amount)
     {
-        float gain = amount / Peak();
-        for (int i = 0; i < Samples.Length; i++)
+        var gain = amount / Peak();
+        for (var i = 0; i < Samples.Length; i++)
             Samples[i] = MathF.Tanh(Samples[i] * gain);
         return this;
     }
@@ -68,19 +71,19 @@ internal sealed partial class Wave(float seconds)
     {
         Extend(Samples.Length + Frames(seconds * 0.7f));
         var reverb = new Reverb(seconds);
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
             Samples[i] += reverb.Next(Samples[i]) * amount;
         return this;
     }
 
     public Wave Gain(float gain)
     {
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
             Samples[i] *= gain;
         return this;
     }
 
-    private static float Ease(float t) => t * t * (3 - 2 * t);
+    private static float Smooth(float t) => t * t * (3 - 2 * t);
 
     private float Peak() => Samples.Max(MathF.Abs);
 
@@ -88,8 +91,8 @@ internal sealed partial class Wave(float seconds)
     {
         if (glide.Length == 1)
             return glide[0];
-        float position = (float)frame / Samples.Length * (glide.Length - 1);
-        int step = Math.Min((int)position, glide.Length - 2);
+        var position = (float)frame / Samples.Length * (glide.Length - 1);
+        var step = Math.Min((int)position, glide.Length - 2);
         return glide[step] * MathF.Pow(glide[step + 1] / glide[step], position - step);
     }
 
@@ -97,7 +100,7 @@ internal sealed partial class Wave(float seconds)
     {
         if (frames <= Samples.Length)
             return;
-        float[] longer = new float[frames];
+        var longer = new float[frames];
         Samples.CopyTo(longer, 0);
         Samples = longer;
     }
