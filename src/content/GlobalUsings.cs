@@ -1,5 +1,7 @@
 global using Hurlbat.Content.Audio;
 global using Hurlbat.Game;
+global using Hurlbat.Game.Interface;
+global using Hurlbat.Game.Match;
 global using Hurlbat.Game.Online;
 global using Hurlbat.Platform;
 global using Hurlbat.Platform.Animation;
@@ -9,4 +11,3 @@ global using Hurlbat.Platform.Input;
 global using Hurlbat.Platform.Localisation;
 global using Hurlbat.Platform.Network;
 global using Hurlbat.Platform.Ui;
-global using Hurlbat.Game.Match;

@@ -27,7 +27,8 @@ internal sealed class Tape(float seconds)
         var right = new Reverb(HallSeconds, stretch: 37);
         var samples = new float[frames.Length * 2];
         var mix = MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
-        var bass = default, sum = default;
+        var bass = Vector2.Zero;
+        var sum = Vector2.Zero;
         double energy = 0;
 
         // The run-up through the closing bars leaves their echoes in the hall when the first bar begins.
