@@ -21,6 +21,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers(Log log)
     {
+        DriverChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -22,7 +22,8 @@ public class VolumeSwitchTests
         {
             Assert.Equal(on ? 1 : 0, game.App.Settings.GetInt(key));
             Assert.Equal((on, !on), (button.onLook.Active, button.offLook.Active));
-            Assert.Equal(on ? (1, 1) : (music, listener), (AudioController.Instance!.audio.Volume, game.App.Audio.ListenerVolume));
+            Assert.Equal(on ? 1 : music, AudioController.Instance!.audio.Volume);
+            Assert.Equal(on ? 1 : listener, game.App.Audio.ListenerVolume);
         }
 
         LoadScene();
