@@ -1,4 +1,5 @@
 global using Hurlbat.Content.Audio;
+global using Hurlbat.Content.Places;
 global using Hurlbat.Game;
 global using Hurlbat.Game.Interface;
 global using Hurlbat.Game.Match;
@@ -9,5 +10,7 @@ global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;
 global using Hurlbat.Platform.Input;
 global using Hurlbat.Platform.Localisation;
+global using Hurlbat.Platform.Navigation;
 global using Hurlbat.Platform.Network;
+global using Hurlbat.Platform.Physics;
 global using Hurlbat.Platform.Ui;

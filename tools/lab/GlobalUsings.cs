@@ -1,5 +1,7 @@
 global using Hurlbat.Content.Audio;
+global using Hurlbat.Content.Places;
 global using Hurlbat.Game;
+global using Hurlbat.Game.Match;
 global using Hurlbat.Game.Online;
 global using Hurlbat.Platform;
 global using Hurlbat.Platform.Animation;
@@ -7,6 +9,7 @@ global using Hurlbat.Platform.Audio;
 global using Hurlbat.Platform.Graphics;
 global using Hurlbat.Platform.Input;
 global using Hurlbat.Platform.Localisation;
+global using Hurlbat.Platform.Navigation;
 global using Hurlbat.Platform.Network;
+global using Hurlbat.Platform.Physics;
 global using Hurlbat.Platform.Ui;
-global using Hurlbat.Game.Match;

@@ -3,10 +3,12 @@ using Hurlbat.Platform.Audio;
 using Hurlbat.Platform.Graphics;
 using Hurlbat.Platform.Input;
 using Hurlbat.Platform.Localisation;
+using Hurlbat.Platform.Navigation;
 using Hurlbat.Platform.Network;
+using Hurlbat.Platform.Physics;
 using Hurlbat.Platform.Services;
-using Hurlbat.Platform.Ui;
 using Hurlbat.Platform.Storage;
+using Hurlbat.Platform.Ui;
 
 namespace Hurlbat.Platform;
 
@@ -36,6 +38,7 @@ public sealed class App : IDisposable
         Audio = new Soundscape(Stage);
         Network = new RoomClient(this, options.Server);
         GameServices = new GameServices(this, options.Server);
+        Navigation = new Navigator(Physics);
         Scenes = new SceneDirector(this);
     }
 
@@ -52,6 +55,8 @@ public sealed class App : IDisposable
     public SettingsStore Settings => Profile.Settings;
     public Clock Clock { get; } = new();
     public SceneDirector Scenes { get; }
+    public PhysicsWorld Physics { get; } = new();
+    public Navigator Navigation { get; }
     public Stage Stage { get; } = new();
     public Soundscape Audio { get; }
     public Controls Input { get; }
@@ -94,6 +99,8 @@ public sealed class App : IDisposable
         Scheduler.RunDue();
         Scenes.ReturnDuePooled();
         Components.RunFrame();
+        Navigation.Step(Clock.FrameTime);
+        Physics.Step(Clock.FrameTime);
         Animations.Advance(Clock.FrameTime);
         Components.RunAfterFrame();
         Network.Flush();

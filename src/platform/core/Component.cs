@@ -1,3 +1,5 @@
+using Hurlbat.Platform.Physics;
+
 namespace Hurlbat.Platform;
 
 /// <summary>A piece of behaviour or data on an <see cref="Platform.Entity"/>.</summary>
@@ -69,6 +71,9 @@ public abstract class Component
     protected virtual void OnStart() { }
     protected virtual void OnFrame() { }
 
+    /// <summary>A collider on this entity and <paramref name="other"/> have begun to overlap, and one of them is a trigger.</summary>
+    protected virtual void OnContact(Collider other) { }
+
     /// <summary>Runs once everything has moved and been animated.</summary>
     protected virtual void AfterFrame() { }
 
@@ -119,6 +124,8 @@ public abstract class Component
     internal void RunFrame() => Call(static c => c.OnFrame(), nameof(OnFrame));
 
     internal void RunAfterFrame() => Call(static c => c.AfterFrame(), nameof(AfterFrame));
+
+    internal void NotifyContact(Collider other) => Call(other, static (c, o) => c.OnContact(o), nameof(OnContact));
 
     internal void NotifyPause(bool paused) => Call(paused, static (c, p) => c.OnPause(p), nameof(OnPause));
 

@@ -12,6 +12,9 @@ public sealed partial class Entity
     private bool moved = true;
     private int poseVersion;
 
+    /// <summary>Raised by the first change of the world pose since it was last read. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -86,6 +89,7 @@ public sealed partial class Entity
         if (moved)
             return;
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }
