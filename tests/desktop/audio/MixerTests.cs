@@ -88,6 +88,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Music_has_faded_away_by_the_time_the_next_scene_loads()
+    {
+        StartLoop(Steady(0.05f));
+        Listen(1);
+        game.App.Resources.Add(new Template("Next", _ => { }));
+        game.App.Scenes.FadeTo("Next", default);
+
+        Assert.InRange(Listen(SceneDirector.FadeSeconds - TestApp.FrameTime)[^1].X, 0, Level / 10);
+    }
+
+    [Fact]
     public void A_one_shot_outlives_its_source()
     {
         var source = game.Root.AddChild("Axe").Add(new SoundSource());
