@@ -6,6 +6,7 @@ public static class Catalogue
     public static Resources Create()
     {
         var resources = new Resources { Translations = Translations.All };
+        resources.Add(Armoury.Holders);
         return resources;
     }
 }

@@ -1,5 +1,7 @@
 global using Hurlbat.Content.Audio;
 global using Hurlbat.Content.Places;
+global using Hurlbat.Content.Effects;
+global using Hurlbat.Content.Weapons;
 global using Hurlbat.Game;
 global using Hurlbat.Game.Interface;
 global using Hurlbat.Game.Match;
