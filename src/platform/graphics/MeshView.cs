@@ -4,6 +4,7 @@ namespace Hurlbat.Platform.Graphics;
 public sealed class MeshView(Mesh mesh) : Component
 {
     private Material? overlay;
+    private bool isOnStage;
 
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = Material.Lit;
@@ -33,7 +34,16 @@ public sealed class MeshView(Mesh mesh) : Component
     /// <summary>Its place in <see cref="Stage.Views"/>.</summary>
     internal int Slot { get; set; }
 
-    protected override void OnEnable() => App.Stage.Add(this);
+    protected override void OnEnable()
+    {
+        isOnStage = Entity.GetInParents<Diorama>() is null;
+        if (isOnStage)
+            App.Stage.Add(this);
+    }
 
-    protected override void OnDisable() => App.Stage.Remove(this);
+    protected override void OnDisable()
+    {
+        if (isOnStage)
+            App.Stage.Remove(this);
+    }
 }

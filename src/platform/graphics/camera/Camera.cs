@@ -9,6 +9,9 @@ public sealed class Camera : Component
     /// <summary>Of several running cameras the highest is shown.</summary>
     public int Priority { get; init; }
 
+    /// <summary>The radius, in metres, of the area ahead in which shadows are drawn. A smaller one gives finer edges.</summary>
+    public float ShadowRange { get; set; } = 28;
+
     /// <summary>Where a world point is seen: (0, 0) is the bottom left corner, (1, 1) the top right, z the depth in metres.</summary>
     public Vector3 ToViewport(Vector3 world)
     {
