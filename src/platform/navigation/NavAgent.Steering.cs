@@ -16,15 +16,18 @@ public sealed partial class NavAgent
     /// <summary>Metres before an obstacle at which it begins to veer.</summary>
     private const float Foresight = 1.2f;
 
-    /// <summary>An agent that gets nowhere for this many seconds tries the other way round, and after that squeezes through.</summary>
+    /// <summary>An agent that gets nowhere for this many seconds squeezes past whatever is in its way.</summary>
     private const float Patience = 0.6f;
+
+    /// <summary>Metres per second at which one that is standing lets itself be pushed aside.</summary>
+    private const float GivingWay = 1;
 
     private const float ReplanInterval = 0.3f;
 
     private float plannedAt;
     private float triedFor;
-    private Vector2 triedFrom;
-    private int failedTries;
+    private float gained;
+    private bool squeezing;
 
     internal void Step(float seconds)
     {
@@ -44,20 +47,20 @@ public sealed partial class NavAgent
     {
         var wanted = WantedVelocity(seconds);
         var (heading, push) = (wanted, Vector2.Zero);
-        WatchProgress(wanted, seconds);
-        if (Radius > 0 && failedTries < 2)
+        if (Radius > 0 && !squeezing)
             Avoid(ref wanted, ref push);
         velocity = Limited(velocity + Limited(wanted - velocity, Speed / RunUp * seconds), Speed);
         if (!HasWay)
             velocity = Vector2.Zero;
         Turn(wanted == Vector2.Zero ? heading : wanted, seconds);
 
-        var target = spot.Point + velocity * seconds + Limited(push, LongestStride);
-        if (target == spot.Point)
-            return;
-        spot = App.Navigation.Locate(target, spot.Triangle);
-        // Brushing a wall may mean that it has been pushed off its way.
-        if (spot.Point != target && HasWay && Now - plannedAt > ReplanInterval)
+        var before = spot.Point;
+        var target = before + velocity * seconds + Limited(push, HasWay ? LongestStride : GivingWay * seconds);
+        if (target != before)
+            spot = App.Navigation.Locate(target, spot.Triangle);
+        WatchProgress(heading, spot.Point - before, seconds);
+        // After veering or brushing a wall, the corner it was making for may be out of sight, or behind it.
+        if ((wanted != heading || spot.Point != target) && HasWay && Now - plannedAt > ReplanInterval)
             Plan();
     }
 
@@ -76,14 +79,17 @@ public sealed partial class NavAgent
 
     private bool OnLastLeg => nextCorner == corners.Count - 1;
 
-    private void WatchProgress(Vector2 wanted, float seconds)
+    private void WatchProgress(Vector2 heading, Vector2 moved, float seconds)
     {
-        triedFor += seconds;
-        if (wanted != Vector2.Zero && triedFor < Patience)
-            return;
-        var stuck = wanted != Vector2.Zero && Vector2.Distance(spot.Point, triedFrom) < Speed * Patience / 5;
-        failedTries = stuck ? failedTries + 1 : 0;
-        (triedFor, triedFrom) = (0, spot.Point);
+        if (heading != Vector2.Zero)
+        {
+            triedFor += seconds;
+            gained += Vector2.Dot(moved, Vector2.Normalize(heading));
+            if (triedFor < Patience)
+                return;
+        }
+        squeezing = heading != Vector2.Zero && gained < Speed * Patience / 4;
+        (triedFor, gained) = (0, 0);
     }
 
     /// <summary>Bends the wanted velocity along the obstacles ahead, and adds up the push that parts it from those it is in.</summary>
@@ -112,7 +118,7 @@ public sealed partial class NavAgent
             var width = offset.Length() - gap;
             if (Math.Abs(aside) > width || gap > RemainingDistance)
                 continue;
-            var along = new Vector2(away.Y, -away.X) * (aside > 0 != (failedTries == 1) ? 1 : -1);
+            var along = new Vector2(away.Y, -away.X) * (aside > 0 ? 1 : -1);
             var urgency = Ease.Clamp01(1 - gap / Foresight);
             wanted = Vector2.Normalize(Vector2.Lerp(Vector2.Normalize(wanted), along, urgency) + away * 0.01f) * wanted.Length();
         }

@@ -27,7 +27,7 @@ public sealed class HeightField
         var (x, y) = (at.X - column, at.Y - row);
         var near = row * (cells + 1) + column;
         var far = near + cells + 1;
-        // Each cell is two flat triangles, split from its lowest corner on the map to its highest, as the ground is drawn.
+        // Each cell is two flat triangles.
         return x > y
             ? heights[near] + (heights[near + 1] - heights[near]) * x + (heights[far + 1] - heights[near + 1]) * y
             : heights[near] + (heights[far] - heights[near]) * y + (heights[far + 1] - heights[far]) * x;
