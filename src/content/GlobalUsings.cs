@@ -1,6 +1,8 @@
 global using Hurlbat.Content.Audio;
-global using Hurlbat.Content.Places;
 global using Hurlbat.Content.Effects;
+global using Hurlbat.Content.Places;
+global using Hurlbat.Content.Props;
+global using Hurlbat.Content.Tables;
 global using Hurlbat.Content.Weapons;
 global using Hurlbat.Game;
 global using Hurlbat.Game.Interface;
