@@ -1,0 +1,17 @@
+namespace Hurlbat.Platform.Ui;
+
+/// <summary>Toggles of which at most one is on.</summary>
+public sealed class ToggleGroup
+{
+    private Toggle? chosen;
+
+    public bool AnyOn => chosen.Exists() && chosen.IsOn;
+
+    internal void Choose(Toggle toggle)
+    {
+        var before = chosen;
+        chosen = toggle;
+        if (before != toggle && before.Exists())
+            before.IsOn = false;
+    }
+}
