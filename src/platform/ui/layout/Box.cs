@@ -25,8 +25,14 @@ public sealed class Box : Component
     /// <summary>Takes points measured from the lower left corner to window pixels, as last laid out.</summary>
     public Matrix3x2 ToPixels { get; private set; } = Matrix3x2.Identity;
 
-    /// <summary>The upright window rectangle around it, as last laid out.</summary>
-    public PixelArea Pixels => PixelArea.Around(Extent, ToPixels);
+    /// <summary>Its rectangle in the window before <see cref="Roll"/>, as last laid out.</summary>
+    public Rect Pixels => Rect.Around(Vector2.Transform(Extent / 2, ToPixels), Extent * PixelsPerUnit);
+
+    /// <summary>Degrees clockwise in the window, as last laid out.</summary>
+    public float Roll => float.RadiansToDegrees(MathF.Atan2(ToPixels.M12, ToPixels.M11));
+
+    internal Vector2 PixelsPerUnit =>
+        new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
     /// <summary>Gives it a fixed size and hangs its pivot on one point of the parent.</summary>
     public Box Pin(Vector2 anchor, Vector2 size, Vector2? pivot = null)

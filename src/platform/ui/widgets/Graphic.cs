@@ -1,0 +1,12 @@
+namespace Hurlbat.Platform.Ui;
+
+/// <summary>A widget that shows something, in a colour or greyed out.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Drawn without hue. <see cref="Greying.SetGray"/> sets it for a whole control.</summary>
+    public bool Gray { get; set; }
+
+    protected Color Faded(float opacity) => Color.WithAlpha(Color.A * opacity);
+}
