@@ -1,3 +1,4 @@
+global using Hurlbat.Game.Interface;
 global using Hurlbat.Game.Match;
 global using Hurlbat.Game.Online;
 global using Hurlbat.Platform;

@@ -1,6 +1,7 @@
 global using Hurlbat.Content.Audio;
 global using Hurlbat.Content.Places;
 global using Hurlbat.Game;
+global using Hurlbat.Game.Interface;
 global using Hurlbat.Game.Match;
 global using Hurlbat.Game.Online;
 global using Hurlbat.Platform;

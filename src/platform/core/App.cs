@@ -39,6 +39,8 @@ public sealed class App : IDisposable
         Network = new RoomClient(this, options.Server);
         GameServices = new GameServices(this, options.Server);
         Navigation = new Navigator(Physics);
+        Advertising = new Advertising(this, options.Advertising);
+        Ui = new UiDirector(this);
         Scenes = new SceneDirector(this);
     }
 
@@ -60,6 +62,8 @@ public sealed class App : IDisposable
     public Stage Stage { get; } = new();
     public Soundscape Audio { get; }
     public Controls Input { get; }
+    public UiDirector Ui { get; }
+    public Advertising Advertising { get; }
     public RoomClient Network { get; }
     public GameServices GameServices { get; }
     public RemoteSettings RemoteSettings { get; } = new();
@@ -96,6 +100,7 @@ public sealed class App : IDisposable
         Network.Receive();
         GameServices.Receive();
         Components.StartPending();
+        Ui.Pointer.Route();
         Scheduler.RunDue();
         Scenes.ReturnDuePooled();
         Components.RunFrame();

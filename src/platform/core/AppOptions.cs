@@ -1,5 +1,6 @@
-using Hurlbat.Protocol;
+using Hurlbat.Platform.Services;
 using Hurlbat.Platform.Storage;
+using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform;
 
@@ -8,6 +9,7 @@ public sealed record AppOptions
 {
     public Resources Resources { get; init; } = new();
     public Device Device { get; init; } = new();
+    public AdSettings Advertising { get; init; } = new();
     public Log Log { get; init; } = new();
 
     /// <summary>The way to the room server and the game services. By default a network is up but nobody answers.</summary>

@@ -31,8 +31,8 @@ public sealed partial class Controls
     /// <summary>Set while a text field has the focus. Keys then edit its text and steer nothing.</summary>
     public bool IsTyping { get; set; }
 
-    /// <summary>Whether the back key went down this frame. Like any other press, it doesn't count during a scene fade.</summary>
-    public bool BackDown => pressed.Has(Key.Escape) && !app.Scenes.IsFading;
+    /// <summary>Whether the back key went down this frame. It doesn't count during a scene fade, and a video keeps it.</summary>
+    public bool BackDown => pressed.Has(Key.Escape) && !app.Scenes.IsFading && !app.Advertising.IsShowing;
 
     /// <summary>Whether the back key is held, the frame in which it goes down included.</summary>
     public bool BackHeld => (held | pressed).Has(Key.Escape);

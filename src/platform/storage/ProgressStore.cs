@@ -54,6 +54,16 @@ public sealed class ProgressStore
 
     public void SetInts(string key, IEnumerable<int> values) => SetString(key, string.Join(',', values.Select(FormatInt)));
 
+    /// <summary>Adds to one entry of a stored array, lengthening it with zeros if need be, and returns the sum.</summary>
+    public int AddToEntry(string key, int index, int amount)
+    {
+        var values = GetInts(key);
+        Array.Resize(ref values, Math.Max(values.Length, index + 1));
+        values[index] += amount;
+        SetInts(key, values);
+        return values[index];
+    }
+
     internal static int ParseInt(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     internal static string FormatInt(int value) => value.ToString(CultureInfo.InvariantCulture);

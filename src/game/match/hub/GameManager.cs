@@ -41,6 +41,8 @@ public sealed partial class GameManager : Component
     /// <summary>Metres within which bots look for targets, and within which a battleground bot is awake.</summary>
     public float aiRange = 10, aiIdleRange = 10;
 
+    public Minimap? miniMap;
+
     public static GameManager? Instance => App.Current.Hub<GameManager>();
 
     public List<PlayerInfo> playerList { get; set; } = [];

@@ -15,6 +15,7 @@ public class Button : Widget
 
     private float swell = 1;
     private float entered = 1;
+    private bool wasHovered;
 
     public event Action? Clicked;
 
@@ -25,6 +26,7 @@ public class Button : Widget
     public bool Pulsing { get; set; }
 
     public SoundClip? Sound { get; set; }
+    public SoundClip? HoverSound { get; set; }
 
     /// <summary>How much it grows under the pointer. Wide rows and big cards want less than a small button.</summary>
     public float HoverGrowth { get; set; } = 0.05f;
@@ -52,6 +54,10 @@ public class Button : Widget
 
     protected override void OnFrame()
     {
+        if (IsHovered && !wasHovered && Interactable)
+            App.Audio.Play(HoverSound);
+        wasHovered = IsHovered;
+
         var wanted = !Interactable ? 1 : LooksPressed ? 1 - 1.4f * HoverGrowth : IsHovered ? 1 + HoverGrowth : 1;
         if (Pulsing && wanted == 1)
             wanted += 0.035f * (1 + (float)Math.Sin(App.Clock.RealTime * 6));

@@ -1,3 +1,5 @@
+using Hurlbat.Platform.Audio;
+
 namespace Hurlbat.Platform.Ui;
 
 /// <summary>A part of the interface that springs open and shrinks away. Its entity is active only while it can be seen.</summary>
@@ -16,6 +18,7 @@ public sealed class Popup : Widget
     /// <summary>A modal popup dims what is behind it, keeps presses from it, and opens on top of its siblings.</summary>
     public bool Modal { get; set; } = true;
 
+    public SoundClip? Sound { get; set; }
     public Color Dim { get; set; } = Color.Hex(0x0C1226, 0.62f);
 
     /// <summary>False from the instant it is closed, though it can be seen a moment longer.</summary>
@@ -32,6 +35,7 @@ public sealed class Popup : Widget
         if (Modal)
             Entity.SetParent(Entity.Parent);
         Entity.Active = true;
+        App.Audio.Play(Sound);
         Pose();
     }
 
