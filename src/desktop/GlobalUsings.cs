@@ -1,0 +1,2 @@
+global using Hurlbat.Platform;
+global using Hurlbat.Platform.Graphics;

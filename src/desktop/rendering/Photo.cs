@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Hurlbat.Desktop.Rendering;
+
+/// <summary>A texture that the <see cref="Renderer"/> takes pictures into. Its colours are multiplied by their alpha.</summary>
+public sealed unsafe class Photo : IDisposable
+{
+    public Photo(int width, int height)
+    {
+        using var state = new BorrowedState();
+        var id = Gl.CreateTexture(width, height);
+        Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, id, 0);
+    }
+
+    public Texture2D Texture { get; }
+    public int Width => Texture.Width;
+    public int Height => Texture.Height;
+
+    internal uint Framebuffer { get; } = Gl.Generate(Gl.GenFramebuffers);
+
+    /// <summary>Red, green, blue and alpha bytes, from the top row down.</summary>
+    public byte[] ReadPixels() => Gl.Read(Framebuffer, Width, Height);
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteFramebuffers, Framebuffer);
+        Gl.Delete(Gl.DeleteTextures, Texture.Id);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Hurlbat.Desktop.Rendering;
+
+public sealed unsafe partial class Renderer
+{
+    /// <summary>The light of an indoor shot, with the sun given in the camera's own space: high up, behind its left shoulder.</summary>
+    private static readonly Atmosphere StudioLight = new()
+    {
+        SunDirection = new Vector3(0.5f, -0.55f, 0.67f),
+        SunColor = Color.Hex(0xFFF6E6),
+        SkyLight = Color.Hex(0xA9B8DC),
+        GroundLight = Color.Hex(0x8A8296),
+        FogStart = 1000,
+        FogEnd = 2000,
+    };
+
+    /// <summary>Takes a picture of a template, built for the purpose in an app of its own and run for one frame.</summary>
+    public void Photograph(Template subject, Shot shot, Photo photo)
+    {
+        var caller = App.Current;
+        using (var app = new App(new AppOptions { Resources = caller.Resources, Log = caller.Log }))
+        {
+            app.Scenes.Load(subject);
+            app.Step(0);
+            Photograph(app.Scenes.Root, shot, photo);
+        }
+        caller.Enter();
+    }
+
+    /// <summary>Takes a picture of an entity and all that is shown below it. Raylib's blend mode is plain alpha afterwards.</summary>
+    public void Photograph(Entity subject, Shot shot, Photo photo)
+    {
+        using var state = new BorrowedState();
+        loose.Clear();
+        Collect(subject);
+
+        var (eye, target) = (subject.ToWorld(shot.Eye), subject.ToWorld(shot.Target));
+        var rotation = subject.Rotation * Rotations.Looking(shot.Target - shot.Eye);
+        var distance = Vector3.Distance(eye, target);
+        var aspect = (float)photo.Width / photo.Height;
+        var viewpoint = Viewpoint.Perspective(eye, rotation, shot.FieldOfView, aspect, distance / 40, upsideDown: true);
+        var air = shot.Outdoors ?? StudioLight;
+        var scene = new SceneUniforms(viewpoint, air, subject.App.Clock.Now);
+        if (shot.Outdoors is null)
+            scene.ToSunAndShadowTexel = new Vector4(rotation.Rotate(scene.ToSunAndShadowTexel.AsVector3()), 0);
+        else
+            shadows.Cast(target, Math.Max(6, distance * shot.FieldOfView / 25), null, loose, ref scene);
+
+        smooth.Reserve(photo.Width, photo.Height);
+        Gl.BindFramebuffer(Gl.Framebuffer, smooth.Framebuffer);
+        Gl.Viewport(0, 0, photo.Width, photo.Height);
+        world.Gather(viewpoint, air.FogEnd, null, loose);
+        DrawGathered(viewpoint, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
+        Gl.Copy(smooth.Framebuffer, photo.Framebuffer, photo.Width, photo.Height, Gl.ColorBit);
+    }
+
+    private void Collect(Entity entity)
+    {
+        for (var i = 0; i < entity.Components.Count; i++)
+        {
+            if (entity.Components[i] is MeshView { Enabled: true } view)
+                loose.Add(Placed.Of(view));
+        }
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].Active)
+                Collect(entity.Children[i]);
+        }
+    }
+}

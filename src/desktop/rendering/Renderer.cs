@@ -1,0 +1,98 @@
+namespace Hurlbat.Desktop.Rendering;
+
+/// <summary>Draws an app's stage into the window, and single entities into photos. It lives as long as the window does.</summary>
+public sealed unsafe partial class Renderer
+{
+    /// <summary>The lowest quality level with smoothed edges and filters.</summary>
+    private const int SmoothQuality = 2;
+
+    /// <summary>Metres from the eye to the nearest thing that is drawn.</summary>
+    private const float Near = 0.25f;
+
+    /// <summary>How far ahead of the eye the middle of the shadowed area lies, as a part of its radius.</summary>
+    private const float ShadowLead = 0.55f;
+
+    private readonly MeshPainter painter = new();
+    private readonly Scenery scenery = new();
+    private readonly List<Placed> loose = [];
+    private readonly DrawTarget smooth = new();
+    private readonly Sky sky = new();
+    private readonly PostPass post = new();
+    private readonly WorldPass world;
+    private readonly ShadowMap shadows;
+    private Photo? unfiltered;
+
+    internal Renderer()
+    {
+        using var state = new BorrowedState();
+        world = new WorldPass(painter);
+        shadows = new ShadowMap(painter);
+    }
+
+    /// <summary>Fills the window with what the shown camera sees, or with the haze if there is none.</summary>
+    internal void DrawStage(App app, int width, int height)
+    {
+        using var state = new BorrowedState();
+        var air = app.Stage.Atmosphere;
+        loose.Clear();
+        scenery.Follow(app.Stage, loose);
+        painter.EndFrame();
+        if (app.Stage.ShownCamera is not { } camera)
+        {
+            Clear(air.Haze);
+            return;
+        }
+
+        var viewpoint = ViewpointOf(camera, (float)width / height);
+        var scene = new SceneUniforms(viewpoint, air, app.Clock.Now);
+        var ahead = camera.Entity.Position + camera.Entity.Forward * camera.ShadowRange * ShadowLead;
+        shadows.Cast(ahead, camera.ShadowRange, scenery, loose, ref scene);
+
+        var isSmooth = app.Quality >= SmoothQuality;
+        if (isSmooth)
+            smooth.Reserve(width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, isSmooth ? smooth.Framebuffer : 0);
+        Gl.Viewport(0, 0, width, height);
+        world.Gather(viewpoint, air.FogEnd, scenery, loose);
+        DrawGathered(viewpoint, scene, air, isSmooth);
+        if (isSmooth)
+            Filter(camera, width, height);
+    }
+
+    private static Viewpoint ViewpointOf(Camera camera, float aspect)
+    {
+        var (eye, rotation) = (camera.Entity.Position, camera.Entity.Rotation);
+        if (camera.Entity.Get<CameraShake>() is { } shake)
+            (eye, rotation) = (eye + rotation.Rotate(shake.Offset), rotation * shake.Tilt);
+        return Viewpoint.Perspective(eye, rotation, camera.FieldOfView, aspect, Near, upsideDown: false);
+    }
+
+    private static void Clear(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    private void DrawGathered(in Viewpoint viewpoint, in SceneUniforms scene, Atmosphere? outdoors, bool softShadows)
+    {
+        Clear(outdoors?.Haze ?? Color.Clear);
+        shadows.Bind();
+        painter.Begin(scene, viewpoint.IsUpsideDown, softShadows);
+        world.DrawSolid();
+        if (outdoors is not null)
+            sky.Draw(viewpoint, scene);
+        painter.Begin(scene, viewpoint.IsUpsideDown);
+        world.DrawSeeThrough();
+    }
+
+    private void Filter(Camera camera, int width, int height)
+    {
+        if (unfiltered is null || (unfiltered.Width, unfiltered.Height) != (width, height))
+        {
+            unfiltered?.Dispose();
+            unfiltered = new Photo(width, height);
+        }
+        Gl.Copy(smooth.Framebuffer, unfiltered.Framebuffer, width, height, Gl.ColorBit);
+        post.Draw(unfiltered, camera.Entity);
+    }
+}

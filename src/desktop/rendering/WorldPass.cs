@@ -1,0 +1,91 @@
+namespace Hurlbat.Desktop.Rendering;
+
+/// <summary>Draws what a viewpoint sees: solid things from near to far, then see-through things from far to near.</summary>
+internal sealed unsafe class WorldPass(MeshPainter painter)
+{
+    /// <summary>Metres from the eye within which scenery may start to dissolve; surface.glsl has the same figure.</summary>
+    private const float DissolveRange = 2.6f;
+
+    /// <summary>Added to a distance, to sort something after everything else.</summary>
+    private const float Last = 10_000;
+
+    private readonly List<(float Order, MeshView View)> solid = [];
+    private readonly List<(float Order, MeshView View)> seeThrough = [];
+    private readonly List<(float Order, Chunk Chunk)> chunks = [];
+
+    /// <summary>Picks what is in the picture and nearer than <paramref name="range"/>.</summary>
+    public void Gather(in Viewpoint viewpoint, float range, Scenery? scenery, List<Placed> loose)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        chunks.Clear();
+        foreach (var (view, bounds) in loose)
+        {
+            var distance = viewpoint.DistanceTo(bounds);
+            if (distance > range || !viewpoint.Sees(bounds))
+                continue;
+            // Jointed meshes go together, which saves changing shader; water lies behind whatever else can be seen through.
+            if (view.Material.Shading == Shading.Lit)
+                solid.Add((view.Bones is null ? distance + Last : distance, view));
+            if (view.Material.Shading is Shading.Water or Shading.Waves)
+                seeThrough.Add((-Last, view));
+            else if (view.Material.Shading != Shading.Lit || view.Overlay is not null)
+                seeThrough.Add((-Vector3.Distance(viewpoint.Eye, bounds.Center), view));
+        }
+        for (var i = 0; i < scenery?.Chunks.Count; i++)
+        {
+            // What casts no shadow is mostly ground, and everything else hides some of that.
+            var chunk = scenery.Chunks[i];
+            var distance = viewpoint.DistanceTo(chunk.Bounds);
+            if (distance <= range && viewpoint.Sees(chunk.Bounds))
+                chunks.Add((chunk.CastsShadow ? distance : distance + Last, chunk));
+        }
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        seeThrough.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        chunks.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public void DrawSolid()
+    {
+        Gl.Disable(Gl.Blend);
+        foreach (var (_, view) in solid)
+            painter.Draw(view, Shading.Lit, view.Material.Tint);
+
+        Gl.Enable(Gl.CullFace);
+        string? prepared = null;
+        foreach (var (order, chunk) in chunks)
+        {
+            var surface = order < DissolveRange ? Surfaces.Dissolving : Surfaces.Lit;
+            if (surface != prepared)
+                painter.Prepare(prepared = surface);
+            chunk.Draw(asShadow: false);
+        }
+    }
+
+    /// <summary>Leaves blending on and depth unwritten, ready for particles.</summary>
+    public void DrawSeeThrough()
+    {
+        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
+        foreach (var (_, view) in seeThrough)
+        {
+            var (shading, tint) = view.Material;
+            if (shading == Shading.Translucent)
+                DrawDepthOf(view);
+            if (shading != Shading.Lit)
+                painter.Draw(view, shading, tint);
+            if (view.Overlay is { } overlay && view.OverlayTint.A > 0)
+                painter.Draw(view, overlay.Shading == Shading.Lit ? Shading.Translucent : overlay.Shading, view.OverlayTint);
+        }
+    }
+
+    /// <summary>So that only the nearest skin of a faded prop shows, and not the parts inside it.</summary>
+    private void DrawDepthOf(MeshView view)
+    {
+        Gl.DepthMask(1);
+        Gl.ColorMask(0, 0, 0, 0);
+        painter.Draw(view, Shading.Translucent, Color.White);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.DepthMask(0);
+    }
+}

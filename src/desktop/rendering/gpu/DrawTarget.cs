@@ -1,0 +1,33 @@
+namespace Hurlbat.Desktop.Rendering;
+
+/// <summary>A multisampled colour and depth buffer to draw into, made anew whenever it must be larger.</summary>
+internal sealed unsafe class DrawTarget
+{
+    private const int Samples = 4;
+
+    private uint color;
+    private uint depth;
+    private int width;
+    private int height;
+
+    public uint Framebuffer { get; } = Gl.Generate(Gl.GenFramebuffers);
+
+    public void Reserve(int leastWidth, int leastHeight)
+    {
+        if (width >= leastWidth && height >= leastHeight)
+            return;
+        (width, height) = (Math.Max(width, leastWidth), Math.Max(height, leastHeight));
+        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Attach(ref color, Gl.ColorAttachment, Gl.Rgba8);
+        Attach(ref depth, Gl.DepthAttachment, Gl.Depth24);
+    }
+
+    private void Attach(ref uint buffer, uint attachment, uint format)
+    {
+        Gl.Delete(Gl.DeleteRenderbuffers, buffer);
+        buffer = Gl.Generate(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, width, height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Hurlbat.Desktop.Rendering;
+
+/// <summary>Uploads meshes when they are first drawn, and frees them once they haven't been for a while.</summary>
+internal sealed class MeshCache(Func<Mesh, MeshPacker> pack)
+{
+    private const int FramesBetweenSweeps = 900;
+
+    private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private readonly HashSet<Mesh> used = [];
+    private int frames;
+
+    public GpuMesh this[Mesh mesh]
+    {
+        get
+        {
+            used.Add(mesh);
+            if (!uploaded.TryGetValue(mesh, out var found))
+                uploaded[mesh] = found = new GpuMesh(pack(mesh));
+            return found;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (mesh, buffers) in uploaded)
+        {
+            if (used.Contains(mesh))
+                continue;
+            buffers.Dispose();
+            uploaded.Remove(mesh);
+        }
+        used.Clear();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Hurlbat.Desktop.Rendering;
+
+/// <summary>Everything on the stage that never moves, merged into chunks as it appears and freed when it is destroyed.</summary>
+internal sealed class Scenery
+{
+    private readonly Dictionary<MeshView, Merged> merged = [];
+    private readonly List<Chunk> chunks = [];
+    private int shownSignature;
+
+    public IReadOnlyList<Chunk> Chunks => chunks;
+
+    /// <summary>Changes whenever scenery comes or goes.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Takes in the stage's new scenery, and lists the views that the chunks don't draw.</summary>
+    public void Follow(Stage stage, List<Placed> loose)
+    {
+        ChunkBuilder? builder = null;
+        var signature = 0;
+        for (var i = 0; i < stage.Views.Count; i++)
+        {
+            var view = stage.Views[i];
+            Merged? known = null;
+            if (view.IsScenery && !merged.TryGetValue(view, out known) && CanMerge(view))
+                (builder ??= new ChunkBuilder()).Add(merged[view] = known = new Merged(view));
+            signature ^= known?.GetHashCode() ?? 0;
+            if (known is not { IsUnchanged: true })
+                loose.Add(Placed.Of(view));
+        }
+        if (builder is null && signature == shownSignature)
+            return;
+
+        shownSignature = signature;
+        Version++;
+        FreeDestroyed();
+        foreach (var chunk in builder?.Chunks ?? [])
+        {
+            chunk.Upload();
+            chunks.Add(chunk);
+        }
+    }
+
+    private static bool CanMerge(MeshView view) => view is { Material.Shading: Shading.Lit, Bones: null, Overlay: null };
+
+    private void FreeDestroyed()
+    {
+        foreach (var view in merged.Keys)
+        {
+            if (view.IsDestroyed)
+                merged.Remove(view);
+        }
+        for (var i = chunks.Count - 1; i >= 0; i--)
+        {
+            if (!chunks[i].IsAbandoned)
+                continue;
+            chunks[i].Dispose();
+            chunks.RemoveAt(i);
+        }
+    }
+}

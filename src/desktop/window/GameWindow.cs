@@ -1,0 +1,68 @@
+using Hurlbat.Desktop.Rendering;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Hurlbat.Desktop;
+
+/// <summary>The process's one window: it feeds an app what the player does, and shows that app's frames.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int LeastWidth = 640;
+    public const int LeastHeight = 400;
+
+    private readonly InputPump input = new();
+
+    /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
+    public GameWindow(WindowSize size)
+    {
+        OpeningGuard.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, "Hurlbat");
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+    public int Width => Math.Max(1, Raylib.GetScreenWidth());
+    public int Height => Math.Max(1, Raylib.GetScreenHeight());
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether the player has asked to close the window.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Passes on what has happened to the window, the keyboard and the mouse since the last call.</summary>
+    public void Poll(App app)
+    {
+        input.Pump(app.Input);
+        IsClosing |= Raylib.WindowShouldClose();
+        (app.Device.ScreenWidth, app.Device.ScreenHeight) = (Width, Height);
+    }
+
+    /// <summary>Draws the app as it stands: the world, the interface over it, and the scene fade over both.</summary>
+    public void Draw(App app)
+    {
+        app.Enter();
+        Raylib.BeginDrawing();
+        Renderer.DrawStage(app, Width, Height);
+        if (app.Scenes.Fade is { A: > 0 } fade)
+            Raylib.DrawRectangle(0, 0, Width, Height, Raylib.ColorFromNormalized(fade.ToVector()));
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>A copy of what has been drawn and not yet shown.</summary>
+    public SKBitmap Capture()
+    {
+        var pixels = Gl.Read(0, Width, Height);
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var rows = bitmap.GetPixelSpan();
+        for (var y = 0; y < Height; y++)
+            pixels.AsSpan((Height - 1 - y) * bitmap.RowBytes, bitmap.RowBytes).CopyTo(rows[(y * bitmap.RowBytes)..]);
+        return bitmap;
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+}
