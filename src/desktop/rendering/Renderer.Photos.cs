@@ -37,9 +37,9 @@ public sealed unsafe partial class Renderer
         var rotation = subject.Rotation * Rotations.Looking(shot.Target - shot.Eye);
         var distance = Vector3.Distance(eye, target);
         var aspect = (float)photo.Width / photo.Height;
-        var viewpoint = Viewpoint.Perspective(eye, rotation, shot.FieldOfView, aspect, distance / 40, upsideDown: true);
+        var frustum = Frustum.Perspective(eye, rotation, shot.FieldOfView, aspect, distance / 40, upsideDown: true);
         var air = shot.Outdoors ?? StudioLight;
-        var scene = new SceneUniforms(viewpoint, air, subject.App.Clock.Now);
+        var scene = new SceneUniforms(frustum, air, subject.App.Clock.Now);
         if (shot.Outdoors is null)
             scene.ToSunAndShadowTexel = new Vector4(rotation.Rotate(scene.ToSunAndShadowTexel.AsVector3()), 0);
         else
@@ -48,8 +48,10 @@ public sealed unsafe partial class Renderer
         smooth.Reserve(photo.Width, photo.Height);
         Gl.BindFramebuffer(Gl.Framebuffer, smooth.Framebuffer);
         Gl.Viewport(0, 0, photo.Width, photo.Height);
-        world.Gather(viewpoint, air.FogEnd, null, loose);
-        DrawGathered(viewpoint, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
+        world.Gather(frustum, air.FogEnd, null, loose);
+        DrawGathered(frustum, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
+        if (subject == subject.App.Scenes.Root)
+            particles.Draw(subject.App.Stage.Particles, frustum, scene);
         Gl.Copy(smooth.Framebuffer, photo.Framebuffer, photo.Width, photo.Height, Gl.ColorBit);
     }
 

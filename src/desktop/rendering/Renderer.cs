@@ -18,6 +18,7 @@ public sealed unsafe partial class Renderer
     private readonly DrawTarget smooth = new();
     private readonly Sky sky = new();
     private readonly PostPass post = new();
+    private readonly ParticlePass particles = new();
     private readonly WorldPass world;
     private readonly ShadowMap shadows;
     private Photo? unfiltered;
@@ -43,8 +44,8 @@ public sealed unsafe partial class Renderer
             return;
         }
 
-        var viewpoint = ViewpointOf(camera, (float)width / height);
-        var scene = new SceneUniforms(viewpoint, air, app.Clock.Now);
+        var frustum = FrustumOf(camera, (float)width / height);
+        var scene = new SceneUniforms(frustum, air, app.Clock.Now);
         var ahead = camera.Entity.Position + camera.Entity.Forward * camera.ShadowRange * ShadowLead;
         shadows.Cast(ahead, camera.ShadowRange, scenery, loose, ref scene);
 
@@ -53,18 +54,19 @@ public sealed unsafe partial class Renderer
             smooth.Reserve(width, height);
         Gl.BindFramebuffer(Gl.Framebuffer, isSmooth ? smooth.Framebuffer : 0);
         Gl.Viewport(0, 0, width, height);
-        world.Gather(viewpoint, air.FogEnd, scenery, loose);
-        DrawGathered(viewpoint, scene, air, isSmooth);
+        world.Gather(frustum, air.FogEnd, scenery, loose);
+        DrawGathered(frustum, scene, air, isSmooth);
+        particles.Draw(app.Stage.Particles, frustum, scene);
         if (isSmooth)
             Filter(camera, width, height);
     }
 
-    private static Viewpoint ViewpointOf(Camera camera, float aspect)
+    private static Frustum FrustumOf(Camera camera, float aspect)
     {
         var (eye, rotation) = (camera.Entity.Position, camera.Entity.Rotation);
         if (camera.Entity.Get<CameraShake>() is { } shake)
             (eye, rotation) = (eye + rotation.Rotate(shake.Offset), rotation * shake.Tilt);
-        return Viewpoint.Perspective(eye, rotation, camera.FieldOfView, aspect, Near, upsideDown: false);
+        return Frustum.Perspective(eye, rotation, camera.FieldOfView, aspect, Near, upsideDown: false);
     }
 
     private static void Clear(Color color)
@@ -73,15 +75,15 @@ public sealed unsafe partial class Renderer
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
-    private void DrawGathered(in Viewpoint viewpoint, in SceneUniforms scene, Atmosphere? outdoors, bool softShadows)
+    private void DrawGathered(in Frustum frustum, in SceneUniforms scene, Atmosphere? outdoors, bool softShadows)
     {
         Clear(outdoors?.Haze ?? Color.Clear);
         shadows.Bind();
-        painter.Begin(scene, viewpoint.IsUpsideDown, softShadows);
+        painter.Begin(scene, frustum.IsUpsideDown, softShadows);
         world.DrawSolid();
         if (outdoors is not null)
-            sky.Draw(viewpoint, scene);
-        painter.Begin(scene, viewpoint.IsUpsideDown);
+            sky.Draw(frustum, scene);
+        painter.Begin(scene, frustum.IsUpsideDown);
         world.DrawSeeThrough();
     }
 

@@ -14,7 +14,7 @@ internal struct SceneUniforms
     public Vector4 Zenith;
 
     /// <summary>A picture without shadows, until a <see cref="ShadowMap"/> fills in its part.</summary>
-    public SceneUniforms(in Viewpoint view, Atmosphere air, float time)
+    public SceneUniforms(in Frustum view, Atmosphere air, float time)
     {
         ToClip = view.ToClip;
         EyeAndTime = new Vector4(view.Eye, time);

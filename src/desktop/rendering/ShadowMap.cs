@@ -59,13 +59,13 @@ internal sealed unsafe class ShadowMap
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, whole.Texture);
 
-    private static Viewpoint Aim(Vector3 center, Vector3 sunDirection, float radius)
+    private static Frustum Aim(Vector3 center, Vector3 sunDirection, float radius)
     {
         // Moving by whole texels only, an edge falls on the same ones every time and doesn't shimmer.
         var rotation = Rotations.Looking(sunDirection);
         var texel = 2 * radius / Size;
         var snapped = Vector3.Round(Quaternion.Conjugate(rotation).Rotate(center) / texel) * texel;
-        return Viewpoint.Parallel(rotation.Rotate(snapped), rotation, new Vector3(radius, radius, radius * 2 + 20));
+        return Frustum.Parallel(rotation.Rotate(snapped), rotation, new Vector3(radius, radius, radius * 2 + 20));
     }
 
     private static (uint, uint) CreateLayer()
@@ -80,7 +80,7 @@ internal sealed unsafe class ShadowMap
         return (framebuffer, texture);
     }
 
-    private void DrawScenery(Scenery scenery, in Viewpoint sun)
+    private void DrawScenery(Scenery scenery, in Frustum sun)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, kept.Framebuffer);
         Gl.Clear(Gl.DepthBit);

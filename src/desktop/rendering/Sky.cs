@@ -11,12 +11,12 @@ internal sealed unsafe class Sky
     private readonly GpuMesh dome = new(MeshPacker.Of(Dome()));
     private readonly GpuMesh clouds = new(MeshPacker.Of(Clouds()));
 
-    public void Draw(in Viewpoint viewpoint, in SceneUniforms scene)
+    public void Draw(in Frustum frustum, in SceneUniforms scene)
     {
-        var aboveHorizon = new Bounds(viewpoint.Eye - new Vector3(Radius, -1, Radius), viewpoint.Eye + new Vector3(Radius));
-        if (!viewpoint.Sees(aboveHorizon))
+        var aboveHorizon = new Bounds(frustum.Eye - new Vector3(Radius, -1, Radius), frustum.Eye + new Vector3(Radius));
+        if (!frustum.Sees(aboveHorizon))
             return;
-        Gl.FrontFace(viewpoint.IsUpsideDown ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.FrontFace(frustum.IsUpsideDown ? Gl.CounterClockwise : Gl.Clockwise);
         cloudProgram.Use(scene);
         clouds.Draw();
         Gl.Disable(Gl.CullFace);

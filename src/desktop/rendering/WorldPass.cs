@@ -1,6 +1,6 @@
 namespace Hurlbat.Desktop.Rendering;
 
-/// <summary>Draws what a viewpoint sees: solid things from near to far, then see-through things from far to near.</summary>
+/// <summary>Draws what a camera sees: solid things from near to far, then see-through things from far to near.</summary>
 internal sealed unsafe class WorldPass(MeshPainter painter)
 {
     /// <summary>Metres from the eye within which scenery may start to dissolve; surface.glsl has the same figure.</summary>
@@ -14,15 +14,15 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
     private readonly List<(float Order, Chunk Chunk)> chunks = [];
 
     /// <summary>Picks what is in the picture and nearer than <paramref name="range"/>.</summary>
-    public void Gather(in Viewpoint viewpoint, float range, Scenery? scenery, List<Placed> loose)
+    public void Gather(in Frustum frustum, float range, Scenery? scenery, List<Placed> loose)
     {
         solid.Clear();
         seeThrough.Clear();
         chunks.Clear();
         foreach (var (view, bounds) in loose)
         {
-            var distance = viewpoint.DistanceTo(bounds);
-            if (distance > range || !viewpoint.Sees(bounds))
+            var distance = frustum.DistanceTo(bounds);
+            if (distance > range || !frustum.Sees(bounds))
                 continue;
             // Jointed meshes go together, which saves changing shader; water lies behind whatever else can be seen through.
             if (view.Material.Shading == Shading.Lit)
@@ -30,14 +30,14 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
             if (view.Material.Shading is Shading.Water or Shading.Waves)
                 seeThrough.Add((-Last, view));
             else if (view.Material.Shading != Shading.Lit || view.Overlay is not null)
-                seeThrough.Add((-Vector3.Distance(viewpoint.Eye, bounds.Center), view));
+                seeThrough.Add((-Vector3.Distance(frustum.Eye, bounds.Center), view));
         }
         for (var i = 0; i < scenery?.Chunks.Count; i++)
         {
             // What casts no shadow is mostly ground, and everything else hides some of that.
             var chunk = scenery.Chunks[i];
-            var distance = viewpoint.DistanceTo(chunk.Bounds);
-            if (distance <= range && viewpoint.Sees(chunk.Bounds))
+            var distance = frustum.DistanceTo(chunk.Bounds);
+            if (distance <= range && frustum.Sees(chunk.Bounds))
                 chunks.Add((chunk.CastsShadow ? distance : distance + Last, chunk));
         }
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));

@@ -31,6 +31,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Tells a new app, before its first scene, about the window that it will be shown in.</summary>
+    public void Adopt(App app)
+    {
+        (app.Device.ScreenWidth, app.Device.ScreenHeight) = (Width, Height);
+    }
+
     /// <summary>Passes on what has happened to the window, the keyboard and the mouse since the last call.</summary>
     public void Poll(App app)
     {

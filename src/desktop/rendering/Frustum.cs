@@ -1,12 +1,12 @@
 namespace Hurlbat.Desktop.Rendering;
 
 /// <summary>A camera as the renderer needs it: a projection, and a test for what lies within it.</summary>
-internal readonly struct Viewpoint
+internal readonly struct Frustum
 {
     /// <summary>Metres. Beyond the haze of any place, and beyond the sky.</summary>
     private const float Farthest = 1200;
 
-    private Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
+    private Frustum(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
     {
         (Eye, Rotation) = (eye, rotation);
         ToClip = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
@@ -27,10 +27,10 @@ internal readonly struct Viewpoint
     private readonly Vector4 depth;
 
     /// <summary>The world is left-handed and OpenGL's clip space is too, so nothing needs mirroring on the way.</summary>
-    public static Viewpoint Perspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, bool upsideDown)
+    public static Frustum Perspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, bool upsideDown)
     {
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
-        return new Viewpoint(eye, rotation, new Matrix4x4
+        return new Frustum(eye, rotation, new Matrix4x4
         {
             M11 = zoom / aspect,
             M22 = upsideDown ? -zoom : zoom,
@@ -41,7 +41,7 @@ internal readonly struct Viewpoint
     }
 
     /// <summary>A box about a centre, seen without perspective.</summary>
-    public static Viewpoint Parallel(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
+    public static Frustum Parallel(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
         new(center, rotation, Matrix4x4.CreateScale(Vector3.One / halfSize));
 
     /// <summary>False if a box is wholly off one side of the picture.</summary>

@@ -1,0 +1,15 @@
+// Particles arrive with their colour multiplied by its opacity, and with their falloff in the place of a normal.
+VARYING vec4 ink;
+VARYING vec2 falloff;
+
+#ifdef VERTEX
+void main()
+{
+    ink = color * (1.0 - saturate(fogAt(position)));
+    falloff = normal.xy;
+    gl_Position = TO_CLIP * vec4(position, 1.0);
+}
+
+#else
+void main() { result = ink * (1.0 - smoothstep(0.0, 1.0, length(falloff))); }
+#endif
