@@ -1,4 +1,5 @@
 global using Hurlbat.Content.Audio;
+global using Hurlbat.Content.Kit;
 global using Hurlbat.Content.Places;
 global using Hurlbat.Game;
 global using Hurlbat.Game.Interface;

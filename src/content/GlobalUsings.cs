@@ -1,5 +1,6 @@
 global using Hurlbat.Content.Audio;
 global using Hurlbat.Content.Effects;
+global using Hurlbat.Content.Kit;
 global using Hurlbat.Content.Places;
 global using Hurlbat.Content.Props;
 global using Hurlbat.Content.Tables;

@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Weapons;
 /// <summary>Pictures of the weapon models, each posed to fill a square.</summary>
 public static class WeaponIcons
 {
-    private static readonly Viewpoint View = new(new Vector3(0, 0, -4.25f), Vector3.Zero, 15);
+    private static readonly Shot View = new(new Vector3(0, 0, -4.25f), Vector3.Zero, 15);
 
     private static readonly Picture[][] Icons =
     [

@@ -1,3 +1,5 @@
+using Hurlbat.Platform.Graphics;
+
 namespace Hurlbat.Platform.Ui;
 
 public enum DrawKind { Rectangle, Picture, Text, Model }
@@ -34,5 +36,5 @@ public struct DrawCommand
     public TextStyle Style;
 
     public Entity? Model;
-    public Viewpoint View;
+    public Shot View;
 }

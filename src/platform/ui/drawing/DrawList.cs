@@ -1,8 +1,13 @@
+using Hurlbat.Platform.Graphics;
+
 namespace Hurlbat.Platform.Ui;
 
 /// <summary>One frame of the interface, from back to front, in screen pixels with (0, 0) at the top left.</summary>
 public sealed class DrawList
 {
+    /// <summary>A zoom this near to 1 is a spring that has all but settled, or rounding error.</summary>
+    private const float RestingZoom = 0.001f;
+
     private readonly Stack<Rect> outerClips = [];
     private DrawCommand[] commands = new DrawCommand[256];
     private int count;
@@ -66,7 +71,7 @@ public sealed class DrawList
     }
 
     /// <summary>Shows the meshes at and below an entity as they stand this frame.</summary>
-    public void Model(Entity root, Rect box, Viewpoint view, Color tint, bool grey = false) =>
+    public void Model(Entity root, Rect box, Shot view, Color tint, bool grey = false) =>
         Add(new DrawCommand { Kind = DrawKind.Model, Model = root, Box = box, View = view, Color = tint, Grey = grey });
 
     private void Add(DrawCommand command)
@@ -75,7 +80,7 @@ public sealed class DrawList
             return;
         if (count == commands.Length)
             Array.Resize(ref commands, count * 2);
-        (command.Clip, command.Scale, command.Zoom) = (Clip, Scale, Zoom);
+        (command.Clip, command.Scale, command.Zoom) = (Clip, Scale, Math.Abs(Zoom - 1) < RestingZoom ? 1 : Zoom);
         commands[count++] = command;
     }
 }

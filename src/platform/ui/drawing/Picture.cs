@@ -32,13 +32,10 @@ public sealed class PixelPicture(string name, int width, int height, Func<uint[]
 }
 
 /// <summary>A photograph of a template, taken once at the size shown. It takes the shape of its box.</summary>
-public sealed class StillPicture(Template subject, Viewpoint view) : Picture(subject.Name, new Vector2(128))
+public sealed class StillPicture(Template subject, Shot view) : Picture(subject.Name, new Vector2(128))
 {
     public Template Subject => subject;
-    public Viewpoint View => view;
-
-    /// <summary>The light and sky of a whole scene. Without it the subject stands in studio light on a clear background.</summary>
-    public Atmosphere? Atmosphere { get; init; }
+    public Shot View => view;
 
     /// <summary>The width in canvas units of a dark line round the subject, which lets a model pass for an icon.</summary>
     public float Outline { get; init; }

@@ -3,6 +3,12 @@ namespace Hurlbat.Platform.Ui;
 /// <summary>Where text sits along one axis of its box: left or top, the middle, right or bottom.</summary>
 public enum Align { Start, Centre, End }
 
+public static class Aligning
+{
+    /// <summary>How much of the spare room goes before the text.</summary>
+    public static float Share(this Align align) => align switch { Align.Start => 0, Align.Centre => 0.5f, _ => 1 };
+}
+
 /// <summary>How a text is set. Lengths are canvas units.</summary>
 public readonly record struct TextStyle(float Size)
 {

@@ -4,6 +4,7 @@ namespace Hurlbat.Platform.Ui;
 public sealed class Label(TextStyle style) : Graphic
 {
     private string text = "";
+    private (string Text, float Size, float Width) measured;
 
     public TextStyle Style { get; set; } = style;
 
@@ -19,6 +20,17 @@ public sealed class Label(TextStyle style) : Graphic
 
     /// <summary>Switches the style's drop shadow.</summary>
     public bool Shadow { get; set; } = true;
+
+    /// <summary>The canvas units that the text takes on one line at full size.</summary>
+    public float TextWidth
+    {
+        get
+        {
+            if (measured.Text != Text || measured.Size != Style.Size)
+                measured = (Text, Style.Size, MathF.Ceiling(App.TextMeasurer.Measure(Text, Style).X));
+            return measured.Width;
+        }
+    }
 
     protected internal override void Draw(DrawList list, float opacity) =>
         list.Text(Text, Box.Pixels, Shadow ? Style : Style with { Shadow = 0 }, Faded(opacity), Gray, Box.Roll);

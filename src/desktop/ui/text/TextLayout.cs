@@ -1,0 +1,89 @@
+using Hurlbat.Platform.Ui;
+using Color = Hurlbat.Platform.Color;
+
+namespace Hurlbat.Desktop.Ui;
+
+/// <summary>A text broken into lines at a size that suits its box. Lengths are in the unit of the style and the box.</summary>
+internal sealed class TextLayout
+{
+    private const float SmallestShare = 0.5f;
+    private const float ShrinkStep = 0.96f;
+
+    /// <summary>The height of a line's letters, in ems: a box need only hold these, not the air above and below.</summary>
+    private const float LetterHeight = 0.95f;
+
+    private const string NeverFirst = "，。、！？：；）》”’…%";
+    private const string NeverLast = "（《“‘";
+
+    public TextLayout(string text, in TextStyle style, Vector2 box, Func<int, float> advanceOf)
+    {
+        foreach (var (character, color) in ColorTags.Read(text, style.ColorTags))
+            Letters.Add(new Letter(character, character == '\n' ? 0 : advanceOf(character), color));
+
+        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        {
+            var splitsWord = Break(style.Wrap ? box.X / FontSize : float.PositiveInfinity);
+            var inkHeight = ((Lines.Count - 1) * TextStyle.LineSpacing + LetterHeight) * FontSize;
+            Fits = Size.X <= box.X + 1 && inkHeight <= box.Y + 1;
+            if (Fits && !splitsWord || !style.ShrinkToFit || FontSize * ShrinkStep < style.Size * SmallestShare)
+                break;
+        }
+    }
+
+    public List<Letter> Letters { get; } = [];
+    public List<Line> Lines { get; } = [];
+    public float FontSize { get; }
+    public bool Fits { get; }
+    public Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines.Count * TextStyle.LineSpacing) * FontSize;
+
+    /// <summary>Returns whether a word was too long for a line of its own.</summary>
+    private bool Break(float maxWidth)
+    {
+        Lines.Clear();
+        var (start, lastChance, splitsWord) = (0, 0, false);
+        var width = 0f;
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            if (Letters[i].Character == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && MayBreakBetween(Letters[i - 1].Character, Letters[i].Character))
+                lastChance = i;
+            width += Letters[i].Advance;
+            if (width <= maxWidth + 1e-3f || i == start || Letters[i].Character == ' ')
+                continue;
+            splitsWord |= lastChance <= start;
+            var end = lastChance > start ? lastChance : i;
+            AddLine(start, end, trim: true);
+            (start, width, i) = (end, 0, end - 1);
+        }
+        AddLine(start, Letters.Count);
+        return splitsWord;
+    }
+
+    private void AddLine(int start, int end, bool trim = false)
+    {
+        while (trim && end > start && Letters[end - 1].Character == ' ')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += Letters[i].Advance;
+        Lines.Add(new Line(start, end, width));
+    }
+
+    /// <summary>Latin text breaks after a space; Chinese anywhere, except where that would strand punctuation.</summary>
+    private static bool MayBreakBetween(int before, int after) =>
+        after != ' ' && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) &&
+        (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
+
+    public static bool IsIdeographic(int character) => character >= 0x2E80;
+
+    /// <summary>A character with its width in ems.</summary>
+    public readonly record struct Letter(int Character, float Advance, Color? Color);
+
+    /// <summary>A range of <see cref="Letters"/> with its width in ems.</summary>
+    public readonly record struct Line(int Start, int End, float Width);
+}
