@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Hurlbat.Protocol;
+
+/// <summary>A UDP socket with connections on it. It has no thread: whoever owns it must poll and flush it often.</summary>
+public sealed class UdpTransport : ITransport, ILiteNetEventListener
+{
+    public const int DefaultPort = 47610;
+
+    /// <summary>Opens every connection request, so that strays from other programs are turned away unheard.</summary>
+    public const string Greeting = "hurlbat";
+
+    /// <summary>One forged datagram is enough to ask for a connection, and each accepted one holds memory for some seconds.</summary>
+    private const int AcceptsPerSecond = 600;
+
+    /// <summary>Bytes of IP and UDP header on each datagram.</summary>
+    private const int HeaderBytes = 28;
+
+    private readonly LiteNetManager manager;
+    private readonly bool isListening;
+    private ITransportHandler? handler;
+    private double lastFlush = SteadyTime;
+    private (long Second, int Count) accepts;
+
+    // The library would print a line for every bad datagram, which lets a stranger fill the log.
+    static UdpTransport() => NetDebug.Logger = new Silence();
+
+    private UdpTransport(IPEndPoint local, bool isListening)
+    {
+        this.isListening = isListening;
+        var isVersion6 = local.AddressFamily == AddressFamily.InterNetworkV6;
+        manager = new LiteNetManager(this)
+        {
+            AutoRecycle = true,
+            EnableStatistics = !isListening,
+            IPv6Enabled = isVersion6,
+            DisconnectTimeout = (int)(IConnection.Timeout * 1000),
+            ReconnectDelay = 250,
+            MaxConnectAttempts = 16,
+            MaxFragmentsCount = 1,
+            MaxPacketPerManualReceive = 512,
+        };
+        var version4 = !isVersion6 ? local.Address : local.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
+        if (!manager.StartInManualMode(version4, isVersion6 ? local.Address : IPAddress.IPv6Any, local.Port))
+            throw new SocketException((int)SocketError.AddressAlreadyInUse);
+    }
+
+    public int Port => manager.LocalPort;
+
+    /// <summary>What a connecting end has received so far, headers included.</summary>
+    public long BytesReceived => manager.Statistics.BytesReceived + manager.Statistics.PacketsReceived * HeaderBytes;
+
+    public double Now => SteadyTime;
+
+    /// <summary>Seconds on the clock that all of this machine's sockets share.</summary>
+    public static double SteadyTime => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
+
+    /// <exception cref="SocketException">The port is taken, or the address is not this machine's.</exception>
+    public static UdpTransport Listen(IPEndPoint address)
+    {
+        // The library only says that it failed; a plain socket says why.
+        using (var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp))
+            probe.Bind(address);
+        return new UdpTransport(address, isListening: true);
+    }
+
+    public static UdpTransport Connect(IPEndPoint server)
+    {
+        var any = server.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
+        var transport = new UdpTransport(new IPEndPoint(IPAddress.IsLoopback(server.Address) ? server.Address : any, 0), false);
+        transport.manager.Connect(server, Greeting);
+        return transport;
+    }
+
+    public void Poll(ITransportHandler handler)
+    {
+        this.handler = handler;
+        if (manager.IsRunning)
+            manager.PollEvents();
+    }
+
+    public void Flush()
+    {
+        // A long stall here is no reason to believe that everybody else has fallen silent.
+        var now = Now;
+        var elapsed = Math.Min(now - lastFlush, 0.5);
+        lastFlush = now;
+        if (manager.IsRunning)
+            manager.ManualUpdate((float)(elapsed * 1000));
+    }
+
+    public void Dispose() => manager.Stop();
+
+    void ILiteNetEventListener.OnConnectionRequest(LiteConnectionRequest request)
+    {
+        if (accepts.Second != (long)Now)
+            accepts = ((long)Now, 0);
+        var isGame = isListening && request.Data.TryGetString(out var greeting) && greeting == Greeting;
+        if (isGame && accepts.Count++ < AcceptsPerSecond)
+            request.Accept();
+        else
+            request.RejectForce();
+    }
+
+    void ILiteNetEventListener.OnPeerConnected(LiteNetPeer peer)
+    {
+        var connection = new UdpConnection(peer);
+        peer.Tag = connection;
+        handler?.Opened(connection);
+    }
+
+    void ILiteNetEventListener.OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
+    {
+        var channel = method == DeliveryMethod.ReliableOrdered ? Channel.Reliable : Channel.Unreliable;
+        if (peer.Tag is UdpConnection { IsClosed: false } connection)
+            handler?.Received(connection, reader.GetRemainingBytesSpan(), channel, Now);
+    }
+
+    void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
+    {
+        var connection = peer.Tag as UdpConnection;
+        if (connection?.IsClosed != true)
+            handler?.Closed(connection, info.Reason switch
+            {
+                DisconnectReason.RemoteConnectionClose => StatedReason(info.AdditionalData),
+                DisconnectReason.ConnectionRejected => CloseReason.ServerFull,
+                DisconnectReason.InvalidProtocol => CloseReason.WrongVersion,
+                _ => connection is null ? CloseReason.Unreachable : CloseReason.TimedOut,
+            });
+    }
+
+    private CloseReason StatedReason(NetPacketReader data) =>
+        !data.IsNull && data.TryGetByte(out var reason) && Enum.IsDefined((CloseReason)reason) ? (CloseReason)reason
+        : isListening ? CloseReason.Left
+        : CloseReason.ServerStopped;
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
+}

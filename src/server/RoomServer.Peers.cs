@@ -1,0 +1,135 @@
+using System.Net;
+
+namespace Hurlbat.Server;
+
+// Who is connected: admission, the price of what they send, and the ways out.
+public sealed partial class RoomServer : ITransportHandler
+{
+    /// <summary>Seconds that a newcomer has to answer the challenge.</summary>
+    private const double TimeToAnswer = 5;
+
+    /// <summary>Newcomers that may be waited for at once. Past that, the one that has kept silent longest makes room.</summary>
+    private const int MaxNewcomers = 600;
+
+    /// <summary>Reliable packets that may wait for one peer; more than the replay of the fullest room.</summary>
+    private const int MaxBacklog = 1500;
+
+    private readonly Dictionary<IConnection, Peer> peers = [];
+    private readonly List<Peer> newcomers = [];
+    private readonly List<Peer> stragglers = [];
+
+    void ITransportHandler.Opened(IConnection connection)
+    {
+        if (newcomers.Count == MaxNewcomers)
+            Drop(newcomers[0], CloseReason.ServerFull);
+        var peer = new Peer(connection, Now);
+        peers.Add(connection, peer);
+        newcomers.Add(peer);
+        peer.Send(new Challenge(peer.Nonce));
+    }
+
+    void ITransportHandler.Received(IConnection connection, ReadOnlySpan<byte> packet, Channel channel, double arrivedAt)
+    {
+        if (!peers.TryGetValue(connection, out var peer))
+            return;
+        try
+        {
+            if (Read(peer, packet, channel) is { } reason)
+                Drop(peer, reason);
+        }
+        catch (Exception e)
+        {
+            log.Write($"Error while serving {peer}: {e}");
+            Drop(peer, CloseReason.BadTraffic);
+            options.Faulted(e);
+        }
+    }
+
+    void ITransportHandler.Closed(IConnection? connection, CloseReason reason)
+    {
+        if (connection is not null && peers.TryGetValue(connection, out var peer))
+            Forget(peer, reason);
+    }
+
+    /// <summary>Acts on one packet. The result says why the peer must go, if it must.</summary>
+    private CloseReason? Read(Peer peer, ReadOnlySpan<byte> packet, Channel channel)
+    {
+        if (packet.Length > Limits.PacketBytes)
+            return CloseReason.BadTraffic;
+        if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+            return CloseReason.Flooding;
+        if (channel == Channel.Unreliable)
+        {
+            if (!peer.IsAdmitted || packet.Length % PoseUpdate.Bytes != 0)
+                return CloseReason.BadTraffic;
+            peer.Room?.TakePoses(peer, packet, Now);
+            return null;
+        }
+
+        peer.Inbox.Add(packet);
+        while (peer.Inbox.Take() is { } message)
+        {
+            if (Read(peer, message) is { } reason)
+                return reason;
+        }
+        return peer.Inbox.IsBroken ? CloseReason.BadTraffic : null;
+    }
+
+    private CloseReason? Read(Peer peer, Message message)
+    {
+        if (message is Goodbye)
+            return CloseReason.Left;
+        if (!peer.IsAdmitted)
+            return Admit(peer, message);
+        if (!peer.Pay(Allowance.PriceOf(message), Now))
+            return CloseReason.Flooding;
+        if (Handle(peer, message) is not { } objection)
+            return null;
+        log.WriteSparingly($"Dropped {message.GetType().Name} from {peer}: {objection}");
+        return null;
+    }
+
+    private CloseReason? Admit(Peer peer, Message message)
+    {
+        if (message is not Hello hello || !hello.Nonce.AsSpan().SequenceEqual(peer.Nonce))
+            return CloseReason.BadTraffic;
+        if (hello.WireVersion != Versions.Wire || hello.GameVersion != Versions.Game)
+            return CloseReason.WrongVersion;
+        if (peers.Count - newcomers.Count >= options.MaxPeers || HasTooMany(peer.Connection.Remote.Address))
+            return CloseReason.ServerFull;
+        newcomers.Remove(peer);
+        peer.IsAdmitted = true;
+        return null;
+    }
+
+    private bool HasTooMany(IPAddress address) =>
+        !IPAddress.IsLoopback(address)
+        && peers.Values.Count(peer => peer.IsAdmitted && peer.Connection.Remote.Address.Equals(address)) >= options.MaxPeersPerAddress;
+
+    private void DropStragglers(double now)
+    {
+        foreach (var peer in peers.Values)
+        {
+            if (peer.IsAdmitted ? peer.Connection.Backlog > MaxBacklog : now > peer.OpenedAt + TimeToAnswer)
+                stragglers.Add(peer);
+        }
+        foreach (var peer in stragglers)
+            Drop(peer, peer.IsAdmitted ? CloseReason.TooSlow : CloseReason.TimedOut);
+        stragglers.Clear();
+    }
+
+    private void Drop(Peer peer, CloseReason reason)
+    {
+        peer.Connection.Close(reason);
+        Forget(peer, reason);
+    }
+
+    private void Forget(Peer peer, CloseReason reason)
+    {
+        peers.Remove(peer.Connection);
+        newcomers.Remove(peer);
+        if (reason != CloseReason.Left)
+            log.WriteSparingly($"{(peer.IsAdmitted ? "Disconnected" : "Refused")} {peer}: {reason.Describe()}");
+        directory.Remove(peer);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Hurlbat.Server;
+
+/// <summary>
+/// Lobbies, rooms, the relay between the players of a room, and the game services. It knows nothing of the game's rules,
+/// has no thread, and takes its time from its transport.
+/// </summary>
+public sealed partial class RoomServer : IDisposable
+{
+    /// <summary>Seconds between looks at the things that need no haste.</summary>
+    private const double RoundsInterval = 0.25;
+
+    private readonly ITransport transport;
+    private readonly ServerOptions options;
+    private readonly ServerLog log;
+    private readonly RoomDirectory directory;
+    private readonly ServiceDesk services;
+    private readonly double startedAt;
+    private double nextRounds;
+
+    /// <summary>Takes over the transport, and disposes of it in the end.</summary>
+    /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
+    public RoomServer(ITransport transport, ServerOptions options)
+    {
+        this.transport = transport;
+        this.options = options;
+        log = new ServerLog(options.Log);
+        directory = new RoomDirectory(options, log);
+        services = new ServiceDesk(options.DataFolder, log);
+        startedAt = transport.Now;
+    }
+
+    public int PeerCount => peers.Count;
+    public int RoomCount => directory.RoomCount;
+
+    private double Now => transport.Now - startedAt;
+
+    /// <summary>Handles everything that has arrived and sends everything that is due.</summary>
+    public void Step()
+    {
+        transport.Poll(this);
+        var now = Now;
+        directory.RelayPoses(now);
+        if (now >= nextRounds)
+        {
+            nextRounds = now + RoundsInterval;
+            DropStragglers(now);
+            directory.SendChangedLists();
+            log.Advance(now);
+        }
+        foreach (var peer in peers.Values)
+            peer.Outbox.Flush();
+        transport.Flush();
+    }
+
+    /// <summary>Steps in real time until told to stop.</summary>
+    public void Run(CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            Step();
+            Thread.Sleep(peers.Count > 0 ? 1 : 10);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var peer in peers.Values)
+            peer.Connection.Close(CloseReason.ServerStopped);
+        peers.Clear();
+        transport.Dispose();
+        services.Dispose();
+    }
+
+    /// <summary>Acts on one message of an admitted peer. The result says why it was turned down, if it was.</summary>
+    private string? Handle(Peer peer, Message message)
+    {
+        switch (message)
+        {
+            case Ping ping:
+                peer.Send(new Pong(ping.SentAt, Now));
+                return null;
+            case JoinLobby or CreateRoom or JoinRoom or LeaveRoom:
+                directory.Handle(peer, message);
+                return null;
+            case Call or SpawnObject or RemoveObject or RoomAccess:
+                return peer.Room is { } room ? room.Handle(peer, message) : "it is in no room";
+            case SignIn or ReportScore or AskLeaderboard:
+                return services.Handle(peer, message);
+            default:
+                return "it has no business sending that";
+        }
+    }
+}

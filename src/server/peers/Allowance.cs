@@ -1,0 +1,33 @@
+namespace Hurlbat.Server;
+
+/// <summary>
+/// How much a peer may still send, in units of one small message. It refills steadily, and holds enough for the bursts of
+/// honest play: a master fills an island with a few hundred objects in one frame.
+/// </summary>
+internal sealed class Allowance(double now)
+{
+    /// <summary>A master speaks for every bot, pickup and blow in its room, so all it sends costs this many times less.</summary>
+    public const double MasterDiscount = 6;
+
+    private const double Capacity = 1000;
+    private const double RefillPerSecond = 150;
+    private const double BytesPerUnit = 64;
+
+    /// <summary>For what makes the server work: replaying a room, checking a signature, reading the leaderboard.</summary>
+    private const double RequestPrice = 25;
+
+    private double left = Capacity;
+    private double lastSpent = now;
+
+    public static double PriceOfPacket(int bytes) => 0.25 + bytes / BytesPerUnit;
+
+    public static double PriceOf(Message message) =>
+        message is Call or SpawnObject or RemoveObject or RoomAccess or Ping or LeaveRoom ? 1 : RequestPrice;
+
+    public bool TrySpend(double price, double now)
+    {
+        left = Math.Min(Capacity, left + (now - lastSpent) * RefillPerSecond) - price;
+        lastSpent = now;
+        return left >= 0;
+    }
+}

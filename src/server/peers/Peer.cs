@@ -1,0 +1,36 @@
+using System.Security.Cryptography;
+
+namespace Hurlbat.Server;
+
+/// <summary>One connected game, as the server knows it.</summary>
+internal sealed class Peer(IConnection connection, double openedAt)
+{
+    private readonly Allowance allowance = new(openedAt);
+
+    public IConnection Connection => connection;
+    public double OpenedAt => openedAt;
+    public Inbox Inbox { get; } = new();
+    public Outbox Outbox { get; } = new(connection);
+    public byte[] Nonce { get; } = RandomNumberGenerator.GetBytes(Challenge.NonceBytes);
+
+    /// <summary>It has echoed the nonce and has the right version. Nothing is done for it before.</summary>
+    public bool IsAdmitted { get; set; }
+
+    /// <summary>Who it has proved to be; null until it signs in.</summary>
+    public string? Identity { get; set; }
+
+    public Lobby? Lobby { get; set; }
+    public Room? Room { get; set; }
+
+    /// <summary>Its number among the players of its room.</summary>
+    public ushort Number { get; set; }
+
+    public bool IsMaster => Room?.Master == this;
+
+    public void Send(Message message) => Outbox.Add(message);
+
+    /// <summary>False when the peer has sent more than any honest game does.</summary>
+    public bool Pay(double price, double now) => allowance.TrySpend(IsMaster ? price / Allowance.MasterDiscount : price, now);
+
+    public override string ToString() => connection.Remote.ToString();
+}

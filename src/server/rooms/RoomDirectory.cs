@@ -1,0 +1,124 @@
+namespace Hurlbat.Server;
+
+/// <summary>Moves peers into and out of lobbies and rooms. Either kind lasts as long as somebody is in it.</summary>
+internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
+{
+    private readonly Dictionary<string, Lobby> lobbies = [];
+    private readonly List<Room> rooms = [];
+    private int lastUnnamed;
+
+    public int RoomCount => rooms.Count;
+
+    public void Handle(Peer peer, Message message)
+    {
+        switch (message)
+        {
+            case JoinLobby join:
+                JoinLobby(peer, join.Lobby);
+                break;
+            case CreateRoom create when Create(peer, create) is { } refusal:
+                Refuse(peer, create.Ticket, create.Name, refusal);
+                break;
+            case JoinRoom join when Join(peer, join) is { } refusal:
+                Refuse(peer, join.Ticket, join.Name, refusal);
+                break;
+            case LeaveRoom:
+                Leave(peer);
+                break;
+        }
+    }
+
+    /// <summary>Takes a peer out of its room and its lobby.</summary>
+    public void Remove(Peer peer)
+    {
+        Leave(peer);
+        if (peer.Lobby is not { } lobby)
+            return;
+        peer.Lobby = null;
+        lobby.Peers.Remove(peer);
+        if (lobby.Peers.Count == 0)
+            lobbies.Remove(lobby.Name);
+    }
+
+    public void RelayPoses(double now)
+    {
+        foreach (var room in rooms)
+            room.RelayPoses(now);
+    }
+
+    public void SendChangedLists()
+    {
+        foreach (var lobby in lobbies.Values)
+            lobby.SendListIfChanged();
+    }
+
+    private void JoinLobby(Peer peer, string name)
+    {
+        Remove(peer);
+        if (!lobbies.TryGetValue(name, out var lobby))
+            lobbies[name] = lobby = new Lobby(name);
+        lobby.Peers.Add(peer);
+        peer.Lobby = lobby;
+        peer.Send(lobby.List());
+    }
+
+    private RoomRefusal? Create(Peer peer, CreateRoom request)
+    {
+        if (peer is not { Lobby: { } lobby, Room: null })
+            return RoomRefusal.NotReady;
+        var name = request.Name ?? MakeUpName(lobby);
+        if (lobby.Rooms.ContainsKey(name))
+            return RoomRefusal.NameTaken;
+        if (rooms.Count >= options.MaxRooms)
+            return RoomRefusal.TooManyRooms;
+
+        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom);
+        rooms.Add(room);
+        lobby.Rooms.Add(name, room);
+        room.Add(peer, request.Ticket);
+        log.Write($"{peer} created {room}");
+        return null;
+    }
+
+    private RoomRefusal? Join(Peer peer, JoinRoom request)
+    {
+        if (peer is not { Lobby: { } lobby, Room: null })
+            return RoomRefusal.NotReady;
+        if (!lobby.Rooms.TryGetValue(request.Name, out var room))
+            return RoomRefusal.NoSuchRoom;
+        if (!room.Options.IsOpen)
+            return RoomRefusal.Closed;
+        if (room.PlayerCount >= room.Options.MaxPlayers)
+            return RoomRefusal.Full;
+        room.Add(peer, request.Ticket);
+        log.Write($"{peer} joined {room}");
+        return null;
+    }
+
+    private void Leave(Peer peer)
+    {
+        if (peer.Room is not { } room)
+            return;
+        room.Remove(peer);
+        log.Write($"{peer} left {room}");
+        if (room.PlayerCount > 0)
+            return;
+        rooms.Remove(room);
+        peer.Lobby!.Rooms.Remove(room.Name);
+    }
+
+    private void Refuse(Peer peer, int ticket, string? name, RoomRefusal reason)
+    {
+        peer.Send(new RoomRefused(ticket, reason));
+        log.WriteSparingly($"Refused {peer} the room \"{name}\": {reason}");
+    }
+
+    private string MakeUpName(Lobby lobby)
+    {
+        string name;
+        do
+            name = $"Battle {lastUnnamed = lastUnnamed % 9999 + 1}";
+        while (lobby.Rooms.ContainsKey(name));
+        return name;
+    }
+}

@@ -1,0 +1,139 @@
+using Hurlbat.Protocol;
+using Hurlbat.Server;
+
+namespace Hurlbat.Lab.Rig;
+
+/// <summary>
+/// The real room server and any number of real apps in one process, joined by in-memory lines and stepped together on
+/// a manual clock. An error logged by any of them is thrown at the end of that frame.
+/// </summary>
+public sealed class OnlineRig : IDisposable
+{
+    public const float FrameTime = 1f / 30;
+
+    private readonly MemoryNetwork network;
+    private readonly ServerOptions serverOptions;
+    private readonly List<RigPlayer> players = [];
+    private readonly List<string> errors = [];
+    private readonly int seed;
+    private uint playersAdded;
+
+    public OnlineRig(int seed = 1, ServerOptions? server = null)
+    {
+        this.seed = seed;
+        network = new MemoryNetwork(seed);
+        serverOptions = (server ?? new()) with { Log = ServerLines.Add, Faulted = e => errors.Add($"Server: {e}") };
+        StartServer();
+    }
+
+    /// <summary>Null while it is stopped.</summary>
+    public RoomServer? Server { get; private set; }
+
+    public List<string> ServerLines { get; } = [];
+    public IReadOnlyList<RigPlayer> Players => players;
+    public double Now => network.Now;
+
+    /// <summary>Starts one more app. Its way to the server, its log and its seed are the rig's; the rest is the caller's.</summary>
+    public RigPlayer AddPlayer(AppOptions? options = null)
+    {
+        var number = ++playersAdded;
+        var log = new Log();
+        log.Failed += error => errors.Add($"App {number}: {error}");
+        var line = network.AddLine();
+        players.Add(new RigPlayer((options ?? new()) with { Server = line, Log = log, Seed = (ulong)seed << 16 | number }, line));
+        return players[^1];
+    }
+
+    /// <summary>A line with no app on it, for speaking the protocol by hand.</summary>
+    public MemoryLine AddLine() => network.AddLine();
+
+    /// <summary>Ends an app as its player would, saying goodbye to the server.</summary>
+    public void Quit(RigPlayer player)
+    {
+        players.Remove(player);
+        player.App.Dispose();
+    }
+
+    /// <summary>Ends an app as a crash would; the server finds out by the silence.</summary>
+    public void Kill(RigPlayer player)
+    {
+        player.Line.Cut();
+        Quit(player);
+    }
+
+    public void StartServer() => Server ??= new RoomServer(network.Listen(), serverOptions);
+
+    public void StopServer()
+    {
+        Server?.Dispose();
+        Server = null;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            network.Advance(FrameTime);
+            Server?.Step();
+            foreach (var player in players)
+                player.Step(FrameTime);
+            Server?.Step();
+            ThrowErrors();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <exception cref="TimeoutException">It still does not hold after that many seconds.</exception>
+    public void RunUntil(Func<bool> done, float seconds = 10)
+    {
+        var deadline = Now + seconds;
+        while (!done())
+        {
+            if (Now > deadline)
+                throw new TimeoutException($"Still waiting after {seconds} s.");
+            Step();
+        }
+    }
+
+    /// <summary>Takes a player as far as the lobby scene would: connected, and in a lobby.</summary>
+    public void EnterLobby(RigPlayer player, string lobby)
+    {
+        player.Network.Connect(Versions.Game, NetTemplates.All);
+        RunUntil(() => player.Network.IsConnected);
+        player.Network.JoinLobby(lobby);
+        RunUntil(() => player.Network.Lobby == lobby);
+    }
+
+    /// <summary>Makes a player the master of a new room, as yet invisible.</summary>
+    public void CreateRoom(RigPlayer player, string lobby, string room, int maxPlayers = Limits.PlayersInRoom)
+    {
+        EnterLobby(player, lobby);
+        player.Network.CreateRoom(room, new RoomOptions(maxPlayers, new RoomProperties(player.Network.Ping, "Host")));
+        RunUntil(() => player.Network.InRoom);
+    }
+
+    public void JoinRoom(RigPlayer player, string lobby, string room)
+    {
+        EnterLobby(player, lobby);
+        player.Network.JoinRoom(room);
+        RunUntil(() => player.Network.InRoom);
+    }
+
+    public void Dispose()
+    {
+        while (players.Count > 0)
+            Quit(players[^1]);
+        StopServer();
+        ThrowErrors();
+    }
+
+    private void ThrowErrors()
+    {
+        if (errors.Count == 0)
+            return;
+        var found = string.Join('\n', errors);
+        errors.Clear();
+        throw new InvalidOperationException(found);
+    }
+}
