@@ -16,7 +16,6 @@ internal sealed class ServiceLine(App app, IDialer dialer) : ISessionHandler
     private ServerSession? session;
     private bool isSignedInOnLine;
     private double closeAt;
-    private string? key;
 
     /// <summary>Null until a sign-in succeeds, and again once the server is found to be out of reach.</summary>
     public string? UserName { get; private set; }
@@ -58,7 +57,16 @@ internal sealed class ServiceLine(App app, IDialer dialer) : ISessionHandler
             Answer(null);
     }
 
-    void ISessionHandler.Admitted() => session!.Send(PlayerKey.Sign(key ??= PlayerKey.Create(), session.Nonce)!);
+    void ISessionHandler.Admitted()
+    {
+        if (PlayerKey.Sign(app.Profile.Secret("player_key", PlayerKey.Create), session!.Nonce) is { } signIn)
+        {
+            session.Send(signIn);
+            return;
+        }
+        app.Log.Info("Cannot sign in: this profile's key is damaged");
+        Close();
+    }
 
     void ISessionHandler.Received(Message message)
     {

@@ -14,6 +14,7 @@ public sealed class OnlineRig : IDisposable
     private readonly MemoryNetwork network;
     private readonly ServerOptions serverOptions;
     private readonly List<RigPlayer> players = [];
+    private readonly List<BareClient> bareClients = [];
     private readonly List<string> errors = [];
     private readonly int seed;
     private uint playersAdded;
@@ -44,8 +45,17 @@ public sealed class OnlineRig : IDisposable
         return players[^1];
     }
 
-    /// <summary>A line with no app on it, for speaking the protocol by hand.</summary>
+    /// <summary>A line with nothing on it yet.</summary>
     public MemoryLine AddLine() => network.AddLine();
+
+    /// <summary>Connects a peer that speaks the protocol by hand, and waits until it is admitted or turned away.</summary>
+    public BareClient AddBareClient(string version = Versions.Game)
+    {
+        var client = new BareClient(AddLine().Dial(), version);
+        bareClients.Add(client);
+        RunUntil(() => client.Session.IsAdmitted || client.EndedBy is not null);
+        return client;
+    }
 
     /// <summary>Ends an app as its player would, saying goodbye to the server.</summary>
     public void Quit(RigPlayer player)
@@ -77,6 +87,8 @@ public sealed class OnlineRig : IDisposable
             Server?.Step();
             foreach (var player in players)
                 player.Step(FrameTime);
+            foreach (var client in bareClients)
+                client.Step();
             Server?.Step();
             ThrowErrors();
         }

@@ -1,0 +1,86 @@
+using Hurlbat.Lab.Rig;
+
+namespace Hurlbat.Tests.Platform;
+
+public sealed class PoseSyncTests : IDisposable
+{
+    private const float Speed = 5;
+
+    private readonly OnlineRig rig = new();
+    private readonly RigPlayer guest;
+    private readonly NetView bot;
+    private readonly Entity copy;
+
+    public PoseSyncTests()
+    {
+        var host = rig.AddHost();
+        guest = rig.AddGuest();
+        bot = host.Create(NetTemplates.Bot, new Vector3(-30, 0, 0));
+        rig.Run(3);
+        copy = guest.CopyOf(bot);
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.1, 0.05, 0.1)]
+    public void ACopyRunsSmoothlyCloseBehindAndStopsWhereItsOwnerDid(double delay, double jitter, double loss)
+    {
+        (guest.Line.Delay, guest.Line.Jitter, guest.Line.PoseLoss) = (delay, jitter, loss);
+        copy.Active = false;
+        rig.Run(5);
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = copy.Position.X;
+            RunOneFrame();
+            Assert.InRange((copy.Position.X - before) / OnlineRig.FrameTime, frame < 30 ? 0 : Speed * 0.75, Speed * 1.25);
+            Assert.InRange((bot.Entity.Position.X - copy.Position.X) / Speed, 0, delay + jitter + 0.2);
+        }
+        bot.Entity.Rotation = Rotations.FromYaw(-100);
+        rig.Run(1.5f);
+
+        Assert.Equal(bot.Entity.Position.X, copy.Position.X, tolerance: 0.005);
+        Assert.Equal(-100, copy.Rotation.Yaw(), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void AStopWhosePosesWereAllLostIsMadeGood()
+    {
+        guest.Line.PoseLoss = 1;
+        RunOneFrame();
+        rig.Run(0.5f);
+        guest.Line.PoseLoss = 0;
+        rig.Run(1.5f);
+
+        Assert.Equal(bot.Entity.Position.X, copy.Position.X, tolerance: 0.005);
+    }
+
+    [Fact]
+    public void NoPoseFromBeforeARespawnPullsTheCopyBack()
+    {
+        guest.Line.Jitter = 0.3;
+        for (var respawn = 1; respawn <= 20; respawn++)
+        {
+            for (var frame = 0; frame < 9; frame++)
+                RunOneFrame();
+            var place = new Vector3(0, 0, respawn * 2);
+            bot.Entity.Position = place;
+            bot.Send(FighterCalls.OnlineSpawn, place, Quaternion.Identity, false);
+            rig.RunUntil(() => guest.Heard().Contains("respawn"));
+
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Assert.Equal(place, copy.Position);
+                rig.Step();
+            }
+        }
+    }
+
+    private void RunOneFrame()
+    {
+        bot.Entity.Position += Vector3.UnitX * Speed * OnlineRig.FrameTime;
+        rig.Step();
+    }
+}

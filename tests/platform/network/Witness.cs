@@ -1,0 +1,57 @@
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Tests.Platform;
+
+/// <summary>Stands in for the game's components, and writes down what the network tells it.</summary>
+public sealed class Witness : NetworkComponent
+{
+    private void Note(string what) => App.State<List<string>>().Add(what);
+
+    protected override void OnCreate()
+    {
+        if (View.isSceneView)
+        {
+            View.On(SceneCalls.TeamPlayerJoin, (name, _) => Note($"{name} asks as {View.Sender}"));
+            View.On(SceneCalls.SurvivalPlayerJoin, (_, _) => Note("survival join"));
+            View.On(SceneCalls.ArenaBegin, () => Note("begin"));
+            View.On(SceneCalls.JoinFailed, () => Note("refused"));
+            View.On(SceneCalls.EndOnline, _ => Network.LeaveRoom());
+            View.On(SceneCalls.OnlineStart, (ids, _, _, _, timer) => Note($"{ids.Length} records at {timer}"));
+            return;
+        }
+        View.On(FighterCalls.RollOnline, () => Note("roll"));
+        View.On(FighterCalls.SwordOnline, _ => Note("blow"));
+        View.On(FighterCalls.PickupOnline, bullets => Note($"bullets {bullets}"));
+        View.On(DragonCalls.LookOnline, id => Note($"look {id}"));
+        View.On(FighterCalls.OnlineSpawn, (position, rotation, _) =>
+        {
+            Entity.SetPose(position, rotation);
+            Entity.Require<PoseSync>().FreshStart();
+            Note("respawn");
+        });
+    }
+
+    protected override void OnNetworkInstantiate() => Note($"+{Entity.Name}");
+
+    protected override void OnDestroy() => Note($"-{Entity.Name}");
+
+    protected override void OnDisconnected(CloseReason reason) => Note($"disconnected {reason}");
+
+    protected override void OnCreateRoomFailed(RoomRefusal reason) => Note($"not created {reason}");
+
+    protected override void OnJoinRoomFailed(RoomRefusal reason) => Note($"not joined {reason}");
+
+    protected override void OnLeftRoom() => Note("left");
+
+    protected override void OnPlayerLeft(NetPlayer player)
+    {
+        if (View.isSceneView)
+            Note($"{player} left, master: {Network.IsMaster}");
+    }
+
+    protected override void OnMasterClientSwitched(NetPlayer newMasterClient)
+    {
+        if (View.isSceneView)
+            Note($"master is {newMasterClient}");
+    }
+}

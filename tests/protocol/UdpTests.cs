@@ -1,0 +1,83 @@
+using System.Net;
+using System.Net.Sockets;
+using Hurlbat.Lab.Rig;
+using Hurlbat.Protocol;
+using Hurlbat.Server;
+
+namespace Hurlbat.Tests.Protocol;
+
+/// <summary>The real sockets, on loopback. What does not depend on them is tested in memory.</summary>
+public sealed class UdpTests : IDisposable
+{
+    private readonly RoomServer server;
+    private readonly UdpDialer dialer;
+    private readonly int port;
+
+    public UdpTests()
+    {
+        var transport = UdpTransport.Listen(new IPEndPoint(IPAddress.Loopback, 0));
+        port = transport.Port;
+        server = new RoomServer(transport, new ServerOptions());
+        dialer = new UdpDialer(new ServerAddress("localhost", port));
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        dialer.Dispose();
+    }
+
+    [Fact]
+    public void ALongMessageSentJustBeforeHangingUpIsDelivered()
+    {
+        var (host, guest) = (new BareClient(dialer.Dial()), new BareClient(dialer.Dial()));
+        RunUntil(() => host.Session.IsAdmitted && guest.Session.IsAdmitted, host, guest);
+        host.Send(new JoinLobby("DM"));
+        host.Send(new CreateRoom(1, "Longhouse", new RoomOptions(2, new RoomProperties(0, "Ada"))));
+        RunUntil(() => host.Number > 0, host);
+        guest.Send(new JoinLobby("DM"));
+        guest.Send(new JoinRoom(1, "Longhouse"));
+        RunUntil(() => guest.Number > 0, guest);
+        var heard = new List<Message>();
+        guest.MessageReceived += heard.Add;
+
+        byte[] arguments = [.. Enumerable.Range(0, 9000).Select(i => (byte)i)];
+        host.Send(new Call(ViewId.Scene, 1, CallTarget.Others, 0, 0, arguments));
+        host.Dispose();
+        RunUntil(() => heard.LastOrDefault() is PlayerLeft, guest);
+
+        Assert.Equal(arguments, Assert.IsType<Call>(heard[0]).Arguments);
+    }
+
+    [Fact]
+    public void RefusalsComeWithTheirReasons()
+    {
+        var outdated = new BareClient(dialer.Dial(), "1.5");
+        RunUntil(() => outdated.EndedBy is not null, outdated);
+        Assert.Equal(CloseReason.WrongVersion, outdated.EndedBy);
+
+        var taken = Assert.Throws<SocketException>(() => UdpTransport.Listen(new IPEndPoint(IPAddress.Loopback, port)));
+        Assert.Equal(SocketError.AddressAlreadyInUse, taken.SocketErrorCode);
+    }
+
+    [Theory]
+    [InlineData("example.org", "example.org:47610")]
+    [InlineData("10.0.0.2:900", "10.0.0.2:900")]
+    [InlineData("[::1]:900", "[::1]:900")]
+    [InlineData("", null)]
+    [InlineData("host:0", null)]
+    [InlineData("host:70000", null)]
+    [InlineData("udp://host", null)]
+    public void AnAddressIsAHostAndPerhapsAPort(string text, string? expected) =>
+        Assert.Equal(expected, ServerAddress.Parse(text)?.ToString());
+
+    private void RunUntil(Func<bool> done, params BareClient[] clients)
+    {
+        for (var deadline = UdpTransport.SteadyTime + 30; !done(); Thread.Sleep(1))
+        {
+            Assert.True(UdpTransport.SteadyTime < deadline, "Nothing came.");
+            server.Step();
+            Array.ForEach(clients, client => client.Step());
+        }
+    }
+}
