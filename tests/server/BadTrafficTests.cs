@@ -34,11 +34,12 @@ public sealed class BadTrafficTests : IDisposable
 
         foreach (var message in messages)
             intruder.Send(message);
+        rig.Step();
         host.SceneView().Send(SceneCalls.ArenaBegin);
         rig.Run(0.5f);
 
         Assert.Equal(reason, intruder.EndedBy);
-        Assert.Equal(["begin", "player 3 left, master: False"], guest.Heard());
+        Assert.Equal(["player 3 left, master: False", "begin"], guest.Heard());
     }
 
     [Fact]

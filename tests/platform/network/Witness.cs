@@ -31,25 +31,25 @@ public sealed class Witness : NetworkComponent
         });
     }
 
-    protected override void OnNetworkInstantiate() => Note($"+{Entity.Name}");
+    protected internal override void OnNetworkInstantiate() => Note($"+{Entity.Name}");
 
     protected override void OnDestroy() => Note($"-{Entity.Name}");
 
-    protected override void OnDisconnected(CloseReason reason) => Note($"disconnected {reason}");
+    protected internal override void OnDisconnected(CloseReason reason) => Note($"disconnected {reason}");
 
-    protected override void OnCreateRoomFailed(RoomRefusal reason) => Note($"not created {reason}");
+    protected internal override void OnCreateRoomFailed(RoomRefusal reason) => Note($"not created {reason}");
 
-    protected override void OnJoinRoomFailed(RoomRefusal reason) => Note($"not joined {reason}");
+    protected internal override void OnJoinRoomFailed(RoomRefusal reason) => Note($"not joined {reason}");
 
-    protected override void OnLeftRoom() => Note("left");
+    protected internal override void OnLeftRoom() => Note("left");
 
-    protected override void OnPlayerLeft(NetPlayer player)
+    protected internal override void OnPlayerLeft(NetPlayer player)
     {
         if (View.isSceneView)
             Note($"{player} left, master: {Network.IsMaster}");
     }
 
-    protected override void OnMasterClientSwitched(NetPlayer newMasterClient)
+    protected internal override void OnMasterClientSwitched(NetPlayer newMasterClient)
     {
         if (View.isSceneView)
             Note($"master is {newMasterClient}");

@@ -11,6 +11,9 @@ internal sealed class PoseTrack
     /// <summary>Seconds that a copy runs on by itself when a pose is missing.</summary>
     private const double LongestGuess = PoseSync.Interval * 1.5;
 
+    /// <summary>Seconds of silence after which the guess is taken back, over as many seconds again.</summary>
+    private const double GuessLifetime = 0.3;
+
     /// <summary>The share of the gap to a quicker arrival that the lag estimate gives up with each pose.</summary>
     private const double LagRelief = 0.03;
 
@@ -94,7 +97,9 @@ internal sealed class PoseTrack
         var span = to.Time - from.Time;
         if (Vector3.Distance(from.Position, to.Position) > JumpSpeed * span)
             return time < to.Time ? from : to;
-        var progress = (float)((Math.Min(time, to.Time + LongestGuess) - from.Time) / span);
+        var overdue = time - to.Time;
+        var faith = Math.Clamp(2 - overdue / GuessLifetime, 0, 1);
+        var progress = (float)(1 + Math.Min(overdue, LongestGuess) * faith / span);
         return new Sample(
             time, from.Position + (to.Position - from.Position) * progress, Rotations.Lerp(from.Rotation, to.Rotation, progress));
     }

@@ -1,0 +1,94 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Hurlbat.Platform.Storage;
+using Hurlbat.Protocol;
+using Hurlbat.Server;
+
+namespace Hurlbat.Desktop.Serve;
+
+/// <summary><c>hurlbat serve</c>: the room server on its own, with no display, until Ctrl+C or SIGTERM.</summary>
+public static class ServeCommand
+{
+    /// <summary>Shared by every profile on this machine, so that they meet on one leaderboard.</summary>
+    public static string DefaultDataFolder => Path.Combine(Profile.DefaultFolder, "server");
+
+    public static Command Create()
+    {
+        var listen = new Option<IPEndPoint>("--listen")
+        {
+            Description = "Where to take connections (UDP)",
+            HelpName = "ADDRESS:PORT",
+            DefaultValueFactory = _ => new IPEndPoint(IPAddress.Any, UdpTransport.DefaultPort),
+            CustomParser = ParseEndPoint,
+        };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for the leaderboard and for settings.json, the remote settings",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        var command = new Command("serve", "Run a room server for other players to join.") { listen, data };
+        command.SetAction(given => Run(given.GetRequiredValue(listen), given.GetRequiredValue(data)));
+        return command;
+    }
+
+    private static int Run(IPEndPoint address, string dataFolder)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            var transport = UdpTransport.Listen(address);
+            using (var server = new RoomServer(transport, new ServerOptions { DataFolder = dataFolder, Log = WriteLine }))
+            {
+                WriteLine($"Listening on {new IPEndPoint(address.Address, transport.Port)} for version {Versions.Game}");
+                server.Run(stop.Token);
+            }
+            WriteLine("Stopped");
+            return 0;
+        }
+        catch (SocketException e)
+        {
+            Console.Error.WriteLine($"Cannot listen on {address}: {Explain(e)}. Choose another with --listen.");
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"{e.Message} Choose another folder with --data.");
+        }
+        return 1;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    private static void WriteLine(string line) => Console.WriteLine($"{DateTime.Now:s} {line}");
+
+    private static string Explain(SocketException error) => error.SocketErrorCode switch
+    {
+        SocketError.AddressAlreadyInUse => "that port is in use, perhaps by a running game's own server",
+        SocketError.AddressNotAvailable => "that is not an address of this machine",
+        _ => error.Message,
+    };
+
+    private static IPEndPoint? ParseEndPoint(ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (!IPEndPoint.TryParse(text, out var address) || !text.AsSpan().ContainsAny(".:"))
+        {
+            given.AddError($"--listen takes an IP address and a port, such as 0.0.0.0:{UdpTransport.DefaultPort}, not \"{text}\".");
+            return null;
+        }
+
+        // A port that is left out reads as 0, which spelt out means any free one.
+        if (address.Port == 0 && !text.EndsWith(":0"))
+            address.Port = UdpTransport.DefaultPort;
+        return address;
+    }
+}
