@@ -8,10 +8,10 @@ internal sealed unsafe class ParticlePass
     private readonly MeshPacker packer = new();
     private readonly GpuMesh mesh = new();
 
-    public void Draw(ParticleField field, in Frustum frustum, in SceneUniforms scene)
+    public void Draw(ParticleField field, in Frustum frustum, in SceneUniforms scene, Diorama? diorama = null)
     {
         packer.Clear();
-        foreach (ref readonly var corner in batch.Build(field, frustum.Eye, frustum.Rotation))
+        foreach (ref readonly var corner in batch.Build(field, frustum.Eye, frustum.Rotation, diorama))
             packer.Add(new PackedVertex(corner.Position, PackedVertex.Pack(new Vector3(corner.Falloff, 0)), corner.Color, 0));
         if (packer.Indices.IsEmpty)
             return;

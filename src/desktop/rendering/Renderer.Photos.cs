@@ -50,8 +50,9 @@ public sealed unsafe partial class Renderer
         Gl.Viewport(0, 0, photo.Width, photo.Height);
         world.Gather(frustum, air.FogEnd, null, loose);
         DrawGathered(frustum, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
-        if (subject == subject.App.Scenes.Root)
-            particles.Draw(subject.App.Stage.Particles, frustum, scene);
+        var diorama = subject.GetInParents<Diorama>();
+        if (diorama is not null || subject == subject.App.Scenes.Root)
+            particles.Draw(subject.App.Stage.Particles, frustum, scene, diorama);
         Gl.Copy(smooth.Framebuffer, photo.Framebuffer, photo.Width, photo.Height, Gl.ColorBit);
     }
 

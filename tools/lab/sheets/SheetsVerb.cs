@@ -8,6 +8,10 @@ public static class SheetsVerb
     private static readonly (string Name, Action<Studio> Write)[] Sheets =
     [
         ("shading", ShadingSheets.Write),
+        ("weapons", WeaponSheets.Write),
+        ("props", PropSheets.Write),
+        ("effects", EffectSheets.Write),
+        ("dragon", DragonSheets.Write),
         ("sounds", studio => SoundSheets.Write(Path.Combine(studio.Folder, "sounds"))),
     ];
 

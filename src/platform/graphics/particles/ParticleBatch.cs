@@ -12,24 +12,19 @@ public sealed partial class ParticleBatch
     private Vector3 eye, right, up, forward;
 
     /// <summary>Three vertices to a triangle, in the world. They hold until the next call.</summary>
-    public ReadOnlySpan<ParticleVertex> Build(ParticleField field, Vector3 cameraPosition, Quaternion cameraRotation)
+    /// <param name="diorama">Whose particles to draw in place of the world's. Halos and ribbons belong to the world.</param>
+    public ReadOnlySpan<ParticleVertex> Build(ParticleField field, Vector3 cameraPosition, Quaternion cameraRotation, Diorama? diorama)
     {
         vertices.Clear();
         eye = cameraPosition;
         (right, up) = (cameraRotation.Rotate(Vector3.UnitX), cameraRotation.Rotate(Vector3.UnitY));
         forward = cameraRotation.Forward();
 
-        foreach (var halo in field.Halos)
-        {
-            var (center, radius) = (halo.Entity.Position, halo.Size * halo.Entity.Scale.Y / 2);
-            if (IsInView(center))
-                Soft(center, right * radius, up * radius, Ink(halo.Color, halo.Additive));
-        }
-        foreach (var ribbon in field.Ribbons)
-            Ribbon(ribbon);
+        if (diorama is null)
+            DrawHalosAndRibbons(field);
         foreach (ref readonly var particle in field.Live)
         {
-            if (IsInView(particle.WorldPosition))
+            if (particle.Emitter.Diorama == diorama && IsInView(particle.WorldPosition))
                 Draw(particle);
         }
         return CollectionsMarshal.AsSpan(vertices);
@@ -39,6 +34,18 @@ public sealed partial class ParticleBatch
         new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A * (1 - additive)).Pack();
 
     private bool IsInView(Vector3 point) => Vector3.Dot(point - eye, forward) is > Nearest and < Farthest;
+
+    private void DrawHalosAndRibbons(ParticleField field)
+    {
+        foreach (var halo in field.Halos)
+        {
+            var (center, radius) = (halo.Entity.Position, halo.Size * halo.Entity.Scale.Y / 2);
+            if (IsInView(center))
+                Soft(center, right * radius, up * radius, Ink(halo.Color, halo.Additive));
+        }
+        foreach (var ribbon in field.Ribbons)
+            Ribbon(ribbon);
+    }
 
     private void Ribbon(RibbonTrail ribbon)
     {

@@ -16,12 +16,16 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The diorama it played in last, or null for the world.</summary>
+    internal Diorama? Diorama { get; private set; }
+
     /// <summary>Begins the effect, or begins it afresh if it is one that ends by itself. A hidden emitter stays still.</summary>
     public void Play()
     {
         if (!IsRunning || (IsPlaying && float.IsInfinity(Effect.Duration)))
             return;
         elapsed = null;
+        Diorama = Entity.GetInParents<Diorama>();
         if (!IsPlaying)
             App.Stage.Particles.Emitters.Add(this);
         IsPlaying = true;
