@@ -64,6 +64,7 @@ public sealed class App : IDisposable
     public Controls Input { get; }
     public UiDirector Ui { get; }
     public Advertising Advertising { get; }
+    public HostRequests Host { get; } = new();
     public RoomClient Network { get; }
     public GameServices GameServices { get; }
     public RemoteSettings RemoteSettings { get; } = new();
