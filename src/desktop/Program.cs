@@ -1,3 +1,7 @@
 using System.CommandLine;
+using Hurlbat.Desktop.Serve;
 
-return new RootCommand("Hurlbat: throw axes, swing swords, roll, and be the last one standing.").Parse(args).Invoke();
+return new RootCommand("Hurlbat: throw axes, swing swords, roll, and be the last one standing.")
+{
+    ServeCommand.Create(),
+}.Parse(args).Invoke();
