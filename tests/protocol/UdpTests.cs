@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
 using Hurlbat.Server;
@@ -58,6 +59,18 @@ public sealed class UdpTests : IDisposable
 
         var taken = Assert.Throws<SocketException>(() => UdpTransport.Listen(new IPEndPoint(IPAddress.Loopback, port)));
         Assert.Equal(SocketError.AddressAlreadyInUse, taken.SocketErrorCode);
+    }
+
+    [Fact]
+    public void ADamagedRequestDoesNotLockItsAddressOut()
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var request = Strangers.OverhearRequest();
+
+        socket.Send([.. request[..^1], 0xff], new IPEndPoint(IPAddress.Loopback, port));
+        socket.Send(request, new IPEndPoint(IPAddress.Loopback, port));
+
+        RunUntil(() => server.PeerCount == 1);
     }
 
     [Theory]

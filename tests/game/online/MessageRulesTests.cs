@@ -1,4 +1,5 @@
 using System.Buffers;
+using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
 using Hurlbat.Tests.Platform;
@@ -107,6 +108,27 @@ public sealed class MessageRulesTests : IDisposable
         Assert.Equal(["+Owner_Online"], guest.Heard());
         Assert.Equal(Vector3.Zero, guest.CopyOf(hostFighter).Position);
         Assert.Empty(host.Heard());
+    }
+
+    [Fact]
+    public void NoMutatedMessageThrowsInTheServerOrInAGame()
+    {
+        var mischief = new Mischief(seed: 1, Lobbies.Team, Witnesses.RoomName);
+        for (var visit = 0; visit < 100; visit++)
+        {
+            using var visitor = rig.AddIntruder();
+            var fighter = new SpawnObject(ViewId.Of(visitor.Number, 1), NetTemplates.Human, default, Quaternion.Identity, Pack(Fighter));
+            visitor.Send(visit % 2 == 0 ? fighter : fighter with { Data = mischief.Mutate(fighter.Data) });
+            for (var i = 0; i < 50; i++)
+            {
+                visitor.Send(MessageCodec.Decode(mischief.Message(visitor.Number, readable: true))!);
+                visitor.Session.Send(PoseUpdate.Read(mischief.Poses(visitor.Number)));
+                rig.Step();
+            }
+        }
+
+        Assert.True(host.Network is { IsMaster: true, Room.IsOpen: true });
+        Assert.True(hostFighter.Exists());
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public static class LoadVerb
         MustBeNone(report, "relay.hostile_failures", failures);
         report.Figure("relay.hostile_peak_mb", server.PeakMegabytes);
 
-        using var afterwards = new LoadRoom("Afterwards", size: 2, server.Address, seed: 0);
+        using var afterwards = new LoadRoom("Afterwards", Limits.PlayersInRoom, server.Address, seed: 0);
         Seat([afterwards]);
     }
 

@@ -5,14 +5,11 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Lab.Load;
 
 /// <summary>Datagrams from people who never connect: noise of any size, and requests to connect, whole or damaged.</summary>
-internal sealed class Strangers : IDisposable
+public sealed class Strangers(IPEndPoint server) : IDisposable
 {
-    private readonly IPEndPoint server;
     private readonly Mischief mischief = new(seed: 0, "", "");
     private readonly byte[] request = OverhearRequest();
     private Socket socket = NewSocket();
-
-    public Strangers(IPEndPoint server) => this.server = server;
 
     public int Sent { get; private set; }
 
@@ -47,7 +44,8 @@ internal sealed class Strangers : IDisposable
         return socket;
     }
 
-    private static byte[] OverhearRequest()
+    /// <summary>The datagram with which a game asks to connect.</summary>
+    public static byte[] OverhearRequest()
     {
         using var listener = NewSocket();
         using var caller = UdpTransport.Connect((IPEndPoint)listener.LocalEndPoint!);

@@ -10,9 +10,6 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
 {
     public const int DefaultPort = 47610;
 
-    /// <summary>Opens every connection request, so that strays from other programs are turned away unheard.</summary>
-    public const string Greeting = "hurlbat";
-
     /// <summary>One forged datagram is enough to ask for a connection, and each accepted one holds memory for some seconds.</summary>
     private const int AcceptsPerSecond = 600;
 
@@ -58,6 +55,9 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     /// <summary>Seconds on the clock that all of this machine's sockets share.</summary>
     public static double SteadyTime => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
 
+    /// <summary>Opens every connection request, so that strays from other programs are turned away unheard.</summary>
+    private static ReadOnlySpan<byte> Greeting => "hurlbat"u8;
+
     /// <exception cref="SocketException">The port is taken, or the address is not this machine's.</exception>
     public static UdpTransport Listen(IPEndPoint address)
     {
@@ -98,7 +98,9 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     {
         if (accepts.Second != (long)Now)
             accepts = ((long)Now, 0);
-        var isGame = isListening && request.Data.TryGetString(out var greeting) && greeting == Greeting;
+
+        // Compared as bytes, which cannot throw: a request left unanswered would lock its address out for good.
+        var isGame = isListening && request.Data.GetRemainingBytesSpan().SequenceEqual(Greeting);
         if (isGame && accepts.Count++ < AcceptsPerSecond)
             request.Accept();
         else
