@@ -87,6 +87,29 @@ public sealed class BadTrafficTests : IDisposable
     }
 
     [Fact]
+    public void AGuestCannotTalkTheMasterIntoAFlood()
+    {
+        var (host, intruder) = (rig.AddHost(), rig.AddIntruder());
+        var view = host.SceneView();
+        string[] team = ["Astrid the Bold", "Bjorn the Slow", "Canute the Wet"];
+        view.On(SceneCalls.ChangeTeam, () =>
+        {
+            for (var member = 0; member < 6; member++)
+                view.SendTo(view.Sender, SceneCalls.UpdatePlayerSlots, team, team, 0, 0);
+        });
+
+        for (var frame = 0; frame < 30 * 30; frame++)
+        {
+            for (var i = 0; i < 3; i++)
+                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, CallTarget.Master, 0, 0, []));
+            rig.Step();
+        }
+
+        Assert.Equal(CloseReason.Flooding, intruder.EndedBy);
+        Assert.True(host.Network.IsMaster);
+    }
+
+    [Fact]
     public void ASignatureForAnotherConnectionSignsNobodyIn()
     {
         var (victim, thief) = (rig.AddBareClient(), rig.AddBareClient());

@@ -13,16 +13,26 @@ internal sealed class Allowance(double now)
     private const double RefillPerSecond = 150;
     private const double BytesPerUnit = 64;
 
-    /// <summary>For what makes the server work: replaying a room, checking a signature, reading the leaderboard.</summary>
+    /// <summary>For what makes the server work: listing a lobby, checking a signature, reading the leaderboard.</summary>
     private const double RequestPrice = 25;
+
+    // What makes the master speak in turn is dear, or a guest could talk an honest master into a flood.
+    private const double AskMasterPrice = 20;
+    private const double EntrancePrice = 60;
 
     private double left = Capacity;
     private double lastSpent = now;
 
     public static double PriceOfPacket(int bytes) => 0.25 + bytes / BytesPerUnit;
 
-    public static double PriceOf(Message message) =>
-        message is Call or SpawnObject or RemoveObject or RoomAccess or Ping or LeaveRoom ? 1 : RequestPrice;
+    public static double PriceOf(Message message, bool fromMaster) => message switch
+    {
+        JoinRoom => EntrancePrice,
+        SpawnObject when !fromMaster => EntrancePrice,
+        Call { Target: CallTarget.Master } => AskMasterPrice,
+        Call or SpawnObject or RemoveObject or RoomAccess or Ping or LeaveRoom => 1,
+        _ => RequestPrice,
+    };
 
     public bool TrySpend(double price, double now)
     {
