@@ -9,6 +9,17 @@ public static partial class Drawings
     /// <summary>The files are drawn in the pixels of a 720-line window, and the canvas has 1080 lines.</summary>
     private const float UnitsPerPixel = 1.5f;
 
+    /// <summary>Every skin and icon, for a host that wants to read them before they are shown.</summary>
+    public static IEnumerable<SvgPicture> All => Of(typeof(Skins)).Concat(Of(typeof(Icons)));
+
+    /// <summary>The pictures in a catalogue such as <see cref="Icons"/>.</summary>
+    public static IEnumerable<SvgPicture> Of(Type catalogue) => catalogue.GetFields().SelectMany(field => field.GetValue(null) switch
+    {
+        SvgPicture picture => [picture],
+        TonedSkin skin => Enum.GetValues<Tone>().Select(tone => skin[tone]),
+        var pictures => (IEnumerable<SvgPicture>)pictures!,
+    });
+
     /// <param name="name">The file's name without its folder or extension.</param>
     /// <param name="border">For a picture that stretches, the size of its fixed edges in the file's own measure.</param>
     public static SvgPicture Load(string name, Vector2? border = null)

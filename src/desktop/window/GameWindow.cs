@@ -1,4 +1,5 @@
 using Hurlbat.Desktop.Rendering;
+using Hurlbat.Desktop.Ui;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -15,15 +16,18 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
     public GameWindow(WindowSize size)
     {
+        var supplies = new PaintSupplies();
         OpeningGuard.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, "Hurlbat");
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new Renderer();
+        Painter = new InterfacePainter(supplies, Renderer);
     }
 
     public Renderer Renderer { get; }
+    public InterfacePainter Painter { get; }
     public int Width => Math.Max(1, Raylib.GetScreenWidth());
     public int Height => Math.Max(1, Raylib.GetScreenHeight());
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -34,6 +38,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells a new app, before its first scene, about the window that it will be shown in.</summary>
     public void Adopt(App app)
     {
+        Painter.Adopt(app);
         (app.Device.ScreenWidth, app.Device.ScreenHeight) = (Width, Height);
     }
 
@@ -51,9 +56,7 @@ public sealed class GameWindow : IDisposable
         app.Enter();
         Raylib.BeginDrawing();
         Renderer.DrawStage(app, Width, Height);
-        if (app.Scenes.Fade is { A: > 0 } fade)
-            Raylib.DrawRectangle(0, 0, Width, Height, Raylib.ColorFromNormalized(fade.ToVector()));
-        Rlgl.DrawRenderBatchActive();
+        Painter.Draw(app);
     }
 
     /// <summary>A copy of what has been drawn and not yet shown.</summary>
@@ -70,5 +73,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
 }

@@ -21,6 +21,8 @@ public sealed class Studio : IDisposable
         (Folder, quality, language, this.report) = (folder, look.Quality, look.Language, report);
         VirtualDisplay.EnsureOne();
         Window = new GameWindow(look.Size);
+        Window.Painter.IsPatient = true;
+        Window.Painter.Flawed += report.Fault;
     }
 
     public string Folder { get; }

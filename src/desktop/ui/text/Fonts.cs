@@ -22,8 +22,6 @@ internal sealed class Fonts
 
     public Fonts() => faces.Add(Open(FirstOf(Latin) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default));
 
-    public bool HasChinese => !this['斧'].IsMissing;
-
     public Glyph this[int character]
     {
         get

@@ -5,7 +5,7 @@ using Color = Hurlbat.Platform.Color;
 namespace Hurlbat.Desktop.Ui;
 
 /// <summary>Measures and paints text in the game's manner: plump letters on a round outline that drops into a shadow.</summary>
-internal sealed class Lettering(Fonts fonts) : ITextMeasurer
+internal sealed class Lettering(Fonts fonts)
 {
     /// <summary>Ems added all round a Latin letter, which makes any face heavier and rounds its corners.</summary>
     private const float Plumpness = 0.016f;

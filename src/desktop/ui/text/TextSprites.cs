@@ -5,7 +5,7 @@ using Color = Hurlbat.Platform.Color;
 namespace Hurlbat.Desktop.Ui;
 
 /// <summary>Draws each text as one sprite, painted when it is first shown in a style, colour and box.</summary>
-internal sealed class TextSprites(Atlas atlas, QuadBatch batch, Lettering lettering, Action<string> complain)
+internal sealed class TextSprites(Atlas atlas, QuadBatch batch, PaintSupplies supplies, Action<string> complain)
 {
     private const int SweepAbove = 4096;
 
@@ -32,6 +32,7 @@ internal sealed class TextSprites(Atlas atlas, QuadBatch batch, Lettering letter
         if (entries.Count > SweepAbove)
             entries.Clear();
 
+        var lettering = supplies.Lettering;
         var layout = lettering.Lay(key.Text, key.Style, key.Box);
         if (!layout.Fits)
             complain($"The text \"{key.Text}\" does not fit its box of {key.Box.X} by {key.Box.Y}");

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Hurlbat.Content.Kit;
+using Hurlbat.Desktop.Rendering;
+using Hurlbat.Platform.Ui;
+using SkiaSharp;
+
+namespace Hurlbat.Desktop.Ui;
+
+/// <summary>Photographs still pictures into the atlas, a few to a frame so that a popup full of them opens at once.</summary>
+internal sealed class StillSprites(Atlas atlas, Renderer renderer)
+{
+    /// <summary>A picture no larger than this, in pixels, is taken at twice its size so that thin parts survive.</summary>
+    private const int SmallSide = 256;
+
+    private const int OutlineStamps = 12;
+
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
+
+    private readonly Dictionary<(StillPicture, Vector2), Slot> slots = [];
+
+    /// <summary>Takes what the commands lack: all of it, or as much as a frame can afford.</summary>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, bool all)
+    {
+        var began = Stopwatch.GetTimestamp();
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Picture is StillPicture still && Find(command) is null && (all || Stopwatch.GetElapsedTime(began) < FrameBudget))
+                slots[(still, SizeOf(command))] = Take(still, SizeOf(command), still.Outline * command.Scale);
+        }
+    }
+
+    public Sprite? Find(in DrawCommand command) =>
+        slots.TryGetValue(((StillPicture)command.Picture!, SizeOf(command)), out var slot) && atlas.Use(slot) ? slot.Sprite : null;
+
+    private static Vector2 SizeOf(in DrawCommand command) =>
+        Pixels.Whole(command.Box.Size / command.Window.Size / command.Zoom, Atlas.MaxSide);
+
+    private Slot Take(StillPicture still, Vector2 size, float outline)
+    {
+        var detail = Math.Max(size.X, size.Y) <= SmallSide ? 2 : 1;
+        using var photo = new Photo((int)size.X * detail, (int)size.Y * detail);
+        renderer.Photograph(still.Subject, still.View, photo);
+        var format = new SKImageInfo(photo.Width, photo.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, photo.ReadPixels());
+
+        return atlas.Add((int)size.X, (int)size.Y, canvas =>
+        {
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+            using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) };
+            for (var i = 0; i < OutlineStamps && outline > 0; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
+                canvas.DrawImage(image, SKRect.Create(sin * outline, cos * outline, size.X, size.Y), smooth, ink);
+            }
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), smooth);
+        });
+    }
+}
