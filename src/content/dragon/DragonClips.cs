@@ -22,15 +22,15 @@ internal static class DragonClips
         .Turn("body", 20).Move("body", 0, 0.1f, 0.25f).Turn("neck1", 24).Turn("neck2", 6).Turn("head", -48).Turn("jaw", 46)
         .Limbs(35, 25);
 
-    private static readonly Pose Howling = Wings(62, 8, -10).Tailed(-4, 9)
+    private static readonly Pose Howling = Wings(62, 8, -10).Tailed(11, 9)
         .Turn("body", -26).Move("body", 0, 0.7f, -0.3f).Turn("neck1", -12).Turn("head", -35).Turn("jaw", 48).Limbs(-70, -30);
 
     private static readonly Pose Limp = Wings(68, 30, 0).Tailed(12, 5)
-        .Turn("body", 22).Move("body", 0, 0.3f, 0).Turn("neck1", 5).Turn("head", -30).Turn("jaw", 25).Limbs(-30, -50);
+        .Turn("body", 22).Move("body", 0, 0.3f, 0).Turn("neck1", 5).Turn("head", -30).Turn("jaw", 25).Limbs(-30, -50).Scale("eyes", 1, 0.4f, 1);
 
     private static readonly Pose Sprawled = Wings(-14, -16, 0, pitch: -42).Tailed(1, 16).Turn(Tail(0), -42)
         .Turn("body", 40).Move("body", 0, -0.35f, 0).Turn("neck1", 52, 12).Turn("neck2", -14).Turn("head", -78, 0, 0).Turn("jaw", 12)
-        .Limbs(-62, 28);
+        .Limbs(-62, 28).Scale("eyes", 1, 0.12f, 1);
 
     public static readonly Lazy<AnimationGraph> Graph = new(() => new(DragonRig.Skeleton, [Flight()], Actions())
     {
@@ -77,7 +77,7 @@ internal static class DragonClips
     private static Clip Flinch(int side)
     {
         var struck = Wings(42, -45, -15).Tailed(3, 12 * side).Turn("body", -10, 12 * side, -18 * side).Move("body", 0.45f * side, 0.2f, -0.2f)
-            .Turn("neck1", -8, 0, 14 * side).Turn("head", -5, -25 * side).Turn("jaw", 34).Limbs(-35, -15);
+            .Turn("neck1", -8, 0, 14 * side).Turn("head", -5, -25 * side).Turn("jaw", 34).Limbs(-35, -15).Scale("eyes", 1, 0.35f, 1);
         return new Clip(new PoseKey(0, Hovering(0)), new(0.16f, struck, Ease.Out), new(0.5f, struck.Toward(Hovering(0.375f), 0.8f)));
     }
 
@@ -87,15 +87,15 @@ internal static class DragonClips
         float Wave(float lag) => float.SinPi(4 * phase - lag);
 
         var pose = Wings(17 + 33 * Wave(0), -16 + 26 * Wave(0.4f), 8 * Wave(0.5f))
-            .Move("body", 0, -0.2f * Wave(0.2f), 0).Turn("body", 3 * Wave(0.5f))
+            .Move("body", 0, 0.1f - 0.2f * Wave(0.2f), 0).Turn("body", 3 * Wave(0.5f))
             .Turn("neck1", -4 * Wave(0.6f)).Turn("head", 8 + 4 * Wave(0.8f)).Turn("jaw", 11 + 5 * Wave(0.9f))
-            .Limbs(9 * Wave(0.7f), 8 + 8 * Wave(0.8f)).Turn(Tail(0), -30);
+            .Limbs(9 * Wave(0.7f), 24 + 8 * Wave(0.8f)).Turn(Tail(0), -30);
         for (var joint = 0; joint < TailLength; joint++)
             pose = pose.Turn(Tail(joint), 12 + 4 * Wave(0.6f + 0.3f * joint), 14 * float.SinPi(2 * phase - 0.28f * joint));
         return pose;
     }
 
-    private static Pose Wings(float lift, float fold, float sweep, float pitch = -26) => Sides.Aggregate(Rest, (pose, side) =>
+    private static Pose Wings(float lift, float fold, float sweep, float pitch = -14) => Sides.Aggregate(Rest, (pose, side) =>
         pose.Turn("wing" + side.Name, pitch, -sweep * side.Sign, lift * side.Sign).Turn("tip" + side.Name, 0, 0, fold * side.Sign));
 
     private static Pose Limbs(this Pose pose, float arms, float legs) =>

@@ -31,7 +31,7 @@ internal static partial class DragonModel
         kit.Rod(new(0.45f, 0.1f, 0.05f), new(1.1f, 0.35f, -0.55f), 0.19f, 0, Obsidian, 4);
         kit.Rod(new(0.45f, -0.12f, 0.1f), new(0.98f, -0.2f, -0.45f), 0.16f, 0, Obsidian, 4);
         // The brow slants down toward the snout, which is all that a scowl needs.
-        kit.Tube([new(.1f, .3f, .85f), new(.36f, .47f, .58f), new(.74f, .66f, .15f)], [0.04f, 0.13f, 0], Obsidian, 4);
+        kit.Tube([new(.18f, .24f, .92f), new(.42f, .44f, .62f), new(.78f, .66f, .15f)], [0.05f, 0.13f, 0], Obsidian, 4);
         for (var tooth = 0; tooth < 4; tooth++)
         {
             var gum = new Vector3(0.27f + 0.025f * tooth, -0.15f, 1.36f - 0.24f * tooth);
@@ -40,9 +40,14 @@ internal static partial class DragonModel
 
         using var glow = kit.Glowing();
         kit.Ball(new(0.19f, 0.13f, 1.43f), new Vector3(0.07f, 0.06f, 0.1f), Maw, 4);
-        using var eye = kit.At(new(0.39f, 0.27f, 0.6f), new Vector3(0, 48, -16));
-        kit.Ball(default, new Vector3(0.24f, 0.14f, 0.13f), Color.Hex(0xFFF04A), 6);
-        kit.Box(new(-0.02f, 0, 0.09f), new(0.055f, 0.2f, 0.06f), Color.Hex(0x1B1020));
+    }
+
+    private static void Eye(ShapeKit kit)
+    {
+        using var glow = kit.Glowing();
+        using var eye = kit.At(new(0.39f, 0, 0), new Vector3(0, 48, 14));
+        kit.Ball(default, new Vector3(0.25f, 0.125f, 0.13f), Color.Hex(0xFFF04A), 6);
+        kit.Box(new(-0.02f, 0, 0.09f), new(0.055f, 0.18f, 0.06f), Color.Hex(0x1B1020));
     }
 
     private static void Jaw(ShapeKit kit)

@@ -6,18 +6,21 @@ namespace Hurlbat.Content.Dragon;
 /// <summary>The dragon's mesh. Each part is drawn in the space of its own bone.</summary>
 internal static partial class DragonModel
 {
-    private static readonly Color Hide = Color.Hex(0xD22F2B);
-    private static readonly Color Ridge = Color.Hex(0x8E1A2E);
+    private static readonly Color Hide = Color.Hex(0xDE3529);
+    private static readonly Color Ridge = Color.Hex(0x9E1D30);
     private static readonly Color Belly = Color.Hex(0xFFC65C);
     private static readonly Color Obsidian = Color.Hex(0x35264A);
     private static readonly Color Ivory = Color.Hex(0xFFF3D6);
 
     public static readonly Lazy<Mesh> Mesh = ShapeKit.Model(kit =>
     {
+        // A little light of its own keeps it from going black in a dark lair.
+        using var smoulder = kit.Glowing(0.3f);
         On(kit, "body", Torso);
         On(kit, "neck1", kit => Neck(kit, 0.56f, 0.47f));
         On(kit, "neck2", kit => Neck(kit, 0.49f, 0.42f));
         On(kit, "head", Head);
+        On(kit, "eyes", kit => kit.BothSides(() => Eye(kit)));
         On(kit, "jaw", Jaw);
         foreach (var joint in Enumerable.Range(0, TailLength))
             On(kit, Tail(joint), kit => TailJoint(kit, joint));
@@ -113,7 +116,7 @@ internal static partial class DragonModel
             {
                 var onBelly = i is >= 4 and <= 6;
                 var color = (onBelly ? Belly : i is <= 1 or 9 ? Ridge : Hide).Shaded(band % 2 == 0 ? 1 : onBelly ? 0.84f : 0.92f);
-                using var glow = kit.Glowing(onBelly ? 0.45f : 0.1f);
+                using var glow = kit.Glowing(onBelly ? 0.6f : 0.3f);
                 kit.Quad(Point(band, i + 1), Point(band, i), Point(band + 1, i), Point(band + 1, i + 1), color);
                 if (band == 0)
                     kit.Triangle(Point(0, i), Point(0, i + 1), Cap(0, -1), color);

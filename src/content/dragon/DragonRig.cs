@@ -19,6 +19,7 @@ internal static class DragonRig
         new("neck1", "body", new(0, 1, 0.6f)),
         new("neck2", "neck1", NeckStep),
         new("head", "neck2", NeckStep),
+        new("eyes", "head", new(0, 0.27f, 0.6f)),
         new("jaw", "head", new(0, -0.2f, 0.15f)),
         .. Enumerable.Range(0, TailLength).Select(i => new Bone(Tail(i), i == 0 ? "body" : Tail(i - 1), i == 0 ? new(0, -0.55f, -0.7f) : TailStep)),
         .. Sides.SelectMany(side => new Bone[]

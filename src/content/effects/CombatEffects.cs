@@ -16,7 +16,7 @@ public static class CombatEffects
     /// <summary>A fighter struck down.</summary>
     public static readonly ParticleEffect Hit = new(
         Flash(Hues.FireCore, 2.4f),
-        Puffs(Color.White, 0.45f, 6) with { Burst = 8, Life = (0.25f, 0.45f) },
+        Puffs(Color.White, 0.65f, 8) with { Burst = 8, Life = (0.25f, 0.45f) },
         Sparks(14, 12, Hues.FireOrange) with { Size = (0.09f, 0.15f) },
         Twinkles(Hues.Reward, 0.6f) with { Burst = 6, Speed = (3, 5), Spread = (0, 80), Drag = 3, Gravity = 5 },
         Glint(2.6f));
@@ -30,7 +30,7 @@ public static class CombatEffects
 
     /// <summary>An axe that ends in the ground, a wall or a tree.</summary>
     public static readonly ParticleEffect AxeImpact = new(
-        Puffs(Hues.Dust, 0.5f, 3.5f) with { Burst = 7, Spread = (20, 95) },
+        Puffs(Hues.Dust, 0.65f, 5) with { Burst = 8, Spread = (20, 95) },
         Splinters(5, 4.5f, Color.Hex(0x8A6A45)) with { Size = (0.1f, 0.2f) },
         Sparks(5, 6, Hues.FireYellow) with { Spread = (0, 75) });
 

@@ -11,8 +11,8 @@ public static class FireEffects
     /// <summary>On an axe's model, in the hand or in flight.</summary>
     public static readonly ParticleEffect Axe = new(
         Firelight(1.3f) with { Offset = AxeHead },
-        Flames(0.36f) with { PerSecond = 26, PerMetre = 3, Offset = AxeHead, Scatter = new(0.04f, 0.16f, 0.16f) },
-        FlameHearts(0.36f) with { PerSecond = 14, PerMetre = 1, Offset = AxeHead, Scatter = new(0.04f, 0.12f, 0.12f) },
+        Flames(0.48f) with { PerSecond = 26, PerMetre = 4, Offset = AxeHead, Scatter = new(0.04f, 0.16f, 0.16f) },
+        FlameHearts(0.48f) with { PerSecond = 14, PerMetre = 1, Offset = AxeHead, Scatter = new(0.04f, 0.12f, 0.12f) },
         Embers(1.2f) with { PerSecond = 4, PerMetre = 0.6f, Offset = AxeHead });
 
     /// <summary>At the feet of a fighter felled by fire.</summary>
@@ -30,7 +30,11 @@ public static class FireEffects
         Flames(0.6f) with { Burst = 18, Spread = (80, 90), Speed = (6, 8), Drag = 5, Offset = Chest * 0.4f },
         Firelight(3) with { Shape = ParticleShape.Patch, Offset = new(0, 0.1f, 0), PerSecond = 14 },
         Shockwave(Hues.FireRed, 1.2f) with { Burst = 0, PerSecond = 3, Follows = true },
-        Flames(0.34f) with { PerSecond = 40, Spread = (80, 90), Speed = (3.2f, 3.8f), Drag = 5, Gravity = -14, Offset = Chest * 0.2f },
+        Flames(0.46f) with
+        {
+            PerSecond = 40, Spread = (80, 90), Speed = (5.5f, 6.5f), Drag = 7, Gravity = -18, Offset = Chest * 0.2f, Follows = true,
+        },
+        Flames(0.5f) with { PerMetre = 3, Offset = Chest * 0.2f, Scatter = new(0.25f, 0, 0.1f) },
         Embers(2) with { PerSecond = 14, Offset = Chest, Scatter = new(0.5f) });
 
     /// <summary>In the bowl of a brazier.</summary>
@@ -79,7 +83,7 @@ public static class FireEffects
     /// <summary>Out of the dragon's jaws, along the emitter's forward axis, as a fireball leaves.</summary>
     public static readonly ParticleEffect DragonBreath = new(
         Flash(Hues.FireYellow, 4),
-        Puffs(default, 0.9f, 13) with
+        Puffs(default, 1.2f, 16) with
         {
             Burst = 6, PerSecond = 110, Duration = 0.22f, Direction = Vector3.UnitZ, Spread = (0, 16), Life = (0.3f, 0.5f),
             Colors = [Hues.FireCore, Hues.FireYellow, Hues.FireOrange, Hues.FireRed, Hues.Smoke],
@@ -98,7 +102,7 @@ public static class FireEffects
         Puffs(default, radius * 0.75f, radius * 4.6f) with
         {
             Burst = 16, Life = (0.4f, 0.65f), Drag = 7, Gravity = -6, Spread = (0, 115),
-            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireRed, Hues.Smoke],
+            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange, Hues.FireRed, Hues.Smoke.WithAlpha(0.5f)],
         },
         Puffs(default, radius * 0.7f, radius * 2.2f) with
         {

@@ -47,7 +47,7 @@ internal static class Motifs
         Gravity = -1.5f,
         Drag = 5,
         Spin = (-120, 120),
-        Colors = [color],
+        Colors = [color, color, color.WithAlpha(color.A * 0.4f)],
     };
 
     /// <summary>Puffs that roll outward along the ground.</summary>
@@ -87,7 +87,7 @@ internal static class Motifs
         Size = (size, size),
         Growth = [0.7f, 1, 1],
         Colors = Hues.Fading(color),
-        Additive = 0.75f,
+        Additive = 0.55f,
     };
 
     /// <summary>One big twinkle at the point of a blow.</summary>
@@ -126,8 +126,8 @@ internal static class Motifs
         Life = (0.35f, 0.45f),
         Size = (size * 0.8f, size),
         Growth = [1],
-        Colors = [Hues.FireOrange.WithAlpha(0), Hues.FireOrange.WithAlpha(0.26f), Hues.FireOrange.WithAlpha(0)],
-        Additive = 0.8f,
+        Colors = [Hues.FireOrange.WithAlpha(0), Hues.FireOrange.WithAlpha(0.24f), Hues.FireOrange.WithAlpha(0)],
+        Additive = 0.5f,
         Follows = true,
     };
 }

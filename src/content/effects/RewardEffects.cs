@@ -24,7 +24,7 @@ public static class RewardEffects
 
     /// <summary>At the foot of a chest that is ready to be opened.</summary>
     public static readonly ParticleEffect ChestSparkle = new(
-        Twinkles(Hues.Reward, 0.42f) with { Burst = 3, PerSecond = 9, Offset = new(0, 0.55f, 0), Scatter = new(0.85f, 0.55f, 0.7f), Gravity = -0.5f })
+        Twinkles(Hues.Reward, 0.34f) with { Burst = 3, PerSecond = 9, Offset = new(0, 0.55f, 0), Scatter = new(0.85f, 0.55f, 0.7f), Gravity = -0.5f })
     { IgnoresPause = true };
 
     /// <summary>Round the middle of a weapon as it evolves.</summary>

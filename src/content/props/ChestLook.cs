@@ -14,7 +14,7 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
     [
         .. new Grade[]
         {
-            new(0, Color.Hex(0xB5733A), Color.Hex(0x6C7896), Finish.Gold),
+            new(0, Color.Hex(0xB5733A), Color.Hex(0x8E9BB8), Finish.Gold),
             new(1, Color.Hex(0x2F74DB), Color.Hex(0xDCE6F5), Hues.Energy),
             new(2, Color.Hex(0xC42B45), Finish.Gold, Color.Hex(0x5CFF9A)),
         }.Select(grade => (ShapeKit.Model(kit => DrawBody(kit, grade)), ShapeKit.Model(kit => DrawLid(kit, grade)))),
@@ -59,12 +59,13 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
         var random = new RandomSource(7);
         using var glow = kit.Glowing(0.55f);
         kit.Ball(new(0, Height, 0), new Vector3(0.47f, 0.12f, 0.31f), Finish.Gold.Shaded(0.92f));
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 24; i++)
         {
-            var spot = random.InCircle();
+            // A sunflower spiral covers the heap evenly.
+            var spot = new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * MathF.Sqrt(i / 23f);
             var place = new Vector3(spot.X * 0.38f, Height + 0.125f - 0.08f * spot.LengthSquared(), spot.Y * 0.2f + 0.03f);
             using var tossed = kit.At(place, new Vector3(random.Float(0, 45), random.Float(-60, 60), 0));
-            if (i <= grade.Rank * 2)
+            if (i % 4 == 1 && i < 4 + grade.Rank * 8)
                 kit.Gem(default, 0.055f, 0.05f, grade.Jewel);
             else
                 kit.Lathe([new(0.06f, 0), new(0.06f, 0.022f)], 6, [Finish.Gold.Shaded(0.8f), Hues.Reward]);
@@ -79,8 +80,8 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
         using var shine = kit.Shiny(0.7f);
         Vector2[] strap = [.. Vault.Select(point => point * 1.09f)];
         kit.BothSides(() => Across(kit, strap, Width / 2 - 0.09f, 0.12f, grade.Band));
-        kit.Box(new(0, 0.035f, Depth / 2 - 0.01f), new(Width + 0.03f, 0.06f, 0.07f), grade.Band);
-        kit.Box(new(0, 0.05f, Depth / 2 + 0.02f), new(0.15f, 0.15f, 0.07f), Finish.Gold, 0.7f);
+        kit.Box(new(0, 0.035f, Depth / 2 + 0.005f), new(Width + 0.03f, 0.06f, 0.07f), grade.Band);
+        kit.Box(new(0, 0.05f, Depth / 2 + 0.035f), new(0.15f, 0.15f, 0.07f), Finish.Gold, 0.7f);
         if (grade.Rank > 0)
             Across(kit, strap, 0, 0.13f, grade.Band);
         if (grade.Rank < 2)

@@ -1,28 +1,47 @@
 namespace Hurlbat.Content.Props;
 
-/// <summary>Signs painted on the ground under fighters and pickups.</summary>
+/// <summary>Signs painted on the ground: solid, outlined rings under fighters, and dashed ones under pickups.</summary>
 public static class Markers
 {
     /// <summary>Metres above the ground, enough to clear a gentle slope.</summary>
     private const float Lift = 0.08f;
 
-    private const int Sides = 20;
+    private static readonly Color Ink = new(0.12f, 0.14f, 0.24f, 0.6f);
+    private static readonly Vector3[] Circle = [.. Ornaments.Round(24, 1).Select(corner => corner.AtHeight(0))];
 
-    private static readonly Lazy<Mesh> Ring = ShapeKit.Model(kit => DrawRing(kit, 0.13f));
+    private static readonly Lazy<Mesh> Ring = ShapeKit.Model(DrawRing);
 
     private static readonly Lazy<Mesh> RingAndArrow = ShapeKit.Model(kit =>
     {
-        DrawRing(kit, 0.12f);
-        Chevron(kit, 1.2f, 0.46f, Color.White);
-        Chevron(kit, 1.78f, 0.32f, Color.White.WithAlpha(0.6f));
+        DrawRing(kit);
+        kit.BothSides(() =>
+        {
+            Vector3 notch = new(0, 0, 1.36f), tip = new(0, 0, 1.85f), barb = new(0.42f, 0, 1.2f);
+            Vector3 outerNotch = new(0, 0, 1.29f), outerTip = new(0, 0, 1.97f), outerBarb = new(0.57f, 0, 1.07f);
+            kit.Triangle(notch, tip, barb, Color.White);
+            kit.Quad(tip, outerTip, outerBarb, barb, Ink);
+            kit.Quad(barb, outerBarb, outerNotch, notch, Ink);
+        });
+    });
+
+    private static readonly Lazy<Mesh> Dashes = ShapeKit.Model(kit =>
+    {
+        for (var i = 0; i < Circle.Length; i++)
+        {
+            if (i % 4 > 0)
+                Band(kit, i, 0.88f, 1, Color.White);
+            Wash(kit, i, 0.88f, atRim: 0, inMiddle: 0.55f);
+        }
     });
 
     /// <summary>The ring under one's own fighter, with an arrow the way it will throw.</summary>
     public static Entity AddOwnMarker(this Entity fighter, Color? color = null) =>
         Add(fighter, RingAndArrow.Value, color ?? Hues.Reward, 0.8f);
 
-    /// <summary>A plain ring: a team's colour under a fighter, or the spot of a pickup.</summary>
-    public static Entity AddRing(this Entity entity, Color color, float radius = 0.7f) => Add(entity, Ring.Value, color, radius);
+    /// <summary>The ring of a team's colour under a fighter.</summary>
+    public static Entity AddRing(this Entity fighter, Color color, float radius = 0.7f) => Add(fighter, Ring.Value, color, radius);
+
+    internal static Entity AddSpot(this Entity pickup, Color color, float radius) => Add(pickup, Dashes.Value, color, radius);
 
     private static Entity Add(Entity parent, Mesh mesh, Color color, float radius)
     {
@@ -32,18 +51,28 @@ public static class Markers
         return marker;
     }
 
-    private static void DrawRing(ShapeKit kit, float width)
+    private static void DrawRing(ShapeKit kit)
     {
-        var (wash, clear) = (Color.White.WithAlpha(0.38f), Color.White.WithAlpha(0));
-        var corners = Ornaments.Round(Sides, 1);
-        for (var i = 0; i < Sides; i++)
+        for (var i = 0; i < Circle.Length; i++)
         {
-            var (a, b) = (corners[i].AtHeight(0), corners[(i + 1) % Sides].AtHeight(0));
-            kit.Quad(b, a, a * (1 - width), b * (1 - width), Color.White);
-            kit.Triangle(b * (1 - width), a * (1 - width), default, wash, wash, clear);
+            Band(kit, i, 1, 1.06f, Ink);
+            Band(kit, i, 0.85f, 1, Color.White);
+            Wash(kit, i, 0.85f, atRim: 0.35f, inMiddle: 0);
         }
     }
 
-    private static void Chevron(ShapeKit kit, float distance, float size, Color color) => kit.BothSides(() =>
-        kit.Triangle(new(0, 0, distance + size * 0.25f), new(0, 0, distance + size * 1.1f), new(size, 0, distance - size * 0.1f), color));
+    private static (Vector3, Vector3) Side(int index) => (Circle[(index + 1) % Circle.Length], Circle[index]);
+
+    private static void Band(ShapeKit kit, int side, float inner, float outer, Color color)
+    {
+        var (a, b) = Side(side);
+        kit.Quad(a * outer, b * outer, b * inner, a * inner, color);
+    }
+
+    private static void Wash(ShapeKit kit, int side, float radius, float atRim, float inMiddle)
+    {
+        var (a, b) = Side(side);
+        var rim = Color.White.WithAlpha(atRim);
+        kit.Triangle(a * radius, b * radius, default, rim, rim, Color.White.WithAlpha(inMiddle));
+    }
 }

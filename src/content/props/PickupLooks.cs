@@ -4,8 +4,8 @@ namespace Hurlbat.Content.Props;
 public static class PickupLooks
 {
     private static readonly Color AxeSpot = Color.White.WithAlpha(0.8f);
-    private static readonly Color SwordSpot = Color.Hex(0xFFC53A);
-    private static readonly Color ShieldSpot = Color.Hex(0x4DA6FF);
+    private static readonly Color SwordSpot = Color.Hex(0xFF8F1F);
+    private static readonly Color ShieldSpot = Color.Hex(0x2F8BFF);
 
     private static readonly ParticleEffect SwordGlitter = Glitter(SwordSpot);
     private static readonly ParticleEffect ShieldGlitter = Glitter(ShieldSpot);
@@ -13,13 +13,13 @@ public static class PickupLooks
     private static readonly Lazy<Mesh> Crystal = ShapeKit.Model(kit =>
     {
         using var glow = kit.Glowing();
-        Color[] crown = [Color.White, Color.Hex(0x7DF3FF), Color.Hex(0xCFFCFF), Color.Hex(0x3ADCFF)];
-        var corners = Ornaments.Round(crown.Length, 0.17f);
+        Color[] crown = [Color.Hex(0xE6FFFF), Color.Hex(0x2CD8FF), Color.Hex(0x9CF8FF), Color.Hex(0x14BDFA)];
+        var corners = Ornaments.Round(crown.Length, 0.19f);
         for (var i = 0; i < corners.Length; i++)
         {
             var (a, b) = (corners[i].AtHeight(0), corners[(i + 1) % corners.Length].AtHeight(0));
-            kit.Triangle(b, a, Vector3.UnitY * 0.22f, crown[i]);
-            kit.Triangle(a, b, Vector3.UnitY * -0.26f, Color.Hex(i % 2 == 0 ? 0x12B4F5u : 0x0C8CE0u));
+            kit.Triangle(b, a, Vector3.UnitY * 0.26f, crown[i]);
+            kit.Triangle(a, b, Vector3.UnitY * -0.28f, Color.Hex(i % 2 == 0 ? 0x12B4F5u : 0x0C8CE0u));
         }
     });
 
@@ -28,7 +28,7 @@ public static class PickupLooks
     {
         var orb = pickup.AddChild("Orb", Vector3.UnitY * height);
         orb.Add(new MeshView(Crystal.Value) { CastsShadow = false });
-        orb.Add(new Halo(Hues.Energy.WithAlpha(0.7f), 1.15f) { Additive = 0.35f });
+        orb.Add(new Halo(Color.Hex(0x28CCFF, 0.85f), 1.05f) { Additive = 0.22f });
         orb.Add(new Hover { Bob = 0.08f, Turn = 110 });
         return orb;
     }
@@ -38,17 +38,20 @@ public static class PickupLooks
     {
         if (kind == WeaponKind.Axe)
         {
-            pickup.AddRing(AxeSpot, 0.62f).Add(new Hover());
-            return pickup.AddWeapons(kind, Balanced(pickup.AddChild("Rest", new(0, 0.24f, 0)), Armoury.AxeBalance, new(0, 90, 78)));
+            pickup.AddSpot(AxeSpot, 0.68f);
+            var rest = pickup.AddChild("Rest", new(0, 0.24f, 0));
+            rest.LocalScale = new Vector3(1.2f);
+            return pickup.AddWeapons(kind, Balanced(rest, new(0, 0.33f, 0.1f), new(0, 90, 80)));
         }
 
         var isSword = kind == WeaponKind.Sword;
-        pickup.AddRing(isSword ? SwordSpot : ShieldSpot, 0.75f).Add(new Hover());
+        pickup.AddSpot(isSword ? SwordSpot : ShieldSpot, 0.8f).Add(new Hover { Turn = -30 });
         pickup.AddChild("Glitter").Add(new ParticleEmitter(isSword ? SwordGlitter : ShieldGlitter) { PlayOnStart = true });
-        var turntable = pickup.AddChild("Turntable", new(0, 0.75f, 0));
-        turntable.LocalScale = new Vector3(1.15f);
+        var turntable = pickup.AddChild("Turntable", new(0, 0.6f, 0));
+        turntable.LocalScale = new Vector3(1.3f);
         turntable.Add(new Hover { Bob = 0.07f, Turn = 80 });
-        return pickup.AddWeapons(kind, isSword ? Balanced(turntable, new(0, 0.38f, 0), new(0, 0, 48)) : Balanced(turntable, default, new(-50, 0, 0)));
+        var mount = isSword ? Balanced(turntable, new(0, 0.35f, 0), new(0, 0, 62)) : Balanced(turntable, default, new(-62, 0, 0));
+        return pickup.AddWeapons(kind, mount);
     }
 
     /// <summary>A turned mount that puts a point of the model at its parent's origin.</summary>

@@ -138,7 +138,7 @@ internal static class AxeModels
     {
         var profile = Outline(.04f, -.15f, .062f, -.11f, .046f, -.08f, .046f, .14f, .036f, .15f, .04f, HeadHeight + .15f);
         kit.Lathe(profile, 5, [finish.Trim, finish.Trim, finish.Wrap, finish.Trim, finish.Haft]);
-        using (kit.Shiny(0.6f))
+        using (kit.Shiny(0.22f))
             kit.Box(new(0, HeadHeight, 0), new(0.125f, 0.2f, 0.115f), finish.Trim);
         if (jewelled)
         {
@@ -155,7 +155,7 @@ internal static class AxeModels
         const float Honed = 0.085f;
         var heart = new Vector2(0.16f, 0);
         var shoulder = edge.Select(point => point + Vector2.Normalize(heart - point) * Honed).ToArray();
-        using var shine = kit.Shiny(0.6f);
+        using var shine = kit.Shiny(0.22f);
         kit.Plate([.. shoulder, .. back], HalfThickness * 2, finish.Metal, edge: finish.Metal.Shaded(1.15f));
 
         using var glow = kit.Glowing(finish.EdgeGlow);

@@ -154,7 +154,7 @@ internal static class ShieldModels
         for (var i = 0; i < outline.Length; i++)
         {
             var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
-            using (kit.Shiny(0.6f))
+            using (kit.Shiny(0.35f))
             {
                 kit.Quad(new(a, 0), new(b, 0), new(b, RimDepth * 0.7f), new(a, RimDepth * 0.7f), rim.Shaded(0.8f));
                 kit.Quad(new(a, RimDepth * 0.7f), new(b, RimDepth * 0.7f), new(b * Field, RimDepth), new(a * Field, RimDepth), rim);

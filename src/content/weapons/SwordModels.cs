@@ -142,7 +142,7 @@ internal static class SwordModels
     private static void Blade(ShapeKit kit, Finish finish, Vector3[] stations)
     {
         const float Core = 0.5f, HalfThickness = 0.028f;
-        using var shine = kit.Shiny(0.6f);
+        using var shine = kit.Shiny(0.22f);
         Strip(finish.Metal, [new(Core, 1), new(Core, -1), new(-Core, -1), new(-Core, 1)]);
         using var glow = kit.Glowing(finish.EdgeGlow);
         Strip(finish.Edge, [new(Core, 1), new(1, 0), new(Core, -1)]);

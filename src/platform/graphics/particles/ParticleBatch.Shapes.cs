@@ -12,6 +12,12 @@ public sealed partial class ParticleBatch
         var (center, radius) = (particle.WorldPosition, particle.Size * layer.GrowthAt(progress) / 2);
         var color = layer.ColorAt(progress);
         var ink = Ink(color, layer.Additive);
+        if (layer.Shape is ParticleShape.Glow or ParticleShape.Star or ParticleShape.Puff)
+        {
+            // Drawn nearer and smaller, it looks the same but no longer cuts a straight edge into the ground.
+            var nearer = Math.Max(0.5f, 1 - radius * (layer.Shape == ParticleShape.Puff ? 0.5f : 0.9f) / Vector3.Distance(eye, center));
+            (center, radius) = (Vector3.Lerp(eye, center, nearer), radius * nearer);
+        }
         switch (layer.Shape)
         {
             case ParticleShape.Glow:
@@ -59,15 +65,16 @@ public sealed partial class ParticleBatch
 
     private void Puff(Vector3 center, float radius, float angle, Color color, float additive)
     {
-        const int Sides = 7;
-        var light = (up - right * 0.5f) * 0.9f;
-        var crown = center + light * radius * 0.25f;
-        var last = Facing(angle);
-        for (var i = 1; i <= Sides; i++)
+        const int Sides = 9;
+        var crown = new ParticleVertex(center + (up - right * 0.4f) * radius * 0.3f, default, Ink(color.Shaded(1.08f), additive));
+        ParticleVertex last = default;
+        for (var i = 0; i <= Sides; i++)
         {
-            var next = Facing(angle + MathF.Tau * i / Sides);
-            var shade = 0.94f + 0.06f * Vector3.Dot(last + next, light);
-            Solid(crown, center + last * radius, center + next * radius, Ink(color.Shaded(shade), additive));
+            var outward = Facing(angle + MathF.Tau * i / Sides);
+            var shade = 0.98f + 0.1f * Vector3.Dot(outward, up);
+            var next = new ParticleVertex(center + outward * radius, default, Ink(color.Shaded(shade), additive));
+            if (i > 0)
+                vertices.AddRange([crown, last, next]);
             last = next;
         }
     }
@@ -94,6 +101,13 @@ public sealed partial class ParticleBatch
     private void Beam(Vector3 foot, float radius, uint ink)
     {
         var (across, top) = (right * radius, foot + Vector3.UnitY * radius * 8);
+        // It fades in below its foot as well, drawn toward the camera so that the ground doesn't hide that.
+        var below = foot - (up + forward) * radius * 0.7f;
+        Quad(
+            new(below - across, new(-1, -1), ink),
+            new(below + across, new(1, -1), ink),
+            new(foot + across, new(1, 0), ink),
+            new(foot - across, new(-1, 0), ink));
         Quad(
             new(foot - across, new(-1, 0), ink),
             new(foot + across, new(1, 0), ink),

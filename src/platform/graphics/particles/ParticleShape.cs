@@ -6,7 +6,7 @@ public enum ParticleShape
     /// <summary>A soft ball of light.</summary>
     Glow,
 
-    /// <summary>A crisp, faceted ball, lighter on top: dust, smoke, fire.</summary>
+    /// <summary>A crisp ball, lighter on top: dust, smoke, fire.</summary>
     Puff,
 
     /// <summary>A tongue of fire, round below and pointed on top.</summary>
