@@ -19,9 +19,16 @@ public static class FireEffects
     public static readonly ParticleEffect Burn = new(
         Firelight(3) with { Offset = Chest },
         Puffs(Hues.Smoke, 0.6f, 1) with { Burst = 6, PerSecond = 14, Life = (0.8f, 1.3f), Gravity = -9, Offset = Chest, Scatter = new(0.4f) },
-        Flames(0.7f) with { Burst = 12, PerSecond = 50, Offset = Chest * 0.7f, Scatter = new(0.45f, 0.5f, 0.6f) },
+        Flames(0.7f) with { Burst = 12, PerSecond = 45, Offset = Chest * 0.7f, Scatter = new(0.55f, 0.4f, 0.7f) },
         FlameHearts(0.7f) with { Burst = 6, PerSecond = 24, Offset = Chest * 0.7f, Scatter = new(0.35f, 0.4f, 0.5f) },
-        Embers(3) with { Burst = 10, PerSecond = 12, Offset = Chest });
+        Embers(3) with { Burst = 10, PerSecond = 12, Offset = Chest })
+    { Lingers = 1.5f };
+
+    /// <summary>Where a fighter's axes catch fire.</summary>
+    public static readonly ParticleEffect Kindle = new(
+        Flash(Hues.FireOrange, 2.6f),
+        Flames(0.55f) with { Burst = 12, Speed = (3, 5), Drag = 5 },
+        Embers(5) with { Burst = 10 });
 
     /// <summary>At the feet of a fighter for as long as it rages.</summary>
     public static readonly ParticleEffect Rage = new(

@@ -17,10 +17,15 @@ public static class RewardEffects
         Sparks(14, 7, Hues.Reward) with { Spread = (0, 4), Scatter = new(0.9f, 0, 0.9f), Gravity = -4, Drag = 1, Life = (0.4f, 0.7f), Follows = true },
         Twinkles(Hues.Reward, 0.65f) with { Burst = 12, Offset = Vector3.UnitY, Speed = (2.5f, 5), Spread = (0, 90), Drag = 3 });
 
-    /// <summary>Where an orb or a weapon is taken in.</summary>
+    /// <summary>Where an orb is taken in.</summary>
     public static readonly ParticleEffect Collect = new(
         Flash(Hues.Energy.WithAlpha(0.6f), 1.6f) with { Follows = true },
         Twinkles(Hues.Energy, 0.4f) with { Burst = 4, Life = (0.3f, 0.5f), Speed = (3, 4.5f), Drag = 4, Follows = true });
+
+    /// <summary>Round a fighter who has taken up a sword or a shield.</summary>
+    public static readonly ParticleEffect Equip = new(
+        Flash(Hues.Reward.WithAlpha(0.7f), 2.2f) with { Follows = true },
+        Twinkles(Hues.Reward, 0.55f) with { Burst = 7, Life = (0.35f, 0.6f), Speed = (3.5f, 5), Drag = 4, Follows = true });
 
     /// <summary>At the foot of a chest that is ready to be opened.</summary>
     public static readonly ParticleEffect ChestSparkle = new(

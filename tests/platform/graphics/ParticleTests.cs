@@ -38,6 +38,19 @@ public sealed class ParticleTests : IDisposable
         Assert.InRange(Count, 540, 660);
     }
 
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(2, 90)]
+    public void AStoppedStreamGoesOnOnlyForAsLongAsItLingers(float lingers, int expected)
+    {
+        var emitter = test.Root.Add(new ParticleEmitter(new(Lasting with { PerSecond = 30 }) { Lingers = lingers }));
+        emitter.Play();
+        test.Run(1);
+        emitter.Stop();
+        test.Run(5);
+        Assert.InRange(Count, expected, expected + 1);
+    }
+
     [Fact]
     public void AJumpLeavesNoTrail()
     {

@@ -74,7 +74,7 @@ public sealed partial class ParticleBatch
             var shade = 0.98f + 0.1f * Vector3.Dot(outward, up);
             var next = new ParticleVertex(center + outward * radius, default, Ink(color.Shaded(shade), additive));
             if (i > 0)
-                vertices.AddRange([crown, last, next]);
+                Triangle(crown, last, next);
             last = next;
         }
     }

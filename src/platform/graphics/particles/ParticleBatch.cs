@@ -71,8 +71,18 @@ public sealed partial class ParticleBatch
         new(center - x + y, new(-1, 1), ink));
 
     private void Solid(Vector3 a, Vector3 b, Vector3 c, uint ink) =>
-        vertices.AddRange([new(a, default, ink), new(b, default, ink), new ParticleVertex(c, default, ink)]);
+        Triangle(new(a, default, ink), new(b, default, ink), new(c, default, ink));
 
-    private void Quad(ParticleVertex a, ParticleVertex b, ParticleVertex c, ParticleVertex d) =>
-        vertices.AddRange([a, b, c, a, c, d]);
+    private void Quad(in ParticleVertex a, in ParticleVertex b, in ParticleVertex c, in ParticleVertex d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    private void Triangle(in ParticleVertex a, in ParticleVertex b, in ParticleVertex c)
+    {
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+    }
 }

@@ -7,9 +7,10 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     internal const float LongestStride = 4;
 
     private float? elapsed;
+    private float end;
     private Vector3 lastPosition;
 
-    public ParticleEffect Effect { get; set; } = effect;
+    public ParticleEffect Effect => effect;
 
     /// <summary>Plays whenever it comes to life: when made, shown again, or handed out by a pool.</summary>
     public bool PlayOnStart { get; init; }
@@ -22,9 +23,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>Begins the effect, or begins it afresh if it is one that ends by itself. A hidden emitter stays still.</summary>
     public void Play()
     {
-        if (!IsRunning || (IsPlaying && float.IsInfinity(Effect.Duration)))
+        if (!IsRunning || (IsPlaying && float.IsInfinity(end)))
             return;
-        elapsed = null;
+        (elapsed, end) = (null, Effect.Duration);
         Diorama = Entity.GetInParents<Diorama>();
         if (!IsPlaying)
             App.Stage.Particles.Emitters.Add(this);
@@ -34,9 +35,10 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>Throws out no more. What is in the air lives out its life.</summary>
     public void Stop()
     {
-        if (IsPlaying)
-            App.Stage.Particles.Emitters.Remove(this);
-        IsPlaying = false;
+        if (Effect.Lingers > 0)
+            end = Math.Min(end, (elapsed ?? 0) + Effect.Lingers);
+        else
+            Halt();
     }
 
     protected override void OnEnable()
@@ -45,7 +47,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable() => Halt();
 
     internal float StepTime => Effect.IgnoresPause ? App.Clock.UnscaledFrameTime : FrameTime;
 
@@ -69,7 +71,14 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
                 field.Add(Particle.Born(this, layer, Vector3.Lerp(from, position, (float)i / count)));
         }
         (elapsed, lastPosition) = (now, position);
-        if (now >= Effect.Duration)
-            Stop();
+        if (now >= end)
+            Halt();
+    }
+
+    private void Halt()
+    {
+        if (IsPlaying)
+            App.Stage.Particles.Emitters.Remove(this);
+        IsPlaying = false;
     }
 }
