@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+using Hurlbat.Content;
+using Hurlbat.Desktop.Audio;
+using Hurlbat.Desktop.Serve;
+using Hurlbat.Game;
+using Hurlbat.Game.Interface;
+using Hurlbat.Platform.Storage;
+
+namespace Hurlbat.Desktop;
+
+/// <summary>Puts a game together from a profile, a window, speakers and a server, and plays it until it is closed.</summary>
+internal static class Launcher
+{
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            var content = Task.Run(Catalogue.Create);
+            _ = content.ContinueWith(made => Rehearse(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+            using var profile = Profile.Open(options.ProfileFolder);
+            Play(options, profile, content);
+            return 0;
+        }
+        catch (ProfileException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, Profile profile, Task<Resources> content)
+    {
+        var log = new Log();
+        log.Written += Console.WriteLine;
+        using var window = new GameWindow(options.Size);
+        using var server = new ServerChoice(options.Server, Console.WriteLine);
+        using var app = new App(new AppOptions
+        {
+            Resources = content.Result,
+            Device = Machine.Describe(options),
+            Log = log,
+            Profile = profile,
+            Server = server.Dialer,
+            Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
+        });
+        window.Adopt(app);
+        app.Scenes.Load(SceneNames.Menu);
+        ProfileNotice.Watch(app);
+        if (app.Device.ShowFps)
+            FPSDisplay.Show(app);
+
+        using var speakers = new Speakers(log);
+        new GameLoop(window, speakers, app).Run();
+    }
+
+    /// <summary>
+    /// Builds the menu once in an app that nobody sees, while the window is opening. Its models are shared and its code is
+    /// compiled by the time the real one is wanted.
+    /// </summary>
+    private static void Rehearse(Resources content)
+    {
+        using var app = new App(new AppOptions { Resources = content });
+        app.Scenes.Load(SceneNames.Menu);
+        app.Step(0);
+    }
+}
