@@ -1,7 +1,3 @@
-using System.CommandLine;
-using Hurlbat.Desktop.Serve;
+using Hurlbat.Desktop;
 
-return new RootCommand("Hurlbat: throw axes, swing swords, roll, and be the last one standing.")
-{
-    ServeCommand.Create(),
-}.Parse(args).Invoke();
+return PlayCommand.Create(Launcher.Play).Parse(args).Invoke();

@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Sheets;
+using Hurlbat.Lab.Touring;
 
 return new RootCommand("The developers' program: plays, pictures and measures the game.")
 {
+    TourVerb.Create(),
     SheetsVerb.Create(),
     LoadVerb.Create(),
 }.Parse(args).Invoke();

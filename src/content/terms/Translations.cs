@@ -6,6 +6,7 @@ public static partial class Translations
     public static IReadOnlyList<Translation> All =>
     [
         .. Common,
+        .. Shell,
     ];
 
     private static Translation[] Common =>

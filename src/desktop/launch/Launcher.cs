@@ -15,8 +15,7 @@ internal static class Launcher
     {
         try
         {
-            var content = Task.Run(Catalogue.Create);
-            _ = content.ContinueWith(made => Rehearse(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+            var content = Task.Run(RehearsedContent);
             using var profile = Profile.Open(options.ProfileFolder);
             Play(options, profile, content);
             return 0;
@@ -57,10 +56,12 @@ internal static class Launcher
     /// Builds the menu once in an app that nobody sees, while the window is opening. Its models are shared and its code is
     /// compiled by the time the real one is wanted.
     /// </summary>
-    private static void Rehearse(Resources content)
+    private static Resources RehearsedContent()
     {
+        var content = Catalogue.Create();
         using var app = new App(new AppOptions { Resources = content });
         app.Scenes.Load(SceneNames.Menu);
         app.Step(0);
+        return content;
     }
 }

@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     public const int LeastHeight = 400;
 
     private readonly InputPump input = new();
+    private Task<SKBitmap>? icon = Task.Run(WindowIcon.Paint);
 
     /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
     public GameWindow(WindowSize size)
@@ -70,8 +71,18 @@ public sealed class GameWindow : IDisposable
         return bitmap;
     }
 
-    /// <summary>Shows what has been drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Draws a frame, sees to what the app has asked of the desktop, and puts the frame on the screen.</summary>
+    public void Show(App app)
+    {
+        Draw(app);
+        HostErrands.Run(app, this);
+        Raylib.SwapScreenBuffer();
+        if (icon is not { IsCompleted: true })
+            return;
+        using var painted = icon.Result;
+        WindowIcon.Apply(painted);
+        icon = null;
+    }
 
     public void Dispose()
     {

@@ -13,7 +13,7 @@ public abstract class Widget : Component
     protected internal virtual bool TakesPointer => false;
 
     /// <summary>Whether it takes over drags and wheel turns that begin on the widgets inside it.</summary>
-    protected internal virtual bool TakesDrags => false;
+    public virtual bool TakesDrags => false;
 
     /// <summary>Whether its children are cut off at its edges.</summary>
     protected internal virtual bool Clips => false;

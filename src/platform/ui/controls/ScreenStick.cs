@@ -11,7 +11,7 @@ public sealed class ScreenStick : Widget
     public float Travel { get; init; } = 100;
 
     protected internal override bool TakesPointer => true;
-    protected internal override bool TakesDrags => true;
+    public override bool TakesDrags => true;
 
     protected internal override void OnPress(Vector2 pixel) => OnDrag(pixel);
 

@@ -24,7 +24,7 @@ public sealed class ScrollView : Widget
     }
 
     protected internal override bool TakesPointer => true;
-    protected internal override bool TakesDrags => true;
+    public override bool TakesDrags => true;
     protected internal override bool Clips => true;
 
     private float Range => Math.Max(0, Content.Size.Y - Box.Extent.Y);

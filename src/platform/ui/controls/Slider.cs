@@ -28,7 +28,7 @@ public sealed class Slider : Widget
     }
 
     protected internal override bool TakesPointer => true;
-    protected internal override bool TakesDrags => true;
+    public override bool TakesDrags => true;
 
     protected internal override void OnPress(Vector2 pixel) => OnDrag(pixel);
 

@@ -1,0 +1,9 @@
+namespace Hurlbat.Lab.Touring;
+
+/// <summary>The chapters of the tour, in order. Each starts its own games, so any can be played alone.</summary>
+public static class Chapters
+{
+    public static readonly (string Name, Action<Tour> Play)[] All =
+    [
+    ];
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Hurlbat.Desktop;
+
+namespace Hurlbat.Lab.Touring;
+
+/// <summary>lab tour DIR: plays the game in a window by its own controls, and saves a picture of every screen.</summary>
+public static class TourVerb
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Play just this chapter." };
+        only.AcceptOnlyFromAmong([.. Chapters.All.Select(chapter => chapter.Name)]);
+        var verb = new Command("tour", "Plays the game in a window, and saves a picture of every screen.") { folder, only };
+        var look = new LookOptions(verb);
+        verb.SetAction(parsed => Report.Run(report =>
+            Play(parsed.GetRequiredValue(folder), parsed.GetValue(only), look.Read(parsed), report)));
+        return verb;
+    }
+
+    private static void Play(string folder, string? only, LookOptions.Chosen look, Report report)
+    {
+        VirtualDisplay.EnsureOne();
+        using var window = new GameWindow(look.Size);
+        var screen = new TourScreen(window, folder);
+        var pictures = 0;
+        foreach (var (name, play) in Chapters.All.Where(chapter => (only ?? chapter.Name) == chapter.Name))
+        {
+            var started = Stopwatch.GetTimestamp();
+            pictures += PlayChapter(name, play, new Tour(look, screen), report);
+            report.Figure($"tour.{name}.seconds", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        }
+        report.Figure("tour.pictures", pictures);
+        report.Figure("memory.peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+    }
+
+    /// <summary>A chapter that fails leaves a picture of where it stood, and doesn't keep the others from being played.</summary>
+    private static int PlayChapter(string name, Action<Tour> play, Tour tour, Report report)
+    {
+        using (tour)
+        {
+            try
+            {
+                play(tour);
+            }
+            catch (Exception e)
+            {
+                report.Fault($"Chapter \"{name}\": {e}");
+                if (tour.Rig.Players is [var first, ..])
+                    tour.Picture(first.App, $"{name}-failed");
+            }
+            tour.LayoutFaults.ForEach(report.Fault);
+            return tour.PictureCount;
+        }
+    }
+}
