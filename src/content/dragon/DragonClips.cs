@@ -26,11 +26,23 @@ internal static class DragonClips
         .Turn("body", -26).Move("body", 0, 0.7f, -0.3f).Turn("neck1", -12).Turn("head", -35).Turn("jaw", 48).Limbs(-70, -30);
 
     private static readonly Pose Limp = Wings(68, 30, 0).Tailed(12, 5)
-        .Turn("body", 22).Move("body", 0, 0.3f, 0).Turn("neck1", 5).Turn("head", -30).Turn("jaw", 25).Limbs(-30, -50).Scale("eyes", 1, 0.4f, 1);
+        .Turn(
+            "body",
+            22).Move("body",
+            0,
+            0.3f,
+            0).Turn("neck1",
+            5).Turn("head",
+            -30).Turn("jaw",
+            25).Limbs(-30,
+            -50).Scale("eyes",
+            1,
+            0.4f,
+            1);
 
     private static readonly Pose Sprawled = Wings(-14, -16, 0, pitch: -42).Tailed(1, 16).Turn(Tail(0), -42)
-        .Turn("body", 40).Move("body", 0, -0.35f, 0).Turn("neck1", 52, 12).Turn("neck2", -14).Turn("head", -78, 0, 0).Turn("jaw", 12)
-        .Limbs(-62, 28).Scale("eyes", 1, 0.12f, 1);
+        .Turn("body", 40).Move("body", 0, -0.35f, 0).Turn("neck1", 52, 12).Turn("neck2", -14)
+        .Turn("head", -78).Turn("jaw", 12).Limbs(-62, 28).Scale("eyes", 1, 0.12f, 1);
 
     public static readonly Lazy<AnimationGraph> Graph = new(() => new(DragonRig.Skeleton, [Flight()], Actions())
     {
@@ -55,10 +67,12 @@ internal static class DragonClips
             Events = [new(0.1f, RoarEvent), new(0.72f, AttackEvent)],
         };
         var howl = new Clip(
-            new PoseKey(0, Hovering(0)), new(0.3f, Howling, Ease.Out), new(0.55f, Howling.Toward(Lunged, 0.3f).Turn("neck2", 0, 25)),
+            new PoseKey(0, Hovering(0)), new(0.3f, Howling, Ease.Out),
+            new(0.55f, Howling.Toward(Lunged, 0.3f).Turn("neck2", 0, 25)),
             new(0.8f, Howling.Turn("neck2", 0, -25)), new(1.1f, Howling.Toward(Limp, 0.4f)));
         var crash = new Clip(
-            new PoseKey(0, Limp), new(0.2f, Sprawled, t => t * t), new(0.4f, Sprawled.Toward(Limp, 0.2f), Ease.Out), new(0.8f, Sprawled))
+            new PoseKey(0, Limp), new(0.2f, Sprawled, t => t * t),
+            new(0.4f, Sprawled.Toward(Limp, 0.2f), Ease.Out), new(0.8f, Sprawled))
         {
             Events = [new(0.18f, CrashEvent)],
         };
@@ -76,9 +90,12 @@ internal static class DragonClips
 
     private static Clip Flinch(int side)
     {
-        var struck = Wings(42, -45, -15).Tailed(3, 12 * side).Turn("body", -10, 12 * side, -18 * side).Move("body", 0.45f * side, 0.2f, -0.2f)
-            .Turn("neck1", -8, 0, 14 * side).Turn("head", -5, -25 * side).Turn("jaw", 34).Limbs(-35, -15).Scale("eyes", 1, 0.35f, 1);
-        return new Clip(new PoseKey(0, Hovering(0)), new(0.16f, struck, Ease.Out), new(0.5f, struck.Toward(Hovering(0.375f), 0.8f)));
+        var struck = Wings(42, -45, -15).Tailed(3, 12 * side).Turn("body", -10, 12 * side, -18 * side)
+            .Move("body", 0.45f * side, 0.2f, -0.2f)
+            .Turn("neck1", -8, 0, 14 * side).Turn("head", -5, -25 * side).Turn("jaw", 34)
+            .Limbs(-35, -15).Scale("eyes", 1, 0.35f, 1);
+        return new Clip(
+            new PoseKey(0, Hovering(0)), new(0.16f, struck, Ease.Out), new(0.5f, struck.Toward(Hovering(0.375f), 0.8f)));
     }
 
     /// <summary>Two wing beats and one sway of the tail. Each part lags the one that drives it.</summary>
@@ -96,7 +113,14 @@ internal static class DragonClips
     }
 
     private static Pose Wings(float lift, float fold, float sweep, float pitch = -14) => Sides.Aggregate(Rest, (pose, side) =>
-        pose.Turn("wing" + side.Name, pitch, -sweep * side.Sign, lift * side.Sign).Turn("tip" + side.Name, 0, 0, fold * side.Sign));
+        pose.Turn(
+            "wing" + side.Name,
+            pitch,
+            -sweep * side.Sign,
+            lift * side.Sign).Turn("tip" + side.Name,
+            0,
+            0,
+            fold * side.Sign));
 
     private static Pose Limbs(this Pose pose, float arms, float legs) =>
         Sides.Aggregate(pose, (bent, side) => bent.Turn("arm" + side.Name, arms).Turn("leg" + side.Name, legs));

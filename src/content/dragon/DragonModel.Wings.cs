@@ -4,7 +4,7 @@ namespace Hurlbat.Content.Dragon;
 
 internal static partial class DragonModel
 {
-    /// <summary>The finger along which the two halves of a wing meet. It lies on the axis of the fold, so the seam stays shut.</summary>
+    /// <summary>The finger where a wing's halves meet. It lies on the axis of the fold, so the seam stays shut.</summary>
     private static readonly Vector3 Seam = new(0, 0, -2.5f);
 
     private static void InnerWing(ShapeKit kit)

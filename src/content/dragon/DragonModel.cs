@@ -133,7 +133,8 @@ internal static partial class DragonModel
         Vector3 Point(int at, int corner)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (corner - 0.5f) / Facets);
-            return stations[at].Center + (Vector3.UnitX * sin + Vector3.Cross(Along(at), Vector3.UnitX) * cos) * stations[at].Radius;
+            var outward = Vector3.UnitX * sin + Vector3.Cross(Along(at), Vector3.UnitX) * cos;
+            return stations[at].Center + outward * stations[at].Radius;
         }
     }
 }

@@ -21,7 +21,8 @@ internal static class DragonRig
         new("head", "neck2", NeckStep),
         new("eyes", "head", new(0, 0.27f, 0.6f)),
         new("jaw", "head", new(0, -0.2f, 0.15f)),
-        .. Enumerable.Range(0, TailLength).Select(i => new Bone(Tail(i), i == 0 ? "body" : Tail(i - 1), i == 0 ? new(0, -0.55f, -0.7f) : TailStep)),
+        new(Tail(0), "body", new(0, -0.55f, -0.7f)),
+        .. Enumerable.Range(1, TailLength - 1).Select(joint => new Bone(Tail(joint), Tail(joint - 1), TailStep)),
         .. Sides.SelectMany(side => new Bone[]
         {
             new("wing" + side.Name, "body", new(0.55f * side.Sign, 0.9f, -0.1f)),

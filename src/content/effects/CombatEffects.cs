@@ -9,7 +9,10 @@ public static class CombatEffects
     public static readonly ParticleEffect Slash = new(
         Sweep(Color.Hex(0x7FD8FF, 0.85f), 3.9f),
         Sweep(Color.White, 3.6f) with { Life = (0.2f, 0.2f) },
-        Sparks(6, 6, Color.Hex(0xBFEFFF)) with { Offset = new(0, 0, 1.3f), Scatter = new(0.7f, 0, 0.3f), Direction = -Vector3.UnitX, Spread = (0, 50) });
+        Sparks(6, 6, Color.Hex(0xBFEFFF)) with
+        {
+            Offset = new(0, 0, 1.3f), Scatter = new(0.7f, 0, 0.3f), Direction = -Vector3.UnitX, Spread = (0, 50),
+        });
 
     public static readonly ParticleEffect SlashSparks = new(Flash(Hues.FireYellow, 2), Sparks(20, 11, Hues.FireYellow), Glint(2));
 

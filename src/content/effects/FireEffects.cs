@@ -18,7 +18,10 @@ public static class FireEffects
     /// <summary>At the feet of a fighter felled by fire.</summary>
     public static readonly ParticleEffect Burn = new(
         Firelight(3) with { Offset = Chest },
-        Puffs(Hues.Smoke, 0.6f, 1) with { Burst = 6, PerSecond = 14, Life = (0.8f, 1.3f), Gravity = -9, Offset = Chest, Scatter = new(0.4f) },
+        Puffs(Hues.Smoke, 0.6f, 1) with
+        {
+            Burst = 6, PerSecond = 14, Life = (0.8f, 1.3f), Gravity = -9, Offset = Chest, Scatter = new(0.4f),
+        },
         Flames(0.7f) with { Burst = 12, PerSecond = 45, Offset = Chest * 0.7f, Scatter = new(0.55f, 0.4f, 0.7f) },
         FlameHearts(0.7f) with { Burst = 6, PerSecond = 24, Offset = Chest * 0.7f, Scatter = new(0.35f, 0.4f, 0.5f) },
         Embers(3) with { Burst = 10, PerSecond = 12, Offset = Chest })
@@ -39,7 +42,8 @@ public static class FireEffects
         Shockwave(Hues.FireRed, 1.2f) with { Burst = 0, PerSecond = 3, Follows = true },
         Flames(0.46f) with
         {
-            PerSecond = 40, Spread = (80, 90), Speed = (5.5f, 6.5f), Drag = 7, Gravity = -18, Offset = Chest * 0.2f, Follows = true,
+            PerSecond = 40, Spread = (80, 90), Speed = (5.5f, 6.5f), Drag = 7, Gravity = -18,
+            Offset = Chest * 0.2f, Follows = true,
         },
         Flames(0.5f) with { PerMetre = 3, Offset = Chest * 0.2f, Scatter = new(0.25f, 0, 0.1f) },
         Embers(2) with { PerSecond = 14, Offset = Chest, Scatter = new(0.5f) });
@@ -113,7 +117,8 @@ public static class FireEffects
         },
         Puffs(default, radius * 0.7f, radius * 2.2f) with
         {
-            Burst = 7, Life = (0.25f, 0.42f), Drag = 7, Gravity = -6, Colors = [Color.White, Hues.FireCore, Hues.FireYellow, Hues.FireOrange],
+            Burst = 7, Life = (0.25f, 0.42f), Drag = 7, Gravity = -6,
+            Colors = [Color.White, Hues.FireCore, Hues.FireYellow, Hues.FireOrange],
         },
         Sparks(18, 7 + radius * 3, Hues.FireYellow) with { Spread = (0, 100), Life = (0.35f, 0.7f) },
         Embers(radius * 3.5f) with { Burst = 12 },

@@ -16,19 +16,25 @@ public static class GroundEffects
 
     public static readonly ParticleEffect RollDust = new(
         DustRing(7, 0.5f, 3.5f),
-        Puffs(Hues.Dust, 0.55f, 1.4f) with { PerMetre = 4, Duration = 0.5f, Offset = new(0, 0.2f, 0), Scatter = new(0.25f, 0, 0.1f) });
+        Puffs(Hues.Dust, 0.55f, 1.4f) with
+        {
+            PerMetre = 4, Duration = 0.5f, Offset = new(0, 0.2f, 0), Scatter = new(0.25f, 0, 0.1f),
+        });
 
     /// <summary>A fighter arrives.</summary>
     public static readonly ParticleEffect Spawn = new(
         Shockwave(Color.White, 1.7f),
         DustRing(12, 0.6f, 6.5f) with { Colors = [Color.White] },
-        new(ParticleShape.Beam) { Burst = 1, Size = (1.8f, 1.8f), Growth = [1, 0.6f, 0.1f], Colors = Hues.Fading(Foam), Additive = 0.6f },
+        Shaft(Foam.WithAlpha(0.8f), 1.6f),
         Twinkles(Hues.Energy, 0.45f) with { Burst = 8, Offset = Vector3.UnitY, Scatter = new(0.7f), Gravity = -3 });
 
     /// <summary>A body vanishes and its grave stone breaks the ground.</summary>
     public static readonly ParticleEffect GraveDust = new(
         DustRing(10, 0.6f, 4.5f),
-        Puffs(Color.White, 0.7f, 2.5f) with { Burst = 7, Offset = new(0, 0.4f, 0.4f), Scatter = new(0.4f, 0.1f, 0.6f), Gravity = -5 },
+        Puffs(Color.White, 0.7f, 2.5f) with
+        {
+            Burst = 7, Offset = new(0, 0.4f, 0.4f), Scatter = new(0.4f, 0.1f, 0.6f), Gravity = -5,
+        },
         Splinters(8, 5, Color.Hex(0x6E5238)) with { Size = (0.12f, 0.22f) });
 
     /// <summary>Something as heavy as a dragon comes down.</summary>
@@ -40,5 +46,8 @@ public static class GroundEffects
     public static readonly ParticleEffect Splash = new(
         Shockwave(Foam, 1.8f) with { Life = (0.8f, 0.8f) },
         Puffs(Foam, 0.55f, 4) with { Burst = 10, Spread = (60, 88) },
-        Puffs(Foam, 0.24f, 6) with { Burst = 16, Spread = (5, 35), Gravity = 14, Drag = 0.5f, Colors = [Foam, Color.Hex(0x8FDDF5)] });
+        Puffs(Foam, 0.24f, 6) with
+        {
+            Burst = 16, Spread = (5, 35), Gravity = 14, Drag = 0.5f, Colors = [Foam, Color.Hex(0x8FDDF5)],
+        });
 }

@@ -110,6 +110,16 @@ internal static class Motifs
         Additive = 0.3f,
     };
 
+    /// <summary>A column of light that flares and thins away.</summary>
+    public static ParticleLayer Shaft(Color color, float width) => new(ParticleShape.Beam)
+    {
+        Burst = 1,
+        Size = (width, width),
+        Growth = [0.5f, 1, 0.8f, 0.5f, 0.1f],
+        Colors = Hues.Fading(color),
+        Additive = 0.5f,
+    };
+
     public static ParticleLayer Twinkles(Color color, float size) => new(ParticleShape.Star)
     {
         Life = (0.5f, 0.9f),

@@ -28,8 +28,9 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
 
     private static void DrawBody(ShapeKit kit, Grade grade)
     {
-        for (var plank = 0; plank < 3; plank++)
-            kit.Box(new(0, 0.1f + 0.135f * plank, 0), new(Width - 0.04f, 0.135f, Depth - 0.04f), grade.Wood.Shaded(plank == 1 ? 0.86f : 1), 0.985f);
+        var plank = new Vector3(Width - 0.04f, 0.135f, Depth - 0.04f);
+        for (var row = 0; row < 3; row++)
+            kit.Box(new(0, 0.1f + plank.Y * row, 0), plank, grade.Wood.Shaded(row == 1 ? 0.86f : 1), 0.985f);
         using (kit.Shiny(0.7f))
         {
             kit.Box(new(0, 0.05f, 0), new(Width + 0.03f, 0.08f, Depth + 0.03f), grade.Band);
@@ -37,7 +38,8 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
             kit.BothSides(() => DrawSide(kit, grade));
             using var front = kit.At(new(0, Height - 0.12f, Depth / 2 + 0.02f));
             kit.Plate(Symmetric(0, -.16f, .12f, -.07f, .12f, .11f), 0.07f, Finish.Gold, 0.025f, Finish.Gold.Shaded(0.85f));
-            kit.Gem(new(0, -0.01f, 0.025f), 0.035f + 0.015f * grade.Rank, 0.05f, grade.Rank == 0 ? Color.Hex(0x2A2030) : grade.Jewel);
+            var keyhole = grade.Rank == 0 ? Color.Hex(0x2A2030) : grade.Jewel;
+            kit.Gem(new(0, -0.01f, 0.025f), 0.035f + 0.015f * grade.Rank, 0.05f, keyhole);
         }
         DrawTreasure(kit, grade);
     }
@@ -51,7 +53,11 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
             kit.Box(corner + Vector3.UnitY * 0.05f, new(0.2f, 0.12f, 0.2f), grade.Band, 0.8f);
             kit.Gem(corner + new Vector3(0, 0.26f, z * 0.06f), 0.028f, 0.03f, grade.Rank == 0 ? grade.Band : grade.Jewel);
         }
-        kit.Tube([new(.49f, .32f, -.11f), new(.56f, .22f, -.08f), new(.56f, .22f, .08f), new(.49f, .32f, .11f)], [.022f, .022f, .022f, .022f], grade.Band, 4);
+        kit.Tube(
+            [new(.49f, .32f, -.11f), new(.56f, .22f, -.08f), new(.56f, .22f, .08f), new(.49f, .32f, .11f)],
+            [.022f, .022f, .022f, .022f],
+            grade.Band,
+            4);
     }
 
     private static void DrawTreasure(ShapeKit kit, Grade grade)

@@ -17,7 +17,8 @@ public sealed class Hover : Component
     /// <summary>Degrees a second about the vertical.</summary>
     public float Turn { get; init; }
 
-    protected override void OnCreate() => (rest, fullScale, phase) = (Entity.LocalPosition, Entity.LocalScale, App.CosmeticRandom.Value());
+    protected override void OnCreate() =>
+        (rest, fullScale, phase) = (Entity.LocalPosition, Entity.LocalScale, App.CosmeticRandom.Value());
 
     protected override void OnEnable() => shownAt = Now;
 
@@ -25,7 +26,7 @@ public sealed class Hover : Component
     {
         Entity.LocalPosition = rest + Vector3.UnitY * Bob * MathF.Sin((Now * BobsPerSecond + phase) * MathF.Tau);
         if (Turn != 0)
-            Entity.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Now * Turn) + phase * MathF.Tau);
+            Entity.LocalRotation = Rotations.FromYaw(Now * Turn + phase * 360);
         if (Now - shownAt < PopTime + Clock.LongestFrame)
             Entity.LocalScale = fullScale * (0.2f + 0.8f * Ease.OutBack((Now - shownAt) / PopTime));
     }

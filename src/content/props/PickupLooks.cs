@@ -63,5 +63,8 @@ public static class PickupLooks
     }
 
     private static ParticleEffect Glitter(Color color) => new(
-        Motifs.Twinkles(color, 0.32f) with { PerSecond = 4, Offset = new(0, 0.3f, 0), Scatter = new(0.6f, 0.2f, 0.6f), Gravity = -2.5f });
+        Motifs.Twinkles(color, 0.32f) with
+        {
+            PerSecond = 4, Offset = new(0, 0.3f, 0), Scatter = new(0.6f, 0.2f, 0.6f), Gravity = -2.5f,
+        });
 }

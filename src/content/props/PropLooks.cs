@@ -59,7 +59,8 @@ public static class PropLooks
         return head;
     }
 
-    private static Entity Look(Entity parent, string name, Lazy<Mesh> mesh) => parent.AddChild(name).Add(new MeshView(mesh.Value)).Entity;
+    private static Entity Look(Entity parent, string name, Lazy<Mesh> mesh) =>
+        parent.AddChild(name).Add(new MeshView(mesh.Value)).Entity;
 
     private static void DrawBarrel(ShapeKit kit)
     {
@@ -87,7 +88,10 @@ public static class PropLooks
 
     private static void DrawBrazier(ShapeKit kit)
     {
-        kit.Lathe(Outline(.62f, -.2f, .6f, .14f, .44f, .16f, .42f, .3f, .24f, .34f, .2f, .66f), 8, [Stone.Shaded(0.75f), Stone.Shaded(0.9f), Stone]);
+        kit.Lathe(
+            Outline(.62f, -.2f, .6f, .14f, .44f, .16f, .42f, .3f, .24f, .34f, .2f, .66f),
+            8,
+            [Stone.Shaded(0.75f), Stone.Shaded(0.9f), Stone]);
         using (kit.Shiny(0.5f))
         {
             var bowl = Outline(.18f, .6f, .5f, .76f, .6f, .96f, .66f, .97f, .66f, 1.06f, .54f, 1.06f, .5f, .98f);

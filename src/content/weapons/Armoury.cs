@@ -21,7 +21,10 @@ public static class Armoury
 
     /// <summary>The holders that the game loads by name, by kind.</summary>
     public static readonly IReadOnlyList<Template> Holders =
-        [.. Enumerable.Range(0, Models.Length).Select(kind => new Template(ResourcePaths.Weapon(kind), holder => holder.AddWeapons(kind)))];
+    [
+        .. Enumerable.Range(0, WeaponKind.Count)
+            .Select(kind => new Template(ResourcePaths.Weapon(kind), holder => holder.AddWeapons(kind))),
+    ];
 
     public static Mesh Model(int kind, int modelIndex) => Models[kind][modelIndex].Value;
 

@@ -14,7 +14,8 @@ internal static class AxeModels
     private static void Hatchet(ShapeKit kit)
     {
         using var head = Haft(kit, Finish.Plain);
-        Bit(kit, Finish.Plain, Outline(.33f, .21f, .38f, .08f, .38f, -.08f, .32f, -.22f), Outline(.15f, -.08f, 0, -.07f, 0, .08f, .15f, .09f));
+        var edge = Outline(.33f, .21f, .38f, .08f, .38f, -.08f, .32f, -.22f);
+        Bit(kit, Finish.Plain, edge, Outline(.15f, -.08f, 0, -.07f, 0, .08f, .15f, .09f));
         kit.Box(new(-0.09f, 0, 0), new(0.1f, 0.13f, 0.1f), Finish.Plain.Metal);
     }
 
@@ -48,7 +49,8 @@ internal static class AxeModels
     {
         var finish = Finish.Hawk;
         using var head = Haft(kit, finish);
-        Bit(kit, finish, Outline(.27f, .19f, .38f, .12f, .44f, -.02f, .41f, -.21f), Outline(.22f, -.06f, 0, -.06f, 0, .07f, .13f, .08f));
+        var edge = Outline(.27f, .19f, .38f, .12f, .44f, -.02f, .41f, -.21f);
+        Bit(kit, finish, edge, Outline(.22f, -.06f, 0, -.06f, 0, .07f, .13f, .08f));
         kit.Horn(new(0, 0), new(-0.15f, 0.01f), new(-0.28f, -0.08f), 0.07f, finish.Edge);
         kit.Feathers(new(-0.03f, -0.08f), Outline(-.24f, -.33f, -.12f, -.41f), 0.1f, finish.Gem, Finish.Bone);
         kit.Gem(new(0.22f, 0.03f, 0), 0.035f, 0.06f, finish.Gem);
@@ -61,15 +63,20 @@ internal static class AxeModels
         var edge = Outline(.2f, .3f, .37f, .23f, .48f, .07f, .49f, -.12f, .38f, -.34f);
         Bit(kit, finish, edge, Outline(.24f, -.09f, 0, -.07f, 0, .08f, .15f, .1f));
         using var glow = kit.Glowing(0.3f);
-        kit.Feathers(default, Outline(-.24f, .37f, -.4f, .25f, -.43f, .06f, -.36f, -.12f, -.22f, -.24f), 0.14f, Color.White, finish.Metal);
+        kit.Feathers(
+            default,
+            Outline(-.24f, .37f, -.4f, .25f, -.43f, .06f, -.36f, -.12f, -.22f, -.24f),
+            0.14f,
+            Color.White,
+            finish.Metal);
         kit.Shard(new(0.05f, 0.01f), new(0.36f, 0.04f), 0.1f, finish.Trim);
     }
 
     private static void Frostbite(ShapeKit kit)
     {
         using var head = Haft(kit, Finish.Frost);
-        kit.BothSides(() =>
-            Bit(kit, Finish.Frost, Outline(.22f, .25f, .36f, .1f, .36f, -.1f, .22f, -.25f), Outline(.12f, -.08f, 0, -.07f, 0, .07f, .12f, .08f)));
+        var edge = Outline(.22f, .25f, .36f, .1f, .36f, -.1f, .22f, -.25f);
+        kit.BothSides(() => Bit(kit, Finish.Frost, edge, Outline(.12f, -.08f, 0, -.07f, 0, .07f, .12f, .08f)));
         kit.Shard(new(0, 0.1f), new(0, 0.3f), 0.09f, Finish.Frost.Edge);
     }
 
@@ -159,8 +166,8 @@ internal static class AxeModels
         kit.Plate([.. shoulder, .. back], HalfThickness * 2, finish.Metal, edge: finish.Metal.Shaded(1.15f));
 
         using var glow = kit.Glowing(finish.EdgeGlow);
-        kit.Loft(
-            [.. edge.Zip(shoulder, (tip, root) => new Vector3[] { new(tip, 0), new(root, HalfThickness), new(root, -HalfThickness) })],
-            [finish.Edge]);
+        kit.Loft([.. edge.Zip(shoulder, Wedge)], [finish.Edge]);
+
+        static Vector3[] Wedge(Vector2 tip, Vector2 root) => [new(tip, 0), new(root, HalfThickness), new(root, -HalfThickness)];
     }
 }

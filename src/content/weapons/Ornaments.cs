@@ -6,7 +6,7 @@ internal static class Ornaments
     /// <summary>Points from x and y values in turn.</summary>
     public static Vector2[] Outline(params float[] xy) => [.. xy.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
-    /// <summary>A whole outline from its right half, given from the bottom up. Points on the middle line are not doubled.</summary>
+    /// <summary>A whole outline from its right half, given from the bottom up. Points on the axis stay single.</summary>
     public static Vector2[] Symmetric(params float[] xy)
     {
         var half = Outline(xy);
@@ -17,7 +17,8 @@ internal static class Ornaments
     public static Vector2[] Round(int corners, float radius, float? innerRadius = null) =>
     [
         .. Enumerable.Range(0, corners).Select(i =>
-            new Vector2(-float.SinPi(2f * i / corners), float.CosPi(2f * i / corners)) * (i % 2 == 1 ? innerRadius ?? radius : radius)),
+            new Vector2(-float.SinPi(2f * i / corners), float.CosPi(2f * i / corners))
+            * (i % 2 == 1 ? innerRadius ?? radius : radius)),
     ];
 
     /// <summary>A glowing, cut stone that shows on both faces.</summary>

@@ -5,6 +5,7 @@ namespace Hurlbat.Content.Weapons;
 /// <summary>The shields. Each is drawn with the middle of its back at the origin and its face toward z.</summary>
 internal static class ShieldModels
 {
+    private const float LipDepth = 0.05f;
     private const float RimDepth = 0.07f;
     private const float CrownDepth = 0.11f;
 
@@ -21,7 +22,8 @@ internal static class ShieldModels
     private static void RoundShield(ShapeKit kit)
     {
         var finish = Finish.Raider;
-        using var face = Board(kit, Round(12, 0.37f), finish.Metal, finish.Wrap, finish.Wrap, finish.Wrap, Finish.Bone, Finish.Bone, Finish.Bone);
+        Color[] quartered = [finish.Wrap, finish.Wrap, finish.Wrap, Finish.Bone, Finish.Bone, Finish.Bone];
+        using var face = Board(kit, Round(12, 0.37f), finish.Metal, quartered);
         Boss(kit, 0.12f, finish.Trim);
         foreach (var stud in Round(6, 0.335f))
             kit.Gem(new(stud, -0.03f), 0.022f, 0.035f, finish.Trim);
@@ -42,7 +44,8 @@ internal static class ShieldModels
     private static void Kite(ShapeKit kit)
     {
         var finish = Finish.Hawk;
-        using var face = Board(kit, Symmetric(0, -.46f, .25f, -.12f, .31f, .2f, .19f, .33f, 0, .37f), finish.Trim, finish.Metal, finish.Wrap.Shaded(1.25f));
+        var outline = Symmetric(0, -.46f, .25f, -.12f, .31f, .2f, .19f, .33f, 0, .37f);
+        using var face = Board(kit, outline, finish.Trim, finish.Metal, finish.Wrap.Shaded(1.25f));
         Emblem(kit, Symmetric(0, -.22f, .07f, -.13f, .04f, -.05f, .16f, .02f, .22f, .2f, .05f, .09f, 0, .21f), Finish.Bone);
         kit.Gem(new(0, 0.04f, 0.02f), 0.035f, 0.04f, finish.Gem);
     }
@@ -50,12 +53,14 @@ internal static class ShieldModels
     private static void Galewing(ShapeKit kit)
     {
         var finish = Finish.Gale;
-        using var face = Board(kit, Symmetric(0, -.5f, .24f, -.14f, .3f, .22f, .13f, .31f, 0, .46f), finish.Trim, finish.Metal, finish.Wrap.Shaded(1.3f));
+        var outline = Symmetric(0, -.5f, .24f, -.14f, .3f, .22f, .13f, .31f, 0, .46f);
+        using var face = Board(kit, outline, finish.Trim, finish.Metal, finish.Wrap.Shaded(1.3f));
         Emblem(kit, Symmetric(0, -.28f, .06f, -.06f, .16f, .02f, .21f, .2f, .06f, .12f, 0, .27f), finish.Trim);
         kit.Gem(new(0, 0.04f, 0.02f), 0.065f, 0.07f, finish.Gem);
         using var behind = kit.At(new(0, 0, -0.08f));
         using var glow = kit.Glowing(0.3f);
-        kit.BothSides(() => kit.Feathers(new(0.2f, 0.02f), Outline(.48f, .46f, .54f, .24f, .5f, .04f, .4f, -.15f), 0.17f, Color.White, finish.Edge));
+        var tips = Outline(.48f, .46f, .54f, .24f, .5f, .04f, .4f, -.15f);
+        kit.BothSides(() => kit.Feathers(new(0.2f, 0.02f), tips, 0.17f, Color.White, finish.Edge));
     }
 
     private static void Snowflake(ShapeKit kit)
@@ -84,7 +89,8 @@ internal static class ShieldModels
     private static void Tower(ShapeKit kit)
     {
         var finish = Finish.Cinder;
-        using var face = Board(kit, Symmetric(0, -.44f, .27f, -.32f, .31f, .36f, .14f, .32f, 0, .4f), finish.Trim, finish.Metal, finish.Metal.Shaded(1.2f));
+        var outline = Symmetric(0, -.44f, .27f, -.32f, .31f, .36f, .14f, .32f, 0, .4f);
+        using var face = Board(kit, outline, finish.Trim, finish.Metal, finish.Metal.Shaded(1.2f));
         Flame(kit, finish.Edge, 1);
         Flame(kit, Finish.Gold, 0.5f);
     }
@@ -131,7 +137,10 @@ internal static class ShieldModels
     {
         using var glow = kit.Glowing();
         using var place = kit.At(new(0, -0.08f, 0.02f * (1 - size)), scale: new(size, size, 1));
-        Emblem(kit, Outline(0, -.17f, .12f, -.11f, .17f, .02f, .13f, .19f, .08f, .1f, -.01f, .35f, -.07f, .08f, -.14f, .15f, -.17f, -.02f, -.11f, -.12f), color);
+        Emblem(
+            kit,
+            Outline(0, -.17f, .12f, -.11f, .17f, .02f, .13f, .19f, .08f, .1f, -.01f, .35f, -.07f, .08f, -.14f, .15f, -.17f, -.02f, -.11f, -.12f),
+            color);
     }
 
     private static void Emblem(ShapeKit kit, Vector2[] outline, Color color)
@@ -153,14 +162,14 @@ internal static class ShieldModels
         const float Field = 0.8f;
         for (var i = 0; i < outline.Length; i++)
         {
-            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (a, b, paint) = (outline[i], outline[(i + 1) % outline.Length], paints[i % paints.Length]);
             using (kit.Shiny(0.35f))
             {
-                kit.Quad(new(a, 0), new(b, 0), new(b, RimDepth * 0.7f), new(a, RimDepth * 0.7f), rim.Shaded(0.8f));
-                kit.Quad(new(a, RimDepth * 0.7f), new(b, RimDepth * 0.7f), new(b * Field, RimDepth), new(a * Field, RimDepth), rim);
+                kit.Quad(new(a, 0), new(b, 0), new(b, LipDepth), new(a, LipDepth), rim.Shaded(0.8f));
+                kit.Quad(new(a, LipDepth), new(b, LipDepth), new(b * Field, RimDepth), new(a * Field, RimDepth), rim);
             }
-            kit.Triangle(new(a * Field, RimDepth), new(b * Field, RimDepth), new(0, 0, CrownDepth), paints[i % paints.Length]);
-            kit.Triangle(new(b, 0), new(a, 0), default, Color.Lerp(Finish.Plain.Haft, paints[i % paints.Length], 0.6f).Shaded(0.8f));
+            kit.Triangle(new(a * Field, RimDepth), new(b * Field, RimDepth), new(0, 0, CrownDepth), paint);
+            kit.Triangle(new(b, 0), new(a, 0), default, Color.Lerp(Finish.Plain.Haft, paint, 0.6f).Shaded(0.8f));
         }
         kit.Box(new(0, 0, -0.01f), new(0.3f, 0.07f, 0.03f), Finish.Plain.Wrap);
         return kit.At(new(0, 0, CrownDepth));

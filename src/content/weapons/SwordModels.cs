@@ -30,7 +30,10 @@ internal static class SwordModels
     {
         var finish = Finish.Jarl;
         using var guard = Hilt(kit, finish, jewelled: true);
-        Blade(kit, finish, [new(0, 0, .09f), new(0, .14f, .09f), new(0, .19f, .15f), new(0, .26f, .11f), new(0, .74f, .13f), new(0, .94f, 0)]);
+        Blade(
+            kit,
+            finish,
+            [new(0, 0, .09f), new(0, .14f, .09f), new(0, .19f, .15f), new(0, .26f, .11f), new(0, .74f, .13f), new(0, .94f, 0)]);
         kit.Plate(Symmetric(0, -.08f, .09f, -.04f, .19f, -.04f, .19f, .05f, .07f, .06f, 0, .19f), 0.1f, finish.Trim);
         kit.BothSides(() => kit.Horn(new(0.17f, 0), new(0.28f, 0.05f), new(0.28f, 0.22f), 0.055f, Finish.Bone));
         for (var i = 0; i < 3; i++)
@@ -41,8 +44,15 @@ internal static class SwordModels
     {
         var finish = Finish.Hawk;
         using var guard = Hilt(kit, finish);
-        Blade(kit, finish, [new(0, 0, .055f), new(.02f, .28f, .065f), new(0, .52f, .095f), new(-.06f, .68f, .08f), new(-.18f, .82f, 0)]);
-        kit.Tube([new(-.15f, .05f, 0), new(0, 0, 0), new(.14f, -.04f, 0), new(.13f, -.19f, 0), new(0, -.25f, 0)], [0, .06f, .035f, .025f, .02f], finish.Trim, 4);
+        Blade(
+            kit,
+            finish,
+            [new(0, 0, .055f), new(.02f, .28f, .065f), new(0, .52f, .095f), new(-.06f, .68f, .08f), new(-.18f, .82f, 0)]);
+        kit.Tube(
+            [new(-.15f, .05f, 0), new(0, 0, 0), new(.14f, -.04f, 0), new(.13f, -.19f, 0), new(0, -.25f, 0)],
+            [0, .06f, .035f, .025f, .02f],
+            finish.Trim,
+            4);
         kit.Feathers(new(-0.03f, -0.01f), Outline(-.25f, -.1f, -.17f, -.21f), 0.08f, finish.Gem, Finish.Bone);
     }
 
@@ -50,7 +60,10 @@ internal static class SwordModels
     {
         var finish = Finish.Gale;
         using var guard = Hilt(kit, finish, jewelled: true);
-        Blade(kit, finish, [new(0, 0, .07f), new(.03f, .3f, .085f), new(.01f, .56f, .14f), new(-.07f, .77f, .11f), new(-.24f, .95f, 0)]);
+        Blade(
+            kit,
+            finish,
+            [new(0, 0, .07f), new(.03f, .3f, .085f), new(.01f, .56f, .14f), new(-.07f, .77f, .11f), new(-.24f, .95f, 0)]);
         kit.Plate(Round(4, 0.12f), 0.1f, finish.Trim);
         using var glow = kit.Glowing(0.3f);
         kit.BothSides(() => kit.Feathers(default, Outline(.3f, .24f, .34f, .08f, .26f, -.05f), 0.11f, Color.White, finish.Trim));
@@ -72,7 +85,8 @@ internal static class SwordModels
         using var guard = Hilt(kit, finish, jewelled: true);
         Blade(kit, finish,
         [
-            new(0, 0, .07f), new(0, .33f, .17f), new(0, .34f, .095f), new(0, .58f, .15f), new(0, .59f, .08f), new(0, .74f, .11f), new(0, 1, 0),
+            new(0, 0, .07f), new(0, .33f, .17f), new(0, .34f, .095f), new(0, .58f, .15f), new(0, .59f, .08f),
+            new(0, .74f, .11f), new(0, 1, 0),
         ]);
         using var glow = kit.Glowing(0.5f);
         kit.BothSides(() => kit.Shard(default, new(0.33f, 0.2f), 0.12f, finish.Trim));
@@ -116,7 +130,8 @@ internal static class SwordModels
     {
         var finish = Finish.Eclipse;
         using var guard = Hilt(kit, finish, jewelled: true);
-        kit.BothSides(() => Blade(kit, finish, [new(.03f, 0, .06f), new(.08f, .3f, .05f), new(.125f, .6f, .07f), new(.025f, 1, 0)]));
+        Vector3[] prong = [new(.03f, 0, .06f), new(.08f, .3f, .05f), new(.125f, .6f, .07f), new(.025f, 1, 0)];
+        kit.BothSides(() => Blade(kit, finish, prong));
         using (kit.At(default, scale: new(1.45f, 1.45f, 1.1f)))
             Moon(kit, finish.Trim);
         kit.Gem(new(0, 0.58f, 0), 0.045f, 0.05f, finish.Gem);
@@ -148,8 +163,9 @@ internal static class SwordModels
         Strip(finish.Edge, [new(Core, 1), new(1, 0), new(Core, -1)]);
         Strip(finish.Edge.Shaded(0.9f), [new(-Core, -1), new(-1, 0), new(-Core, 1)]);
 
-        void Strip(Color color, Vector2[] section) => kit.Loft(
-            [.. stations.Select(at => section.Select(p => new Vector3(at.X + p.X * at.Z, at.Y, at.Z > 0 ? p.Y * HalfThickness : 0)).ToArray())],
-            [color]);
+        void Strip(Color color, Vector2[] section) => kit.Loft([.. stations.Select(at => Slice(at, section))], [color]);
+
+        static Vector3[] Slice(Vector3 at, Vector2[] section) =>
+            [.. section.Select(corner => new Vector3(at.X + corner.X * at.Z, at.Y, at.Z > 0 ? corner.Y * HalfThickness : 0))];
     }
 }

@@ -8,7 +8,8 @@ public static class WeaponIcons
     private static readonly Picture[][] Icons =
     [
         .. Armoury.Holders.Select((holder, kind) => Enumerable.Range(0, Armoury.VariantCount)
-            .Select(index => new StillPicture(new Template($"{holder.Name} {index}", root => Pose(root, kind, index)), View) { Outline = 2 })
+            .Select(index => new Template($"{holder.Name} {index}", root => Pose(root, kind, index)))
+            .Select(subject => new StillPicture(subject, View) { Outline = 2 })
             .ToArray<Picture>()),
     ];
 

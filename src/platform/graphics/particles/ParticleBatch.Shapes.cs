@@ -3,7 +3,10 @@ namespace Hurlbat.Platform.Graphics;
 public sealed partial class ParticleBatch
 {
     private static readonly Vector2[] FlameOutline =
-        [new(0, 1.9f), new(-0.75f, 0.35f), new(-0.8f, -0.35f), new(-0.35f, -0.85f), new(0.35f, -0.85f), new(0.8f, -0.35f), new(0.75f, 0.35f)];
+    [
+        new(0, 1.9f), new(-0.75f, 0.35f), new(-0.8f, -0.35f), new(-0.35f, -0.85f),
+        new(0.35f, -0.85f), new(0.8f, -0.35f), new(0.75f, 0.35f),
+    ];
 
     private void Draw(in Particle particle)
     {
@@ -15,7 +18,8 @@ public sealed partial class ParticleBatch
         if (layer.Shape is ParticleShape.Glow or ParticleShape.Star or ParticleShape.Puff)
         {
             // Drawn nearer and smaller, it looks the same but no longer cuts a straight edge into the ground.
-            var nearer = Math.Max(0.5f, 1 - radius * (layer.Shape == ParticleShape.Puff ? 0.5f : 0.9f) / Vector3.Distance(eye, center));
+            var pull = radius * (layer.Shape == ParticleShape.Puff ? 0.5f : 0.9f);
+            var nearer = Math.Max(0.5f, 1 - pull / Vector3.Distance(eye, center));
             (center, radius) = (Vector3.Lerp(eye, center, nearer), radius * nearer);
         }
         switch (layer.Shape)
@@ -47,7 +51,8 @@ public sealed partial class ParticleBatch
                 Band(center, radius, 0, MathF.Tau, ink, tapers: false);
                 break;
             case ParticleShape.Arc:
-                Band(center, radius, particle.Angle - 1.5f * Math.Sign(particle.Spin), 3f * Math.Sign(particle.Spin), ink, tapers: true);
+                var sweep = float.CopySign(MathF.PI, particle.Spin);
+                Band(center, radius, particle.Angle - sweep / 2, sweep, ink, tapers: true);
                 break;
             case ParticleShape.Beam:
                 Beam(center, radius, ink);

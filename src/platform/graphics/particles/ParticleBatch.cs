@@ -13,7 +13,8 @@ public sealed partial class ParticleBatch
 
     /// <summary>Three vertices to a triangle, in the world. They hold until the next call.</summary>
     /// <param name="diorama">Whose particles to draw in place of the world's. Halos and ribbons belong to the world.</param>
-    public ReadOnlySpan<ParticleVertex> Build(ParticleField field, Vector3 cameraPosition, Quaternion cameraRotation, Diorama? diorama)
+    public ReadOnlySpan<ParticleVertex> Build(
+        ParticleField field, Vector3 cameraPosition, Quaternion cameraRotation, Diorama? diorama)
     {
         vertices.Clear();
         eye = cameraPosition;

@@ -1,6 +1,6 @@
 namespace Hurlbat.Platform.Graphics;
 
-/// <summary>What an emitter throws out: layers of particles, drawn in the order given. It never changes, so it can be shared.</summary>
+/// <summary>What an emitter throws out: layers of particles, the last on top. It never changes, so it can be shared.</summary>
 public sealed class ParticleEffect(params ParticleLayer[] layers)
 {
     public ReadOnlySpan<ParticleLayer> Layers => layers;
