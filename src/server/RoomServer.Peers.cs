@@ -104,7 +104,8 @@ public sealed partial class RoomServer : ITransportHandler
 
     private bool HasTooMany(IPAddress address) =>
         !IPAddress.IsLoopback(address)
-        && peers.Values.Count(peer => peer.IsAdmitted && peer.Connection.Remote.Address.Equals(address)) >= options.MaxPeersPerAddress;
+        && peers.Values.Count(peer => peer.IsAdmitted && peer.Connection.Remote.Address.Equals(address))
+            >= options.MaxPeersPerAddress;
 
     private void DropStragglers(double now)
     {

@@ -74,7 +74,7 @@ public sealed class UdpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("example.org", "example.org:47610")]
+    [InlineData("example.org", "example.org:24610")]
     [InlineData("10.0.0.2:900", "10.0.0.2:900")]
     [InlineData("[::1]:900", "[::1]:900")]
     [InlineData("", null)]

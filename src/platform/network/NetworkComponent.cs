@@ -3,7 +3,7 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Platform.Network;
 
 /// <summary>A component that hears from the <see cref="RoomClient"/>, whether it is enabled and shown or not.</summary>
-/// <remarks>Callbacks come at the top of a frame, never inside the call that caused them; only one's own spawn is immediate.</remarks>
+/// <remarks>Callbacks come at the top of a frame, never inside the call that caused them, but for one's own spawn.</remarks>
 public abstract class NetworkComponent : Component
 {
     private NetView? view;

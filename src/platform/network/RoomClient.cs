@@ -2,7 +2,7 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform.Network;
 
-/// <summary>An app's connection to the room server. Nothing here waits: answers reach every <see cref="NetworkComponent"/>.</summary>
+/// <summary>An app's line to the room server. Nothing waits: answers reach every <see cref="NetworkComponent"/>.</summary>
 public sealed partial class RoomClient : ISessionHandler
 {
     private readonly App app;

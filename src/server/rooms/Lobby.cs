@@ -14,8 +14,9 @@ internal sealed class Lobby(string name)
     public RoomList List()
     {
         var visible = Rooms.Values.Where(room => room.Options.IsVisible).Select(room => room.Listing).ToArray();
-        return new RoomList(
-            name, visible.Length <= Limits.ListedRooms ? visible : [.. visible.OrderBy(room => !room.CanBeJoined).Take(Limits.ListedRooms)]);
+        if (visible.Length > Limits.ListedRooms)
+            visible = [.. visible.OrderBy(room => !room.CanBeJoined).Take(Limits.ListedRooms)];
+        return new RoomList(name, visible);
     }
 
     public void SendListIfChanged()

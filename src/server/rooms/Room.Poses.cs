@@ -6,7 +6,7 @@ internal sealed partial class Room
     /// <summary>Seconds of waiting for each further player whose poses may join in, and the most in all.</summary>
     private const double HoldPerPlayer = 0.004, LongestHold = 0.05;
 
-    /// <summary>Seconds within which an older pose is taken to have been overtaken, rather than its stamp to have come round.</summary>
+    /// <summary>Seconds within which an older pose counts as overtaken; later on, its stamp may have come round.</summary>
     private const double OvertakingWindow = 2;
 
     private readonly Dictionary<int, (PoseUpdate Pose, double ReceivedAt)> latestPoses = [];

@@ -1,6 +1,6 @@
 namespace Hurlbat.Server;
 
-/// <summary>The players of one match and the objects they have made. Everything reliable reaches all of them in one order.</summary>
+/// <summary>The players of one match and the objects they have made. Everything reliable reaches them in one order.</summary>
 internal sealed partial class Room(Lobby lobby, string name, RoomOptions options, int maxObjects)
 {
     private readonly List<Peer> players = [];

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Hurlbat.Server;
 
-/// <summary>The remote settings: a JSON object of whole numbers in the data folder, which may be edited while the server runs.</summary>
+/// <summary>The remote settings: a JSON object of whole numbers in the data folder, read again whenever it changes.</summary>
 internal sealed class SettingsFile(string? dataFolder, ServerLog log)
 {
     private readonly string? path = dataFolder is null ? null : Path.Combine(dataFolder, "settings.json");

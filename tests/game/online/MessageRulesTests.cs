@@ -10,7 +10,8 @@ namespace Hurlbat.Tests.Game;
 /// <summary>A room member who speaks the protocol but breaks the game's rules changes nothing for the others.</summary>
 public sealed class MessageRulesTests : IDisposable
 {
-    private static readonly object[] Fighter = ["Eve", "uid", "Model 3", 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, false, false, false];
+    private static readonly object[] Fighter =
+        ["Eve", "uid", "Model 3", 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, false, false, false];
 
     private readonly OnlineRig rig = new();
     private readonly RigPlayer host;
@@ -55,7 +56,8 @@ public sealed class MessageRulesTests : IDisposable
         foreach (var (view, call, target, arguments) in bad)
             intruder.Send(new Call(view, call.Code, target, 0, 0, Pack(arguments)));
         intruder.Send(new Call(ownFighter, FighterCalls.SwordOnline.Code, CallTarget.Master, 0, 0, Pack([0f, 0f, 0f])));
-        intruder.Send(new Call(ViewId.Scene, SceneCalls.TeamPlayerJoin.Code, CallTarget.Master, Player: 1, 0, Pack(["Eve", "uid"])));
+        var asPlayerOne = new Call(ViewId.Scene, SceneCalls.TeamPlayerJoin.Code, CallTarget.Master, 1, 0, Pack(["Eve", "uid"]));
+        intruder.Send(asPlayerOne);
         rig.Run(0.5f);
 
         Assert.Equal(["+Owner_Online", "blow", "Eve asks as player 2"], host.Heard());
@@ -117,7 +119,8 @@ public sealed class MessageRulesTests : IDisposable
         for (var visit = 0; visit < 100; visit++)
         {
             using var visitor = rig.AddIntruder();
-            var fighter = new SpawnObject(ViewId.Of(visitor.Number, 1), NetTemplates.Human, default, Quaternion.Identity, Pack(Fighter));
+            var view = ViewId.Of(visitor.Number, 1);
+            var fighter = new SpawnObject(view, NetTemplates.Human, default, Quaternion.Identity, Pack(Fighter));
             visitor.Send(visit % 2 == 0 ? fighter : fighter with { Data = mischief.Mutate(fighter.Data) });
             for (var i = 0; i < 50; i++)
             {
@@ -141,7 +144,8 @@ public sealed class MessageRulesTests : IDisposable
     }
 
     private void Spawn(string template, object[] data, ushort serial = 1) =>
-        intruder.Send(new SpawnObject(ViewId.Of(intruder.Number, serial), template, default, Quaternion.Identity, Pack(data), true));
+        intruder.Send(new SpawnObject(
+            ViewId.Of(intruder.Number, serial), template, default, Quaternion.Identity, Pack(data), ByMaster: true));
 
     private static byte[] Pack(object?[] values)
     {

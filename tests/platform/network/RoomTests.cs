@@ -1,5 +1,4 @@
 using Hurlbat.Lab.Rig;
-using Hurlbat.Protocol;
 
 namespace Hurlbat.Tests.Platform;
 
@@ -46,7 +45,10 @@ public sealed class RoomTests : IDisposable
         rig.Run(1);
 
         Assert.Equal(
-            ["bullets 1", "+Barrel", "bullets 2", "-Barrel", "roll", "-Proxy_Online", "player 1 left, master: True", "master is player 2"],
+            [
+                "bullets 1", "+Barrel", "bullets 2", "-Barrel", "roll",
+                "-Proxy_Online", "player 1 left, master: True", "master is player 2",
+            ],
             guest.Heard());
         Assert.True(guest.SceneView().IsMine);
     }

@@ -50,6 +50,7 @@ internal sealed class LoadPlayer : IDisposable
     public bool IsProbe { get; init; }
 
     private bool IsMaster => room.Master == this;
+    private int Fighter => ViewId.Of(Client.Number, 1);
 
     public void Step(double now)
     {
@@ -75,7 +76,7 @@ internal sealed class LoadPlayer : IDisposable
         if (++frame % 2 == 0)
         {
             var position = new Vector3(MathF.Sin(frame * 0.01f) * 20, 0, Client.Number);
-            Client.Session.Send(PoseUpdate.Of(ViewId.Of(Client.Number, 1), TimeStamp.Of(transport.Now), position, Quaternion.Identity));
+            Client.Session.Send(PoseUpdate.Of(Fighter, TimeStamp.Of(transport.Now), position, Quaternion.Identity));
         }
         if (Happens(IsMaster ? VerdictsPerSecond : ActionsPerSecond))
             Call(CallTarget.Others, ++callsToOthers);
@@ -104,7 +105,7 @@ internal sealed class LoadPlayer : IDisposable
         var arguments = new byte[ArgumentBytes];
         BitConverter.TryWriteBytes(arguments, number);
         BitConverter.TryWriteBytes(arguments.AsSpan(sizeof(int)), transport.Now);
-        var call = new Call(ViewId.Of(Client.Number, 1), 1, target, 0, TimeStamp.Of(transport.Now), arguments);
+        var call = new Call(Fighter, 1, target, 0, TimeStamp.Of(transport.Now), arguments);
         Send(call, target == CallTarget.Others ? room.Size - 1 : 1);
     }
 

@@ -5,7 +5,8 @@ namespace Hurlbat.Lab.Rig;
 /// <summary>A peer with no game behind it, which says whatever it is told to: for load, and for mischief.</summary>
 public sealed class BareClient : ISessionHandler, IDisposable
 {
-    public BareClient(ITransport transport, string version = Versions.Game) => Session = new ServerSession(transport, version, this);
+    public BareClient(ITransport transport, string version = Versions.Game) =>
+        Session = new ServerSession(transport, version, this);
 
     public event Action<Message>? MessageReceived;
     public event Action<PoseUpdate>? PoseReceived;

@@ -27,13 +27,14 @@ public static class SceneCalls
     public static readonly RemoteCall<(string[] blue, string[] red)> TeamBegin =
         new(7, From.Master, To.Others, Of(TeamNames, TeamNames)) { Lobby = Lobbies.Team };
 
-    public static readonly RemoteCall<ValueTuple> SurvivalBegin = new(8, From.Master, To.Others, Nothing) { Lobby = Lobbies.Survival };
+    public static readonly RemoteCall<ValueTuple> SurvivalBegin =
+        new(8, From.Master, To.Others, Nothing) { Lobby = Lobbies.Survival };
 
     public static readonly RemoteCall<ValueTuple> ArenaBegin = new(9, From.Master, To.Others | To.Player, Nothing);
 
     public static readonly RemoteCall<ValueTuple> JoinFailed = new(10, From.Master, To.Player, Nothing);
 
-    /// <summary>Brings a newcomer up to date: four arrays of one length, with an entry for each roster record, and the clock.</summary>
+    /// <summary>Brings a newcomer up to date: four arrays with an entry for each roster record, and the clock.</summary>
     public static readonly RemoteCall<(string[] ids, int[] scores, int[] kills, int[] levels, int timer)> OnlineStart = new(
         11, From.Master, To.Player,
         Of(PerRecord(Uid), PerRecord(Score), PerRecord(Tally), PerRecord(Level), MatchTime).Where(HasOneEntryPerId));
@@ -42,5 +43,6 @@ public static class SceneCalls
     public static readonly RemoteCall<bool> EndOnline = new(12, From.Master, To.Others, Bool);
 
     private static bool HasOneEntryPerId((string[] ids, int[] scores, int[] kills, int[] levels, int) state) =>
-        state.scores.Length == state.ids.Length && state.kills.Length == state.ids.Length && state.levels.Length == state.ids.Length;
+        state.scores.Length == state.ids.Length && state.kills.Length == state.ids.Length
+        && state.levels.Length == state.ids.Length;
 }

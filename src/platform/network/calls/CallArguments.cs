@@ -7,7 +7,8 @@ public static class CallArguments
 
     public static void Send(this NetView view, RemoteCall<ValueTuple> call) => view.Send(call, default);
 
-    public static void SendTo(this NetView view, NetPlayer player, RemoteCall<ValueTuple> call) => view.SendTo(player, call, default);
+    public static void SendTo(this NetView view, NetPlayer player, RemoteCall<ValueTuple> call) =>
+        view.SendTo(player, call, default);
 
     public static void On<T1, T2>(this NetView view, RemoteCall<(T1, T2)> call, Action<T1, T2> receiver) =>
         view.On(call, all => receiver(all.Item1, all.Item2));

@@ -5,7 +5,7 @@ using MessagePack;
 
 namespace Hurlbat.Platform.Network;
 
-/// <summary>Turns a <see cref="Field{T}"/>'s values into bytes and back, answering false for anything that does not fit it.</summary>
+/// <summary>Turns a <see cref="Field{T}"/>'s values into bytes and back, answering false for what does not fit.</summary>
 internal sealed class FieldCodec
 {
     private readonly ArrayBufferWriter<byte> buffer = new();

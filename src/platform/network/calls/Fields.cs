@@ -19,11 +19,13 @@ public static partial class Fields
 
     /// <summary>A point inside the world.</summary>
     public static readonly Field<Vector3> Position =
-        Of(AnyFloat, AnyFloat, AnyFloat).As(v => new Vector3(v.Item1, v.Item2, v.Item3), v => (v.X, v.Y, v.Z))
+        Of(AnyFloat, AnyFloat, AnyFloat)
+            .As(v => new Vector3(v.Item1, v.Item2, v.Item3), v => (v.X, v.Y, v.Z))
             .Where(Limits.IsPosition);
 
     public static readonly Field<Quaternion> Rotation =
-        Of(AnyFloat, AnyFloat, AnyFloat, AnyFloat).As(q => new Quaternion(q.Item1, q.Item2, q.Item3, q.Item4), q => (q.X, q.Y, q.Z, q.W))
+        Of(AnyFloat, AnyFloat, AnyFloat, AnyFloat)
+            .As(q => new Quaternion(q.Item1, q.Item2, q.Item3, q.Item4), q => (q.X, q.Y, q.Z, q.W))
             .Where(Limits.IsRotation);
 
     public static Field<int> Int(int min, int max) => AnyInt.Where(value => value >= min && value <= max);

@@ -30,7 +30,7 @@ public abstract class RemoteCall(byte code, CallSender sender, CallTarget target
     /// <summary>The lobby whose rooms alone know this call; null for all of them.</summary>
     public string? Lobby { get; init; }
 
-    /// <summary>The call repeats a state every frame, so it goes on the wire only when it changes, and now and then besides.</summary>
+    /// <summary>The call repeats a state every frame, so it travels only when it changes, and now and then besides.</summary>
     public bool IsRestated { get; init; }
 
     internal string? Objection(NetView view, NetPlayer from, CallTarget target, Room room)

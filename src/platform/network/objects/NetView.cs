@@ -59,7 +59,8 @@ public sealed class NetView : Component
 
     internal CallReceiver? FindReceiver(byte code) => receivers.GetValueOrDefault(code);
 
-    internal void BeginCall(NetPlayer sender, double sentAt, float delay) => (Sender, LastCallSentAt, Delay) = (sender, sentAt, delay);
+    internal void BeginCall(NetPlayer sender, double sentAt, float delay) =>
+        (Sender, LastCallSentAt, Delay) = (sender, sentAt, delay);
 
     internal bool IsWorthRestating(ReadOnlySpan<byte> arguments, double now)
     {

@@ -6,7 +6,8 @@ namespace Hurlbat.Protocol;
 public sealed record ServerAddress(string Host, int Port = UdpTransport.DefaultPort)
 {
     public bool IsThisMachine =>
-        Host.Equals("localhost", StringComparison.OrdinalIgnoreCase) || (IPAddress.TryParse(Host, out var ip) && IPAddress.IsLoopback(ip));
+        Host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+        || (IPAddress.TryParse(Host, out var ip) && IPAddress.IsLoopback(ip));
 
     /// <summary>Reads HOST or HOST:PORT, with an IPv6 address in brackets; null for anything else.</summary>
     public static ServerAddress? Parse(string text)

@@ -28,9 +28,23 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         transports.ForEach(transport => transport.AwaitEnd());
     }
 
+    /// <summary>The first message and the first signature take several frames to load and compile; better here.</summary>
+    private static void Rehearse()
+    {
+        var nonce = new byte[Challenge.NonceBytes];
+        Message[] handshake =
+        [
+            new Challenge(nonce), new Hello(nonce, Versions.Wire, Versions.Game), new Ping(0), new Pong(0, 0),
+            PlayerKey.Sign(PlayerKey.Create(), nonce)!, new SignedIn("", []),
+        ];
+        foreach (var message in handshake)
+            MessageCodec.Decode(MessageCodec.Encode(message));
+    }
+
     private UdpTransport Open()
     {
         beforeDialling?.Invoke();
+        Rehearse();
         var address = Dns.GetHostAddresses(server.Host).MinBy(found => found.AddressFamily != AddressFamily.InterNetwork)
             ?? throw new SocketException((int)SocketError.HostNotFound);
         return UdpTransport.Connect(new IPEndPoint(address, server.Port));

@@ -8,9 +8,10 @@ namespace Hurlbat.Protocol;
 /// <summary>A UDP socket with connections on it. It has no thread: whoever owns it must poll and flush it often.</summary>
 public sealed class UdpTransport : ITransport, ILiteNetEventListener
 {
-    public const int DefaultPort = 47610;
+    /// <summary>Below the range from which systems hand out ports, so that no passing socket sits on it.</summary>
+    public const int DefaultPort = 24610;
 
-    /// <summary>One forged datagram is enough to ask for a connection, and each accepted one holds memory for some seconds.</summary>
+    /// <summary>One forged datagram is enough to ask for a connection, and each accepted one holds memory a while.</summary>
     private const int AcceptsPerSecond = 600;
 
     /// <summary>Bytes of IP and UDP header on each datagram.</summary>
