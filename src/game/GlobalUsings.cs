@@ -11,3 +11,4 @@ global using Hurlbat.Platform.Navigation;
 global using Hurlbat.Platform.Network;
 global using Hurlbat.Platform.Physics;
 global using Hurlbat.Platform.Ui;
+global using Hurlbat.Game.Opponents;

@@ -7,6 +7,7 @@ public static partial class Translations
     [
         .. Common,
         .. Shell,
+        .. OnlineMatch,
     ];
 
     private static Translation[] Common =>

@@ -1,9 +1,7 @@
-using Hurlbat.Platform.Audio;
-
 namespace Hurlbat.Game.Match;
 
 /// <summary>The hub of a match: its mode, its roster, and everything that gets spawned into the arena.</summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : MatchComponent
 {
     // The mode. It comes with the scene and never changes.
     public bool online, isTutorial, isTeam, isSurvival, isBoss;
@@ -85,10 +83,15 @@ public sealed partial class GameManager : Component
     /// <summary>The online match is over for this player, so leaving the room is no accident.</summary>
     public bool matchEnd { get; set; }
 
+    /// <summary>The local human's record, where there must be one.</summary>
+    private PlayerInfo Human => playerInfo!;
+
     protected override void OnCreate()
     {
         App.Publish(this);
         if (spawnArea is not null)
             spawnPoints = [.. spawnArea.Children];
+        if (online)
+            ReceiveCalls();
     }
 }

@@ -10,6 +10,7 @@ public sealed class PlayerInfo(int i) : IComparable<PlayerInfo>
     public int tid;
 
     public int pid;
+    public CharacterAnimator? character;
 
     /// <summary>This device controls it: the local human, and on the master the bots too.</summary>
     public bool isPlayer;

@@ -1,0 +1,180 @@
+namespace Hurlbat.Game.Match;
+
+// Starting, timing and ending an online match. The master decides; every client keeps its own clock display.
+public sealed partial class GameManager
+{
+    private const float ScoreTableDelayAfterClock = 1;
+    private const float ScoreTableDelayAfterBoss = 5;
+
+    /// <summary>This machine runs the match. A new master does so a moment after the room has named it.</summary>
+    public bool isHosting { get; private set; }
+
+    /// <summary>Starts the match on its master, or takes it over on a new one, whose predecessor's objects have gone with it.</summary>
+    public void ServerStart()
+    {
+        App.Log.Info("ServerStart");
+        serverStarted = isHosting = true;
+        Control.waitingPopup?.Close();
+        StartClock();
+        swordCount = shieldCount = itemCount = energyCount = 0;
+        foreach (var record in playerList.Where(record => record.character.Exists()))
+            record.character!.CountCarriedAfresh();
+        StartRefills();
+
+        if (bossKilled)
+        {
+            EndAfterBossKill();
+        }
+        else if (isBoss)
+        {
+            CreateBoss();
+        }
+        else if (isSurvival)
+        {
+            FillArena();
+            StartFlood();
+        }
+    }
+
+    /// <summary>This client has left the room.</summary>
+    public void ServerStop()
+    {
+        serverStarted = isHosting = false;
+        StopRefills();
+        CancelTimer(nameof(CountDown));
+        CancelTimer(nameof(ShowScoreTable));
+    }
+
+    /// <summary>Brings a player up to date with the master's roster and clock.</summary>
+    public void ClientStart(NetPlayer sender)
+    {
+        T[] Column<T>(Func<PlayerInfo, T> value) => [.. playerList.Select(value)];
+        var state = (Column(r => r.uid!), Column(r => r.score), Column(r => r.kills), Column(r => r.level), matchTime);
+        View.SendTo(sender, SceneCalls.OnlineStart, state);
+    }
+
+    /// <summary>Raises the dragon at its home, or where a living one was last seen.</summary>
+    public void CreateBoss()
+    {
+        var (position, rotation) = dragonLife > 0 ? (dragonPos, dragonRot) : (bossArea.Position, bossArea.Rotation);
+        Network.Instantiate(NetTemplates.Dragon, position, rotation);
+    }
+
+    /// <summary>On the master: stops the clock and leaves the players a moment with the fallen dragon.</summary>
+    public void EndAfterBossKill()
+    {
+        bossKilled = true;
+        CancelTimer(nameof(CountDown));
+        After(nameof(ShowScoreTable), ScoreTableDelayAfterBoss, ShowScoreTable);
+    }
+
+    public void ScoreTableNext()
+    {
+        Screen.chartRoot.Close();
+        Screen.EndMatchOnline(Human.rank, Human.score, Human.kills, Human.level);
+    }
+
+    private void ReceiveCalls()
+    {
+        View.On(SceneCalls.OnlineStart, a => OnlineStart(a.ids, a.scores, a.kills, a.levels, a.timer));
+        View.On(SceneCalls.EndOnline, EndOnline);
+    }
+
+    private void OnlineStart(string[] ids, int[] scores, int[] kills, int[] levels, int timer)
+    {
+        App.Log.Info($"Online Start: {ids.Length}");
+        serverStarted = true;
+        for (var i = 0; i < ids.Length; i++)
+        {
+            if (playerList.Find(known => known.uid == ids[i]) is not { } record)
+                continue;
+            (record.score, record.kills, record.level) = (scores[i], kills[i], levels[i]);
+            // Kills are summed afresh at each new one, and ties keep the master's order.
+            record.axeKills = Math.Max(0, record.kills - record.swordKills);
+            record.rank = i + 1;
+            if (record.character.Exists())
+                record.character.ShowLevel();
+        }
+        matchTime = timer;
+        StartClock();
+        if (isSurvival)
+            StartFlood();
+        UpdateLeaderboard();
+    }
+
+    private void StartClock()
+    {
+        CancelTimer(nameof(CountDown));
+        Every(nameof(CountDown), 0, 1, CountDown);
+    }
+
+    private void CountDown()
+    {
+        Screen.time.Text = ToolKit.GetTime(matchTime);
+        if (isSurvival)
+        {
+            CountUp();
+            return;
+        }
+        if (--matchTime > 0)
+            return;
+        matchTime = 0;
+        if (!Network.IsMaster)
+            return;
+        CancelTimer(nameof(CountDown));
+        if (!bossKilled && !matchEnd)
+            After(nameof(ShowScoreTable), ScoreTableDelayAfterClock, ShowScoreTable);
+    }
+
+    private void CountUp()
+    {
+        foreach (var record in playerList)
+        {
+            if (!record.isDead)
+                record.startTime = matchTime;
+        }
+        ShowFloodWarning();
+        matchTime++;
+        nextFloodTime--;
+    }
+
+    private void ShowScoreTable()
+    {
+        if (matchEnd)
+            return;
+        Screen.time.Text = ToolKit.GetTime(0);
+        // A respawn still on its way here has already halved that player's score elsewhere; the master's table is the one that counts.
+        UpdateLeaderboard();
+        foreach (var player in Network.Room!.Players.Where(player => !player.IsLocal))
+            ClientStart(player);
+        View.Send(SceneCalls.EndOnline, bossKilled);
+        Network.SetRoomVisible(false);
+        LeaveForScoreTable();
+    }
+
+    private void EndOnline(bool killed)
+    {
+        if (matchEnd)
+            return;
+        bossKilled = killed;
+        if (playerInfo is null)
+        {
+            // The match ended while this player was still on the way in: there is no result of theirs to show.
+            matchEnd = true;
+            Control.Click_Failed();
+            return;
+        }
+        LeaveForScoreTable();
+        App.Log.Info($"{playerList.Count}");
+    }
+
+    /// <summary>Leaving removes every fighter, and with the human's goes any revive offer or respawn that was still to come.</summary>
+    private void LeaveForScoreTable()
+    {
+        matchEnd = true;
+        Network.LeaveRoom();
+        Screen.reviveRoot.Close();
+        Screen.chartRoot.Open();
+        Screen.ShowChart(playerList, Human);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Hurlbat.Game.Online;
+
+/// <summary>Builds a networked fighter from its spawn data, the same on every peer, and animates the copies that only follow.</summary>
+public sealed class CharacterOnline : MatchComponent
+{
+    private const float SpeedSmoothing = 5;
+
+    /// <summary>An animation speed below this is jitter, not walking.</summary>
+    private const float SlowestWalk = 0.1f;
+
+    public bool isBot;
+
+    /// <summary>The marker under one's own fighter.</summary>
+    public Entity? direction;
+
+    private CharacterAnimator character = null!;
+    private CharacterInput input = null!;
+    private CharacterMotor motor = null!;
+
+    public Vector3 m_LastPosition { get; set; }
+    public float m_AnimatorSpeed { get; set; }
+
+    /// <summary>The copy has just been put where it is, which must not read as a run.</summary>
+    public bool firstState { get; set; } = true;
+
+    private Entity xform => Entity;
+
+    protected override void OnNetworkInstantiate()
+    {
+        character = Entity.Require<CharacterAnimator>();
+        input = Entity.Require<CharacterInput>();
+        motor = Entity.Require<CharacterMotor>();
+
+        var data = View.SpawnData<FighterSpawnData>();
+        App.Log.Info($"Joined player UID: {data.Uid}");
+        var known = Hub.playerList.Find(record => record.name == data.Name && record.uid == data.Uid && !record.character.Exists());
+        App.Log.Info(known is null ? $"New player : {data.Name}" : $"Find existing player : {data.Name}");
+        var info = known ?? Enrol(data);
+        info.isBot = isBot;
+        info.isPlayer = character.isPlayer = View.IsMine;
+        character.Link(info);
+        character.Outfit(info.model!, data.Loadout);
+        if (known is null)
+            character.Begin(false);
+        else
+            character.TakeOver();
+
+        if (View.IsMine)
+            TakeControl();
+        else
+            BecomeCopy();
+        if (Network.IsMaster && !isBot)
+            StartOrBrief();
+        Hub.UpdateLeaderboard();
+    }
+
+    protected override void OnFrame()
+    {
+        if (View.IsMine)
+            return;
+        AnimateRun();
+        if (Network.IsMaster)
+            character.TimeDrowning();
+    }
+
+    private PlayerInfo Enrol(FighterSpawnData data)
+    {
+        var record = new PlayerInfo(data.PlayerId - 1)
+        {
+            name = data.Name,
+            uid = data.Uid,
+            model = data.Model,
+            tid = data.TeamId,
+            pid = data.PlayerId,
+        };
+        Hub.playerList.Add(record);
+        return record;
+    }
+
+    private void TakeControl()
+    {
+        if (character.ai is { } ai)
+        {
+            ai.iq = App.Random.Int(3, 5);
+            return;
+        }
+        MatchCamera.Tell(App, camera => camera.SetTarget(xform));
+        Hub.playerInfo = character.info;
+    }
+
+    private void BecomeCopy()
+    {
+        input.Enabled = motor.Enabled = character.Enabled = false;
+        input.agent?.Destroy();
+        input.agent = null;
+        direction?.Active = false;
+        if (!Hub.isTeam && !Hub.isSurvival)
+            Screen.CreateJoinInfo(character.info.name);
+    }
+
+    private void StartOrBrief()
+    {
+        if (!View.IsMine)
+            Hub.ClientStart(View.Owner!);
+        else if (!Hub.serverStarted)
+            Hub.ServerStart();
+    }
+
+    private void AnimateRun()
+    {
+        if (firstState)
+        {
+            m_AnimatorSpeed = 0;
+        }
+        else if (FrameTime > 0)
+        {
+            var speed = Vector3.Distance(m_LastPosition, xform.Position) / FrameTime * FighterAnimation.SpeedScale;
+            m_AnimatorSpeed = Ease.Lerp(m_AnimatorSpeed, speed < SlowestWalk ? 0 : speed, FrameTime * SpeedSmoothing);
+        }
+        firstState = false;
+        m_LastPosition = xform.Position;
+        character.model.animator.SetFloat(FighterAnimation.Speed, m_AnimatorSpeed);
+    }
+}

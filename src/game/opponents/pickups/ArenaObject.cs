@@ -1,0 +1,51 @@
+namespace Hurlbat.Game.Opponents;
+
+/// <summary>Something that lies in the arena: lent by the pool offline, a network object online.</summary>
+public abstract class ArenaObject : MatchComponent, IPooled
+{
+    /// <summary>Set on the network templates.</summary>
+    public bool online;
+
+    private TipHud? hud;
+
+    protected Entity xform => Entity;
+
+    public virtual void OnSpawned() => Arrive();
+
+    public virtual void OnDespawned()
+    {
+        Count(-1);
+        RemoveTip();
+    }
+
+    /// <summary>Moves the hub's counter for this kind of object, if it has one.</summary>
+    protected virtual void Count(int change) { }
+
+    /// <summary>The tip that floats over this kind of object, if it has one.</summary>
+    protected virtual TipHud? CreateTip() => null;
+
+    protected override void OnStart()
+    {
+        if (online)
+            Arrive();
+    }
+
+    protected override void OnDisable()
+    {
+        if (online)
+            RemoveTip();
+    }
+
+    private void Arrive()
+    {
+        Count(+1);
+        hud = CreateTip();
+    }
+
+    private void RemoveTip()
+    {
+        if (hud is not null)
+            CommonInterface.Instance?.DespawnHud(hud);
+        hud = null;
+    }
+}
