@@ -7,6 +7,8 @@ public static class Catalogue
     {
         var resources = new Resources { Translations = Translations.All };
         resources.Add(Armoury.Holders);
+        resources.Add(FighterTemplates.OnlineHuman, FighterTemplates.OnlineBot, DragonTemplate.Dragon);
+        resources.Add(PickupTemplates.Networked);
         return resources;
     }
 }

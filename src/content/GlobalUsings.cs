@@ -20,3 +20,4 @@ global using Hurlbat.Platform.Network;
 global using Hurlbat.Platform.Physics;
 global using Hurlbat.Platform.Ui;
 global using Hurlbat.Game.Opponents;
+global using Hurlbat.Content.Templates;

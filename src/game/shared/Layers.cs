@@ -27,6 +27,10 @@ public static class Layers
     public const int BossAxe = 15;
     public const int Fireball = 16;
     public const int Boss = 17;
+
+    /// <summary>The dead dragon, which only the ground stops.</summary>
+    public const int Carcass = 18;
+
     public const int Barrel = 19;
 
     public static int Mask(int layer) => 1 << layer;
