@@ -33,7 +33,7 @@ public static class CombatEffects
 
     /// <summary>An axe that ends in the ground, a wall or a tree.</summary>
     public static readonly ParticleEffect AxeImpact = new(
-        Puffs(Hues.Dust, 0.65f, 5) with { Burst = 8, Spread = (20, 95) },
+        Dust(0.65f, 5) with { Burst = 8, Spread = (20, 95) },
         Splinters(5, 4.5f, Color.Hex(0x8A6A45)) with { Size = (0.1f, 0.2f) },
         Sparks(5, 6, Hues.FireYellow) with { Spread = (0, 75) });
 

@@ -9,14 +9,14 @@ public static class GroundEffects
 
     /// <summary>Runs all the time, and shows only while its fighter moves.</summary>
     public static readonly ParticleEffect FootDust = new(
-        Puffs(Hues.Dust.WithAlpha(0.75f), 0.3f, 0.7f) with
+        Dust(0.36f, 0.7f) with
         {
-            PerMetre = 1.6f, Life = (0.3f, 0.5f), Offset = new(0, 0.1f, -0.15f), Scatter = new(0.18f, 0, 0.05f), Spread = (0, 80),
+            PerMetre = 2, Life = (0.3f, 0.5f), Offset = new(0, 0.1f, -0.15f), Scatter = new(0.18f, 0, 0.05f), Spread = (0, 80),
         });
 
     public static readonly ParticleEffect RollDust = new(
         DustRing(7, 0.5f, 3.5f),
-        Puffs(Hues.Dust, 0.55f, 1.4f) with
+        Dust(0.65f, 1.4f) with
         {
             PerMetre = 4, Duration = 0.5f, Offset = new(0, 0.2f, 0), Scatter = new(0.25f, 0, 0.1f),
         });
@@ -24,14 +24,14 @@ public static class GroundEffects
     /// <summary>A fighter arrives.</summary>
     public static readonly ParticleEffect Spawn = new(
         Shockwave(Color.White, 1.7f),
-        DustRing(12, 0.6f, 6.5f) with { Colors = [Color.White] },
+        DustRing(14, 0.7f, 7.5f, Color.White),
         Shaft(Foam.WithAlpha(0.8f), 1.6f),
         Twinkles(Hues.Energy, 0.45f) with { Burst = 8, Offset = Vector3.UnitY, Scatter = new(0.7f), Gravity = -3 });
 
     /// <summary>A body vanishes and its grave stone breaks the ground.</summary>
     public static readonly ParticleEffect GraveDust = new(
-        DustRing(10, 0.6f, 4.5f),
-        Puffs(Color.White, 0.7f, 2.5f) with
+        DustRing(12, 0.7f, 6),
+        Dust(0.9f, 3.5f, Color.White) with
         {
             Burst = 7, Offset = new(0, 0.4f, 0.4f), Scatter = new(0.4f, 0.1f, 0.6f), Gravity = -5,
         },
@@ -40,8 +40,12 @@ public static class GroundEffects
     /// <summary>Something as heavy as a dragon comes down.</summary>
     public static readonly ParticleEffect Crash = new(
         Shockwave(Hues.Dust, 6),
-        DustRing(26, 1.5f, 20) with { Life = (0.7f, 1.2f), Colors = [Color.Hex(0xA8928A)] },
+        DustRing(26, 1.5f, 24, Color.Hex(0xB8A29A)) with { Life = (0.7f, 1.2f) },
         Splinters(16, 9, Hues.Smoke) with { Scatter = new(1.5f, 0, 1.5f) });
+
+    /// <summary>Rings on the water round someone who wades in it.</summary>
+    public static readonly ParticleEffect Wake = new(
+        Shockwave(Foam.WithAlpha(0.6f), 1) with { Burst = 0, PerSecond = 1.5f, PerMetre = 1, Life = (0.8f, 0.8f) });
 
     public static readonly ParticleEffect Splash = new(
         Shockwave(Foam, 1.8f) with { Life = (0.8f, 0.8f) },

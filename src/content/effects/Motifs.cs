@@ -50,9 +50,16 @@ internal static class Motifs
         Colors = [color, color, color.WithAlpha(color.A * 0.4f)],
     };
 
-    /// <summary>Puffs that roll outward along the ground.</summary>
-    public static ParticleLayer DustRing(int count, float size, float speed) =>
-        Puffs(Hues.Dust, size, speed) with { Burst = count, Spread = (78, 90), Offset = new(0, size * 0.4f, 0) };
+    /// <summary>Puffs that billow and thin out instead of shrinking.</summary>
+    public static ParticleLayer Dust(float size, float speed, Color? color = null) => Puffs(default, size, speed) with
+    {
+        Growth = [0.4f, 0.9f, 1.1f, 1.2f],
+        Colors = Hues.Fading((color ?? Hues.Dust).WithAlpha(0.7f)),
+    };
+
+    /// <summary>Dust that rolls outward along the ground.</summary>
+    public static ParticleLayer DustRing(int count, float size, float speed, Color? color = null) =>
+        Dust(size, speed, color) with { Burst = count, Spread = (78, 90), Offset = new(0, size * 0.4f, 0) };
 
     public static ParticleLayer Sparks(int count, float speed, Color color) => new(ParticleShape.Spark)
     {

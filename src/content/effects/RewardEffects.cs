@@ -22,7 +22,7 @@ public static class RewardEffects
     /// <summary>Where an orb is taken in.</summary>
     public static readonly ParticleEffect Collect = new(
         Flash(Hues.Energy.WithAlpha(0.6f), 1.6f) with { Follows = true },
-        Twinkles(Hues.Energy, 0.4f) with { Burst = 4, Life = (0.3f, 0.5f), Speed = (3, 4.5f), Drag = 4, Follows = true });
+        Twinkles(Hues.Energy, 0.5f) with { Burst = 5, Life = (0.3f, 0.5f), Speed = (3, 4.5f), Drag = 4, Follows = true });
 
     /// <summary>Round a fighter who has taken up a sword or a shield.</summary>
     public static readonly ParticleEffect Equip = new(

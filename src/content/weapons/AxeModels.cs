@@ -35,7 +35,7 @@ internal static class AxeModels
         using (kit.At(default, scale: new(-0.8f, 0.8f, 1)))
             Beard(kit, finish);
         kit.BothSides(() => kit.Horn(new(0.03f, 0.1f), new(0.13f, 0.2f), new(0.1f, 0.34f), 0.045f, Finish.Bone));
-        kit.Gem(new(0.25f, 0, 0), 0.055f, 0.08f, finish.Gem);
+        kit.Gem(new(0.25f, 0, 0), 0.07f, 0.1f, finish.Gem);
     }
 
     private static void Beard(ShapeKit kit, Finish finish)
@@ -53,7 +53,7 @@ internal static class AxeModels
         Bit(kit, finish, edge, Outline(.22f, -.06f, 0, -.06f, 0, .07f, .13f, .08f));
         kit.Horn(new(0, 0), new(-0.15f, 0.01f), new(-0.28f, -0.08f), 0.07f, finish.Edge);
         kit.Feathers(new(-0.03f, -0.08f), Outline(-.24f, -.33f, -.12f, -.41f), 0.1f, finish.Gem, Finish.Bone);
-        kit.Gem(new(0.22f, 0.03f, 0), 0.035f, 0.06f, finish.Gem);
+        kit.Gem(new(0.22f, 0.03f, 0), 0.05f, 0.09f, finish.Gem);
     }
 
     private static void Galewing(ShapeKit kit)
@@ -69,7 +69,7 @@ internal static class AxeModels
             0.14f,
             Color.White,
             finish.Metal);
-        kit.Shard(new(0.05f, 0.01f), new(0.36f, 0.04f), 0.1f, finish.Trim);
+        kit.Gem(new(0.27f, 0.05f, 0), 0.06f, 0.1f, finish.Trim);
     }
 
     private static void Frostbite(ShapeKit kit)
@@ -89,7 +89,7 @@ internal static class AxeModels
         using var glow = kit.Glowing(0.6f);
         kit.Shard(new(0, 0.08f), new(0, 0.42f), 0.13f, finish.Edge);
         kit.BothSides(() => kit.Shard(new(0, 0.08f), new(0.13f, 0.3f), 0.08f, finish.Gem));
-        kit.BothSides(() => kit.Shard(new(0.06f, 0), new(0.33f, 0), 0.11f, finish.Trim));
+        kit.BothSides(() => kit.Gem(new(0.26f, 0, 0), 0.06f, 0.1f, finish.Trim));
     }
 
     private static void Cleaver(ShapeKit kit)
@@ -100,7 +100,7 @@ internal static class AxeModels
         Bit(kit, finish, edge, Outline(.12f, -.2f, .12f, -.08f, 0, -.08f, 0, .1f, .12f, .15f));
         kit.Shard(new(0, 0.04f), new(-0.25f, 0.12f), 0.11f, finish.Trim);
         kit.Shard(new(0, -0.04f), new(-0.19f, -0.08f), 0.09f, finish.Trim);
-        kit.Gem(new(0.19f, 0.02f, 0), 0.04f, 0.06f, finish.Gem);
+        kit.Gem(new(0.19f, 0.02f, 0), 0.055f, 0.09f, finish.Gem);
     }
 
     private static void Inferno(ShapeKit kit)
@@ -111,7 +111,7 @@ internal static class AxeModels
         Bit(kit, finish, edge, Outline(.17f, -.16f, 0, -.08f, 0, .1f, .2f, .16f));
         kit.Horn(new(-0.02f, 0.04f), new(-0.22f, 0.1f), new(-0.3f, 0.34f), 0.075f, Finish.Bone);
         kit.Horn(new(-0.02f, -0.04f), new(-0.2f, -0.06f), new(-0.35f, 0.04f), 0.06f, Finish.Bone);
-        kit.Gem(new(0.26f, 0.01f, 0), 0.065f, 0.08f, finish.Gem);
+        kit.Gem(new(0.26f, 0.01f, 0), 0.085f, 0.11f, finish.Gem);
         using var glow = kit.Glowing();
         kit.Shard(new(0, 0.1f), new(0.03f, 0.38f), 0.12f, finish.Wrap);
     }
@@ -164,6 +164,13 @@ internal static class AxeModels
         var shoulder = edge.Select(point => point + Vector2.Normalize(heart - point) * Honed).ToArray();
         using var shine = kit.Shiny(0.22f);
         kit.Plate([.. shoulder, .. back], HalfThickness * 2, finish.Metal, edge: finish.Metal.Shaded(1.15f));
+        // A rib from the socket to the edge gives the flat cheek some facets.
+        var middle = (shoulder[(shoulder.Length - 1) / 2] + shoulder[shoulder.Length / 2]) / 2;
+        foreach (var side in (float[])[HalfThickness, -HalfThickness])
+        {
+            using var cheek = kit.At(new(0, 0, side));
+            kit.Shard(default, middle, 0.13f, finish.Metal.Shaded(1.25f), 0.4f);
+        }
 
         using var glow = kit.Glowing(finish.EdgeGlow);
         kit.Loft([.. edge.Zip(shoulder, Wedge)], [finish.Edge]);

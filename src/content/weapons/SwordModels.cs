@@ -23,7 +23,7 @@ internal static class SwordModels
         using var guard = Hilt(kit, finish);
         Blade(kit, finish, [new(0, 0, .1f), new(0, .68f, .09f), new(0, .81f, 0)]);
         kit.Plate(Symmetric(0, -.05f, .12f, -.03f, .21f, .02f, .2f, .11f, .12f, .04f, 0, .06f), 0.09f, finish.Trim);
-        kit.Gem(default, 0.04f, 0.08f, finish.Gem);
+        kit.Gem(default, 0.055f, 0.11f, finish.Gem);
     }
 
     private static void JarlsBlade(ShapeKit kit)
@@ -37,7 +37,7 @@ internal static class SwordModels
         kit.Plate(Symmetric(0, -.08f, .09f, -.04f, .19f, -.04f, .19f, .05f, .07f, .06f, 0, .19f), 0.1f, finish.Trim);
         kit.BothSides(() => kit.Horn(new(0.17f, 0), new(0.28f, 0.05f), new(0.28f, 0.22f), 0.055f, Finish.Bone));
         for (var i = 0; i < 3; i++)
-            kit.Gem(new(0, 0.34f + 0.16f * i, 0), 0.035f, 0.05f, finish.Gem);
+            kit.Gem(new(0, 0.34f + 0.16f * i, 0), 0.045f, 0.07f, finish.Gem);
     }
 
     private static void Sabre(ShapeKit kit)
@@ -100,7 +100,7 @@ internal static class SwordModels
         Blade(kit, finish, [new(0, 0, .07f), new(.01f, .35f, .085f), new(.04f, .64f, .135f), new(-.09f, .84f, 0)]);
         kit.Plate(Symmetric(0, -.05f, .12f, -.03f, .22f, -.1f, .16f, .05f, 0, .05f), 0.09f, finish.Trim);
         kit.Shard(new(-0.04f, 0.4f), new(-0.17f, 0.5f), 0.07f, finish.Trim, 0.6f);
-        kit.Gem(default, 0.04f, 0.08f, finish.Gem);
+        kit.Gem(default, 0.055f, 0.11f, finish.Gem);
     }
 
     private static void Inferno(ShapeKit kit)
@@ -123,7 +123,7 @@ internal static class SwordModels
         using var guard = Hilt(kit, finish);
         Blade(kit, finish, [new(0, 0, .06f), new(0, .28f, .055f), new(0, .58f, .11f), new(0, .87f, 0)]);
         Moon(kit, finish.Trim);
-        kit.Gem(default, 0.045f, 0.08f, finish.Gem);
+        kit.Gem(default, 0.06f, 0.11f, finish.Gem);
     }
 
     private static void Eclipse(ShapeKit kit)
@@ -147,7 +147,7 @@ internal static class SwordModels
         kit.Lathe(profile, 6, [finish.Trim, finish.Trim, finish.Wrap]);
         if (jewelled)
         {
-            kit.Gem(new(0, GuardHeight + 0.01f, 0), 0.07f, 0.11f, finish.Gem);
+            kit.Gem(new(0, GuardHeight + 0.01f, 0), 0.085f, 0.14f, finish.Gem);
             kit.Gem(new(0, -0.19f, 0), 0.045f, 0.045f, finish.Gem);
         }
         return kit.At(new(0, GuardHeight, 0));

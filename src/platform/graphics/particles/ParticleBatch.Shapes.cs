@@ -71,12 +71,12 @@ public sealed partial class ParticleBatch
     private void Puff(Vector3 center, float radius, float angle, Color color, float additive)
     {
         const int Sides = 9;
-        var crown = new ParticleVertex(center + (up - right * 0.4f) * radius * 0.3f, default, Ink(color.Shaded(1.08f), additive));
+        var crown = new ParticleVertex(center + (up - right * 0.4f) * radius * 0.3f, default, Ink(color.Shaded(1.04f), additive));
         ParticleVertex last = default;
         for (var i = 0; i <= Sides; i++)
         {
             var outward = Facing(angle + MathF.Tau * i / Sides);
-            var shade = 0.98f + 0.1f * Vector3.Dot(outward, up);
+            var shade = 1 + 0.06f * Vector3.Dot(outward, up);
             var next = new ParticleVertex(center + outward * radius, default, Ink(color.Shaded(shade), additive));
             if (i > 0)
                 Triangle(crown, last, next);
