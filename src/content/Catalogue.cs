@@ -9,6 +9,7 @@ public static class Catalogue
         resources.Add(Armoury.Holders);
         resources.Add(FighterTemplates.OnlineHuman, FighterTemplates.OnlineBot, DragonTemplate.Dragon);
         resources.Add(PickupTemplates.Networked);
+        resources.Add(Cast.Templates);
         return resources;
     }
 }

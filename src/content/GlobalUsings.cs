@@ -1,4 +1,6 @@
 global using Hurlbat.Content.Audio;
+global using Hurlbat.Content.Characters;
+global using Hurlbat.Content.Clips;
 global using Hurlbat.Content.Effects;
 global using Hurlbat.Content.Kit;
 global using Hurlbat.Content.Places;

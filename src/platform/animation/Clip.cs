@@ -36,7 +36,8 @@ public sealed class Clip : Motion
     public float Seconds { get; }
     public ClipEvent[] Events { get; init; } = [];
 
-    internal override void Gather(Parameters parameters, float share, List<(Clip Clip, float Share)> mix) => mix.Add((this, share));
+    internal override void Gather(Parameters parameters, float share, List<(Clip Clip, float Share)> mix) =>
+        mix.Add((this, share));
 
     /// <summary>Draws a pose toward this clip's by <paramref name="amount"/>.</summary>
     internal void Sample(float phase, float amount, Span<BonePose> pose)

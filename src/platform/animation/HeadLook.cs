@@ -31,7 +31,8 @@ public sealed class HeadLook(params Entity[] bones) : Component
     {
         if (!Target.Exists())
             return Quaternion.Identity;
-        var sight = Quaternion.Conjugate(Entity.Rotation).Rotate(Target.Position + Vector3.UnitY * TargetHeight - bones[^1].Position);
+        var sight = Quaternion.Conjugate(Entity.Rotation).Rotate(
+            Target.Position + Vector3.UnitY * TargetHeight - bones[^1].Position);
         var pitch = -float.RadiansToDegrees(MathF.Atan2(sight.Y, sight.Flat().Length()));
         return Rotations.Euler(Math.Clamp(pitch, -MaxPitch, MaxPitch), Math.Clamp(sight.Yaw(), -MaxYaw, MaxYaw), 0);
     }

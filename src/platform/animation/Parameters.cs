@@ -32,7 +32,10 @@ internal sealed class Parameters
     public void Advance(float seconds)
     {
         foreach (var slot in slots)
-            slot.Eased = float.IsFinite(slot.Rule.Rate) ? Ease.MoveToward(slot.Eased, slot.Value, slot.Rule.Rate * seconds) : slot.Value;
+        {
+            var rate = slot.Rule.Rate;
+            slot.Eased = float.IsFinite(rate) ? Ease.MoveToward(slot.Eased, slot.Value, rate * seconds) : slot.Value;
+        }
     }
 
     // A model has a handful of parameters, so a walk along them beats hashing.

@@ -15,18 +15,24 @@ public sealed class Pose
 
     public Skeleton Skeleton { get; }
 
-    /// <summary>Adds to a bone's angles. Positive pitch tips what is above the joint forward, and what hangs from it back.</summary>
+    /// <summary>
+    /// Adds to a bone's angles. Positive pitch tips what is above the joint forward, and what hangs from it back.
+    /// </summary>
     public Pose Turn(string bone, float pitch, float yaw = 0, float roll = 0) =>
         With(bone, new Joint(Vector3.Zero, new Vector3(pitch, yaw, roll), Vector3.One));
 
     /// <summary>Shifts a bone in its parent's space.</summary>
-    public Pose Move(string bone, float x, float y, float z) => With(bone, new Joint(new Vector3(x, y, z), Vector3.Zero, Vector3.One));
+    public Pose Move(string bone, float x, float y, float z) =>
+        With(bone, new Joint(new Vector3(x, y, z), Vector3.Zero, Vector3.One));
 
-    public Pose Scale(string bone, float x, float y, float z) => With(bone, new Joint(Vector3.Zero, Vector3.Zero, new Vector3(x, y, z)));
+    public Pose Scale(string bone, float x, float y, float z) =>
+        With(bone, new Joint(Vector3.Zero, Vector3.Zero, new Vector3(x, y, z)));
 
     /// <summary>The pose part of the way to another. An amount beyond 1 overshoots.</summary>
     public Pose Toward(Pose other, float amount) => new(Skeleton, [.. joints.Zip(other.joints, (a, b) => new Joint(
-        Vector3.Lerp(a.Offset, b.Offset, amount), Vector3.Lerp(a.Angles, b.Angles, amount), Vector3.Lerp(a.Scale, b.Scale, amount)))]);
+        Vector3.Lerp(a.Offset, b.Offset, amount),
+        Vector3.Lerp(a.Angles, b.Angles, amount),
+        Vector3.Lerp(a.Scale, b.Scale, amount)))]);
 
     internal void Bake(Span<BonePose> into)
     {

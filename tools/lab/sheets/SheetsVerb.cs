@@ -13,6 +13,8 @@ public static class SheetsVerb
         ("props", PropSheets.Write),
         ("effects", EffectSheets.Write),
         ("dragon", DragonSheets.Write),
+        ("cast", CastSheets.Write),
+        ("clips", ClipSheets.Write),
         ("sounds", studio => SoundSheets.Write(Path.Combine(studio.Folder, "sounds"))),
     ];
 
