@@ -21,7 +21,10 @@ public sealed partial class CommonInterface
         endTime.Text = ToolKit.GetTime(time);
         best.Active = BeatRecord(StoredKeys.Highscore, score);
         if (HasLeaderboard)
-            App.GameServices.ReportScore(score, done => App.Log.Info(done ? "Reported score successfully" : "Failed to report score"));
+        {
+            App.GameServices.ReportScore(
+                score, done => App.Log.Info(done ? "Reported score successfully" : "Failed to report score"), Nickname.Of(App));
+        }
         PayOut(Math.Clamp(score / 20, 0, 100) + CreditsPerLevel * level, stars);
     }
 
