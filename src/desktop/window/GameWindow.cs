@@ -12,12 +12,13 @@ public sealed class GameWindow : IDisposable
     public const int LeastHeight = 400;
 
     private readonly InputPump input = new();
-    private Task<SKBitmap>? icon = Task.Run(WindowIcon.Paint);
+    private Task<SKBitmap>? icon;
 
     /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
     public GameWindow(WindowSize size)
     {
         var supplies = new PaintSupplies();
+        icon = Task.Run(() => WindowIcon.Paint(supplies.Shapes));
         OpeningGuard.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, "Hurlbat");

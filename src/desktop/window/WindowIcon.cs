@@ -1,7 +1,7 @@
 using Hurlbat.Content.Kit;
+using Hurlbat.Desktop.Ui;
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Hurlbat.Desktop;
 
@@ -10,14 +10,12 @@ internal static unsafe class WindowIcon
 {
     private const int Side = 128;
 
-    public static SKBitmap Paint()
+    public static SKBitmap Paint(SvgShapes shapes)
     {
-        using var drawing = SKSvg.CreateFromSvg(Icons.Emblem.Markup);
         var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(Side / drawing.Picture!.CullRect.Width);
-        canvas.DrawPicture(drawing.Picture);
+        shapes.Paint(canvas, Icons.Emblem, new Vector2(Side));
         return bitmap;
     }
 

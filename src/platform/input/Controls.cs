@@ -14,6 +14,7 @@ public sealed partial class Controls
     private Vector2 fedPointer = new(-1, -1);
     private KeySet held;
     private KeySet pressed;
+    private bool backTaken;
 
     internal Controls(App app) => this.app = app;
 
@@ -32,13 +33,16 @@ public sealed partial class Controls
     public bool IsTyping { get; set; }
 
     /// <summary>Whether the back key went down this frame. It doesn't count during a scene fade, and a video keeps it.</summary>
-    public bool BackDown => pressed.Has(Key.Escape) && !app.Scenes.IsFading && !app.Advertising.IsShowing;
+    public bool BackDown => pressed.Has(Key.Escape) && !backTaken && !app.Scenes.IsFading && !app.Advertising.IsShowing;
 
     /// <summary>Whether the back key is held, the frame in which it goes down included.</summary>
     public bool BackHeld => (held | pressed).Has(Key.Escape);
 
     /// <summary>Whether a key went down this frame, other than into a text field.</summary>
     public bool WasPressed(Key key) => !IsTyping && pressed.Has(key);
+
+    /// <summary>Keeps this frame's press of the back key from the game.</summary>
+    internal void TakeBack() => backTaken = true;
 
     public void KeyDown(Key key) => waiting.Add(new InputEvent(InputKind.KeyDown, fedPointer, key));
 
@@ -78,7 +82,7 @@ public sealed partial class Controls
     {
         (events, waiting) = (waiting, events);
         waiting.Clear();
-        (pressed, PointerPressed, dragged) = (default, false, 0);
+        (pressed, PointerPressed, dragged, backTaken) = (default, false, 0, false);
         screenButtons.Clear();
         foreach (var happened in Events)
             Apply(happened);

@@ -15,6 +15,8 @@ internal sealed class PointerRouter(App app, UiDirector ui)
 
     public void Route()
     {
+        if (app.Input.BackDown)
+            CloseTopPopup();
         foreach (var happened in app.Input.Events)
         {
             switch (happened.Kind)
@@ -39,6 +41,15 @@ internal sealed class PointerRouter(App app, UiDirector ui)
         if (Pressed is { IsRunning: false })
             Release(app.Input.Pointer, inside: false);
         Hovered = ui.WidgetAt(app.Input.Pointer);
+    }
+
+    private void CloseTopPopup()
+    {
+        var middle = new Vector2(app.Device.ScreenWidth, app.Device.ScreenHeight) / 2;
+        if (ui.WidgetAt(middle)?.Entity.GetInParents<Popup>() is not { ClosesOnBack: true, IsOpen: true } popup)
+            return;
+        popup.Close();
+        app.Input.TakeBack();
     }
 
     private void Press(Vector2 pixel)

@@ -51,7 +51,6 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
         if (screen is null)
             return;
         screen.Window.Poll(app);
-        // Some pictures inside the interface are made only once they have been asked for.
         screen.Window.Show(app);
         screen.Window.Draw(app);
         using var picture = screen.Window.Capture();

@@ -23,6 +23,8 @@ public static class TourVerb
     {
         VirtualDisplay.EnsureOne();
         using var window = new GameWindow(look.Size);
+        window.Painter.IsPatient = true;
+        window.Painter.Flawed += report.Fault;
         var screen = new TourScreen(window, folder);
         var pictures = 0;
         foreach (var (name, play) in Chapters.All.Where(chapter => (only ?? chapter.Name) == chapter.Name))

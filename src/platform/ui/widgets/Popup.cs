@@ -18,6 +18,9 @@ public sealed class Popup : Widget
     /// <summary>A modal popup dims what is behind it, keeps presses from it, and opens on top of its siblings.</summary>
     public bool Modal { get; set; } = true;
 
+    /// <summary>While it is the popup on top, the back key closes it and reaches nothing else.</summary>
+    public bool ClosesOnBack { get; set; }
+
     public SoundClip? Sound { get; set; }
     public Color Dim { get; set; } = Color.Hex(0x0C1226, 0.62f);
 

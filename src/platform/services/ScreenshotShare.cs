@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Hurlbat.Platform.Services;
+
+/// <summary>Saves a picture of the window, with a layout of its own over it, in the profile's folder.</summary>
+public sealed class ScreenshotShare : Component
+{
+    /// <summary>Brings the file that was written, or null if none could be.</summary>
+    public event Action<string?>? Finished;
+
+    /// <summary>Shown only for the frame that is pictured.</summary>
+    public required Entity Layout { get; init; }
+
+    public void Share()
+    {
+        if (Layout.Active)
+            return;
+        if (App.Profile.Folder is not { } folder)
+        {
+            Finished?.Invoke(null);
+            return;
+        }
+        var time = App.Device.LocalTime().ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        var path = Path.Combine(folder, $"hurlbat-{time}.png");
+        Layout.Active = true;
+        App.Host.SaveScreenshot(path, saved =>
+        {
+            if (IsDestroyed)
+                return;
+            Layout.Active = false;
+            Finished?.Invoke(saved ? path : null);
+        });
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Hurlbat.Content;
+
+namespace Hurlbat.Tests.Content;
+
+public class TermsTests
+{
+    [Fact]
+    public void EveryTermIsInBothLanguagesWithTheSamePlaceholdersAndTags()
+    {
+        Assert.Empty(Translations.All.CountBy(term => term.Key).Where(key => key.Value > 1).Select(key => key.Key));
+        Assert.All(Translations.All, term =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(term.English) || string.IsNullOrWhiteSpace(term.Chinese));
+            Assert.Equal(Marks(term.English), Marks(term.Chinese));
+            Assert.Equal(CompositeFormat.Parse(term.English).MinimumArgumentCount, CompositeFormat.Parse(term.Chinese).MinimumArgumentCount);
+        });
+    }
+
+    [Fact]
+    public void EveryKeyOfTheRulesHasATerm()
+    {
+        var keys = typeof(Term).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!);
+        Assert.Empty(keys.Except(Translations.All.Select(term => term.Key)));
+    }
+
+    [Theory]
+    [InlineData(Terms.English, true, "Kraken {0} won 12.5% of 1234.5")]
+    [InlineData(Terms.Chinese, true, "1234.5：Kraken {0} 赢得 12.5%")]
+    [InlineData(Terms.Chinese, false, "Kraken {0} won 12.5% of 1234.5")]
+    [InlineData("French", true, "Kraken {0} won 12.5% of 1234.5")]
+    public void FormatsInTheLanguageThatCanBeShown(string language, bool hasChineseFont, string expected)
+    {
+        var terms = new Terms([new("Won", "{0} won {1:p1} of {2}", "{2}：{0} 赢得 {1:p1}")], new Log()) { CanShowChinese = () => hasChineseFont };
+        terms.Language = language;
+        Assert.Equal(expected, terms.Format("Won", "Kraken {0}", 0.125f, 1234.5));
+    }
+
+    [Fact]
+    public void AMissingTermReadsAsItsKeyAndIsReportedOnce()
+    {
+        var log = new Log();
+        var terms = new Terms([], log);
+        Assert.Equal(["Lost", "Lost"], new[] { terms["Lost"], terms["Lost"] });
+        Assert.Equal(1, log.ErrorCount);
+    }
+
+    private static string[] Marks(string text) => [.. Regex.Matches(text, @"\{[^}]*\}|</?color[^>]*>").Select(mark => mark.Value).Order()];
+}

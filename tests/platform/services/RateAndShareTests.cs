@@ -1,0 +1,85 @@
+using Hurlbat.Content;
+using Hurlbat.Content.Layouts;
+using Hurlbat.Platform.Input;
+using Hurlbat.Platform.Services;
+using Hurlbat.Platform.Storage;
+
+namespace Hurlbat.Tests.Services;
+
+public sealed class RateAndShareTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly Profile profile;
+    private readonly TestApp test;
+    private RatePrompt prompt = null!;
+    private ScreenshotShare share = null!;
+
+    public RateAndShareTests()
+    {
+        profile = Profile.Open(folder.FullName);
+        test = new TestApp(new AppOptions { Resources = Catalogue.Create(), Profile = profile }).Load(root =>
+        {
+            prompt = root.AddChild("Canvas").Add(new Canvas()).Entity.AddRatePrompt();
+            share = root.AddShare();
+        });
+        test.Run(1.5f);
+    }
+
+    [Theory]
+    [InlineData("https://store.example/hurlbat", "Rate now", 1)]
+    [InlineData("https://store.example/hurlbat", "Later", 0)]
+    [InlineData("", "Rate now", 0)]
+    [InlineData("file:///bin/sh", "Rate now", 0)]
+    public void OnlyAgreeingOpensOnlyAnHttpsPage(string page, string button, int opened)
+    {
+        prompt.StorePage = page;
+        ShowPrompt();
+        test.App.Input.Click(test.App.Ui.PixelsOf(test.App.Ui.Find(button)!).Centre);
+        test.Step();
+        Assert.Equal((false, opened), (prompt.Popup.IsOpen, test.App.Host.Addresses.Count));
+    }
+
+    [Fact]
+    public void ThePromptKeepsTheBackKeyFromTheSceneBehindIt()
+    {
+        ShowPrompt();
+        test.App.Input.Tap(Key.Escape);
+        test.Step();
+        Assert.Equal((false, false), (prompt.Popup.IsOpen, test.App.Input.BackDown));
+
+        test.App.Input.Tap(Key.Escape);
+        test.Step();
+        Assert.True(test.App.Input.BackDown);
+    }
+
+    [Theory]
+    [InlineData(true, "Share_Saved")]
+    [InlineData(false, "Share_Failed")]
+    public void TheLayoutIsOnThePictureAloneAndTheOutcomeIsToldTruthfully(bool saved, string term)
+    {
+        share.Share();
+        share.Share();
+        var request = Assert.Single(test.App.Host.Screenshots);
+        Assert.True(share.Layout.IsShown);
+        Assert.Equal(folder.FullName, Path.GetDirectoryName(request.Path));
+
+        request.Done(saved);
+        var texts = test.Root.GetAllInChildren<Label>(activeOnly: true).ConvertAll(label => label.Text);
+        Assert.False(share.Layout.IsShown);
+        Assert.Contains(test.App.Terms[term], texts);
+        Assert.Equal(saved, texts.Contains(request.Path));
+    }
+
+    public void Dispose()
+    {
+        test.Dispose();
+        profile.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private void ShowPrompt()
+    {
+        prompt.Show("Title", "Message", "Yes", "No");
+        test.Run(0.5f);
+    }
+}
