@@ -1,0 +1,110 @@
+using static Hurlbat.Content.Places.Regions;
+
+namespace Hurlbat.Content.Places;
+
+/// <summary>The flood's place: an island about 160 m across that climbs from beach through meadow and heath to a lighthouse.</summary>
+public static class Island
+{
+    private const float SeaLevel = -7.5f;
+    private const float SummitHeight = 2.6f;
+    private const float SummitRadius = 8;
+    private const float ShoreRadius = 78;
+
+    public static PlacePlan Plan { get; } = new("Island", Design);
+
+    /// <summary>Metres from the summit, as if the island were round. Bays and headlands grow toward the shore.</summary>
+    private static float Outward(Vector2 point) =>
+        point.Length() * (1 + (Noise.Smooth(point / 34 + new Vector2(0.3f, 7.7f), 12) - 0.5f) * 0.24f);
+
+    private static float Relief(Vector2 point)
+    {
+        var outward = Outward(point);
+        var descent = Math.Max(0, outward - SummitRadius) / (ShoreRadius - SummitRadius);
+        var shelf = Math.Max(0, outward - ShoreRadius - 4) * 0.15f;
+        return Math.Max(float.Lerp(SummitHeight, SeaLevel, descent) - shelf, SeaLevel - 6);
+    }
+
+    private static Region Within(float outward) => point => Outward(point) - outward;
+
+    private static Site Design()
+    {
+        var site = new Site(Within(ShoreRadius + 3), reach: 94, Relief)
+        {
+            Facet = 1.7f,
+            SpawnSpacing = 11,
+            SeaLevel = SeaLevel,
+            FireSpots = [Toward(60, 27), Toward(180, 27), Toward(300, 27), Toward(0, 52), Toward(120, 52), Toward(240, 52)],
+            AxeSpots = [.. Enumerable.Range(0, 6).Select(i => Toward(30 + i * 60, i % 2 == 0 ? 16 : 42))],
+            Atmosphere = new Atmosphere { Zenith = Color.Hex(0x2F9BF0), Haze = Color.Hex(0xC4F0F8), FogStart = 32, FogEnd = 90 },
+        };
+        var (land, meadow, heath) = (Within(ShoreRadius), Within(64).Ragged(3, 9), Within(33).Ragged(2.5f, 7));
+        var trails = Joined(
+        [
+            Disc(0, 0, SummitRadius - 0.5f), .. site.FireSpots.Select(fire => Disc(fire, 2.6f)),
+            .. Enumerable.Range(0, 6).Select(i => Trail(2.4f, [.. Enumerable.Range(0, 6).Select(leg => Toward(i * 60 + leg % 2 * 36f / (leg + 2), 4 + leg * 12.5f))])),
+        ]).Ragged(0.5f);
+        site.Coats.AddRange(
+            new Coat(Everywhere, 0x0F62B4, 0x126CBC),
+            new Coat(land.Grown(17), 0x1068B8, 0xBCEAD0) { Depth = 17 },
+            new Coat(land.Grown(0.6f).Ragged(0.4f), 0xFFFFFF, 0xFFFFFF),
+            new Coat(land.Grown(-0.7f).Ragged(0.5f), 0xD4B880, 0xF2DDA4) { Depth = 3.5f },
+            new Coat(Blotches(6, 0.35f, 2).Within(land.Grown(-5)), 0xF4E2AE, 0xF8E9BA),
+            new Coat(meadow.Grown(1.1f), 0xCCDC7C, 0xD6E086),
+            new Coat(meadow, 0x5CBE56, 0x74CA58),
+            new Coat(Blotches(8, 0.35f, 1).Within(meadow.Grown(-2)), 0x74CC5A, 0x8AD660),
+            new Coat(heath, 0x94C45A, 0xAACE64),
+            new Coat(trails.Within(meadow.Grown(1.5f)), 0xD6B478, 0xF0D9A0) { Depth = 1 });
+
+        site.Enclose(Timberwork.Moorings, site.Field.Outline(100));
+        Settle(site);
+        Plant(site, land.Except(meadow), meadow.Except(heath), heath, trails);
+        return site;
+    }
+
+    private static void Settle(Site site)
+    {
+        site.Additions.Add(place => place.AddChild("Summit", site.OnGround(Vector2.Zero)).Tag = Tags.Finish);
+        site.Put(Landmarks.Lighthouse, 0, 6.5f);
+        site.Lay(Undergrowth.RoundFloor(0, 5, 0xE2705A, 0xE4DCCB, 0xD2CABB, 0xE4DCCB, 0xB4B2B0), Vector2.Zero);
+        var menhirs = Rocks.Menhirs(0xA9AEBA, rune: 0xFFE08A);
+        foreach (var yaw in (float[])[90, 150, 210, 270])
+            site.Put(site.Random.Pick(menhirs), Toward(yaw, 9), 0, 0.8f);
+        site.Put(Landmarks.Wreck, Coast(site, 205, 10), 20);
+        site.Put(Landmarks.Wreck, Coast(site, 40, 9), 150, 0.85f);
+        foreach (var yaw in (float[])[95, 275, 335])
+        {
+            var hamlet = Coast(site, yaw, 25);
+            for (var i = 0; i < 3; i++)
+                site.Put(Campsite.Hut, hamlet + Toward(i * 100 - 100, 6), (i - 1) * 35, 1 - i % 2 * 0.12f);
+            site.Put(Timberwork.Crates, hamlet + new Vector2(0.5f, -5), yaw);
+        }
+        site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(0, 15, 6), Vector3.Zero, 20);
+    }
+
+    /// <summary>The point some metres inland from the moorings, in a direction from the summit.</summary>
+    private static Vector2 Coast(Site site, float yaw, float inland) =>
+        site.Boundary[(int)(yaw / 360 * site.Boundary.Length)] - Toward(yaw, inland);
+
+    private static void Plant(Site site, Region beach, Region meadow, Region heath, Region trails)
+    {
+        var (palms, verge) = (Trees.Palms(), trails.Grown(2));
+        var slopes = heath.Except(Disc(0, 0, 14)).Except(verge);
+        site.Scatter(palms, beach.Grown(3).Within(Within(ShoreRadius - 5)).Except(verge), spacing: 9, room: 4);
+        site.Scatter([.. palms, .. Trees.Broadleaves(0x1F8A4C, 0x86DA58), .. Trees.Broadleaves(0xD85C94, 0xFFB8D6)[..1]],
+            meadow.Within(Blotches(16, 0.45f, 6)).Except(verge), spacing: 7.5f, room: 4);
+        site.Scatter(Trees.Pines(0x1B6448, 0x58B05C), slopes, spacing: 12, room: 4, 0.8f, 1);
+        site.Scatter(Rocks.Boulders(0xAEB2BC, cap: 0x8CC85A), Joined(meadow, slopes).Except(verge), spacing: 12, room: 4, 0.9f, 1.25f);
+        site.Scatter(Rocks.Boulders(0xC4B49C), beach.Grown(-1), spacing: 14, room: 4, 0.9f, 1.3f);
+        site.Scatter(Rocks.Boulders(0x9C9CA8), site.Field.Band(3, 16), spacing: 17, room: 3, 1.4f, 3.4f);
+
+        var grass = Joined(meadow, heath).Except(trails.Grown(0.3f));
+        var tufts = Undergrowth.Tufts(0x48A844, 0xBCE86E);
+        site.Strew(tufts, grass, spacing: 2.7f);
+        site.Strew(tufts, grass.Within(site.Nooks(0.6f)), spacing: 1);
+        site.Strew(Undergrowth.Ferns(0x1F8A4C, 0x74D256), meadow.Within(site.Nooks(1.2f)), spacing: 2.4f);
+        site.Strew(Undergrowth.Flowers(0xFF6A5A, 0xFFE45C, 0xFFFFFF), meadow.Except(verge).Within(Blotches(5, 0.12f, 3)), spacing: 1.5f);
+        site.Strew(Undergrowth.Flowers(0xB48CF0, 0xFFFFFF), slopes.Within(Blotches(5, 0.2f, 4)), spacing: 1.4f);
+        site.Strew(Undergrowth.Pebbles(0xCDBB98), Joined(beach, trails), spacing: 3.8f);
+        site.Strew(Undergrowth.Starfish, beach, spacing: 5.5f);
+    }
+}

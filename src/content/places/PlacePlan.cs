@@ -1,0 +1,61 @@
+namespace Hurlbat.Content.Places;
+
+/// <summary>A place's design. It is worked out once, on first use, and can then be put up in any number of scenes.</summary>
+public sealed class PlacePlan
+{
+    private const int MapPixels = 1024;
+
+    private readonly Lazy<Survey> survey;
+
+    internal PlacePlan(string name, Func<Site> design)
+    {
+        Name = name;
+        survey = new(() => new Survey(design()));
+        Map = new PixelPicture($"{name} map", MapPixels, MapPixels, () => new MapPainter(MapPixels).Paint(survey.Value));
+    }
+
+    public static IReadOnlyList<PlacePlan> All => [Camp.Plan, Glade.Plan, Ruins.Plan, Fort.Plan, Lair.Plan, Island.Plan];
+
+    public string Name { get; }
+    public PixelPicture Map { get; }
+
+    /// <summary>Puts up the looks, colliders and navigation mesh below a scene's root, and sets the app's light and contact rules.</summary>
+    public Place Build(Entity root)
+    {
+        var (plan, site) = (survey.Value, survey.Value.Site);
+        var place = root.AddChild(Name);
+        root.App.Stage.Atmosphere = site.Atmosphere;
+        root.App.Physics.Rules = ContactRules.All;
+        place.Add(new NavSurface(plan.NavMesh));
+
+        var ground = place.AddChild("Ground");
+        ground.Add(new GroundCollider(site.Heights));
+        foreach (var mesh in plan.Floor)
+            ground.Add(new MeshView(mesh) { IsScenery = true, CastsShadow = false });
+        place.AddChild("Backdrop").Add(new MeshView(plan.Backdrop) { IsScenery = true });
+        foreach (var standing in site.Standing)
+            standing.Erect(place);
+        foreach (var addTo in site.Additions)
+            addTo(place);
+
+        return new Place
+        {
+            SpawnArea = Markers(place, "Spawn area", plan.SpawnPoints.Select(site.OnGround)),
+            BlueSpawnArea = Markers(place, "Blue spawn area", site.BlueSpawns.Select(site.OnGround)),
+            RedSpawnArea = Markers(place, "Red spawn area", site.RedSpawns.Select(site.OnGround)),
+            BossArea = place.AddChild("Boss area", site.OnGround(site.BossSpot)),
+            Water = site.SeaLevel is { } level ? Sea.AddTo(place, level) : null,
+            FireSpots = [.. site.FireSpots.Select(site.OnGround)],
+            AxeSpots = [.. site.AxeSpots.Select(site.OnGround)],
+            Map = Map,
+        };
+    }
+
+    private static Entity Markers(Entity place, string name, IEnumerable<Vector3> points)
+    {
+        var area = place.AddChild(name);
+        foreach (var point in points)
+            area.AddChild("Spawn point", point);
+        return area;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Hurlbat.Content.Places;
+
+/// <summary>Everything that is worked out from a finished site: merged meshes, the navigation mesh and spawn points.</summary>
+internal sealed class Survey
+{
+    /// <summary>Metres of open ground round every spawn point.</summary>
+    private const float SpawnRoom = 1.6f;
+
+    public Survey(Site site)
+    {
+        Site = site;
+        var navMesh = Task.Run(() => NavMesh.Build(site.Boundary, site.Standing.SelectMany(standing => standing.Footprints)));
+        var litter = Task.Run(() => Merge(site.Litter));
+        var backdrop = Task.Run(() => Merge(site.Backdrop));
+        Floor = [.. new GroundMesher(site).Build(), litter.Result];
+        Backdrop = backdrop.Result;
+        NavMesh = navMesh.Result;
+        SpawnPoints = SpreadSpawnPoints();
+    }
+
+    public Site Site { get; }
+    public IReadOnlyList<Mesh> Floor { get; }
+    public Mesh Backdrop { get; }
+    public NavMesh NavMesh { get; }
+    public IReadOnlyList<Vector2> SpawnPoints { get; }
+
+    private static Mesh Merge(List<Placement> placements)
+    {
+        var merged = new Vertex[placements.Sum(placement => placement.Prop.Mesh.Vertices.Length)];
+        var next = 0;
+        foreach (var placement in placements)
+        {
+            var matrix = placement.Matrix;
+            foreach (var vertex in placement.Prop.Mesh.Vertices)
+            {
+                var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, matrix));
+                merged[next++] = vertex with { Position = Vector3.Transform(vertex.Position, matrix), Normal = normal };
+            }
+        }
+        return new Mesh(merged);
+    }
+
+    /// <summary>The points of a honeycomb, each nudged to open ground if there is any close by.</summary>
+    private List<Vector2> SpreadSpawnPoints()
+    {
+        var (points, spacing) = (new List<Vector2>(), Site.SpawnSpacing);
+        Vector2[] nudges = [Vector2.Zero, .. Enumerable.Range(0, 6).Select(i => Regions.Toward(i * 60, spacing / 4))];
+        var count = (int)(Site.Reach / spacing * 1.2f);
+        for (var row = -count; row <= count; row++)
+        {
+            for (var column = -count; column <= count; column++)
+            {
+                var middle = new Vector2(column + (row & 1) / 2f, row * 0.87f) * spacing;
+                points.AddRange(nudges.Select(nudge => middle + nudge).Where(IsOpen).Take(1));
+            }
+        }
+        return points;
+    }
+
+    private bool IsOpen(Vector2 point) =>
+        Site.Field(point) < -3 && Site.RoomAt(point) > SpawnRoom && Site.Relief(point) > (Site.SeaLevel ?? float.MinValue) + 0.3f
+        && Site.FireSpots.All(fire => Vector2.Distance(fire, point) > 3) && NavMesh.Nearest(point) == point;
+}
