@@ -22,7 +22,7 @@ public class Button : Widget
     /// <summary>While this is off the button swallows presses and answers none.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The attention pulse.</summary>
+    /// <summary>The attention pulse, which rests while the button is not interactable.</summary>
     public bool Pulsing { get; set; }
 
     public SoundClip? Sound { get; set; }
@@ -59,7 +59,7 @@ public class Button : Widget
         wasHovered = IsHovered;
 
         var wanted = !Interactable ? 1 : LooksPressed ? 1 - 1.4f * HoverGrowth : IsHovered ? 1 + HoverGrowth : 1;
-        if (Pulsing && wanted == 1)
+        if (Pulsing && Interactable && wanted == 1)
             wanted += 0.035f * (1 + (float)Math.Sin(App.Clock.RealTime * 6));
         swell = Ease.Lerp(swell, wanted, RealFrameTime * 22);
         entered = Math.Min(1, entered + RealFrameTime / EnterSeconds);

@@ -1,0 +1,72 @@
+namespace Hurlbat.Content.Layouts;
+
+// What floats over the arena: fighters' labels, item tips, the dragon's bar and the score for a kill.
+public sealed partial class MatchLayout
+{
+    private static readonly Template FighterLabel = new("Fighter label", label => BuildLabel(label, Palette.Ink));
+
+    /// <summary>The teams' pure blue and red need a light edge to be read.</summary>
+    private static readonly Template TeamLabel = new("Fighter label", label => BuildLabel(label, Color.White));
+
+    private static readonly Template Tip = new("Tip", BuildTip);
+    private static readonly Template Floater = new("Floater", BuildFloater);
+
+    private void AddFloatingWidgets()
+    {
+        Hub.hudRoot = canvas.AddFill("Floating");
+        (Hub.hudPrefab, Hub.tipPrefab, Hub.rewardPrefab) = (match.isTeam ? TeamLabel : FighterLabel, Tip, Floater);
+        Hub.rewardRoot = canvas.AddBox("Floaters", At.Centre(0, 190, 0, 0));
+    }
+
+    private static void BuildLabel(Entity label, Color edge)
+    {
+        label.Pin(Anchor.Centre, 0, 0, 260, 60);
+        label.Add(new ClientHud
+        {
+            offset = 62,
+            levelLabel = label.AddLabel(TextStyles.Outlined(21) with { OutlineColor = edge }, At.Top(0, 0, 260, 27), Palette.Gold),
+            nameLabel = label.AddLabel(TextStyles.Outlined(26) with { OutlineColor = edge }, At.Bottom(0, 0, 260, 35)),
+        });
+    }
+
+    private static void BuildTip(Entity tip)
+    {
+        tip.Pin(Anchor.Centre, 0, 0, 250, 66);
+        var root = tip.AddFill("Root");
+        var content = root.AddPanel("Content", Skins.Plate, At.Fill());
+        content.Add(new PopIn { From = 0.8f });
+        tip.Add(new TipHud
+        {
+            offset = 30,
+            root = root,
+            content = content,
+            nameLabel = content.AddLabel(TextStyles.Outlined(24), At.Top(0, -4, 230, 31), Palette.Gold),
+            descLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26)),
+            levelLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26), Palette.Red),
+        });
+    }
+
+    private static void BuildFloater(Entity floater)
+    {
+        floater.Pin(Anchor.Centre, 0, 0, 300, 80);
+        var value = floater.AddLabel(TextStyles.Title, At.Fill(), Palette.Gold);
+        value.Entity.Add(new PopIn { From = 1.9f });
+        floater.Add(new RewardHud { value = value });
+    }
+
+    private void AddBossBar(Entity parent)
+    {
+        var boss = parent.AddBox("Boss", At.Centre(0, 0, 0, 0));
+        var bar = boss.AddPanel("Boss bar", Skins.Track, At.Centre(0, 0, 340, 40));
+        var blood = bar.AddImage(Skins.Fill[Tone.Red], At.Fill(4.5f, 4.5f));
+        blood.FillMode = FillMode.Horizontal;
+        bar.AddImage(Icons.Dragon, At.Left(-52, 2, 76, 76));
+
+        // It turns about a point on the screen's edge, so all of it lies behind its tip.
+        var arrow = boss.AddBox("Boss arrow", At.Centre(0, 0, 0, 0));
+        arrow.AddImage(Icons.ArrowUp, At.Centre(0, -58, 76, 76)).Entity.Add(new Throb(0.1f, 2));
+        var head = arrow.AddImage(Icons.Dragon, At.Centre(0, -140, 88, 88)).Entity;
+        head.Add(new Watcher<Quaternion>(() => arrow.LocalRotation, turn => head.LocalRotation = Quaternion.Conjugate(turn)));
+        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood });
+    }
+}
