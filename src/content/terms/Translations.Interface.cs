@@ -24,6 +24,7 @@ public static partial class Translations
         new(Term.Survivors, "{0} alive", "存活 {0}"),
         new("Team_Blue", "Blue Team", "蓝队"),
         new("Team_Red", "Red Team", "红队"),
+        new("Drown_Warning", "Get out of the water!", "快离开水面！"),
         new("Camera_Top", "Above", "俯视"),
         new("Camera_Follow", "Behind", "跟随"),
         new("Camera_Hint", "Try the view from behind!", "试试跟随视角！"),
@@ -64,5 +65,16 @@ public static partial class Translations
         new("Chart_Next", "Next", "继续"),
         new("Chest_Title", "Weapon Fragments", "武器碎片"),
         new("Chest_Collect", "Collect", "收下"),
+        new("Leaderboard_Title", "Leaderboard", "排行榜"),
+        new("Leaderboard_Empty", "No scores yet. Set the first in the arena!", "还没有成绩，去竞技场创造第一个吧！"),
+        new("Leaderboard_Failed", "The leaderboard can't be reached just now.", "暂时无法连接排行榜。"),
+
+        // The reel
+        new("Reel_Fighters", "21 fighters to unlock", "21位勇士等你解锁"),
+        new("Reel_Weapons", "Upgrade and evolve your weapons", "升级并进化你的武器"),
+        new("Reel_Online", "Team up and hunt the dragon", "组队狩猎巨龙"),
+        new("Reel_Reward", "Watch to the end for your reward", "看完即可获得奖励"),
+        new("Reel_Skip", "Skip", "跳过"),
+        new("Reel_Close", "Close", "关闭"),
     ];
 }

@@ -8,6 +8,7 @@ public static partial class Translations
         .. Common,
         .. Shell,
         .. OnlineMatch,
+        .. Interface,
     ];
 
     private static Translation[] Common =>

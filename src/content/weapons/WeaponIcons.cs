@@ -16,7 +16,11 @@ public static class WeaponIcons
     public static Picture Of(int kind, int modelIndex) => Icons[kind][modelIndex];
 
     /// <summary>Shows a model's best side to a camera that looks along z, centred and about a metre across.</summary>
-    public static void Pose(Entity parent, int kind, int modelIndex)
+    public static void Pose(Entity parent, int kind, int modelIndex) =>
+        AddPose(parent, kind, modelIndex).Add(new MeshView(Armoury.Model(kind, modelIndex)));
+
+    /// <summary>An empty child that holds that model, or others of its kind, in that pose.</summary>
+    public static Entity AddPose(Entity parent, int kind, int modelIndex)
     {
         var mesh = Armoury.Model(kind, modelIndex);
         var rotation = kind == WeaponKind.Shield
@@ -31,6 +35,6 @@ public static class WeaponIcons
         var scale = (evolved ? 1.04f : 0.94f) / Math.Max(bounds.Size.X, bounds.Size.Y);
         var model = parent.AddChild("Model", -bounds.Center * scale);
         (model.LocalRotation, model.LocalScale) = (rotation, new Vector3(scale));
-        model.Add(new MeshView(mesh));
+        return model;
     }
 }

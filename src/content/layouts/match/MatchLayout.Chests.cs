@@ -63,9 +63,9 @@ public sealed partial class MatchLayout
         popup.addLabel = won.AddLabel(TextStyles.Outlined(76), At.Fill(), Palette.Gold);
 
         var turntable = view.Stand.AddChild("Turntable").Add(new RotateItem { speed = 70 }).Entity;
-        popup.axeRoot = WeaponIcons.AddPose(turntable, WeaponKind.Axe);
-        popup.swordRoot = WeaponIcons.AddPose(turntable, WeaponKind.Sword);
-        popup.shieldRoot = WeaponIcons.AddPose(turntable, WeaponKind.Shield);
+        popup.axeRoot = WeaponIcons.AddPose(turntable, WeaponKind.Axe, modelIndex: 1);
+        popup.swordRoot = WeaponIcons.AddPose(turntable, WeaponKind.Sword, modelIndex: 1);
+        popup.shieldRoot = WeaponIcons.AddPose(turntable, WeaponKind.Shield, modelIndex: 1);
         panel.AddButton("Collect", Tone.Green, At.Bottom(0, 48, 380, 112), "Chest_Collect", Icons.Check).OnClick(popup.Click_Close);
     }
 }

@@ -72,8 +72,8 @@ public sealed partial class MatchLayout
         var row = FloodLabel.Entity.Parent!.Require<Box>();
         flood.Add(new Watcher<bool>(() => FloodLabel.Text.Length > 0, any => row.Opacity = any ? 1 : 0));
 
-        DrownLabel = parent.AddLabel(TextStyles.Title, At.Centre(0, -200, 900, 80), Palette.Red);
-        DrownLabel.Entity.Add(new Throb(0.05f, 2));
+        DrownLabel = parent.AddText("Drown_Warning", TextStyles.Title, At.Centre(0, -200, 1000, 80), Palette.Red);
+        DrownLabel.Entity.Hidden().Add(new Throb(0.05f, 2));
     }
 
     private static void BuildKillLine(Entity line)

@@ -28,6 +28,7 @@ public sealed partial class MatchLayout
         AddScoreChart();
         AddEndScreen();
         AddChestPopup();
+        canvas.AddLeaderboardPopup();
         canvas.AddNetworkCheck();
         Hub.mask = canvas.AddFill("Video mask").Hidden().Add(new Blocker()).Entity;
     }
@@ -40,7 +41,7 @@ public sealed partial class MatchLayout
     /// <summary>What the leave popup's yes does. Online scenes replace it, since they must leave their room.</summary>
     public Action Leave { get; set; }
 
-    /// <summary>The island's flood countdown and its drowning warning, for the online control to write.</summary>
+    /// <summary>The island's flood countdown and its drowning warning, which starts hidden.</summary>
     public Label FloodLabel { get; private set; } = null!;
 
     /// <inheritdoc cref="FloodLabel"/>
