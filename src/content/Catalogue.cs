@@ -10,6 +10,7 @@ public static class Catalogue
         resources.Add(FighterTemplates.OnlineHuman, FighterTemplates.OnlineBot, DragonTemplate.Dragon);
         resources.Add(PickupTemplates.Networked);
         resources.Add(Cast.Templates);
+        resources.Add(ReelLayout.Template);
         return resources;
     }
 }

@@ -3,6 +3,7 @@ global using Hurlbat.Content.Characters;
 global using Hurlbat.Content.Clips;
 global using Hurlbat.Content.Effects;
 global using Hurlbat.Content.Kit;
+global using Hurlbat.Content.Layouts;
 global using Hurlbat.Content.Places;
 global using Hurlbat.Content.Props;
 global using Hurlbat.Content.Tables;
