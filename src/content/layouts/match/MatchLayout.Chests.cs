@@ -5,8 +5,8 @@ public sealed partial class MatchLayout
 {
     private const float TrackWidth = 760;
 
-    private static readonly Viewpoint ChestView = new(new(0.9f, 1.35f, 2.5f), new(0, 0.44f, 0), 27);
-    private static readonly Viewpoint PrizeView = new(new(0, 0, -2.9f), Vector3.Zero);
+    private static readonly Shot ChestView = new(new(0.9f, 1.35f, 2.5f), new(0, 0.44f, 0), 27);
+    private static readonly Shot PrizeView = new(new(0, 0, -2.9f), Vector3.Zero);
 
     private void AddChestTrack(Entity well)
     {

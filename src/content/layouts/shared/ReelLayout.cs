@@ -31,7 +31,7 @@ public static class ReelLayout
         AddCountdown(screen, reel);
     }
 
-    private static Entity AddAct(Entity screen, string term, Color backdrop, Viewpoint view, Action<Entity> addCast)
+    private static Entity AddAct(Entity screen, string term, Color backdrop, Shot view, Action<Entity> addCast)
     {
         var act = screen.AddImage(null, At.Fill(), backdrop).Entity.Hidden();
         act.AddSunburst(At.Centre(0, 0, 1900, 1900), Color.White.WithAlpha(0.4f));
