@@ -3,6 +3,9 @@ namespace Hurlbat.Content.Props;
 /// <summary>Signs painted on the ground: solid, outlined rings under fighters, and dashed ones under pickups.</summary>
 public static class Markers
 {
+    /// <summary>What each marker's entity is called.</summary>
+    public const string Name = "Marker";
+
     /// <summary>Metres above the ground, enough to clear a gentle slope.</summary>
     private const float Lift = 0.08f;
 
@@ -41,13 +44,15 @@ public static class Markers
     /// <summary>The ring of a team's colour under a fighter.</summary>
     public static Entity AddRing(this Entity fighter, Color color, float radius = 0.7f) => Add(fighter, Ring.Value, color, radius);
 
+    /// <summary>The dashed ring under a pickup.</summary>
     internal static Entity AddSpot(this Entity pickup, Color color, float radius) => Add(pickup, Dashes.Value, color, radius);
 
     private static Entity Add(Entity parent, Mesh mesh, Color color, float radius)
     {
-        var marker = parent.AddChild("Marker", Vector3.UnitY * Lift);
+        var marker = parent.AddChild(Name, Vector3.UnitY * Lift);
         marker.LocalScale = new Vector3(radius);
         marker.Add(new MeshView(mesh) { Material = new Material(Shading.Unlit, color), CastsShadow = false });
+        marker.Add(new FollowsSlope());
         return marker;
     }
 

@@ -45,7 +45,7 @@ public static class PickupLooks
         }
 
         var isSword = kind == WeaponKind.Sword;
-        pickup.AddSpot(isSword ? SwordSpot : ShieldSpot, 0.8f).Add(new Hover { Turn = -30 });
+        pickup.AddSpot(isSword ? SwordSpot : ShieldSpot, 0.8f);
         pickup.AddChild("Glitter").Add(new ParticleEmitter(isSword ? SwordGlitter : ShieldGlitter) { PlayOnStart = true });
         var turntable = pickup.AddChild("Turntable", new(0, 0.6f, 0));
         turntable.LocalScale = new Vector3(1.3f);

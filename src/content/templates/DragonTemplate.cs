@@ -40,5 +40,6 @@ public static class DragonTemplate
             hurtClip = Sounds.DragonHurt,
             dieClip = Sounds.DragonDie,
         });
+        entity.Add(new HurtFlash());
     });
 }

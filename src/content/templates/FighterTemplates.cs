@@ -49,6 +49,7 @@ public static class FighterTemplates
         entity.Add(input);
         entity.Add(fighter);
         entity.Add(new CharacterMotor());
+        entity.Add(new FighterEffects());
         return fighter;
     }
 

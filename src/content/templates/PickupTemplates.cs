@@ -29,7 +29,7 @@ public static class PickupTemplates
         entity.Add(new SphereCollider { Radius = OrbHeight - 0.04f, Center = Vector3.UnitY * OrbHeight, IsTrigger = true });
         entity.AddOrb(OrbHeight);
         entity.Add(new Body());
-        entity.Add(new EnergyPhysicsController());
+        entity.Add(new Absorbed(entity.Add(new EnergyPhysicsController())));
     });
 
     /// <summary>An axe that is part of the scene.</summary>
@@ -71,13 +71,15 @@ public static class PickupTemplates
         AddReach(entity, layer, Reach);
         entity.AddLyingWeapon(kind);
         entity.Add(rules);
+        if (rules is HomingPickup homing)
+            entity.Add(new Absorbed(homing) { Marker = entity.Find(Markers.Name) });
     }
 
     private static void AddOrb(Entity entity, bool online)
     {
         AddReach(entity, Layers.Energy, Reach);
         entity.AddOrb(OrbHeight);
-        entity.Add(new EnergyController { online = online });
+        entity.Add(new Absorbed(entity.Add(new EnergyController { online = online })));
     }
 
     private static void AddBarrel(Entity entity, bool online)
@@ -89,6 +91,7 @@ public static class PickupTemplates
         solid.Add(new CapsuleCollider { Radius = PropLooks.BarrelRadius, Height = Height, Center = Vector3.UnitY * Height / 2 });
         entity.AddBarrel();
         entity.Add(new BarrelController { online = online });
+        entity.Add(new BarrelBlast());
     }
 
     private static void AddReach(Entity entity, int layer, float radius)

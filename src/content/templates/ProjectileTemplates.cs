@@ -52,6 +52,7 @@ public static class ProjectileTemplates
 
         entity.Add(new Body { GravityScale = AxeGravity });
         entity.Add(new SoundSource { Positional = true });
+        entity.Add(new AxeImpacts());
         entity.Add(new ProjectileController
         {
             bossAxe = boss,
