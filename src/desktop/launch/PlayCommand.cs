@@ -16,6 +16,11 @@ public static class PlayCommand
             HelpName = "DIR",
             DefaultValueFactory = _ => Profile.DefaultFolder,
         };
+        profile.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }])
+                given.AddError("--profile takes the name of a folder.");
+        });
         var (size, language, quality) = (SharedOptions.Size(), SharedOptions.Language(), SharedOptions.Quality());
         var showFps = new Option<bool>("--show-fps") { Description = "Show the frame time and the quality level." };
         var server = ServerChoice.CreateOption();

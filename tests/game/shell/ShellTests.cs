@@ -1,0 +1,75 @@
+using Hurlbat.Game.Menus;
+using Hurlbat.Platform.Localisation;
+
+namespace Hurlbat.Tests.Game;
+
+public sealed class ShellTests
+{
+    [Theory]
+    [InlineData(8, 5800, 2100, null, 3)]
+    [InlineData(8, 5799, 2100, null, 2)]
+    [InlineData(8, 3799, 2100, null, 1)]
+    [InlineData(8, 16000, 2099, null, 1)]
+    [InlineData(6, 16000, 4000, null, 1)]
+    [InlineData(2, 1000, 1000, 3, 3)]
+    public void QualityFollowsTheHardwareUnlessItIsForced(int cores, int megabytes, int megahertz, int? forced, int level)
+    {
+        var device = new Device { ProcessorCount = cores, MemoryMegabytes = megabytes, ProcessorMegahertz = megahertz, ForcedQuality = forced };
+        using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new QualityOptions()));
+
+        Assert.Equal((level, 30), (test.App.Quality, test.App.FrameRateCap));
+        Assert.Contains($"Quality Setting: {level}", test.Lines);
+    }
+
+    [Theory]
+    [InlineData("", null, Terms.Chinese, Terms.Chinese)]
+    [InlineData("", null, "German", Terms.English)]
+    [InlineData("", Terms.Chinese, "German", Terms.Chinese)]
+    [InlineData(Terms.English, null, Terms.Chinese, Terms.English)]
+    public void TheLanguageIsTheScenesThenTheCommandLinesThenTheSystems(string authored, string? forced, string system, string shown)
+    {
+        var device = new Device { ForcedLanguage = forced, SystemLanguage = system };
+        using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new Startup { defaultLanguage = authored }));
+
+        Assert.Equal([$"System language: {system}", $"Current language: {shown}"], test.Lines);
+    }
+
+    [Fact]
+    public void TheFirstShellOutlivesItsSceneAndQuitsOnTheBackKey()
+    {
+        using var test = new TestApp().Load(root => root.AddChild("First").Add(new OneAndOnly()));
+        test.Load(root => root.AddChild("Second").Add(new OneAndOnly()));
+        test.Step();
+        Assert.Equal("First", OneAndOnly.Instance?.Entity.Name);
+        Assert.Empty(test.Root.Children);
+        Assert.False(test.App.QuitRequested);
+
+        test.App.Input.Tap(Key.Escape);
+        test.Step();
+        Assert.True(test.App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(2000, 0)]
+    [InlineData(2100, 40)]
+    public void AnElementMovesOnlyOnAScreenWiderThanTwoToOne(int width, float x)
+    {
+        using var test = new TestApp(new AppOptions { Device = new Device { ScreenWidth = width, ScreenHeight = 1000 } });
+        test.Load(root => root.AddChild("Element").Add(new SetiPhoneXOffset { offset = new Vector2(40, 0) }));
+
+        Assert.Equal(x, test.Root.Find("Element").LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/rate", true)]
+    [InlineData("http://example.org", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("calc.exe", false)]
+    public void OnlyHttpsAddressesReachTheHost(string address, bool opened)
+    {
+        using var test = new TestApp();
+
+        Assert.Equal(opened, test.App.Host.OpenAddress(address));
+        Assert.Equal(opened, test.App.Host.Addresses.Count == 1);
+    }
+}
