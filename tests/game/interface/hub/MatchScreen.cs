@@ -25,6 +25,7 @@ public sealed class MatchScreen : IDisposable
             root.App.Stage.MainCamera = eye.Add(new Camera());
             eye.Add(new ARPGCameraController());
             eye.Add(new ARPGFollowCameraController());
+            root.Add(new NetView { isSceneView = true });
             MatchLayout.Build(root, root.Add(Match));
         });
     }
