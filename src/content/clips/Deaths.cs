@@ -6,7 +6,7 @@ namespace Hurlbat.Content.Clips;
 public static class Deaths
 {
     /// <summary>How far the body's centre sinks from standing to lying.</summary>
-    private const float Lying = -0.54f;
+    private const float Lying = -0.59f;
 
     private static readonly Stance Struck = new Carry(Weapon: true, Shield: false).Ready with { KnockedOut = true };
 
@@ -66,7 +66,7 @@ public static class Deaths
             LeftFoot = new(0.06f, 0.12f, -0.26f, 100),
             Stretch = 0.03f,
         }, Slowing)
-        .Then(0.8f, s => OnFace with { Shift = new(0, Lying, 0.65f), Tumble = new(86, 0, 0), RightFoot = s.RightFoot }, Gathering)
+        .Then(0.8f, s => OnFace with { Shift = new(0, Lying, 0.65f), Tumble = new(82, 0, 0), RightFoot = s.RightFoot }, Gathering)
         .Then(1.15f, s => s)
         .Then(1.3f, s => s with { RightFoot = OnFace.RightFoot }, Gathering)
         .Bake();
@@ -91,7 +91,7 @@ public static class Deaths
         .Then(1.12f, _ => OnBack with
         {
             Shift = new(-0.46f, Lying, -0.6f),
-            Tumble = new(-84, 410, 0),
+            Tumble = new(-80, 410, 0),
             Head = new(4, -35, 0),
             LeftHand = new(0.22f, -0.38f, -0.12f),
             LeftFoot = new(0.02f, 0.2f, -0.06f, 50),
@@ -117,7 +117,7 @@ public static class Deaths
             LeftFoot = new(0.16f, 0.16f, 0.28f),
             Stretch = 0.04f,
         }, Slowing)
-        .Then(0.94f, _ => OnBack with { Shift = new(0, Lying, -0.85f), Tumble = new(-444, 0, 0) }, Gathering)
+        .Then(0.94f, _ => OnBack with { Shift = new(0, Lying, -0.85f), Tumble = new(-440, 0, 0) }, Gathering)
         .Bake();
 
     /// <summary>A glancing hit from behind: stiffens, drops to the knees, sways, and keels over to one side.</summary>
@@ -150,7 +150,7 @@ public static class Deaths
         .Then(1.22f, s => s with
         {
             Shift = s.Shift with { Y = Lying },
-            Tumble = new(86, -42, 0),
+            Tumble = new(82, -42, 0),
             Stretch = 0,
             Wind = 0,
         }, Gathering)

@@ -5,6 +5,12 @@ namespace Hurlbat.Content.Clips;
 /// <summary>The states of a fighter in a match: the whole body, what the arms do over it, and a flinch over both.</summary>
 public static class FighterGraph
 {
+    /// <summary>
+    /// Seconds after an action at which its end is announced once more. Online, word that the axe has left the hand can arrive
+    /// when the throw is already over, and the hand would otherwise stay empty.
+    /// </summary>
+    private const float SlowestRelease = 0.8f;
+
     private static readonly Lazy<AnimationGraph> Graph = new(() => new AnimationGraph(Rig.Skeleton, Body(), Arms(), Flinch())
     {
         Parameters = [new(Speed, Rate: 9), new(AttackSpeed, Default: 1), new(Armed, Default: 1, Rate: 7), new(Shield, Rate: 7)],
@@ -52,7 +58,13 @@ public static class FighterGraph
             new(Reload, Carry.ByShield(Attacks.Reload)) { Mask = upperBody, Transitions = exits },
             new(Pick, Reactions.Pick()) { Mask = TrunkAnd(Rig.RightArm), Transitions = exits },
             new(PickLeft, Reactions.PickLeft()) { Mask = TrunkAnd(Rig.LeftArm), Transitions = exits },
-            new(FighterAnimation.ExitAttack) { Notice = new ExitAttack() },
+            new(FighterAnimation.ExitAttack, new Clip(SlowestRelease, _ => Rig.Skeleton.Rest))
+            {
+                Mask = Rig.Skeleton.Mask(),
+                Notice = new ExitAttack(),
+                Transitions = [new("Settled", 0) { AtEnd = true }],
+            },
+            new("Settled") { Notice = new ExitAttack() },
         ];
     }
 

@@ -96,6 +96,20 @@ public sealed class CastTests : IDisposable
         Assert.Equal(FighterAnimation.Armed, player.CurrentState());
     }
 
+    [Fact]
+    public void TheAxeComesBackEvenIfWordOfItsReleaseArrivesAfterTheThrow()
+    {
+        var model = Stand();
+        model.character = new CharacterAnimator { model = model, bullet = 1 };
+        model.animator.CrossFade(FighterAnimation.Attack, 0.2f, FighterAnimation.UpperBody);
+        test.Run(0.7f);
+
+        model.attackPoint.Active = false;
+        test.Run(0.6f);
+
+        Assert.True(model.attackPoint.IsShown);
+    }
+
     [Theory]
     [InlineData(FighterAnimation.Attack, FighterAnimation.UpperBody, 0.07f, 0.155f)]
     [InlineData(FighterAnimation.Sword, 0, 0.11f, 0.2f)]

@@ -1,6 +1,5 @@
 using Hurlbat.Content.Characters;
 using Hurlbat.Content.Clips;
-using Hurlbat.Game.Match;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;

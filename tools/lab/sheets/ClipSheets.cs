@@ -1,5 +1,4 @@
 using Hurlbat.Content.Clips;
-using Hurlbat.Game.Match;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;
@@ -11,7 +10,7 @@ public static class ClipSheets
     private const int Man = 0;
     private const int Woman = 1;
 
-    private static readonly Shot Near = new(new(5.2f, 2.6f, 2.4f), new(0, 1.1f, 0));
+    private static readonly Shot Near = new(new(-4.6f, 2.6f, 3.6f), new(0, 1.1f, 0));
     private static readonly Shot Wide = new(new(7, 5.2f, 1.6f), new(0, 0.8f, 0));
 
     public static void Write(Studio studio)
@@ -48,7 +47,9 @@ public static class ClipSheets
     private static IEnumerable<(string, SKBitmap)> Film(Studio studio, Shot shot, Strip strip)
     {
         var app = studio.Open(CastSheets.AddLawn);
-        strip.Start(CastSheets.Stand(app, strip.Model));
+        var model = CastSheets.Stand(app, strip.Model);
+        app.Step(0);
+        strip.Start(model);
         var step = strip.Seconds / (Frames - 1);
         for (var frame = 0; frame < Frames; frame++)
         {

@@ -20,7 +20,6 @@ internal static class ShieldMaiden
         f.Hair(Blonde, Hairline.Short);
         f.Fringe(Blonde);
         f.Braids(Blonde, Scarlet);
-        f.Ponytail(Blonde, Scarlet, 0.8f);
         f.OnHead(() => f.Metal(() => f.At(new(0, 0.27f, 0.3f), new(-20, 0, 0), () => f.Kit.BothSides(() =>
         {
             f.Kit.Plate([new(0, 0), new(0.3f, -0.05f), new(0.36f, 0.14f), new(0.17f, 0.1f), new(0, 0.24f)], 0.07f, Steel);
