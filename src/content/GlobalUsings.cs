@@ -24,3 +24,4 @@ global using Hurlbat.Platform.Physics;
 global using Hurlbat.Platform.Ui;
 global using Hurlbat.Game.Opponents;
 global using Hurlbat.Content.Templates;
+global using Hurlbat.Content.Scenes;

@@ -5,5 +5,6 @@ public static class Chapters
 {
     public static readonly (string Name, Action<Tour> Play)[] All =
     [
+        ("fight", FightChapter.Play),
     ];
 }

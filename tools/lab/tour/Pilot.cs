@@ -79,6 +79,18 @@ public sealed class Pilot(Tour tour, RigPlayer player)
         Array.ForEach(keys, App.Input.KeyUp);
     }
 
+    /// <summary>Lets a <see cref="Brawler"/> take the controls for a while, or until something holds.</summary>
+    public void Brawl(float seconds, Func<bool>? until = null)
+    {
+        var brawler = new Brawler(App, (ulong)App.Clock.Frame);
+        for (var left = seconds; left > 0 && !Holds(until ?? (() => false)); left -= OnlineRig.FrameTime)
+        {
+            brawler.Play();
+            tour.Rig.Step();
+        }
+        App.Input.ScreenStick = Vector2.Zero;
+    }
+
     /// <summary>Drags between two points, given as parts of the window from its top left corner.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {

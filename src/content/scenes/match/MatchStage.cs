@@ -1,0 +1,53 @@
+using Hurlbat.Content.Layouts;
+
+namespace Hurlbat.Content.Scenes;
+
+/// <summary>What every match scene is made of: a place with its fires and axes, the camera, the hub, the interface and the music.</summary>
+public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout)
+{
+    /// <param name="hub">With its mode and tuning set.</param>
+    public static MatchStage Build(Entity root, PlacePlan plan, GameManager hub)
+    {
+        var place = plan.Build(root);
+        foreach (var spot in place.FireSpots)
+            root.AddChild(PickupTemplates.Brazier, spot, Quaternion.Identity);
+        // Only the master could take a scene axe, and the other players would go on seeing it.
+        foreach (var spot in hub.online ? [] : place.AxeSpots)
+            root.AddChild(PickupTemplates.SceneAxe, spot, Rotations.FromYaw(spot.X * 97));
+
+        AddCamera(root, hub);
+        hub.spawnArea = place.SpawnArea;
+        hub.team1SpawnPoints = [.. place.BlueSpawnArea.Children];
+        hub.team2SpawnPoints = [.. place.RedSpawnArea.Children];
+        hub.bossArea = place.BossArea;
+
+        // The interface starts before the hub, whose first fighter overwrites what it shows at first.
+        var layout = MatchLayout.Build(root, hub, place.Map);
+        root.AddChild("Match").AddHub(hub);
+        root.AddMusic(Music.Battle);
+        return new MatchStage(place, hub, layout);
+    }
+
+    /// <summary>Until there is a fighter to follow, the camera looks over the middle of the place.</summary>
+    private static void AddCamera(Entity root, GameManager hub)
+    {
+        var camera = root.AddChild("Camera", root.App.Physics.OnGround(Vector3.Zero) + new Vector3(0, 13, -20));
+        camera.LocalRotation = Rotations.Euler(32, 0, 0);
+        root.App.Stage.MainCamera = camera.Add(new Camera { FieldOfView = 50 });
+
+        // Far enough to see an axe coming from any side, and further still for the dragon's sake.
+        MatchCamera[] views =
+        [
+            new ARPGCameraController { startingDistance = hub.isBoss ? 17 : 14, camXAngle = 52, targetHeight = 0.4f },
+            new ARPGFollowCameraController { startingDistance = hub.isBoss ? 9.5f : 7.5f, camXAngle = 21, Enabled = false },
+        ];
+        foreach (var view in views)
+        {
+            view.fadeObjects = true;
+            view.layersToTransparent = [Layers.TallProp];
+            view.fadeMaterial = Materials.CameraFade;
+            camera.Add(view);
+        }
+        CameraEffect.AddTo(camera);
+    }
+}
