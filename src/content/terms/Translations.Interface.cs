@@ -67,6 +67,7 @@ public static partial class Translations
         new("Chest_Collect", "Collect", "收下"),
         new("Leaderboard_Title", "Leaderboard", "排行榜"),
         new("Leaderboard_Empty", "No scores yet. Set the first in the arena!", "还没有成绩，去竞技场创造第一个吧！"),
+        new("Leaderboard_Unranked", "Play the arena to earn your place!", "去竞技场赢得你的名次吧！"),
         new("Leaderboard_Failed", "The leaderboard can't be reached just now.", "暂时无法连接排行榜。"),
 
         // The reel

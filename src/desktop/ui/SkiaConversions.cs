@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Color = Hurlbat.Platform.Color;
 
 namespace Hurlbat.Desktop.Ui;
 

@@ -8,6 +8,7 @@ public static class SheetsVerb
     private static readonly (string Name, Action<Studio> Write)[] Sheets =
     [
         ("kit", KitSheets.Write),
+        ("services", ServiceSheets.Write),
         ("shading", ShadingSheets.Write),
         ("weapons", WeaponSheets.Write),
         ("props", PropSheets.Write),

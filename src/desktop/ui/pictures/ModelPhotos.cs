@@ -14,8 +14,10 @@ internal sealed class ModelPhotos(Renderer renderer) : IDisposable
         var count = 0;
         foreach (ref readonly var command in commands)
         {
-            if (command.Kind == DrawKind.Model)
-                renderer.Photograph(command.Model!, command.View!, Reserve(count++, Pixels.Whole(command.Box.Size / command.Zoom, Atlas.MaxSide)));
+            if (command.Kind != DrawKind.Model)
+                continue;
+            var size = Pixels.Whole(command.Box.Size / command.Zoom, new Vector2(Atlas.MaxSide));
+            renderer.Photograph(command.Model!, command.View!, Reserve(count++, size));
         }
         DropFrom(count);
         next = 0;

@@ -16,7 +16,7 @@ internal sealed class StillSprites(Atlas atlas, Renderer renderer)
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
 
-    private readonly Dictionary<(StillPicture, Vector2), Slot> slots = [];
+    private readonly SlotCache<(StillPicture, Vector2)> taken = new(atlas);
 
     /// <summary>Takes what the commands lack: all of it, or as much as a frame can afford.</summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, bool all)
@@ -25,15 +25,14 @@ internal sealed class StillSprites(Atlas atlas, Renderer renderer)
         foreach (ref readonly var command in commands)
         {
             if (command.Picture is StillPicture still && Find(command) is null && (all || Stopwatch.GetElapsedTime(began) < FrameBudget))
-                slots[(still, SizeOf(command))] = Take(still, SizeOf(command), still.Outline * command.Scale);
+                taken.Keep((still, SizeOf(command)), Take(still, SizeOf(command), still.Outline * command.Scale));
         }
     }
 
-    public Sprite? Find(in DrawCommand command) =>
-        slots.TryGetValue(((StillPicture)command.Picture!, SizeOf(command)), out var slot) && atlas.Use(slot) ? slot.Sprite : null;
+    public Sprite? Find(in DrawCommand command) => taken.Find(((StillPicture)command.Picture!, SizeOf(command)));
 
     private static Vector2 SizeOf(in DrawCommand command) =>
-        Pixels.Whole(command.Box.Size / command.Window.Size / command.Zoom, Atlas.MaxSide);
+        Pixels.Whole(command.Box.Size / command.Window.Size / command.Zoom, new Vector2(Atlas.MaxSide));
 
     private Slot Take(StillPicture still, Vector2 size, float outline)
     {

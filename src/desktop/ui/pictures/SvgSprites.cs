@@ -5,7 +5,10 @@ namespace Hurlbat.Desktop.Ui;
 /// <summary>Draws SVG pictures from sprites painted at the size they have at rest.</summary>
 internal sealed class SvgSprites(Atlas atlas, QuadBatch batch, SvgShapes shapes)
 {
-    private readonly Dictionary<(SvgPicture, Vector2), Slot> slots = [];
+    /// <summary>Only glows and rays are ever taller than this, and they lose nothing by being stretched.</summary>
+    private static readonly Vector2 Largest = new(Atlas.MaxSide, Atlas.MaxSide / 2);
+
+    private readonly SlotCache<(SvgPicture, Vector2)> painted = new(atlas);
 
     public void Draw(in DrawCommand command, SvgPicture picture)
     {
@@ -53,11 +56,10 @@ internal sealed class SvgSprites(Atlas atlas, QuadBatch batch, SvgShapes shapes)
 
     private Sprite Sprite(SvgPicture picture, Vector2 size)
     {
-        size = Pixels.Whole(size, Atlas.MaxSide / 2);
-        if (!slots.TryGetValue((picture, size), out var slot) || !atlas.Use(slot))
-            slots[(picture, size)] = slot = Paint(picture, size);
-        return slot.Sprite;
+        size = Pixels.Whole(size, Largest);
+        return painted.Find((picture, size)) ?? painted.Keep((picture, size), Paint(picture, size));
     }
 
-    private Slot Paint(SvgPicture picture, Vector2 size) => atlas.Add((int)size.X, (int)size.Y, canvas => shapes.Paint(canvas, picture, size));
+    private Slot Paint(SvgPicture picture, Vector2 size) =>
+        atlas.Add((int)size.X, (int)size.Y, canvas => shapes.Paint(canvas, picture, size));
 }

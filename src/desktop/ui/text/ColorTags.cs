@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Color = Hurlbat.Platform.Color;
 
 namespace Hurlbat.Desktop.Ui;
 

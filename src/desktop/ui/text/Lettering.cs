@@ -1,6 +1,5 @@
 using Hurlbat.Platform.Ui;
 using SkiaSharp;
-using Color = Hurlbat.Platform.Color;
 
 namespace Hurlbat.Desktop.Ui;
 

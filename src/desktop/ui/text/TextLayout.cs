@@ -1,5 +1,4 @@
 using Hurlbat.Platform.Ui;
-using Color = Hurlbat.Platform.Color;
 
 namespace Hurlbat.Desktop.Ui;
 

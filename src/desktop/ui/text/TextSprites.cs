@@ -1,37 +1,30 @@
 using System.Text;
 using Hurlbat.Platform.Ui;
-using Color = Hurlbat.Platform.Color;
 
 namespace Hurlbat.Desktop.Ui;
 
 /// <summary>Draws each text as one sprite, painted when it is first shown in a style, colour and box.</summary>
 internal sealed class TextSprites(Atlas atlas, QuadBatch batch, PaintSupplies supplies, Action<string> complain)
 {
-    private const int SweepAbove = 4096;
-
-    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly SlotCache<Key> painted = new(atlas);
 
     public void Draw(in DrawCommand command)
     {
-        // The box is keyed in whole units, as the zoom leaves a little rounding error in it.
-        var key = new Key(command.Text!, command.Style, command.Color.WithAlpha(1), command.Scale,
-            Vector2.Round(command.Box.Size / (command.Scale * command.Zoom) + new Vector2(0.3f)));
-        if (!entries.TryGetValue(key, out var entry) || !atlas.Use(entry.Slot))
-            entry = Paint(key);
+        // The box is keyed in whole units, as a zoom leaves a little rounding error in it.
+        var box = Vector2.Round(command.Box.Size / (command.Scale * command.Zoom) + new Vector2(0.3f));
+        var scale = Math.Min(command.Scale, Atlas.MaxSide / (Math.Max(box.X, box.Y) + command.Style.Size));
+        var key = new Key(command.Text!, command.Style, command.Color.WithAlpha(1), scale, box);
+        var sprite = painted.Find(key) ?? Paint(key);
 
+        var zoom = command.Zoom * (command.Scale / scale);
         var share = new Vector2(command.Style.Horizontal.Share(), command.Style.Vertical.Share());
-        var corner = command.Box.Corner + (command.Box.Size - entry.Size * command.Zoom) * share - new Vector2(entry.Margin * command.Zoom);
-        if (command.Zoom == 1)
-            corner = Vector2.Round(corner);
+        var corner = command.Box.Inset(-key.Margin * zoom).Corner + (command.Box.Size - (sprite.Size - new Vector2(2 * key.Margin)) * zoom) * share;
         var faded = command with { Color = Color.White.WithAlpha(command.Color.A) };
-        batch.Draw(faded, entry.Slot.Sprite, new Rect(corner, entry.Slot.Sprite.Size * command.Zoom));
+        batch.Draw(faded, sprite, new Rect(zoom == 1 ? Vector2.Round(corner) : corner, sprite.Size * zoom));
     }
 
-    private Entry Paint(Key key)
+    private Sprite Paint(Key key)
     {
-        if (entries.Count > SweepAbove)
-            entries.Clear();
-
         var lettering = supplies.Lettering;
         var layout = lettering.Lay(key.Text, key.Style, key.Box);
         if (!layout.Fits)
@@ -39,20 +32,19 @@ internal sealed class TextSprites(Atlas atlas, QuadBatch batch, PaintSupplies su
         foreach (var letter in layout.Letters.Where(letter => lettering.Lacks(letter.Character)))
             complain($"No font has a glyph for \"{new Rune(letter.Character)}\" in \"{key.Text}\"");
 
-        var margin = (int)MathF.Ceiling((key.Style.Outline + key.Style.Shadow / 2 + layout.FontSize * 0.05f) * key.Scale) + 1;
-        var size = layout.Size * key.Scale;
-        var height = size.Y + 2 * margin + key.Style.Shadow / 2 * key.Scale;
-        var slot = atlas.Add((int)MathF.Ceiling(size.X) + 2 * margin, (int)MathF.Ceiling(height), canvas =>
+        var size = Vector2.Round(layout.Size * key.Scale) + new Vector2(2 * key.Margin);
+        return painted.Keep(key, atlas.Add((int)size.X, (int)size.Y, canvas =>
         {
-            canvas.Translate(margin, margin);
+            canvas.Translate(key.Margin, key.Margin);
             canvas.Scale(key.Scale);
             lettering.Paint(canvas, layout, key.Style, key.Color);
-        });
-        return entries[key] = new Entry(slot, size, margin);
+        }));
     }
 
-    private readonly record struct Key(string Text, TextStyle Style, Color Color, float Scale, Vector2 Box);
-
-    /// <summary>The size of the lines and the margin round them, in pixels.</summary>
-    private readonly record struct Entry(Slot Slot, Vector2 Size, int Margin);
+    /// <param name="Scale">Pixels of the sprite to a canvas unit: the screen's, unless the text would then outgrow the atlas.</param>
+    private readonly record struct Key(string Text, TextStyle Style, Color Color, float Scale, Vector2 Box)
+    {
+        /// <summary>Pixels round the lines, for the outline, the shadow and letters that overhang.</summary>
+        public float Margin => MathF.Ceiling((Style.Outline + Style.Shadow / 2 + Style.Size * 0.04f) * Scale) + 1;
+    }
 }

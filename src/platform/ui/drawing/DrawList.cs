@@ -80,7 +80,11 @@ public sealed class DrawList
             return;
         if (count == commands.Length)
             Array.Resize(ref commands, count * 2);
-        (command.Clip, command.Scale, command.Zoom) = (Clip, Scale, Math.Abs(Zoom - 1) < RestingZoom ? 1 : Zoom);
+
+        // Stretching goes only so far before it blurs or sparkles; beyond that it is better painted at twice or half the size.
+        var detail = Zoom > 1.4f ? 2 : Zoom < 0.6f ? 0.5f : 1;
+        (command.Clip, command.Scale) = (Clip, Scale * detail);
+        command.Zoom = Math.Abs(Zoom - 1) < RestingZoom ? 1 : Zoom / detail;
         commands[count++] = command;
     }
 }
