@@ -21,8 +21,8 @@ public class TextLayoutTests
     [Theory]
     [InlineData(100, 10, 10, true)]
     [InlineData(70, 6.7f, 7.1f, true)]
-    [InlineData(30, 5, 5.3f, false)]
-    public void ShrinksToFitButNoFurtherThanHalf(float width, float least, float most, bool fits)
+    [InlineData(30, 2.9f, 3.1f, false)]
+    public void ShrinksIntoItsBoxAndOwnsUpBelowHalfSize(float width, float least, float most, bool fits)
     {
         var layout = Lay("0123456789", Plain, width, 20);
         Assert.InRange(layout.FontSize, least, most);

@@ -90,7 +90,7 @@ public sealed class LeaderboardPopup(Dialog dialog) : Component
         if (place is null)
             return;
         step.AddLabel(TextStyles.Body, At.Top(0, -122, 190, 44), text: ScoreOf(place));
-        step.AddLabel(TextStyles.Body, At.Top(0, 54, 214, 46), place == own ? Palette.Gold : null, place.Name);
+        step.AddLabel(TextStyles.Body, At.Top(0, 54, 200, 46), place == own ? Palette.Gold : null, place.Name);
         var side = rank == 1 ? 170 : 120;
         step.AddImage(prize, At.Top(0, 58 + side, side, side));
     }

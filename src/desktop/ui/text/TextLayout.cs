@@ -5,7 +5,13 @@ namespace Hurlbat.Desktop.Ui;
 /// <summary>A text broken into lines at a size that suits its box. Lengths are in the unit of the style and the box.</summary>
 internal sealed class TextLayout
 {
-    private const float SmallestShare = 0.5f;
+    /// <summary>The share of its style's size below which a text is too small to read, though it still keeps to its box.</summary>
+    private const float ReadableShare = 0.5f;
+
+    /// <summary>How far a text shrinks to keep a long word in one piece.</summary>
+    private const float WholeWordShare = 0.75f;
+
+    private const float SmallestShare = 0.2f;
     private const float ShrinkStep = 0.96f;
 
     /// <summary>The height of a line's letters, in ems: a box need only hold these, not the air above and below.</summary>
@@ -23,8 +29,11 @@ internal sealed class TextLayout
         {
             var splitsWord = Break(style.Wrap ? box.X / FontSize : float.PositiveInfinity);
             var inkHeight = ((Lines.Count - 1) * TextStyle.LineSpacing + LetterHeight) * FontSize;
-            Fits = Size.X <= box.X + 1 && inkHeight <= box.Y + 1;
-            if (Fits && !splitsWord || !style.ShrinkToFit || FontSize * ShrinkStep < style.Size * SmallestShare)
+            var inside = Size.X <= box.X + 1 && inkHeight <= box.Y + 1;
+            var share = FontSize / style.Size;
+            Fits = inside && share >= ReadableShare;
+            var worthShrinking = inside ? splitsWord && share > WholeWordShare : share > SmallestShare;
+            if (!style.ShrinkToFit || !worthShrinking)
                 break;
         }
     }
@@ -32,7 +41,10 @@ internal sealed class TextLayout
     public List<Letter> Letters { get; } = [];
     public List<Line> Lines { get; } = [];
     public float FontSize { get; }
+
+    /// <summary>Inside its box, at a size that can be read.</summary>
     public bool Fits { get; }
+
     public Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines.Count * TextStyle.LineSpacing) * FontSize;
 
     /// <summary>Returns whether a word was too long for a line of its own.</summary>

@@ -19,7 +19,7 @@ public readonly record struct TextStyle(float Size)
     public Align Vertical { get; init; } = Align.Centre;
     public bool Wrap { get; init; }
 
-    /// <summary>Lets the text become as small as half its size to stay inside its box.</summary>
+    /// <summary>Lets the text become smaller to stay inside its box.</summary>
     public bool ShrinkToFit { get; init; } = true;
 
     /// <summary>Reads &lt;color=red&gt; and &lt;color=#RRGGBB&gt; up to &lt;/color&gt;. Never set for what a player typed.</summary>
