@@ -12,6 +12,9 @@ internal sealed class Lettering(Fonts fonts)
     /// <summary>Ems from the middle of a line down to its baseline, chosen to centre capitals and digits.</summary>
     private const float Baseline = 0.36f;
 
+    /// <summary>Outlined letters of this size and more are shaded from top to bottom.</summary>
+    private const float LeastSheenSize = 40;
+
     public Vector2 Measure(string text, in TextStyle style, float maxWidth = float.PositiveInfinity) =>
         Lay(text, style with { ShrinkToFit = false }, new Vector2(maxWidth, float.PositiveInfinity)).Size;
 
@@ -43,9 +46,20 @@ internal sealed class Lettering(Fonts fonts)
         {
             paint.StrokeWidth = 2 * run.Plumpness * Fonts.Em;
             paint.Color = run.Color.ToSkia();
+            using var sheen = style is { Size: >= LeastSheenSize, Outline: > 0 } ? Sheen(run.Color) : null;
+            paint.Shader = sheen;
             canvas.DrawText(run.Blob, 0, 0, paint);
             run.Blob.Dispose();
         }
+    }
+
+    /// <summary>Lighter at the top of each line and deeper in hue at its foot. White, having no hue, turns a little blue.</summary>
+    private static SKShader Sheen(Color color)
+    {
+        var deep = color == Color.White ? Color.Hex(0xD2DFFA) : Color.Lerp(color, color * color * color, 0.85f);
+        SKColor[] colors = [Color.Lerp(color, Color.White, 0.6f).ToSkia(), color.ToSkia(), deep.ToSkia()];
+        var line = new SKPoint(0, TextStyle.LineSpacing * Fonts.Em);
+        return SKShader.CreateLinearGradient(SKPoint.Empty, line, colors, [0.2f, 0.5f, 0.8f], SKShaderTileMode.Repeat);
     }
 
     /// <summary>The strokes of ideographs lie too close together to be thickened.</summary>

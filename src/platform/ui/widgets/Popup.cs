@@ -22,7 +22,7 @@ public sealed class Popup : Widget
     public bool ClosesOnBack { get; set; }
 
     public SoundClip? Sound { get; set; }
-    public Color Dim { get; set; } = Color.Hex(0x0C1226, 0.62f);
+    public Color Dim { get; set; } = Color.Hex(0x0A1230, 0.72f);
 
     /// <summary>False from the instant it is closed, though it can be seen a moment longer.</summary>
     public bool IsOpen => Entity.Active && !closing;
