@@ -25,6 +25,20 @@ public class TermsTests
         Assert.Empty(keys.Except(Translations.All.Select(term => term.Key)));
     }
 
+    [Fact]
+    public void EveryFixedTextOfEverySceneHasATermEvenIfHidden()
+    {
+        var resources = Catalogue.Create();
+        var scenes = typeof(SceneNames).GetFields().Select(field => field.GetValue(null)).OfType<string>().Intersect(resources.Names);
+        Assert.All(scenes, scene =>
+        {
+            using var app = new App(new AppOptions { Resources = resources });
+            app.Scenes.Load(scene);
+            var keys = app.Scenes.Root.GetAllInChildren<Label>().Select(label => label.Term).OfType<string>();
+            Assert.Empty(keys.Except(Translations.All.Select(term => term.Key)));
+        });
+    }
+
     [Theory]
     [InlineData(Terms.English, true, "Kraken {0} won 12.5% of 1234.5")]
     [InlineData(Terms.Chinese, true, "1234.5：Kraken {0} 赢得 12.5%")]
