@@ -14,6 +14,7 @@ public static class SheetsVerb
         ("props", PropSheets.Write),
         ("effects", EffectSheets.Write),
         ("dragon", DragonSheets.Write),
+        ("moments", MomentSheets.Write),
         ("cast", CastSheets.Write),
         ("clips", ClipSheets.Write),
         ("sounds", studio => SoundSheets.Write(Path.Combine(studio.Folder, "sounds"))),
