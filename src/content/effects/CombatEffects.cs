@@ -14,15 +14,15 @@ public static class CombatEffects
             Offset = new(0, 0, 1.3f), Scatter = new(0.7f, 0, 0.3f), Direction = -Vector3.UnitX, Spread = (0, 50),
         });
 
-    public static readonly ParticleEffect SlashSparks = new(Flash(Hues.FireYellow, 2), Sparks(20, 11, Hues.FireYellow), Glint(2));
+    public static readonly ParticleEffect SlashSparks = new(Sparks(20, 12, Hues.FireYellow), Glint(1.2f));
 
     /// <summary>A fighter struck down.</summary>
     public static readonly ParticleEffect Hit = new(
-        Flash(Hues.FireCore, 2.4f),
-        Puffs(Color.White, 0.65f, 8) with { Burst = 8, Life = (0.25f, 0.45f) },
+        Flash(Hues.FireYellow.WithAlpha(0.7f), 2.4f),
+        Dust(0.6f, 8, Color.White) with { Burst = 8, Life = (0.25f, 0.45f) },
         Sparks(14, 12, Hues.FireOrange) with { Size = (0.09f, 0.15f) },
         Twinkles(Hues.Reward, 0.6f) with { Burst = 6, Speed = (3, 5), Spread = (0, 80), Drag = 3, Gravity = 5 },
-        Glint(2.6f));
+        Glint(2));
 
     /// <summary>A shield taking a blow.</summary>
     public static readonly ParticleEffect Block = new(
@@ -38,7 +38,7 @@ public static class CombatEffects
         Sparks(5, 6, Hues.FireYellow) with { Spread = (0, 75) });
 
     /// <summary>The streak behind a thrown axe.</summary>
-    public static RibbonTrail AxeTrail() => new(Color.White.WithAlpha(0.8f), 0.55f, 0.22f) { Additive = 0.2f };
+    public static RibbonTrail AxeTrail() => new(Color.White.WithAlpha(0.75f), 0.6f, 0.26f) { Additive = 0.2f };
 
     private static ParticleLayer Sweep(Color color, float size) => new(ParticleShape.Arc)
     {

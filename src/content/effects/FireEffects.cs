@@ -35,17 +35,17 @@ public static class FireEffects
 
     /// <summary>At the feet of a fighter for as long as it rages.</summary>
     public static readonly ParticleEffect Rage = new(
-        Shockwave(Hues.FireOrange, 3),
+        Shockwave(Hues.FireRed, 3.2f) with { Additive = 0 },
         Flash(Hues.FireOrange, 4) with { Offset = Chest },
-        Flames(0.6f) with { Burst = 18, Spread = (80, 90), Speed = (6, 8), Drag = 5, Offset = Chest * 0.4f },
-        Firelight(3) with { Shape = ParticleShape.Patch, Offset = new(0, 0.1f, 0), PerSecond = 14 },
-        Shockwave(Hues.FireRed, 1.2f) with { Burst = 0, PerSecond = 3, Follows = true },
-        Flames(0.46f) with
+        Flames(0.7f) with { Burst = 18, Spread = (80, 90), Speed = (9, 11), Drag = 5, Offset = Chest * 0.4f },
+        Firelight(3.4f) with
         {
-            PerSecond = 40, Spread = (80, 90), Speed = (5.5f, 6.5f), Drag = 7, Gravity = -18,
-            Offset = Chest * 0.2f, Follows = true,
+            Shape = ParticleShape.Patch, Offset = new(0, 0.06f, 0), PerSecond = 10, Additive = 0,
+            Colors = [Hues.FireRed.WithAlpha(0), Hues.FireRed.WithAlpha(0.4f), Hues.FireRed.WithAlpha(0)],
         },
-        Flames(0.5f) with { PerMetre = 3, Offset = Chest * 0.2f, Scatter = new(0.25f, 0, 0.1f) },
+        Crown(Flames(0.6f), 60),
+        Crown(FlameHearts(0.6f), 30),
+        Flames(0.6f) with { PerMetre = 4, Offset = Chest * 0.2f, Scatter = new(0.3f, 0, 0.1f) },
         Embers(2) with { PerSecond = 14, Offset = Chest, Scatter = new(0.5f) });
 
     /// <summary>In the bowl of a brazier.</summary>
@@ -101,11 +101,23 @@ public static class FireEffects
         },
         Sparks(14, 14, Hues.FireYellow) with { Direction = Vector3.UnitZ, Spread = (5, 35) });
 
+    /// <summary>Flames that stand in a ring round a fighter's feet, clear of its body, and go where it goes.</summary>
+    private static ParticleLayer Crown(ParticleLayer flames, float perSecond) => flames with
+    {
+        PerSecond = perSecond,
+        Offset = Chest * 0.25f,
+        Spread = (88, 90),
+        Speed = (15, 17),
+        Drag = 20,
+        Gravity = -45,
+        Follows = true,
+    };
+
     /// <summary>A ball of fire whose ring shows just how far it kills.</summary>
     private static ParticleLayer[] Blast(float radius) =>
     [
         Shockwave(Hues.FireYellow, radius * 1.15f) with { Offset = default },
-        Puffs(Hues.Smoke, radius * 0.65f, radius * 3.4f) with
+        Puffs(Hues.Smoke.WithAlpha(0.75f), radius * 0.65f, radius * 3.4f) with
         {
             Burst = 10, Life = (0.8f, 1.3f), Gravity = -7, Spread = (0, 100), Growth = [0.1f, 0.9f, 1, 0.7f, 0.4f, 0],
         },
@@ -113,7 +125,7 @@ public static class FireEffects
         Puffs(default, radius * 0.75f, radius * 4.6f) with
         {
             Burst = 16, Life = (0.4f, 0.65f), Drag = 7, Gravity = -6, Spread = (0, 115),
-            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange, Hues.FireRed, Hues.Smoke.WithAlpha(0.5f)],
+            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange, Hues.Smoke.WithAlpha(0.8f), Hues.Smoke.WithAlpha(0)],
         },
         Puffs(default, radius * 0.7f, radius * 2.2f) with
         {

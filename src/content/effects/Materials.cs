@@ -4,7 +4,7 @@ namespace Hurlbat.Content.Effects;
 public static class Materials
 {
     /// <summary>Over a raging fighter and a burning axe.</summary>
-    public static readonly Material Rage = new(Shading.Rim, Color.Hex(0xFF5A14));
+    public static readonly Material Rage = new(Shading.Rim, Color.Hex(0xFF3410));
 
     /// <summary>Over a chest that is ready to be opened.</summary>
     public static readonly Material ChestRim = new(Shading.Rim, new Color(1, 0.8f, 0.4f));

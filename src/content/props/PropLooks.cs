@@ -24,6 +24,8 @@ public static class PropLooks
         kit.Lathe(profile, 8, [Hues.FireOrange, Hues.FireYellow, Hues.FireCore, Color.White]);
     });
 
+    private static readonly Lazy<Mesh> SpinBlur = ShapeKit.Model(DrawSpinBlur);
+
     private static readonly ParticleEffect Fuse = new(
         Motifs.Twinkles(Hues.FireYellow, 0.3f) with { PerSecond = 12, Life = (0.12f, 0.22f), Follows = true },
         Motifs.Sparks(0, 2, Hues.FireYellow) with { PerSecond = 7, Size = (0.03f, 0.05f), Spread = (0, 70) });
@@ -43,11 +45,12 @@ public static class PropLooks
         return brazier;
     }
 
-    /// <summary>Under a metre tall, so that it is out of sight when it starts to rise from a metre down.</summary>
+    /// <summary>It raises dust a metre above where it appears, since it starts out that far under the ground.</summary>
     public static Entity AddGraveStone(this Entity parent)
     {
         var stone = Look(parent, "Stone", GraveStone);
-        stone.AddChild("Dust", Vector3.UnitY).Add(new ParticleEmitter(GroundEffects.GraveDust) { PlayOnStart = true });
+        stone.LocalScale = new Vector3(1.25f);
+        parent.AddChild("Dust", Vector3.UnitY).Add(new ParticleEmitter(GroundEffects.GraveDust) { PlayOnStart = true });
         return stone;
     }
 
@@ -59,8 +62,28 @@ public static class PropLooks
         return head;
     }
 
+    /// <summary>The smear behind the head of an axe that spins forward about x.</summary>
+    public static void AddSpinBlur(this Entity spin) =>
+        spin.Add(new MeshView(SpinBlur.Value) { Material = Material.Unlit, CastsShadow = false });
+
     private static Entity Look(Entity parent, string name, Lazy<Mesh> mesh) =>
         parent.AddChild(name).Add(new MeshView(mesh.Value)).Entity;
+
+    private static void DrawSpinBlur(ShapeKit kit)
+    {
+        const int Steps = 12;
+        const float Radius = 0.56f, Turns = 0.7f;
+        for (var step = 0; step < Steps; step++)
+        {
+            var (near, far) = (1 - (float)step / Steps, 1 - (float)(step + 1) / Steps);
+            var (strong, weak) = (Color.White.WithAlpha(near * 0.9f), Color.White.WithAlpha(far * 0.9f));
+            kit.Triangle(Point(near, 0), Point(near, 0.3f), Point(far, 0), strong, strong, weak);
+            kit.Triangle(Point(near, 0.3f), Point(far, 0.3f), Point(far, 0), strong, weak, weak);
+        }
+
+        static Vector3 Point(float left, float inset) =>
+            Rotations.Euler(30 - 360 * Turns * (1 - left), 0, 0).Rotate(Vector3.UnitY * Radius * (1 - inset * left));
+    }
 
     private static void DrawBarrel(ShapeKit kit)
     {

@@ -43,11 +43,12 @@ public static class ProjectileTemplates
         var head = entity.AddChild("Head");
         head.Add(CombatEffects.AxeTrail());
 
-        // Leaning over, so that the blade shows from above and not just its edge.
         var lean = head.AddChild("Lean");
-        lean.LocalRotation = Rotations.Euler(0, 0, -50);
+        lean.LocalScale = new Vector3(1.2f);
+        lean.Add(new RollsToCamera());
         var spin = lean.AddChild("Spin");
         spin.Add(new RotatePivot { speed = AxeSpin });
+        spin.AddSpinBlur();
         entity.AddWeapons(WeaponKind.Axe, spin.AddChild("Balance", -Armoury.AxeBalance));
 
         entity.Add(new Body { GravityScale = AxeGravity });

@@ -111,7 +111,7 @@ public sealed class App : IDisposable
         Components.RunAfterFrame();
         Network.Flush();
         GameServices.Flush();
-        Stage.Particles.Advance();
+        Stage.Particles.Advance(Stage.ShownCamera?.Entity.Position);
         Profile.Commit(Clock, Log);
     }
 

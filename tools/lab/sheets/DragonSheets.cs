@@ -18,7 +18,7 @@ internal static class DragonSheets
         [
             ("front", new(new(7, 4, 13), Heart)),
             ("side", new(new(15, 4, 0), Heart)),
-            ("match camera", new(new(-4, 13, 9), Heart, 42)),
+            ("match camera", new(new(0, 13.8f, 15.5f), new(0, 0.4f, 5), 50)),
             ("head", new(new(3.4f, 4.4f, 6.4f), new(0, 4.4f, 1.5f))),
         ];
         studio.Sheet("dragon", 2, views.Select(view => (view.Caption, studio.View(app, view.Shot, 780, 520))));
@@ -33,8 +33,8 @@ internal static class DragonSheets
         DragonLook? look = null;
         var app = studio.Open(root =>
         {
-            root.AddLawn();
-            look = DragonLook.AddTo(root.AddChild("Dragon", Vector3.UnitY * DragonLook.HoverHeight));
+            Lair.Plan.Build(root);
+            look = DragonLook.AddTo(root.AddChild("Dragon", root.App.Physics.OnGround(default) + Vector3.UnitY * DragonLook.HoverHeight));
         });
         return (app, look!);
     }
@@ -49,7 +49,7 @@ internal static class DragonSheets
             studio.Run(app, interval);
             if (state == "Dead" && app.Clock.Now > 1)
             {
-                dragon.Animator.Entity.Position = default;
+                dragon.Animator.Entity.Position = app.Physics.OnGround(default);
                 dragon.Animator.SetBool("Die", true);
                 dragon.Animator.SetBool("DieGrounded", true);
             }

@@ -6,11 +6,11 @@ namespace Hurlbat.Lab.Sheets;
 /// <summary>Film strips of the events of a fight, staged in the arena and cut out of the window as the player sees it.</summary>
 internal static class MomentSheets
 {
-    private const int Frames = 5;
+    private const int Frames = 4;
 
     private static readonly Moment[] Attacks =
     [
-        new("kill", 0.16f, Key.J, set => set.PlaceFoe(5)),
+        new("kill", 0.18f, Key.J, set => set.PlaceFoe(4.5f)),
         new("miss", 0.22f, Key.J, _ => { }),
         new("block", 0.16f, Key.J, set => set.PlaceFoe(4).PickShield()),
         new("sword", 0.1f, Key.L, set => set.PlaceFoe(1.8f), you => you.PickSword()),
@@ -19,11 +19,11 @@ internal static class MomentSheets
 
     private static readonly Moment[] Fires =
     [
-        new("fire axe", 0.3f, Key.J, set => set.PlaceFoe(5), you => you.PickFire()),
-        new("barrel", 0.2f, Key.J, set => set.Hub.SpawnBarrel(set.Ahead(5))),
+        new("fire axe", 0.4f, Key.J, set => set.PlaceFoe(4.5f), you => you.PickFire()),
+        new("barrel", 0.3f, Key.J, set => set.Hub.SpawnBarrel(set.Ahead(5))),
         new("rage", 0.25f, Key.D, _ => { }, you => Enrage(you)),
         new("level", 0.16f, null, _ => { }, you => you.AddEnergy(150, false)),
-        new("grave", 0.62f, Key.J, set => set.PlaceFoe(4)),
+        new("grave", 0.85f, Key.J, set => set.PlaceFoe(4)),
     ];
 
     public static void Write(Studio studio)
@@ -57,20 +57,22 @@ internal static class MomentSheets
             studio.Run(app, moment.Interval);
             using var screen = studio.Screen(app);
             using var part = new SKBitmap();
-            screen.ExtractSubset(part, SKRectI.Create(screen.Width / 2 - 80, screen.Height / 2 - 150, 400, 250));
+            screen.ExtractSubset(part, SKRectI.Create(screen.Width / 2 - 100, screen.Height / 2 - 140, 480, 250));
             yield return ($"{moment.Name} {frame * moment.Interval:0.0#} s", part.Copy());
         }
     }
 
     /// <param name="Dress">Sets the scene, a while before.</param>
     /// <param name="Cue">Happens to the player as the key goes down.</param>
-    private sealed record Moment(string Name, float Interval, Key? Key, Action<FilmSet> Dress, Action<CharacterAnimator>? Cue = null);
+    private sealed record Moment(string Name, float Interval, Key? Key, Action<FilmSet> Dress, Action<CharacterAnimator>? Cue =
+        null);
 
     private sealed record FilmSet(GameManager Hub)
     {
         public CharacterAnimator You => Hub.playerInfo!.character!;
 
-        private IEnumerable<CharacterAnimator> Bots => Hub.playerList.Select(record => record.character!).Where(fighter => fighter != You);
+        private IEnumerable<CharacterAnimator> Bots =>
+            Hub.playerList.Select(record => record.character!).Where(fighter => fighter != You);
 
         public Vector3 Ahead(float metres) => You.App.Physics.OnGround(new Vector3(metres - 3, 0, -5));
 

@@ -46,8 +46,10 @@ internal struct Particle
     {
         Age += seconds;
         Velocity.Y -= Gravity * seconds;
-        Velocity /= 1 + Layer.Drag * seconds;
-        Position += Velocity * seconds;
+        // Worked out exactly, so that a heavily dragged particle gets as far at any frame rate.
+        var kept = MathF.Exp(-Layer.Drag * seconds);
+        Position += Velocity * (Layer.Drag > 0 ? (1 - kept) / Layer.Drag : seconds);
+        Velocity *= kept;
         Angle += Spin * seconds;
     }
 

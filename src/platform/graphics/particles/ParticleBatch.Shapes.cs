@@ -4,8 +4,8 @@ public sealed partial class ParticleBatch
 {
     private static readonly Vector2[] FlameOutline =
     [
-        new(0, 1.9f), new(-0.75f, 0.35f), new(-0.8f, -0.35f), new(-0.35f, -0.85f),
-        new(0.35f, -0.85f), new(0.8f, -0.35f), new(0.75f, 0.35f),
+        new(0, 1.9f), new(-0.5f, 0.6f), new(-0.9f, 1), new(-0.8f, -0.25f), new(-0.35f, -0.8f),
+        new(0.35f, -0.8f), new(0.8f, -0.25f), new(0.7f, 0.7f),
     ];
 
     private void Draw(in Particle particle)
@@ -34,7 +34,7 @@ public sealed partial class ParticleBatch
                 Puff(center, radius, particle.Angle, color, layer.Additive);
                 break;
             case ParticleShape.Flame:
-                Flame(center, radius, particle.Angle, ink);
+                Flame(center, radius, particle.Angle, color, layer.Additive);
                 break;
             case ParticleShape.Spark:
                 var along = particle.Velocity.Normalized() * radius * (2 + particle.Velocity.Length());
@@ -84,14 +84,19 @@ public sealed partial class ParticleBatch
         }
     }
 
-    private void Flame(Vector3 center, float radius, float angle, uint ink)
+    /// <summary>It is yellowest at its heart, leans by its angle, and is mirrored every other turn so that it flickers.</summary>
+    private void Flame(Vector3 center, float radius, float angle, Color color, float additive)
     {
-        var (x, y) = (right * radius, up * radius);
-        var tip = center + y * FlameOutline[0].Y + x * 0.35f * MathF.Sin(angle);
-        for (var i = 1; i + 1 < FlameOutline.Length; i++)
+        var x = right * float.CopySign(radius, MathF.Sin(angle / 2));
+        var y = (up + right * 0.18f * MathF.Sin(angle)) * radius;
+        var heart = new ParticleVertex(center - y * 0.3f, default, Ink(color with { G = Math.Min(1, color.G + 0.3f) }, additive));
+        var ink = Ink(color, additive);
+        var last = new ParticleVertex(center + x * FlameOutline[^1].X + y * FlameOutline[^1].Y, default, ink);
+        foreach (var corner in FlameOutline)
         {
-            var (a, b) = (FlameOutline[i], FlameOutline[i + 1]);
-            Solid(tip, center + x * a.X + y * a.Y, center + x * b.X + y * b.Y, ink);
+            var next = new ParticleVertex(center + x * corner.X + y * corner.Y, default, ink);
+            Triangle(heart, last, next);
+            last = next;
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>A longer step than this is a jump, which leaves no trail.</summary>
     internal const float LongestStride = 4;
 
+    /// <summary>Metres from the camera beyond which streams run dry, so that a big place costs no more than a small one.</summary>
+    private const float FarthestStream = 42;
+
     private float? elapsed;
     private float end;
     private Vector3 lastPosition;
@@ -51,18 +54,19 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
 
     internal float StepTime => Effect.IgnoresPause ? App.Clock.UnscaledFrameTime : FrameTime;
 
-    internal void Emit(ParticleField field)
+    internal void Emit(ParticleField field, Vector3? eye)
     {
         var position = Entity.Position;
         var from = elapsed is null || Vector3.Distance(lastPosition, position) > LongestStride ? position : lastPosition;
         var (before, now) = (elapsed ?? -1, (elapsed ?? 0) + StepTime);
+        var isFar = Diorama is null && eye is { } at && Vector3.Distance(at, position) > FarthestStream;
         foreach (var layer in Effect.Layers)
         {
             if (now < layer.Delay)
                 continue;
             for (var i = before < layer.Delay ? layer.Burst : 0; i > 0; i--)
                 field.Add(Particle.Born(this, layer, position));
-            if (!layer.Streams || before >= layer.Delay + layer.Duration)
+            if (isFar || !layer.Streams || before >= layer.Delay + layer.Duration)
                 continue;
             // Rounding at random keeps the rate right on average without a remainder to carry for each layer.
             var due = layer.PerSecond * StepTime + layer.PerMetre * Vector3.Distance(from, position);

@@ -26,7 +26,8 @@ public sealed class ParticleField
         particles[Count++] = particle;
     }
 
-    internal void Advance()
+    /// <param name="eye">Where the camera is, if there is one.</param>
+    internal void Advance(Vector3? eye)
     {
         var kept = 0;
         foreach (ref var particle in particles.AsSpan(0, Count))
@@ -40,7 +41,7 @@ public sealed class ParticleField
 
         // Backward, because an emitter that has finished takes itself off the list.
         for (var i = Emitters.Count - 1; i >= 0; i--)
-            Emitters[i].Emit(this);
+            Emitters[i].Emit(this, eye);
         foreach (var ribbon in Ribbons)
             ribbon.Advance();
     }

@@ -16,9 +16,9 @@ public sealed class RibbonTrail(Color color, float width, float seconds) : Compo
     /// <summary>How many points it runs through, from the tail to the entity.</summary>
     public int Length => points.Count;
 
-    /// <summary>A point, and how much of it is left: 1 when new, 0 when about to go.</summary>
+    /// <summary>A point, and how much of it is left: 1 when new, 0 when about to go. Both ends come to nothing.</summary>
     internal (Vector3 Position, float Strength) this[int index] =>
-        (points[index].Position, index == 0 ? 0 : Ease.Clamp01(1 - (Now - points[index].Time) / seconds));
+        (points[index].Position, index == 0 || index == Length - 1 ? 0 : Ease.Clamp01(1 - (Now - points[index].Time) / seconds));
 
     protected override void OnEnable() => App.Stage.Particles.Ribbons.Add(this);
 
