@@ -1,11 +1,15 @@
 using System.CommandLine;
+using Hurlbat.Lab.Bench;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Sheets;
+using Hurlbat.Lab.Soak;
 using Hurlbat.Lab.Touring;
 
 return new RootCommand("The developers' program: plays, pictures and measures the game.")
 {
     TourVerb.Create(),
     SheetsVerb.Create(),
+    SoakVerb.Create(),
+    BenchVerb.Create(),
     LoadVerb.Create(),
 }.Parse(args).Invoke();

@@ -6,9 +6,8 @@ namespace Hurlbat.Content.Scenes;
 public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout)
 {
     /// <param name="hub">With its mode and tuning set.</param>
-    public static MatchStage Build(Entity root, PlacePlan plan, GameManager hub)
+    public static MatchStage Build(Entity root, Place place, GameManager hub)
     {
-        var place = plan.Build(root);
         foreach (var spot in place.FireSpots)
             root.AddChild(PickupTemplates.Brazier, spot, Quaternion.Identity);
         // Only the master could take a scene axe, and the other players would go on seeing it.
@@ -38,8 +37,8 @@ public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout
         // Far enough to see an axe coming from any side, and further still for the dragon's sake.
         MatchCamera[] views =
         [
-            new ARPGCameraController { startingDistance = hub.isBoss ? 17 : 14, camXAngle = 52, targetHeight = 0.4f },
-            new ARPGFollowCameraController { startingDistance = hub.isBoss ? 9.5f : 7.5f, camXAngle = 21, Enabled = false },
+            new ARPGCameraController { startingDistance = hub.isBoss ? 18 : 15.5f, camXAngle = 52, targetHeight = 0.4f },
+            new ARPGFollowCameraController { startingDistance = hub.isBoss ? 10.5f : 9, camXAngle = 26, Enabled = false },
         ];
         foreach (var view in views)
         {

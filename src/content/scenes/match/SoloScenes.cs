@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Scenes;
 /// <summary>The two matches against bots.</summary>
 public static class SoloScenes
 {
-    public static readonly Template Arena = new(SceneNames.Arena, root => MatchStage.Build(root, Glade.Plan, new GameManager
+    public static readonly Template Arena = new(SceneNames.Arena, root => MatchStage.Build(root, Glade.Plan.Build(root), new GameManager
     {
         maxPlayer = 6,
         maxSword = 3,
@@ -14,7 +14,7 @@ public static class SoloScenes
         energyWave = 3,
     }));
 
-    public static readonly Template Battleground = new(SceneNames.Battleground, root => MatchStage.Build(root, Ruins.Plan, new GameManager
+    public static readonly Template Battleground = new(SceneNames.Battleground, root => MatchStage.Build(root, Ruins.Plan.Build(root), new GameManager
     {
         isSurvival = true,
         maxPlayer = 20,

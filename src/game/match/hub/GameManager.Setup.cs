@@ -68,6 +68,7 @@ public sealed partial class GameManager
             fighter.Outfit(model, i == 0 ? ToolKit.HumanLoadout : DrawBotLoadout());
             fighter.Begin(false);
         }
+        UpdateLeaderboard();
     }
 
     private string CastAsHuman(PlayerInfo record, CharacterAnimator fighter)

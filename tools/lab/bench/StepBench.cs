@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Hurlbat.Content;
+using Hurlbat.Content.Scenes;
+using Hurlbat.Lab.Rig;
+
+namespace Hurlbat.Lab.Bench;
+
+/// <summary>What one headless frame of the battleground costs, and how that grows with the crowd.</summary>
+public static class StepBench
+{
+    private const int WarmUpFrames = 2700;
+    private const int Frames = 3600;
+
+    public static void Measure(Report report)
+    {
+        var (milliseconds, bytes) = Time(report, SoloScenes.Battleground);
+        report.Figure("step.mean_ms", milliseconds.Average());
+        report.Figure("step.p99_ms", milliseconds.Order().ElementAt(Frames * 99 / 100));
+        report.Figure("step.bytes_per_frame", (double)bytes / Frames);
+
+        // The ruins can't be stretched, so both sides of this ratio are played on a field of the same density that can.
+        report.Figure("step.scale_10x", Time(report, Field(10)).Milliseconds.Average() / Time(report, Field(1)).Milliseconds.Average());
+    }
+
+    private static Template Field(int scale) => new($"Field x{scale}", root => MatchStage.Build(root, ProvingGround.Build(root, scale), new GameManager
+    {
+        isSurvival = true,
+        maxPlayer = 20 * scale,
+        maxItem = 100 * scale,
+        itemWave = 3 * scale,
+        maxSword = 12 * scale,
+        maxShield = 16 * scale,
+        maxBarrel = 30 * scale,
+    }));
+
+    private static (double[] Milliseconds, long Bytes) Time(Report report, Template scene)
+    {
+        using var app = new App(new AppOptions { Resources = Catalogue.Create(), Log = report.NewLog() });
+        StarterKit.HandOver(app);
+        app.Scenes.Load(scene);
+        var brawl = new EndlessBrawl(app);
+        var milliseconds = new double[Frames];
+        var bytes = 0L;
+        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        {
+            brawl.Tend();
+            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            app.Step(OnlineRig.FrameTime);
+            if (frame < 0)
+                continue;
+            milliseconds[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+        return (milliseconds, bytes);
+    }
+}

@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Hurlbat.Lab.Soak;
+
+/// <summary>`lab soak`: long headless play, watched for anything that should never happen.</summary>
+public static class SoakVerb
+{
+    public static Command Create()
+    {
+        var matches = new Option<int>("--matches") { Description = "How many solo matches to play.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Plays whole solo matches from seeds and checks every frame.") { matches, seed };
+        command.SetAction(given => Report.Run(report => PlayMatches(given.GetValue(seed), given.GetValue(matches), report)));
+        return command;
+    }
+
+    private static void PlayMatches(int firstSeed, int count, Report report)
+    {
+        var outcomes = new SoakMatch.Outcome?[count];
+        Parallel.For(0, count, i =>
+        {
+            var seed = firstSeed + i;
+            try
+            {
+                outcomes[i] = SoakMatch.Play(seed);
+                if (SoakMatch.Play(seed) != outcomes[i])
+                    throw new InvalidOperationException("Played again, it went differently.");
+            }
+            catch (Exception e)
+            {
+                report.Fault($"Seed {seed} (repeat with --seed {seed} --matches 1): {e}");
+            }
+        });
+
+        var played = outcomes.OfType<SoakMatch.Outcome>().ToList();
+        report.Figure("soak.matches", count);
+        report.Figure("soak.failures", count - played.Count);
+        report.Figure("soak.game_minutes", played.Sum(outcome => outcome.Seconds) / 60);
+        foreach (var kind in played.GroupBy(outcome => outcome.Kind).OrderBy(kind => kind.Key))
+        {
+            report.Figure($"soak.{kind.Key}.kills_per_death", kind.Sum(o => o.Kills) / Math.Max(1.0, kind.Sum(o => o.Deaths)));
+            report.Figure($"soak.{kind.Key}.seconds_per_life", kind.Sum(o => o.Seconds) / Math.Max(1.0, kind.Sum(o => o.Deaths)));
+        }
+    }
+}
