@@ -1,0 +1,76 @@
+using Hurlbat.Content;
+using Hurlbat.Platform.Input;
+
+namespace Hurlbat.Tests.Game.Interface;
+
+public sealed class ReviveTests : IDisposable
+{
+    private readonly TestApp test = new(new AppOptions { Resources = Catalogue.Create() });
+
+    private CommonInterface Hub => test.App.RequireHub<CommonInterface>();
+    private bool IsAlive => !test.App.RequireHub<GameManager>().playerInfo!.isDead;
+    private int Diamonds => test.App.Progress.GetInt(StoredKeys.Money);
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Diamonds_are_paid_once_however_often_the_button_is_pressed()
+    {
+        DieWith(diamonds: 200);
+
+        test.Press("Revive with diamonds", times: 2);
+        Hub.Revive();
+        Hub.CloseRevive();
+
+        test.RunUntil(() => IsAlive, seconds: 3);
+        Assert.Equal((150, false), (Diamonds, Hub.endRoot.IsOpen));
+    }
+
+    [Fact]
+    public void With_too_few_diamonds_the_offer_runs_out_after_five_seconds()
+    {
+        DieWith(diamonds: 49);
+
+        test.Press("Revive with diamonds");
+        test.Run(4.7f);
+        Assert.Equal((Color.Red, "1", true), (Hub.revivePriceLabel.Color, Hub.reviveCountdown.Text, Hub.reviveRoot.IsOpen));
+
+        test.Run(0.5f);
+        Assert.Equal((49, true), (Diamonds, Hub.endRoot.IsOpen));
+    }
+
+    [Fact]
+    public void A_skipped_video_leaves_the_offer_waiting_and_a_finished_one_revives()
+    {
+        DieWith(diamonds: 0);
+
+        test.Press("Revive with video");
+        test.App.Input.Tap(Key.Escape);
+        test.Run(7);
+        Assert.Equal((true, false), (Hub.reviveRoot.IsOpen, IsAlive));
+
+        test.Press("Revive with video");
+        test.RunUntil(() => IsAlive, seconds: 8);
+        Assert.False(Hub.willPlayAds);
+    }
+
+    [Fact]
+    public void The_back_key_declines_and_the_end_screen_restarts()
+    {
+        DieWith(diamonds: 200);
+
+        test.App.Input.Tap(Key.Escape);
+        test.App.Input.Tap(Key.Escape);
+        test.Press("Again", times: 2);
+
+        test.RunUntil(() => IsAlive && test.CanPress("Throw"), seconds: 3);
+        Assert.Equal((1, 200), (test.App.Progress.GetInt(StoredKeys.Play), Diamonds));
+    }
+
+    private void DieWith(int diamonds)
+    {
+        test.App.Progress.SetInt(StoredKeys.Money, diamonds);
+        test.App.Scenes.Load(SceneNames.Arena);
+        test.RunUntil(() => Hub.reviveRoot.IsOpen, seconds: 300);
+    }
+}
