@@ -6,5 +6,8 @@ public static class Chapters
     public static readonly (string Name, Action<Tour> Play)[] All =
     [
         ("fight", FightChapter.Play),
+        ("arena-screens", MatchScreensChapter.PlayArena),
+        ("battleground-screens", MatchScreensChapter.PlayBattleground),
+        ("online-results", OnlineResultsChapter.Play),
     ];
 }

@@ -1,3 +1,5 @@
+using Hurlbat.Lab.Rig;
+
 namespace Hurlbat.Lab.Touring;
 
 /// <summary>Everything that is shown around a single-player match, from the first bar to the opened chest.</summary>
@@ -93,6 +95,7 @@ public static class MatchScreensChapter
 
     private static void Veteran(App app)
     {
+        StarterKit.HandOver(app);
         app.Progress.SetInt(StoredKeys.Play, 6);
         app.Progress.SetInt(StoredKeys.Money, 120);
         app.Progress.SetInt(StoredKeys.BestSurvival, 30);

@@ -5,15 +5,15 @@ public static class OnlineResultsChapter
 {
     public static void Play(Tour tour)
     {
-        Play(tour, "deathmatch", ToolKit.GameMode.DeathMatch, SceneNames.Deathmatch);
-        Play(tour, "teams", ToolKit.GameMode.TeamDeathMatch, SceneNames.TeamDeathmatch);
-        Play(tour, "boss", ToolKit.GameMode.Boss, SceneNames.BossHunt);
-        Play(tour, "island", ToolKit.GameMode.Survival, SceneNames.IslandSurvival);
+        Play(tour, "deathmatch", ToolKit.GameMode.DM, SceneNames.Deathmatch);
+        Play(tour, "teams", ToolKit.GameMode.TDM, SceneNames.TeamDeathmatch);
+        Play(tour, "boss", ToolKit.GameMode.BOSS, SceneNames.BossHunt);
+        Play(tour, "island", ToolKit.GameMode.SurvivalOnline, SceneNames.IslandSurvival);
     }
 
     private static void Play(Tour tour, string name, ToolKit.GameMode mode, string scene)
     {
-        var you = tour.Start(scene: SceneNames.Arena);
+        var you = tour.Start();
         tour.Rig.CreateRoom(you.Player, mode.ToString(), name);
         you.App.Progress.SetInt(StoredKeys.BestOnlineSurvival, 50);
         (ToolKit.lobbyName, ToolKit.bots) = (mode, 5);
