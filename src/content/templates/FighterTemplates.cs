@@ -50,6 +50,8 @@ public static class FighterTemplates
         entity.Add(fighter);
         entity.Add(new CharacterMotor());
         entity.Add(new FighterEffects());
+        var dot = entity.Add(new MinimapMarker { Color = Palette.Red, Size = 24 });
+        entity.Add(new Watcher<bool>(() => fighter.info is { isDead: false }, alive => dot.Enabled = alive));
         return fighter;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class MatchLayout
     private void AddChestTrack(Entity well)
     {
         var track = well.AddPanel("Track", Skins.Track, At.Bottom(-16, 60, TrackWidth, 38));
+        track.AddImage(Skins.Pill, At.Fill(4.5f, 4.5f), Palette.Slate);
         var menu = well.Add(new ChestMenu { starFill = track.AddImage(Skins.Fill[Tone.Gold], At.Fill(4.5f, 4.5f)) });
         menu.starFill.FillMode = FillMode.Horizontal;
         track.AddImage(Icons.Star, At.Left(-52, 2, 76, 76));

@@ -45,9 +45,8 @@ public sealed partial class MatchLayout
         var badge = block.AddPanel("Level badge", Skins.Button[Tone.Blue], At.TopLeft(0, 0, 152, 92));
         Hub.levelLabel = badge.AddLabel(TextStyles.Outlined(42), At.Inset(12, 4, 12, 16));
 
-        var slots = block.AddBox("Slots", At.TopLeft(100, -98, 540, 60));
-        slots.Add(new Grid { Cell = new(60), Columns = LevelSlots, Spacing = new(6), Alignment = Anchor.TopLeft });
-        slots.LocalPosition += Vector3.UnitX * 18;
+        var slots = block.AddBox("Slots", At.TopLeft(100, -98, 540, 64));
+        slots.Add(new Grid { Cell = new(64), Columns = LevelSlots, Spacing = new(4), Alignment = Anchor.TopLeft });
         Hub.icons = [.. Enumerable.Range(1, LevelSlots).Select(level => AddSlot(slots, level))];
     }
 
@@ -62,7 +61,7 @@ public sealed partial class MatchLayout
     {
         var slot = slots.AddPanel($"Slot {level}", Skins.Plate, At.Fill());
         slot.Add(new PopIn { From = 1.8f });
-        return slot.AddImage(Icons.Axe, At.Fill(5, 5)).Entity.Add(new PopIn()).Entity;
+        return slot.AddImage(Icons.Axe, At.Fill(3, 3)).Entity.Add(new PopIn()).Entity;
     }
 
     private void AddFloodTexts(Entity parent)

@@ -1,5 +1,5 @@
 using Hurlbat.Content;
-using Hurlbat.Platform.Input;
+using Hurlbat.Lab.Rig;
 
 namespace Hurlbat.Tests.Game.Interface;
 
@@ -70,7 +70,12 @@ public sealed class ReviveTests : IDisposable
     private void DieWith(int diamonds)
     {
         test.App.Progress.SetInt(StoredKeys.Money, diamonds);
+        StarterKit.HandOver(test.App);
         test.App.Scenes.Load(SceneNames.Arena);
-        test.RunUntil(() => Hub.reviveRoot.IsOpen, seconds: 300);
+        test.Run(1);
+        var match = GameManager.Instance!;
+        var killer = match.playerList.Find(record => !record.isPlayer)!.character;
+        match.playerInfo!.character!.ApplyDamage(killer, 0, 1, 1, Vector3.UnitZ, sword: false, fire: false, exp: false);
+        test.RunUntil(() => Hub.reviveRoot.IsOpen);
     }
 }

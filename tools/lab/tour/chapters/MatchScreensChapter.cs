@@ -8,10 +8,13 @@ public static class MatchScreensChapter
     public static void PlayArena(Tour tour)
     {
         var you = tour.Start(Veteran, SceneNames.Arena);
+        // The scene looks for a signed-in player as it starts, and one who comes from the menu is that already.
+        you.WaitFor("the sign-in", () => you.App.GameServices.IsSignedIn);
+        you.App.Scenes.Load(SceneNames.Arena);
         you.Shelter();
         you.Wait(12);
         you.FellFoes(3);
-        you.Fighter.AddEnergy(140, kill: false);
+        you.Fighter.AddEnergy(240, kill: false);
         you.Fighter.PickSword();
         you.Fighter.Pickup();
         you.Tap(Key.K);

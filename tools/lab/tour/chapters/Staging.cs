@@ -21,8 +21,7 @@ public static class Staging
         public void Shelter()
         {
             you.WaitFor("the fighter", () => you.Match.playerInfo is { isDead: false, character.IsRunning: true }, seconds: 45);
-            you.Wait(0.5f);
-            you.Fighter.body.Active = false;
+            you.Fighter.body.Require<Collider>().Enabled = false;
         }
 
         public void FellFoes(int count)
