@@ -6,7 +6,7 @@ public sealed partial class MatchLayout
     private const float TrackWidth = 760;
 
     private static readonly Shot ChestView = new(new(0.9f, 1.35f, 2.5f), new(0, 0.44f, 0), 27);
-    private static readonly Shot PrizeView = new(new(0, 0, -2.9f), Vector3.Zero);
+    private static readonly Shot PrizeView = new(new(0, 0, -2.5f), Vector3.Zero);
 
     private void AddChestTrack(Entity well)
     {
@@ -63,7 +63,7 @@ public sealed partial class MatchLayout
         won.Add(new PopIn { Delay = 0.5f, From = 2.2f, Sound = Sounds.Diamond });
         popup.addLabel = won.AddLabel(TextStyles.Outlined(76), At.Fill(), Palette.Gold);
 
-        var turntable = view.Stand.AddChild("Turntable").Add(new RotateItem { speed = 70 }).Entity;
+        var turntable = view.Stand.AddChild("Turntable").Add(new Sway()).Entity;
         popup.axeRoot = WeaponIcons.AddPose(turntable, WeaponKind.Axe, modelIndex: 1);
         popup.swordRoot = WeaponIcons.AddPose(turntable, WeaponKind.Sword, modelIndex: 1);
         popup.shieldRoot = WeaponIcons.AddPose(turntable, WeaponKind.Shield, modelIndex: 1);

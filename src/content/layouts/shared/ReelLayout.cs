@@ -35,7 +35,7 @@ public static class ReelLayout
     {
         var act = screen.AddImage(null, At.Fill(), backdrop).Entity.Hidden();
         act.AddSunburst(At.Centre(0, 0, 1900, 1900), Color.White.WithAlpha(0.4f));
-        act.AddImage(Skins.Shade, At.Fill());
+        act.AddImage(Skins.Shade, At.Fill(-8, -8));
         var stage = act.AddBox("Cast", At.Centre(0, 0, 1700, 720));
         stage.Add(new PopIn { From = 0.7f, Sound = Sounds.Axe });
         addCast(stage.Add(new ModelView(view)).Stand);
@@ -58,8 +58,7 @@ public static class ReelLayout
         for (var kind = 0; kind < WeaponKind.Count; kind++)
         {
             var turntable = stand.AddChild("Turntable", new(1.1f * (kind - 1), 0, 0));
-            turntable.LocalRotation = Rotations.FromYaw(-35);
-            turntable.Add(new RotateItem { speed = 42 });
+            turntable.Add(new Sway());
             WeaponIcons.Pose(turntable, kind, ToolKit.ModelIndex(stand.App.CosmeticRandom.Int(1, 5), evo: true));
         }
     }
@@ -101,12 +100,13 @@ public static class ReelLayout
         protected override void OnCreate()
         {
             model.InitWeapons(weapon, weapon, weapon);
-            model.attackRoot.Active = model.shieldRoot.Active = true;
+            model.attackRoot.Active = true;
             model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
         }
 
         protected override void OnStart()
         {
+            model.ShieldMenu();
             model.animator.SetBool("Run", true);
             model.animator.Play("Run", 0);
         }
