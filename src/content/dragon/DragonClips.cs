@@ -15,11 +15,11 @@ internal static class DragonClips
     private static readonly Pose Rest = DragonRig.Skeleton.Rest;
 
     private static readonly Pose Reared = Wings(48, -12, -25).Tailed(10, 0)
-        .Turn("body", -20).Move("body", 0, 0.45f, -0.5f).Turn("neck1", -18).Turn("neck2", -10).Turn("head", 8).Turn("jaw", 24)
+        .Turn("body", -20).Move("body", 0, 0.45f, -0.7f).Turn("neck1", -18).Turn("neck2", -10).Turn("head", 8).Turn("jaw", 24)
         .Limbs(-50, -20);
 
     private static readonly Pose Lunged = Wings(-14, -22, 18).Tailed(4, 0)
-        .Turn("body", 20).Move("body", 0, 0.1f, 0.25f).Turn("neck1", 24).Turn("neck2", 6).Turn("head", -48).Turn("jaw", 46)
+        .Turn("body", 14).Move("body", 0, 0.1f, -0.45f).Turn("neck1", 18).Turn("neck2", 6).Turn("head", -36).Turn("jaw", 46)
         .Limbs(35, 25);
 
     private static readonly Pose Howling = Wings(62, 8, -10).Tailed(11, 9)

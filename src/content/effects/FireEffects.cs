@@ -125,7 +125,7 @@ public static class FireEffects
         Puffs(default, radius * 0.75f, radius * 4.6f) with
         {
             Burst = 16, Life = (0.4f, 0.65f), Drag = 7, Gravity = -6, Spread = (0, 115),
-            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange, Hues.Smoke.WithAlpha(0.8f), Hues.Smoke.WithAlpha(0)],
+            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange.Shaded(1.3f), Hues.FireOrange, Hues.FireOrange, Hues.Smoke.WithAlpha(0.4f)],
         },
         Puffs(default, radius * 0.7f, radius * 2.2f) with
         {

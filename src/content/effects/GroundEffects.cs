@@ -31,15 +31,15 @@ public static class GroundEffects
     /// <summary>A body vanishes and its grave stone breaks the ground.</summary>
     public static readonly ParticleEffect GraveDust = new(
         DustRing(12, 0.7f, 6),
-        Dust(0.9f, 3.5f, Color.White) with
+        Dust(1.1f, 4, Color.White) with
         {
-            Burst = 7, Offset = new(0, 0.4f, 0.4f), Scatter = new(0.4f, 0.1f, 0.6f), Gravity = -5,
+            Burst = 12, Offset = new(0, 0.4f, 0.4f), Scatter = new(0.6f, 0.1f, 1.1f), Gravity = -5,
         },
         Splinters(8, 5, Color.Hex(0x6E5238)) with { Size = (0.12f, 0.22f) });
 
     /// <summary>Something as heavy as a dragon comes down.</summary>
     public static readonly ParticleEffect Crash = new(
-        Shockwave(Hues.Dust, 6),
+        Shockwave(Hues.Dust.WithAlpha(0.6f), 6),
         DustRing(26, 1.5f, 24, Color.Hex(0xB8A29A)) with { Life = (0.7f, 1.2f) },
         Splinters(16, 9, Hues.Smoke) with { Scatter = new(1.5f, 0, 1.5f) });
 

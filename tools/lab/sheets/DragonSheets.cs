@@ -24,7 +24,8 @@ internal static class DragonSheets
         studio.Sheet("dragon", 2, views.Select(view => (view.Caption, studio.View(app, view.Shot, 780, 520))));
         studio.Sheet("dragon-clips", Frames,
         [
-            .. Film(studio, null, 0.16f), .. Film(studio, "Fire", 0.2f), .. Film(studio, "Hit R", 0.12f), .. Film(studio, "Dead", 0.4f),
+            .. Film(studio, null, 0.16f), .. Film(studio, "Fire", 0.2f),
+            .. Film(studio, "Hit R", 0.12f), .. Film(studio, "Dead", 0.4f),
         ]);
     }
 
@@ -34,7 +35,8 @@ internal static class DragonSheets
         var app = studio.Open(root =>
         {
             Lair.Plan.Build(root);
-            look = DragonLook.AddTo(root.AddChild("Dragon", root.App.Physics.OnGround(default) + Vector3.UnitY * DragonLook.HoverHeight));
+            var ground = root.App.Physics.OnGround(default);
+            look = DragonLook.AddTo(root.AddChild("Dragon", ground + Vector3.UnitY * DragonLook.HoverHeight));
         });
         return (app, look!);
     }
@@ -53,7 +55,8 @@ internal static class DragonSheets
                 dragon.Animator.SetBool("Die", true);
                 dragon.Animator.SetBool("DieGrounded", true);
             }
-            yield return ($"{state ?? "Fly"} {frame * interval:0.0#} s", studio.View(app, new Shot(new(12, 7, 11), Heart), 300, 260));
+            var picture = studio.View(app, new Shot(new(12, 7, 11), Heart), 300, 260);
+            yield return ($"{state ?? "Fly"} {frame * interval:0.0#} s", picture);
         }
     }
 }
