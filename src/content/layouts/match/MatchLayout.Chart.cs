@@ -32,10 +32,10 @@ public sealed partial class MatchLayout
         var well = panel.AddPanel(term, Skins.Well, At.Top(side * (TeamChartWidth / 2 + 16), -92, TeamChartWidth, 456));
         var head = well.AddPanel("Head", Skins.Card[tone], At.Top(0, 0, TeamChartWidth, 100));
         head.AddText(term, TextStyles.Heading.Left, At.Inset(36, 0, 300, 10));
-        var inner = TeamChartWidth - 20;
+        var (inner, pitch) = (TeamChartWidth - 20, CommonInterface.ChartRowHeight);
         AddChartHeadings(well.AddBox("Headings", At.Top(0, -102, inner, 44)), indent: 30);
         var rows = Enumerable.Range(0, TeamSize)
-            .Select(i => well.AddBox("Member", At.Top(0, -146 - i * CommonInterface.ChartRowHeight, inner, CommonInterface.ChartRowHeight)))
+            .Select(i => well.AddBox("Member", At.Top(0, -146 - i * pitch, inner, pitch)))
             .Select(row => AddChartRow(row, indent: 30));
         return (head.AddLabel(TextStyles.Title.Right, At.Inset(500, 0, 36, 10)), [.. rows]);
     }

@@ -23,12 +23,14 @@ public sealed partial class MatchLayout
 
         var purse = panel.AddPanel("Purse", Skins.Well, At.TopRight(-44, -96, 200, 68))
             .AddIconLabel(Icons.Diamond, TextStyles.Body, At.Fill(14));
-        purse.Entity.Add(new Watcher<bool>(() => dialog.Popup.IsOpen, _ => purse.Text = $"{panel.App.Progress.GetInt(StoredKeys.Money)}"));
+        var progress = panel.App.Progress;
+        panel.Add(new Watcher<bool>(() => dialog.Popup.IsOpen, _ => purse.Text = $"{progress.GetInt(StoredKeys.Money)}"));
 
         var choices = panel.AddBox("Choices", At.Bottom(0, 148, 780, 120));
         choices.Add(new Grid { Cell = new(370, 120), Columns = 2, Spacing = new(30) });
         var cell = At.Centre(0, 0, 370, 120);
-        Hub.revivePriceLabel = choices.AddButton("Revive with diamonds", Tone.Green, cell, icon: Icons.Diamond).OnClick(Hub.Revive).Caption;
+        Hub.revivePriceLabel = choices.AddButton("Revive with diamonds", Tone.Green, cell, icon: Icons.Diamond)
+            .OnClick(Hub.Revive).Caption;
         // Online nobody can sit out a video while the match goes on, so there it is owed until the end.
         Hub.reviveButton = choices.AddButton("Revive with video", Tone.Gold, cell, "Revive_Free", Icons.Video)
             .OnClick(match.online ? Hub.ReviveVideo : Hub.ShowRewardedVideo1);

@@ -39,7 +39,8 @@ public static class ReelLayout
         var stage = act.AddBox("Cast", At.Centre(0, 0, 1700, 720));
         stage.Add(new PopIn { From = 0.7f, Sound = Sounds.Axe });
         addCast(stage.Add(new ModelView(view)).Stand);
-        act.AddText(term, TextStyles.Outlined(80), At.Centre(0, -400, 1700, 110), Palette.Gold).Entity.Add(new PopIn { Delay = 0.1f, From = 1.6f });
+        var slogan = act.AddText(term, TextStyles.Outlined(80), At.Centre(0, -400, 1700, 110), Palette.Gold);
+        slogan.Entity.Add(new PopIn { Delay = 0.1f, From = 1.6f });
         return act;
     }
 

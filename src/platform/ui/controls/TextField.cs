@@ -4,7 +4,7 @@ using Hurlbat.Platform.Input;
 
 namespace Hurlbat.Platform.Ui;
 
-/// <summary>One line of text that the player can edit. A press gives it the keyboard; Enter or a press elsewhere takes it back.</summary>
+/// <summary>A line that the player can edit. A press gives it the keyboard; Enter or a press elsewhere takes it back.</summary>
 public sealed class TextField : Widget
 {
     private string text = "";

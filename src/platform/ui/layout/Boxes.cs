@@ -3,7 +3,7 @@ namespace Hurlbat.Platform.Ui;
 /// <summary>Short ways to lay out a tree of boxes.</summary>
 public static class Boxes
 {
-    /// <summary>Adds a child of a fixed size whose <paramref name="anchor"/> point lies (x, y) from the same point of its parent.</summary>
+    /// <summary>Adds a child of a fixed size whose anchor point lies (x, y) from the same point of its parent.</summary>
     public static Entity AddBox(this Entity parent, string name, Vector2 anchor, float x, float y, float width, float height) =>
         parent.AddChild(name).Pin(anchor, x, y, width, height);
 
@@ -19,7 +19,7 @@ public static class Boxes
         return child;
     }
 
-    /// <summary>Gives an entity a fixed size, with its <paramref name="anchor"/> point (x, y) from the same point of its parent.</summary>
+    /// <summary>Gives an entity a fixed size, with its anchor point (x, y) from the same point of its parent.</summary>
     public static Entity Pin(this Entity entity, Vector2 anchor, float x, float y, float width, float height)
     {
         entity.GetOrAdd<Box>().Pin(anchor, new Vector2(width, height));

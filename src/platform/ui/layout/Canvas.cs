@@ -13,7 +13,7 @@ public sealed class Canvas : Component
 
     public Vector2 ReferenceResolution => ResolutionRule?.Invoke(App.Device.Aspect) ?? BaseResolution;
 
-    /// <summary>Pixels to a canvas unit. In a window too narrow for the base width, the width decides, so that nothing is cut off.</summary>
+    /// <summary>Pixels to a canvas unit. In a very narrow window the width decides, so that nothing is cut off.</summary>
     public float Scale => Math.Min(App.Device.ScreenHeight / ReferenceResolution.Y, App.Device.ScreenWidth / BaseResolution.X);
 
     /// <summary>The window's size in canvas units.</summary>

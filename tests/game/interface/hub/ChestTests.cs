@@ -44,7 +44,8 @@ public sealed class ChestTests
         new Action[] { menu.Open_Chest1, menu.Open_Chest2, menu.Open_Chest3 }[chest - 1]();
 
         var won = Assert.Single(Enumerable.Range(0, WeaponKind.Count)
-            .SelectMany(k => progress.GetInts(WeaponPieces(k)).Select((count, i) => (Kind: k, Index: i, Count: count))), w => w.Count > 0);
+            .SelectMany(k => progress.GetInts(WeaponPieces(k)).Select((count, i) => (Kind: k, Index: i, Count: count))),
+            entry => entry.Count > 0);
         var popup = OpenChest.Instance!;
         Assert.InRange(won.Count, least, most);
         Assert.Equal((kind ?? won.Kind, index ?? won.Index), (won.Kind, won.Index));

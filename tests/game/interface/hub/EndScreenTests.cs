@@ -19,7 +19,8 @@ public sealed class EndScreenTests
     [InlineData("dm", "highscore_dm", 0, 1, 9000, 8, 3, 2, 500, 9000, true)]
     [InlineData("boss", "highscore_boss", 0, 1, 10000, 8, 1, 1, 400, 10000, true)]
     public void Each_mode_has_its_own_stars_record_and_reward(
-        string mode, string key, int stored, int rank, int score, int level, int lit, int chestStars, int reward, int record, bool best)
+        string mode, string key, int stored, int rank, int score, int level,
+        int lit, int chestStars, int reward, int record, bool best)
     {
         using var screen = new MatchScreen(mode) { [key] = stored, [Cash] = 1000 };
 
@@ -50,7 +51,8 @@ public sealed class EndScreenTests
     {
         using var screen = new MatchScreen(Tracks.Team);
         (screen.Human.tid, screen.Human.score) = (1, ownScore);
-        screen.Hub.ShowChart([new(1) { score = 500 }, screen.Human, new(3) { score = 400, isPlayer = true, isBot = true }], screen.Human);
+        var bot = new PlayerInfo(3) { score = 400, isPlayer = true, isBot = true };
+        screen.Hub.ShowChart([new(1) { score = 500 }, screen.Human, bot], screen.Human);
 
         screen.End(score: ownScore);
 
@@ -69,7 +71,8 @@ public sealed class EndScreenTests
 
         screen.End();
 
-        Assert.Equal([[1, 4, 1], [4], [0, 0, 5]], new[] { "axe_kill", "sword_kill", "shield_kill" }.Select(screen.App.Progress.GetInts));
+        string[] keys = ["axe_kill", "sword_kill", "shield_kill"];
+        Assert.Equal([[1, 4, 1], [4], [0, 0, 5]], keys.Select(screen.App.Progress.GetInts));
     }
 
     [Fact]
