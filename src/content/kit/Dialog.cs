@@ -15,7 +15,7 @@ public static class Dialogs
             var popup = canvas.AddPopup(name, At.Centre(0, -20, width, height));
             var panel = popup.Panel!.Entity;
             panel.Add(new Image(Skins.Panel));
-            var title = panel.AddRibbon(titleTerm, tone, At.Top(0, 44, Math.Min(width - 190, 720), 114));
+            var title = panel.AddRibbon(titleTerm, tone, At.Top(0, 44, Math.Min(width - (closable ? 170 : 70), 760), 114));
             var close = panel.AddRoundButton("Close", Tone.Red, At.TopRight(22, 24, 96, 96), Icons.Close);
             close.Sound = Sounds.PopupClose;
             close.Entity.Active = closable;

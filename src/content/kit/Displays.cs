@@ -40,7 +40,7 @@ public static class Displays
         {
             var scale = at.Size.Y / Skins.Ribbon[tone].Size.Y;
             var ribbon = parent.AddPanel("Ribbon", Skins.Ribbon[tone], at);
-            var title = ribbon.AddLabel(TextStyles.Outlined(54 * scale), At.Inset(62 * scale, 8 * scale, 62 * scale, 32 * scale));
+            var title = ribbon.AddLabel(TextStyles.Outlined(52 * scale), At.Inset(74 * scale, 8 * scale, 74 * scale, 30 * scale));
             title.Term = term;
             return title;
         }

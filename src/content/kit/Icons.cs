@@ -40,6 +40,7 @@ public static class Icons
 
     // Controls
     public static readonly SvgPicture Check = Drawings.Load("check");
+    public static readonly SvgPicture Confirm = Drawings.Load("confirm");
     public static readonly SvgPicture Close = Drawings.Load("close");
     public static readonly SvgPicture Plus = Drawings.Load("plus");
     public static readonly SvgPicture Back = Drawings.Load("back");
