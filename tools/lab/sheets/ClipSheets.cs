@@ -11,6 +11,7 @@ public static class ClipSheets
     private const int Woman = 1;
 
     private static readonly Shot Near = new(new(-4.6f, 2.6f, 3.6f), new(0, 1.1f, 0));
+    private static readonly Shot WeaponSide = new(new(4.6f, 2.6f, 3.6f), new(0, 1.1f, 0));
     private static readonly Shot Wide = new(new(7, 5.2f, 1.6f), new(0, 0.8f, 0));
 
     public static void Write(Studio studio)
@@ -21,7 +22,7 @@ public static class ClipSheets
             new("run", 0.43f, model => Hasten(model, 1)),
             new("run, shield", 0.43f, model => Hasten(Shielded(Disarmed(model)), 1), Woman),
             new("roll", 0.54f, model => model.animator.SetTrigger("Roll")));
-        Sheet(studio, "clips-fighting", Near,
+        Sheet(studio, "clips-fighting", WeaponSide,
             new("throw", 0.3f, Throw),
             new("throw, reload", 0.8f, model => Throw(Hasten(model, 1)), Woman),
             new("sword", 0.45f, model => Swing(model)),
