@@ -11,7 +11,10 @@ public static class CombatEffects
         Sweep(Color.White, 3.6f) with { Life = (0.2f, 0.2f) },
         Sparks(6, 6, Color.Hex(0xBFEFFF)) with
         {
-            Offset = new(0, 0, 1.3f), Scatter = new(0.7f, 0, 0.3f), Direction = -Vector3.UnitX, Spread = (0, 50),
+            Offset = new(0, 0, 1.3f),
+            Scatter = new(0.7f, 0, 0.3f),
+            Direction = -Vector3.UnitX,
+            Spread = (0, 50),
         });
 
     public static readonly ParticleEffect SlashSparks = new(Sparks(20, 12, Hues.FireYellow), Glint(1.2f));

@@ -20,7 +20,12 @@ public static class FireEffects
         Firelight(3) with { Offset = Chest },
         Puffs(Hues.Smoke, 0.6f, 1) with
         {
-            Burst = 6, PerSecond = 14, Life = (0.8f, 1.3f), Gravity = -9, Offset = Chest, Scatter = new(0.4f),
+            Burst = 6,
+            PerSecond = 14,
+            Life = (0.8f, 1.3f),
+            Gravity = -9,
+            Offset = Chest,
+            Scatter = new(0.4f),
         },
         Flames(0.7f) with { Burst = 12, PerSecond = 45, Offset = Chest * 0.7f, Scatter = new(0.55f, 0.4f, 0.7f) },
         FlameHearts(0.7f) with { Burst = 6, PerSecond = 24, Offset = Chest * 0.7f, Scatter = new(0.35f, 0.4f, 0.5f) },
@@ -40,7 +45,10 @@ public static class FireEffects
         Flames(0.7f) with { Burst = 18, Spread = (80, 90), Speed = (9, 11), Drag = 5, Offset = Chest * 0.4f },
         Firelight(3.4f) with
         {
-            Shape = ParticleShape.Patch, Offset = new(0, 0.06f, 0), PerSecond = 10, Additive = 0,
+            Shape = ParticleShape.Patch,
+            Offset = new(0, 0.06f, 0),
+            PerSecond = 10,
+            Additive = 0,
             Colors = [Hues.FireRed.WithAlpha(0), Hues.FireRed.WithAlpha(0.4f), Hues.FireRed.WithAlpha(0)],
         },
         Crown(Flames(0.6f), 60),
@@ -78,7 +86,10 @@ public static class FireEffects
         Puffs(Hues.Smoke, 0.5f, 1) with { PerMetre = 1.5f, Life = (0.6f, 0.9f), Growth = [0, 0.5f, 1, 0.7f, 0] },
         Puffs(default, 0.95f, 1.6f) with
         {
-            PerMetre = 6, Life = (0.25f, 0.42f), Growth = [1, 0.75f, 0], Scatter = new(0.12f),
+            PerMetre = 6,
+            Life = (0.25f, 0.42f),
+            Growth = [1, 0.75f, 0],
+            Scatter = new(0.12f),
             Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireRed],
         },
         Embers(3) with { PerMetre = 2 });
@@ -96,7 +107,12 @@ public static class FireEffects
         Flash(Hues.FireYellow, 4),
         Puffs(default, 1.2f, 16) with
         {
-            Burst = 6, PerSecond = 110, Duration = 0.22f, Direction = Vector3.UnitZ, Spread = (0, 16), Life = (0.3f, 0.5f),
+            Burst = 6,
+            PerSecond = 110,
+            Duration = 0.22f,
+            Direction = Vector3.UnitZ,
+            Spread = (0, 16),
+            Life = (0.3f, 0.5f),
             Colors = [Hues.FireCore, Hues.FireYellow, Hues.FireOrange, Hues.FireRed, Hues.Smoke],
         },
         Sparks(14, 14, Hues.FireYellow) with { Direction = Vector3.UnitZ, Spread = (5, 35) });
@@ -125,7 +141,7 @@ public static class FireEffects
         Puffs(default, radius * 0.75f, radius * 4.6f) with
         {
             Burst = 16, Life = (0.4f, 0.65f), Drag = 7, Gravity = -6, Spread = (0, 115),
-            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange.Shaded(1.3f), Hues.FireOrange, Hues.FireOrange, Hues.Smoke.WithAlpha(0.4f)],
+            Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireOrange, Hues.FireTip, Hues.Smoke.WithAlpha(0.4f)],
         },
         Puffs(default, radius * 0.7f, radius * 2.2f) with
         {

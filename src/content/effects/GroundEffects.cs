@@ -11,14 +11,21 @@ public static class GroundEffects
     public static readonly ParticleEffect FootDust = new(
         Dust(0.36f, 0.7f) with
         {
-            PerMetre = 2, Life = (0.3f, 0.5f), Offset = new(0, 0.1f, -0.15f), Scatter = new(0.18f, 0, 0.05f), Spread = (0, 80),
+            PerMetre = 2,
+            Life = (0.3f, 0.5f),
+            Offset = new(0, 0.1f, -0.15f),
+            Scatter = new(0.18f, 0, 0.05f),
+            Spread = (0, 80),
         });
 
     public static readonly ParticleEffect RollDust = new(
         DustRing(7, 0.5f, 3.5f),
         Dust(0.65f, 1.4f) with
         {
-            PerMetre = 4, Duration = 0.5f, Offset = new(0, 0.2f, 0), Scatter = new(0.25f, 0, 0.1f),
+            PerMetre = 4,
+            Duration = 0.5f,
+            Offset = new(0, 0.2f, 0),
+            Scatter = new(0.25f, 0, 0.1f),
         });
 
     /// <summary>A fighter arrives.</summary>
@@ -33,7 +40,10 @@ public static class GroundEffects
         DustRing(12, 0.7f, 6),
         Dust(1.1f, 4, Color.White) with
         {
-            Burst = 12, Offset = new(0, 0.4f, 0.4f), Scatter = new(0.6f, 0.1f, 1.1f), Gravity = -5,
+            Burst = 12,
+            Offset = new(0, 0.4f, 0.4f),
+            Scatter = new(0.6f, 0.1f, 1.1f),
+            Gravity = -5,
         },
         Splinters(8, 5, Color.Hex(0x6E5238)) with { Size = (0.12f, 0.22f) });
 
@@ -52,6 +62,10 @@ public static class GroundEffects
         Puffs(Foam, 0.55f, 4) with { Burst = 10, Spread = (60, 88) },
         Puffs(Foam, 0.24f, 6) with
         {
-            Burst = 16, Spread = (5, 35), Gravity = 14, Drag = 0.5f, Colors = [Foam, Color.Hex(0x8FDDF5)],
+            Burst = 16,
+            Spread = (5, 35),
+            Gravity = 14,
+            Drag = 0.5f,
+            Colors = [Foam, Color.Hex(0x8FDDF5)],
         });
 }

@@ -11,6 +11,7 @@ public static class Hues
     public static readonly Color FireCore = Color.Hex(0xFFF3A6);
     public static readonly Color FireYellow = Color.Hex(0xFFC425);
     public static readonly Color FireOrange = Color.Hex(0xFF7414);
+    public static readonly Color FireTip = Color.Hex(0xF5501A);
     public static readonly Color FireRed = Color.Hex(0xE5321B);
     public static readonly Color Smoke = Color.Hex(0x574C58);
     public static readonly Color Dust = Color.Hex(0xF6EBD3);

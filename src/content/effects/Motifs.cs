@@ -19,7 +19,7 @@ internal static class Motifs
         Speed = (0, size),
         Gravity = -size * 11,
         Spin = (-600, 600),
-        Colors = [Hues.FireYellow, Hues.FireOrange, Color.Hex(0xF5501A), Hues.FireOrange.WithAlpha(0.5f)],
+        Colors = [Hues.FireYellow, Hues.FireOrange, Hues.FireTip, Hues.FireOrange.WithAlpha(0.5f)],
         Additive = 0.15f,
     };
 

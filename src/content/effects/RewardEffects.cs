@@ -10,12 +10,22 @@ public static class RewardEffects
         Shockwave(Hues.Reward, 2.2f) with { Follows = true },
         Shockwave(Color.White, 0.9f) with
         {
-            Burst = 0, PerSecond = 12, Duration = 0.35f, Spread = (0, 0), Speed = (5, 5), Follows = true,
+            Burst = 0,
+            PerSecond = 12,
+            Duration = 0.35f,
+            Spread = (0, 0),
+            Speed = (5, 5),
+            Follows = true,
         },
         Shaft(Hues.Reward.WithAlpha(0.7f), 1.8f) with { Life = (0.8f, 0.8f), Follows = true },
         Sparks(14, 7, Hues.Reward) with
         {
-            Spread = (0, 4), Scatter = new(0.9f, 0, 0.9f), Gravity = -4, Drag = 1, Life = (0.4f, 0.7f), Follows = true,
+            Spread = (0, 4),
+            Scatter = new(0.9f, 0, 0.9f),
+            Gravity = -4,
+            Drag = 1,
+            Life = (0.4f, 0.7f),
+            Follows = true,
         },
         Twinkles(Hues.Reward, 0.65f) with { Burst = 12, Offset = Vector3.UnitY, Speed = (2.5f, 5), Spread = (0, 90), Drag = 3 });
 
@@ -33,7 +43,11 @@ public static class RewardEffects
     public static readonly ParticleEffect ChestSparkle = new(
         Twinkles(Hues.Reward, 0.34f) with
         {
-            Burst = 3, PerSecond = 9, Offset = new(0, 0.55f, 0), Scatter = new(0.85f, 0.55f, 0.7f), Gravity = -0.5f,
+            Burst = 3,
+            PerSecond = 9,
+            Offset = new(0, 0.55f, 0),
+            Scatter = new(0.85f, 0.55f, 0.7f),
+            Gravity = -0.5f,
         })
     { IgnoresPause = true };
 
@@ -43,7 +57,12 @@ public static class RewardEffects
         Sparks(28, 6, Hues.Reward) with { Gravity = 0, Life = (0.4f, 0.8f), Size = (0.03f, 0.06f) },
         Twinkles(Hues.Reward, 0.3f) with
         {
-            Burst = 14, PerSecond = 16, Duration = 1.6f, Scatter = new(0.6f), Speed = (0.3f, 1.5f), Drag = 2,
+            Burst = 14,
+            PerSecond = 16,
+            Duration = 1.6f,
+            Scatter = new(0.6f),
+            Speed = (0.3f, 1.5f),
+            Drag = 2,
         },
         Glint(2.2f) with { Life = (0.4f, 0.4f) })
     { IgnoresPause = true };

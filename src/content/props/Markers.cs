@@ -32,8 +32,8 @@ public static class Markers
         for (var i = 0; i < Circle.Length; i++)
         {
             if (i % 4 > 0)
-                Band(kit, i, 0.88f, 1, Color.White);
-            Wash(kit, i, 0.88f, atRim: 0, inMiddle: 0.55f);
+                Band(kit, i, 0.84f, 1, Color.White);
+            Wash(kit, i, 0.84f, atRim: 0.1f, inMiddle: 0.6f);
         }
     });
 

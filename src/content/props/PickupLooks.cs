@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Props;
 /// <summary>How the things that can be taken look. Each is added to an entity that stands on the ground.</summary>
 public static class PickupLooks
 {
-    private static readonly Color AxeSpot = Color.White.WithAlpha(0.8f);
+    private static readonly Color AxeSpot = Color.White;
     private static readonly Color SwordSpot = Color.Hex(0xFF8F1F);
     private static readonly Color ShieldSpot = Color.Hex(0x2F8BFF);
 
@@ -38,9 +38,9 @@ public static class PickupLooks
     {
         if (kind == WeaponKind.Axe)
         {
-            pickup.AddSpot(AxeSpot, 0.68f);
-            var rest = pickup.AddChild("Rest", new(0, 0.24f, 0));
-            rest.LocalScale = new Vector3(1.2f);
+            pickup.AddSpot(AxeSpot, 0.74f);
+            var rest = pickup.AddChild("Rest", new(0, 0.3f, 0));
+            rest.LocalScale = new Vector3(1.35f);
             return pickup.AddWeapons(kind, Balanced(rest, new(0, 0.33f, 0.1f), new(0, 90, 80)));
         }
 
@@ -65,6 +65,9 @@ public static class PickupLooks
     private static ParticleEffect Glitter(Color color) => new(
         Motifs.Twinkles(color, 0.32f) with
         {
-            PerSecond = 4, Offset = new(0, 0.3f, 0), Scatter = new(0.6f, 0.2f, 0.6f), Gravity = -2.5f,
+            PerSecond = 4,
+            Offset = new(0, 0.3f, 0),
+            Scatter = new(0.6f, 0.2f, 0.6f),
+            Gravity = -2.5f,
         });
 }

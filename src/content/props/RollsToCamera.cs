@@ -1,6 +1,6 @@
 namespace Hurlbat.Content.Props;
 
-/// <summary>Rolls an entity about its forward axis so that its side faces the camera: a thrown axe is never seen edge-on.</summary>
+/// <summary>Rolls an entity about its forward axis to face the camera sideways, so a thrown axe is never seen edge-on.</summary>
 public sealed class RollsToCamera : Component
 {
     protected override void AfterFrame()

@@ -17,8 +17,12 @@ public static class WeaponTables
         new() { name = "Frostbite", axeRange = 0.16f, axeRangeAdd = 0.05f, axeSizeEvo = 0.2f, axeSpeed = -0.06f },
         new()
         {
-            name = "Cinder Cleaver", axeSize = 0.15f, axeSizeAdd = 0.05f,
-            fireRequirdLevel = -1, fireRequirdLevelEvo = -1, shieldRequirdLevel = 1,
+            name = "Cinder Cleaver",
+            axeSize = 0.15f,
+            axeSizeAdd = 0.05f,
+            fireRequirdLevel = -1,
+            fireRequirdLevelEvo = -1,
+            shieldRequirdLevel = 1,
         },
         new() { name = "Crescent", axeSize = 0.4f, axeSizeAdd = 0.1f, axeRange = 0.06f, axeSpeedEvo = 0.12f, moveSpeed = -0.07f });
 
@@ -30,13 +34,21 @@ public static class WeaponTables
         new() { name = "Icicle", swordSize = 0.25f, swordSizeAdd = 0.06f, swordSizeEvo = 0.15f, swordRequirdLevel = 1 },
         new()
         {
-            name = "Cinder Falchion", swordSize = 0.08f, swordSizeAdd = 0.04f, swordSizeEvo = 0.15f,
-            rollSpeed = -0.1f, fireRequirdLevel = -1,
+            name = "Cinder Falchion",
+            swordSize = 0.08f,
+            swordSizeAdd = 0.04f,
+            swordSizeEvo = 0.15f,
+            rollSpeed = -0.1f,
+            fireRequirdLevel = -1,
         },
         new()
         {
-            name = "Moonblade", swordSize = 0.15f, swordSizeAdd = 0.05f, moveSpeedEvo = 0.08f,
-            axeSpeed = -0.12f, swordRequirdLevel = -2,
+            name = "Moonblade",
+            swordSize = 0.15f,
+            swordSizeAdd = 0.05f,
+            moveSpeedEvo = 0.08f,
+            axeSpeed = -0.12f,
+            swordRequirdLevel = -2,
         });
 
     public static WeaponData[] Shields() => Table(
@@ -46,14 +58,22 @@ public static class WeaponTables
         new() { name = "Hawk Kite", moveSpeed = 0.07f, moveSpeedAdd = 0.02f, moveSpeedEvo = 0.05f, shieldRequirdLevel = 1 },
         new()
         {
-            name = "Snowflake", rollSpeed = 0.15f, rollSpeedAdd = 0.05f, rollSpeedEvo = 0.12f,
-            shieldRequirdLevel = -1, fireRequirdLevel = 1,
+            name = "Snowflake",
+            rollSpeed = 0.15f,
+            rollSpeedAdd = 0.05f,
+            rollSpeedEvo = 0.12f,
+            shieldRequirdLevel = -1,
+            fireRequirdLevel = 1,
         },
         new() { name = "Cinder Wall", fireImmunity = true, moveSpeed = -0.08f, moveSpeedAdd = 0.02f, fireRequirdLevelEvo = -1 },
         new()
         {
-            name = "Moon Ward", swordImmunity = true, rollSpeed = -0.25f, rollSpeedAdd = 0.05f,
-            moveSpeed = -0.04f, shieldRequirdLevelEvo = -2,
+            name = "Moon Ward",
+            swordImmunity = true,
+            rollSpeed = -0.25f,
+            rollSpeedAdd = 0.05f,
+            moveSpeed = -0.04f,
+            shieldRequirdLevelEvo = -2,
         });
 
     /// <summary>Fills in what follows from a weapon's place: its pictures, its prices, and whether a new player has it.</summary>

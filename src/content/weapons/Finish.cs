@@ -7,8 +7,8 @@ internal sealed record Finish(Color Metal, Color Edge, Color Trim, Color Haft, C
     public static readonly Color Gold = Color.Hex(0xFFC53A);
     public static readonly Color Bone = Color.Hex(0xF4E9CF);
 
-    public static readonly Finish Plain = Of(0x8794AC, 0xE9F0F8, 0x5A6278, 0xA96F3A, 0x5E3B24, 0x98A4B8, 0.2f);
-    public static readonly Finish Raider = Of(0x7486A8, 0xF0F6FF, 0xC98A43, 0x8A5530, 0x2D6FD6, 0x58B8FF, 0.2f);
+    public static readonly Finish Plain = Of(0x93A3C0, 0xF6FAFF, 0x56607C, 0xB8742F, 0x6E3A22, 0x98A4B8, 0.55f);
+    public static readonly Finish Raider = Of(0x7486A8, 0xF0F6FF, 0xC98A43, 0x8A5530, 0x2D6FD6, 0x58B8FF, 0.55f);
     public static readonly Finish Jarl = Of(0x2F58B8, 0xF6FAFF, 0xFFC53A, 0x5C3722, 0xF4E9CF, 0x6FE3FF, 0.45f);
     public static readonly Finish Hawk = Of(0x3E9C6A, 0xE4F8DC, 0xD9A05A, 0xC08A4E, 0x2A6B48, 0xF0553C, 0.2f);
     public static readonly Finish Gale = Of(0x17B56E, 0xFFF2B0, 0xFFC53A, 0xF4E9CF, 0x12764D, 0xB6FF5C, 0.55f);

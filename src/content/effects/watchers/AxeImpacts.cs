@@ -1,6 +1,6 @@
 namespace Hurlbat.Content.Effects;
 
-/// <summary>Shows where a thrown axe ends in the scenery or the dragon. It must come before the axe's rules on its entity.</summary>
+/// <summary>Shows where a thrown axe ends in the scenery or the dragon. Add it before the axe's rules.</summary>
 public sealed class AxeImpacts : Component
 {
     protected override void OnContact(Collider other)

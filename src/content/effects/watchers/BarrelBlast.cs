@@ -1,6 +1,6 @@
 namespace Hurlbat.Content.Effects;
 
-/// <summary>Blows a barrel apart when it goes with a thrown axe close by, and not when it goes with its scene or its owner.</summary>
+/// <summary>Blows a barrel apart when it goes with a thrown axe close by, but not with its scene or its owner.</summary>
 public sealed class BarrelBlast : Component
 {
     /// <summary>Metres. A guest may hear that the barrel is gone while its own copy of the axe is still on the way.</summary>

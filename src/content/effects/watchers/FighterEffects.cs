@@ -69,7 +69,8 @@ public sealed class FighterEffects : Component
 
     private void Burst(ParticleEffect effect) => Bursts.Play(App, effect, Entity.Position + Vector3.UnitY * ChestHeight);
 
-    private readonly record struct Glance(bool IsDead, bool IsRolling, bool HasFire, bool HasSword, int Shields, int Level, int Energy)
+    private readonly record struct Glance(
+        bool IsDead, bool IsRolling, bool HasFire, bool HasSword, int Shields, int Level, int Energy)
     {
         public static Glance At(CharacterAnimator fighter) => new(
             fighter.IsDead,

@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Effects;
 /// <summary>Makes a splash where a fighter meets the flood, and rings on the water for as long as it stays in.</summary>
 public sealed class Wading(Entity water) : Component
 {
-    /// <summary>Metres under the surface at which feet are wet. They are dry again only above it, so the shore doesn't chatter.</summary>
+    /// <summary>Metres under the surface at which feet are wet. They dry only above it, or the shore would chatter.</summary>
     private const float WetDepth = 0.2f;
 
     private ParticleEmitter wake = null!;
