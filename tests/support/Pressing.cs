@@ -4,9 +4,9 @@ namespace Hurlbat.Tests;
 public static class Pressing
 {
     /// <summary>Waits until a control of that name is in reach, and clicks it that many times within one frame.</summary>
-    public static void Press(this TestApp test, string name, int times = 1)
+    public static void Press(this TestApp test, string name, int times = 1, float seconds = 3)
     {
-        test.RunUntil(() => test.CanPress(name), seconds: 3);
+        test.RunUntil(() => test.CanPress(name), seconds);
         test.ClickOn(test.App.Ui.Find(name)!, times);
     }
 

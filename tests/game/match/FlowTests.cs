@@ -1,0 +1,119 @@
+namespace Hurlbat.Tests.Match;
+
+/// <summary>A solo match from its roster to its end.</summary>
+public sealed class FlowTests
+{
+    [Theory]
+    [InlineData(2, 999, "0 0 0 0 1 2")]
+    [InlineData(2, 1000, "0 2 2 2 2 3")]
+    [InlineData(50, 2999, "0 2 2 2 2 3")]
+    [InlineData(49, 3000, "0 2 2 2 2 3")]
+    [InlineData(50, 3000, "2 2 4 4 4 5")]
+    public void Bots_are_as_good_as_the_players_record_and_a_seventh_keeps_its_own_skill(int play, int highscore, string skills)
+    {
+        using var duel = new Duel(new GameManager { maxPlayer = 7 }, app =>
+        {
+            app.Progress.SetInt(StoredKeys.Play, play);
+            app.Progress.SetInt(StoredKeys.Highscore, highscore);
+        });
+        Assert.Equal(skills, string.Join(' ', duel.Bots.Select(bot => bot.ai!.iq).Order()));
+        Assert.Equal(7, duel.Hub.playerList.DistinctBy(record => record.name).Count());
+    }
+
+    [Fact]
+    public void A_bot_leaves_a_stone_and_comes_back_protected_with_a_fresh_record()
+    {
+        using var duel = new Duel();
+        var bot = Duel.Veteran(duel.Bot);
+        bot.Win(1, 0, "Other", true);
+        Duel.Kill(bot, duel.You);
+        duel.Test.Run(5.4f);
+        Assert.False(bot.Entity.Active);
+        Assert.Contains(duel.Test.Root.Children, entity => entity is { Name: "Grave stone", Active: true, Position.Y: 0 });
+
+        duel.Test.Run(0.4f);
+        Assert.Equal((false, 1, 0, 0, false), (bot.IsDead, bot.info.level, bot.info.score, bot.info.kills, bot.body.Active));
+        duel.Test.Run(1.6f);
+        Assert.True(bot.body.Active);
+        Assert.DoesNotContain(duel.Test.Root.Children, entity => entity is { Name: "Grave stone", Active: true });
+    }
+
+    [Fact]
+    public void The_revive_is_offered_once_a_run_and_a_restart_forgets_the_last_runs_kills()
+    {
+        using var duel = new Duel(prepare: app => app.Progress.SetInts(StoredKeys.WeaponKills(WeaponKind.Axe), new int[6]));
+        var (you, screen) = (duel.You, duel.Screen);
+        Duel.Kill(duel.Bots[0], you);
+        Duel.Kill(duel.Bots[1], you);
+        Duel.Kill(you, duel.Bot);
+        duel.App.Progress.SetInt(StoredKeys.Money, 100);
+        duel.Test.Press("Revive with diamonds", seconds: 4);
+        duel.Test.RunUntil(() => !you.IsDead);
+        Assert.Equal(2, you.info.kills);
+
+        Duel.Kill(you, duel.Bot);
+        duel.Test.Press("Again", seconds: 4);
+        duel.Test.RunUntil(() => !you.IsDead && !duel.Bots[0].IsDead && !duel.Bots[1].IsDead);
+        Duel.Kill(duel.Bot, you);
+        Assert.Equal(1, you.info.kills);
+
+        Duel.Kill(you, duel.Bots[1]);
+        duel.Test.Press("Decline", seconds: 4);
+        Assert.True(screen.endRoot.IsOpen);
+        Assert.Equal(3, duel.App.Progress.GetInts(StoredKeys.WeaponKills(WeaponKind.Axe))[0]);
+    }
+
+    [Fact]
+    public void Missions_complete_once_each_and_the_last_one_met_is_selected()
+    {
+        using var duel = new Duel(prepare: app => app.Progress.SetInt(StoredKeys.Kills, 9));
+        (ToolKit.requiredTotalKills, ToolKit.totalKillsIndex) = (10, 3);
+        (ToolKit.requiredScore, ToolKit.scoreIndex) = (200, 5);
+        (ToolKit.requiredTime, ToolKit.timeIndex) = (6, 7);
+        var progress = duel.App.Progress;
+        string Unlocked() => string.Join(' ', progress.GetInts(StoredKeys.List).Index().Where(flag => flag.Item == 1).Select(flag => flag.Index));
+
+        Duel.Kill(duel.Bots[0], duel.You);
+        Duel.Kill(duel.Bots[1], duel.You);
+        Assert.Equal(("0 3 5", 5, 2), (Unlocked(), progress.GetInt(StoredKeys.Selected), progress.GetInt(StoredKeys.SkillPoints)));
+        duel.Test.Run(6);
+        Assert.Equal(("0 3 5 7", 11, 3), (Unlocked(), progress.GetInt(StoredKeys.Kills), progress.GetInt(StoredKeys.SkillPoints)));
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 60)]
+    public void A_pickup_left_alone_vanishes_and_takes_twice_as_long_in_survival(bool survival, int seconds)
+    {
+        using var duel = new Duel(new GameManager { maxPlayer = 2, isSurvival = survival });
+        duel.Hub.SpawnSword(duel.At(5));
+        duel.Test.Run(seconds - 1);
+        Assert.Equal(1, duel.Hub.swordCount);
+        duel.Test.Run(2);
+        Assert.Equal((0, 0), (duel.Hub.swordCount, duel.Lying<TipHud>().Count));
+    }
+
+    [Fact]
+    public void Survival_places_the_fallen_behind_everyone_still_alive()
+    {
+        using var duel = new Duel(new GameManager { maxPlayer = 3, isSurvival = true, fakePlayer = 10 });
+        Duel.Kill(duel.Bots[0], duel.Bots[1]);
+        Duel.Kill(duel.You, duel.Bots[1]);
+        duel.Test.RunUntil(() => duel.Screen.endRoot.IsOpen);
+        Assert.Equal(duel.App.Terms.Format("Survival_Rank", 12, 50), duel.Screen.endRank.Text);
+    }
+
+    [Fact]
+    public void Survival_is_won_when_the_last_further_survivor_drops_out_and_a_later_death_changes_nothing()
+    {
+        using var duel = new Duel(new GameManager { maxPlayer = 2, isSurvival = true, fakePlayer = 3 });
+        Duel.Kill(duel.Bot, duel.You);
+        duel.Test.RunUntil(() => duel.Screen.endRoot.IsOpen, seconds: 125);
+        var cash = duel.App.Progress.GetInt(StoredKeys.Cash);
+
+        Duel.Kill(duel.You, duel.Bot);
+        duel.Test.Run(5);
+        Assert.Equal(duel.App.Terms["Survival_Winner"], duel.Screen.endRank.Text);
+        Assert.Equal((1, cash), (duel.App.Progress.GetInt(StoredKeys.Play), duel.App.Progress.GetInt(StoredKeys.Cash)));
+    }
+}
