@@ -19,9 +19,8 @@ public sealed class GameWindow : IDisposable
     {
         var supplies = new PaintSupplies();
         icon = Task.Run(() => WindowIcon.Paint(supplies.Shapes));
-        OpeningGuard.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.Width, size.Height, "Hurlbat");
+        OpeningGuard.Open(size, "Hurlbat");
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new Renderer();
