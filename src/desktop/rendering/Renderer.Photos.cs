@@ -43,7 +43,7 @@ public sealed unsafe partial class Renderer
         if (shot.Outdoors is null)
             scene.ToSunAndShadowTexel = new Vector4(rotation.Rotate(scene.ToSunAndShadowTexel.AsVector3()), 0);
         else
-            shadows.Cast(target, Math.Max(6, distance * shot.FieldOfView / 25), null, loose, ref scene);
+            shadows.Cast(frustum, target, Math.Max(6, distance * shot.FieldOfView / 25), null, loose, ref scene);
 
         smooth.Reserve(photo.Width, photo.Height);
         Gl.BindFramebuffer(Gl.Framebuffer, smooth.Framebuffer);

@@ -47,7 +47,7 @@ public sealed unsafe partial class Renderer
         var frustum = FrustumOf(camera, (float)width / height);
         var scene = new SceneUniforms(frustum, air, app.Clock.Now);
         var ahead = camera.Entity.Position + camera.Entity.Forward * camera.ShadowRange * ShadowLead;
-        shadows.Cast(ahead, camera.ShadowRange, scenery, loose, ref scene);
+        shadows.Cast(frustum, ahead, camera.ShadowRange, scenery, loose, ref scene);
 
         var isSmooth = app.Quality >= SmoothQuality;
         if (isSmooth)
@@ -59,6 +59,7 @@ public sealed unsafe partial class Renderer
         particles.Draw(app.Stage.Particles, frustum, scene);
         if (isSmooth)
             Filter(camera, width, height);
+        Gl.Flush();
     }
 
     private static Frustum FrustumOf(Camera camera, float aspect)

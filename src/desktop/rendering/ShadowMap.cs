@@ -11,6 +11,9 @@ internal sealed unsafe class ShadowMap
     /// <summary>The part of its radius by which the area may lag behind the camera.</summary>
     private const float Slack = 0.14f;
 
+    /// <summary>Metres above the ground from which something out of the picture is still expected to throw a shadow into it.</summary>
+    private const float HighestFlight = 1;
+
     private readonly MeshPainter painter;
     private readonly (uint Framebuffer, uint Texture) kept = CreateLayer();
     private readonly (uint Framebuffer, uint Texture) whole = CreateLayer();
@@ -19,7 +22,7 @@ internal sealed unsafe class ShadowMap
     public ShadowMap(MeshPainter painter) => this.painter = painter;
 
     /// <summary>Draws the shadows within a radius of a point, binds them, and tells the scene's shaders where they lie.</summary>
-    public void Cast(Vector3 center, float radius, Scenery? scenery, List<Placed> loose, ref SceneUniforms scene)
+    public void Cast(in Frustum seen, Vector3 center, float radius, Scenery? scenery, List<Placed> loose, ref SceneUniforms scene)
     {
         var sunDirection = -scene.ToSunAndShadowTexel.AsVector3();
         var isKept = scenery is not null && keptFor == (keptFor.Center, sunDirection, radius, scenery.Version)
@@ -47,7 +50,7 @@ internal sealed unsafe class ShadowMap
         }
         foreach (var (view, bounds) in loose)
         {
-            if (view is { CastsShadow: true, Material.Shading: Shading.Lit } && sun.Sees(bounds))
+            if (view is { CastsShadow: true, Material.Shading: Shading.Lit } && sun.Sees(bounds) && seen.Sees(Shaded(bounds)))
                 painter.DrawShadow(view);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -55,6 +58,12 @@ internal sealed unsafe class ShadowMap
         scene.ToShadow = sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         scene.ToSunAndShadowTexel.W = 2 * radius / Size;
         scene.SunAndShadowStrength.W = 1;
+
+        Bounds Shaded(Bounds caster)
+        {
+            var fall = sunDirection * (caster.Size.Y + HighestFlight) / Math.Max(-sunDirection.Y, 0.2f);
+            return caster.Including(caster.Min + fall).Including(caster.Max + fall);
+        }
     }
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, whole.Texture);

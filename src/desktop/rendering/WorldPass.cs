@@ -48,9 +48,6 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
     public void DrawSolid()
     {
         Gl.Disable(Gl.Blend);
-        foreach (var (_, view) in solid)
-            painter.Draw(view, Shading.Lit, view.Material.Tint);
-
         Gl.Enable(Gl.CullFace);
         string? prepared = null;
         foreach (var (order, chunk) in chunks)
@@ -60,6 +57,11 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
                 painter.Prepare(prepared = surface);
             chunk.Draw(asShadow: false);
         }
+
+        // A software renderer fills the scenery's many pixels on other cores while this one works on the fighters' many vertices.
+        Gl.Flush();
+        foreach (var (_, view) in solid)
+            painter.Draw(view, Shading.Lit, view.Material.Tint);
     }
 
     /// <summary>Leaves blending on and depth unwritten, ready for particles.</summary>
