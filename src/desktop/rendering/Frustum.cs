@@ -53,6 +53,10 @@ internal readonly struct Frustum
         bool Reaches(Vector4 side) => Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), half) >= 0;
     }
 
+    /// <summary>Metres straight ahead at which a box begins, which is what the haze goes by.</summary>
+    public float DepthOf(in Bounds box) =>
+        Vector4.Dot(depth, new Vector4(box.Center, 1)) - Vector4.Dot(Vector4.Abs(depth), new Vector4(box.Size / 2, 0));
+
     /// <summary>Metres from the eye to the nearest point of a box.</summary>
     public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, Vector3.Max(box.Min, box.Max)));
 }

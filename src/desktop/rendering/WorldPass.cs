@@ -1,10 +1,10 @@
 namespace Hurlbat.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: solid things from near to far, then see-through things from far to near.</summary>
+/// <summary>Draws what a camera sees: scenery and other solid things from near to far, then see-through things from far to near.</summary>
 internal sealed unsafe class WorldPass(MeshPainter painter)
 {
-    /// <summary>Metres from the eye within which scenery may start to dissolve; surface.glsl has the same figure.</summary>
-    private const float DissolveRange = 2.6f;
+    /// <summary>Metres from the eye within which scenery gets the shader that dissolves it; it reaches the picture's corners.</summary>
+    private const float DissolveRange = 3;
 
     /// <summary>Added to a distance, to sort something after everything else.</summary>
     private const float Last = 10_000;
@@ -21,9 +21,9 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
         chunks.Clear();
         foreach (var (view, bounds) in loose)
         {
-            var distance = frustum.DistanceTo(bounds);
-            if (distance > range || !frustum.Sees(bounds))
+            if (!frustum.Sees(bounds) || frustum.DepthOf(bounds) > range)
                 continue;
+            var distance = frustum.DistanceTo(bounds);
             // Jointed meshes go together, which saves changing shader; water lies behind whatever else can be seen through.
             if (view.Material.Shading == Shading.Lit)
                 solid.Add((view.Bones is null ? distance + Last : distance, view));
@@ -36,9 +36,8 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
         {
             // What casts no shadow is mostly ground, and everything else hides some of that.
             var chunk = scenery.Chunks[i];
-            var distance = frustum.DistanceTo(chunk.Bounds);
-            if (distance <= range && frustum.Sees(chunk.Bounds))
-                chunks.Add((chunk.CastsShadow ? distance : distance + Last, chunk));
+            if (frustum.Sees(chunk.Bounds) && frustum.DepthOf(chunk.Bounds) <= range)
+                chunks.Add((frustum.DistanceTo(chunk.Bounds) + (chunk.CastsShadow ? 0 : Last), chunk));
         }
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         seeThrough.Sort(static (a, b) => a.Order.CompareTo(b.Order));

@@ -19,20 +19,20 @@ internal readonly record struct PackedVertex(Vector3 Position, uint Normal, uint
 }
 
 /// <summary>Gathers triangles for a <see cref="GpuMesh"/>, sharing the corners that neighbours have in common.</summary>
-internal sealed class MeshPacker
+internal sealed class MeshPacker(int expectedTriangles = 0)
 {
     /// <summary>With flat shading only the triangles of one face share corners, and those follow each other closely.</summary>
     private const int LookBack = 5;
 
-    private readonly List<PackedVertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<PackedVertex> vertices = new(3 * expectedTriangles);
+    private readonly List<int> indices = new(3 * expectedTriangles);
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     public static MeshPacker Of(Mesh mesh)
     {
-        var packer = new MeshPacker();
+        var packer = new MeshPacker(mesh.TriangleCount);
         foreach (ref readonly var vertex in mesh.Vertices)
             packer.Add(new PackedVertex(vertex));
         return packer;

@@ -6,44 +6,32 @@ internal sealed class ChunkBuilder
     /// <summary>Metres. Smaller squares cull more closely and cost more draws.</summary>
     private const float Side = 8;
 
-    private readonly Dictionary<(int X, int Z, bool CastsShadow), Chunk> chunks = [];
-
-    public IEnumerable<Chunk> Chunks => chunks.Values;
+    private readonly Dictionary<Square, List<(Merged Owner, int Triangle)>> squares = [];
 
     public void Add(Merged merged)
     {
-        var view = merged.View;
-        var matrix = view.Entity.WorldMatrix;
-        Matrix4x4.Invert(matrix, out var inverse);
-        var forNormals = Matrix4x4.Transpose(inverse);
-        var mirrored = matrix.GetDeterminant() < 0;
-        var vertices = view.Mesh.Vertices;
-        for (var first = 0; first < vertices.Length; first += 3)
+        Square last = default;
+        List<(Merged, int)>? triangles = null;
+        for (var triangle = 0; triangle < merged.Mesh.TriangleCount; triangle++)
         {
-            var middle = (vertices[first].Position + vertices[first + 1].Position + vertices[first + 2].Position) / 3;
-            var chunk = ChunkAt(Vector3.Transform(middle, matrix), view.CastsShadow);
-            for (var corner = 0; corner < 3; corner++)
-            {
-                var vertex = vertices[first + (mirrored ? 2 - corner : corner)];
-                chunk.Add(merged, new PackedVertex(vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, matrix),
-                    Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)),
-                    Color = Tinted(vertex.Color, view.Material.Tint),
-                }));
-            }
+            var middle = merged.MiddleOf(triangle) / Side;
+            var square = new Square((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Z), merged.View.CastsShadow);
+            if ((triangles is null || square != last) && !squares.TryGetValue(last = square, out triangles))
+                squares[square] = triangles = [];
+            triangles.Add((merged, triangle));
         }
     }
 
-    private static uint Tinted(uint color, Color tint) => tint == Color.White
-        ? color
-        : (new Color((color & 255) / 255f, (color >> 8 & 255) / 255f, (color >> 16 & 255) / 255f) * tint).Pack();
-
-    private Chunk ChunkAt(Vector3 point, bool castsShadow)
+    public Chunk[] Build()
     {
-        var key = ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side), castsShadow);
-        if (!chunks.TryGetValue(key, out var chunk))
-            chunks[key] = chunk = new Chunk(castsShadow);
-        return chunk;
+        var sorted = squares.ToArray();
+        var chunks = Array.ConvertAll(sorted, square => new Chunk(square.Key.CastsShadow));
+        var packed = new MeshPacker[chunks.Length];
+        Parallel.For(0, chunks.Length, i => packed[i] = chunks[i].Pack(sorted[i].Value));
+        for (var i = 0; i < chunks.Length; i++)
+            chunks[i].Upload(packed[i]);
+        return chunks;
     }
+
+    private readonly record struct Square(int X, int Z, bool CastsShadow);
 }

@@ -33,11 +33,7 @@ internal sealed class Scenery
         shownSignature = signature;
         Version++;
         FreeDestroyed();
-        foreach (var chunk in builder?.Chunks ?? [])
-        {
-            chunk.Upload();
-            chunks.Add(chunk);
-        }
+        chunks.AddRange(builder?.Build() ?? []);
     }
 
     private static bool CanMerge(MeshView view) => view is { Material.Shading: Shading.Lit, Bones: null, Overlay: null };

@@ -29,5 +29,11 @@ out vec4 result; // multiplied by its alpha
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
-// Below 0 short of the haze and above 1 past it, so that it can be interpolated before it is clamped.
-float fogAt(vec3 world) { return (distance(world, EYE) - FOG_START) * FOG_RATE; }
+float fogAt(float depth) { return saturate((depth - FOG_START) * FOG_RATE); }
+
+// How far the sky in a direction has turned from the haze's colour to the zenith's.
+float skyDepth(vec3 direction)
+{
+    float low = 1.0 - saturate(direction.y * 1.9);
+    return 1.0 - low * low;
+}

@@ -5,9 +5,9 @@ VARYING vec2 falloff;
 #ifdef VERTEX
 void main()
 {
-    ink = color * (1.0 - saturate(fogAt(position)));
-    falloff = normal.xy;
     gl_Position = TO_CLIP * vec4(position, 1.0);
+    ink = color * (1.0 - fogAt(gl_Position.w));
+    falloff = normal.xy;
 }
 
 #else

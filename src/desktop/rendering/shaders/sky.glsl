@@ -1,11 +1,7 @@
 // The dome and the clouds, which are both centred on the eye.
 VARYING vec3 carried; // the dome's direction, or a cloud's colour
 
-vec3 skyToward(vec3 direction)
-{
-    float low = 1.0 - saturate(direction.y * 1.9);
-    return mix(ZENITH, HAZE, low * low);
-}
+vec3 skyToward(vec3 direction) { return mix(HAZE, ZENITH, skyDepth(direction)); }
 
 #ifdef VERTEX
 void main()

@@ -38,6 +38,10 @@ void light(vec4 paint, vec3 world, vec3 facing)
 
     shaded = vec4(mix(paint.rgb * ambient + mirrored * shine, paint.rgb, glow), paint.a);
     sunlight = (paint.rgb * direct + SUN * glint * shine * 0.45) * (1.0 - glow);
+#ifndef TRANSLUCENT
+    // An opaque face has no use for its alpha, which carries the shade of the sky behind it instead.
+    shaded.a = skyDepth(-toEye);
+#endif
 #elif defined(LIQUID)
     shaded = vec4(paint.rgb * mix(SKY_LIGHT, vec3(1.0), 0.45), paint.a);
     sunlight = max(paint.rgb * mix(SUN, vec3(1.0), 0.6) - shaded.rgb, 0.0);
@@ -47,9 +51,9 @@ void light(vec4 paint, vec3 world, vec3 facing)
     float cover = paint.a * saturate(0.14 + edge * edge * 1.5);
     shaded = vec4(item[0].rgb * cover, cover * 0.6);
 #elif defined(ADDITIVE)
-    shaded = vec4(paint.rgb, paint.a * (1.0 - saturate(fogAt(world))));
+    shaded = vec4(paint.rgb, paint.a * (1.0 - fogAt(gl_Position.w)));
 #elif defined(UNLIT)
-    shaded = vec4(mix(paint.rgb, HAZE, saturate(fogAt(world))), paint.a);
+    shaded = vec4(mix(paint.rgb, HAZE, fogAt(gl_Position.w)), paint.a);
 #endif
 }
 
@@ -83,9 +87,9 @@ float inSun()
 {
     vec3 at = shadowAndDepth.xyz;
 #ifdef SOFT_SHADOWS
-    const float spread = 0.6 / 2048.0;
-    float lit = 0.25 * (texture(shadows, at + vec3(spread, spread, 0.0)) + texture(shadows, at + vec3(-spread, spread, 0.0))
-        + texture(shadows, at + vec3(spread, -spread, 0.0)) + texture(shadows, at - vec3(spread, spread, 0.0)));
+    // An odd number of half texels apart each way, so that the steps of one look-up fall between those of the other.
+    vec3 spread = vec3(vec2(0.75, 0.25) / vec2(textureSize(shadows, 0)), 0.0);
+    float lit = 0.5 * (texture(shadows, at + spread) + texture(shadows, at - spread));
 #else
     float lit = texture(shadows, at);
 #endif
@@ -93,7 +97,7 @@ float inSun()
     return max(lit, 1.0 - SHADOW_STRENGTH * saturate((0.5 - max(off.x, off.y)) * 14.0));
 }
 
-vec3 hazed(vec3 seen) { return mix(seen, HAZE, saturate((shadowAndDepth.w - FOG_START) * FOG_RATE)); }
+vec3 hazed(vec3 seen, vec3 haze) { return mix(seen, haze, fogAt(shadowAndDepth.w)); }
 #endif
 
 // From -1 to 1 and back once for each whole number: a cheap, rounded stand-in for a sine.
@@ -112,9 +116,9 @@ void main()
 #endif
 
 #if defined(TRANSLUCENT)
-    result = vec4(hazed(shaded.rgb + sunlight * inSun()), 1.0) * shaded.a;
+    result = vec4(hazed(shaded.rgb + sunlight * inSun(), HAZE), 1.0) * shaded.a;
 #elif defined(SOLID)
-    result = vec4(hazed(shaded.rgb + sunlight * inSun()), 1.0);
+    result = vec4(hazed(shaded.rgb + sunlight * inSun(), mix(HAZE, ZENITH, shaded.a)), 1.0);
 #elif defined(LIQUID)
     vec2 bent = place.xz + 0.9 * swell(place.zx * vec2(0.11, 0.13) + TIME * 0.05);
     vec2 broad = swell(bent * vec2(0.17, 0.23) + TIME * vec2(0.06, -0.08));
@@ -125,7 +129,7 @@ void main()
     vec3 water = (shaded.rgb + sunlight * sun) * (1.0 + ripple * 0.018 * near);
     float grazing = 1.0 - saturate((EYE.y - place.y) / shadowAndDepth.w * 2.2);
     water = mix(water, HAZE, grazing * grazing * 0.35) + SUN * crest * (0.4 + 0.6 * sun);
-    result = vec4(hazed(water), 1.0) * mix(shaded.a, 1.0, saturate(crest + grazing * grazing) * saturate(shaded.a * 3.0));
+    result = vec4(hazed(water, HAZE), 1.0) * mix(shaded.a, 1.0, saturate(crest + grazing * grazing) * saturate(shaded.a * 3.0));
 #elif defined(UNLIT)
     result = vec4(shaded.rgb, 1.0) * shaded.a;
 #elif defined(ADDITIVE)
