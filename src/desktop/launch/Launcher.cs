@@ -9,8 +9,11 @@ using Hurlbat.Platform.Storage;
 namespace Hurlbat.Desktop;
 
 /// <summary>Puts a game together from a profile, a window, speakers and a server, and plays it until it is closed.</summary>
-internal static class Launcher
+public static class Launcher
 {
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string ReadyLine = "Ready to play";
+
     public static int Play(LaunchOptions options)
     {
         try

@@ -46,6 +46,7 @@ public sealed unsafe partial class Renderer
 
         var frustum = FrustumOf(camera, (float)width / height);
         var scene = new SceneUniforms(frustum, air, app.Clock.Now);
+        scene.HazeAndClearDepth.W = camera.ClearDepth;
         var ahead = camera.Entity.Position + camera.Entity.Forward * camera.ShadowRange * ShadowLead;
         shadows.Cast(frustum, ahead, camera.ShadowRange, scenery, loose, ref scene);
 
@@ -81,7 +82,7 @@ public sealed unsafe partial class Renderer
         Clear(outdoors?.Haze ?? Color.Clear);
         shadows.Bind();
         painter.Begin(scene, frustum.IsUpsideDown, softShadows);
-        world.DrawSolid();
+        world.DrawSolid(frustum, scene.HazeAndClearDepth.W);
         if (outdoors is not null)
             sky.Draw(frustum, scene);
         painter.Begin(scene, frustum.IsUpsideDown);

@@ -10,7 +10,7 @@ internal struct SceneUniforms
     public Vector4 SunAndShadowStrength;
     public Vector4 SkyLightAndFogStart;
     public Vector4 GroundLightAndFogRate;
-    public Vector4 Haze;
+    public Vector4 HazeAndClearDepth;
     public Vector4 Zenith;
 
     /// <summary>A picture without shadows, until a <see cref="ShadowMap"/> fills in its part.</summary>
@@ -22,7 +22,7 @@ internal struct SceneUniforms
         SunAndShadowStrength = air.SunColor.WithAlpha(0).ToVector();
         SkyLightAndFogStart = air.SkyLight.WithAlpha(air.FogStart).ToVector();
         GroundLightAndFogRate = air.GroundLight.WithAlpha(1 / (air.FogEnd - air.FogStart)).ToVector();
-        Haze = air.Haze.ToVector();
+        HazeAndClearDepth = air.Haze.WithAlpha(0).ToVector();
         Zenith = air.Zenith.ToVector();
     }
 }

@@ -5,7 +5,7 @@ internal static class Surfaces
 {
     public const string Lit = "LIT";
 
-    /// <summary>Lit, and dissolving where it comes close to the eye.</summary>
+    /// <summary>Lit, and dissolving where it comes close to the eye or stands before the middle of the picture.</summary>
     public const string Dissolving = "DISSOLVING";
 
     /// <summary>Depth alone, as seen from the sun.</summary>

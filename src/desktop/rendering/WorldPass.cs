@@ -3,8 +3,8 @@ namespace Hurlbat.Desktop.Rendering;
 /// <summary>Draws what a camera sees: scenery and other solid things from near to far, then see-through things from far to near.</summary>
 internal sealed unsafe class WorldPass(MeshPainter painter)
 {
-    /// <summary>Metres from the eye within which scenery gets the shader that dissolves it; it reaches the picture's corners.</summary>
-    private const float DissolveRange = 3;
+    /// <summary>Metres ahead of the eye at which scenery begins to dissolve, as surface.glsl has it.</summary>
+    private const float DissolveRange = 2;
 
     /// <summary>Added to a distance, to sort something after everything else.</summary>
     private const float Last = 10_000;
@@ -44,14 +44,15 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
         chunks.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    public void DrawSolid()
+    public void DrawSolid(in Frustum frustum, float clearDepth)
     {
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.CullFace);
         string? prepared = null;
-        foreach (var (order, chunk) in chunks)
+        foreach (var (_, chunk) in chunks)
         {
-            var surface = order < DissolveRange ? Surfaces.Dissolving : Surfaces.Lit;
+            var isInTheWay = chunk.CastsShadow && frustum.DepthOf(chunk.Bounds) < Math.Max(DissolveRange, clearDepth);
+            var surface = isInTheWay ? Surfaces.Dissolving : Surfaces.Lit;
             if (surface != prepared)
                 painter.Prepare(prepared = surface);
             chunk.Draw(asShadow: false);

@@ -7,6 +7,10 @@ public static class BenchVerb
 {
     private static readonly (string Name, Action<Report> Measure)[] Benches =
     [
+        ("start", StartBench.Measure),
+        // Before anything else in this process has built the scenes' content.
+        ("load", SceneLoadBench.Measure),
+        ("frame", FrameBench.Measure),
         ("step", StepBench.Measure),
     ];
 

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Hurlbat.Lab;
 
-/// <summary>Gives a Linux machine without a display a virtual one, which ends by itself when its last window closes.</summary>
+/// <summary>Gives a Linux machine without a display a virtual one, which ends by itself when this process does.</summary>
 public static class VirtualDisplay
 {
     public static void EnsureOne()
@@ -24,6 +24,8 @@ public static class VirtualDisplay
             // The runtime keeps its own copy of the environment, which native libraries don't see.
             Environment.SetEnvironmentVariable("DISPLAY", display);
             _ = SetNativeVariable("DISPLAY", display, overwrite: 1);
+            // Held until this process ends, so that the display outlasts any one window.
+            Connect(display);
         }
         catch (Win32Exception)
         {
@@ -33,4 +35,7 @@ public static class VirtualDisplay
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint Connect(string display);
 }

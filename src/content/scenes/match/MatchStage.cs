@@ -32,7 +32,7 @@ public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout
     {
         var camera = root.AddChild("Camera", root.App.Physics.OnGround(Vector3.Zero) + new Vector3(0, 13, -20));
         camera.LocalRotation = Rotations.Euler(32, 0, 0);
-        root.App.Stage.MainCamera = camera.Add(new Camera { FieldOfView = 50 });
+        root.App.Stage.MainCamera = camera.Add(new Camera { FieldOfView = 50, ClearDepth = 7.5f });
 
         // Far enough to see an axe coming from any side, and further still for the dragon's sake.
         MatchCamera[] views =

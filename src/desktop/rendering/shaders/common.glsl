@@ -14,6 +14,7 @@ uniform vec4 scene[15];
 #define GROUND_LIGHT scene[12].rgb
 #define FOG_RATE scene[12].w
 #define HAZE scene[13].rgb
+#define CLEAR_DEPTH scene[13].w
 #define ZENITH scene[14].rgb
 
 #ifdef VERTEX

@@ -12,6 +12,8 @@ void main()
     float c = cos(TIME * 0.004), s = sin(TIME * 0.004);
     mat3 drift = mat3(c, 0.0, -s, 0.0, 1.0, 0.0, s, 0.0, c);
     vec3 offset = drift * position, facing = drift * normal, direction = normalize(offset);
+    // They hang where the haze ends, or a tree that has faded into the sky would still cut a piece out of one.
+    offset *= min(1.0, (FOG_START + 1.0 / FOG_RATE) / length(offset));
     // Clouds are as bright as the haze is, so a dark sky gets dark smoke.
     vec3 bright = mix(HAZE, SUN, 0.35) * 1.16, dim = mix(HAZE, ZENITH, 0.22);
     vec3 cloud = mix(dim, bright, saturate(0.62 + 0.3 * facing.y + 0.25 * dot(facing, TO_SUN)));

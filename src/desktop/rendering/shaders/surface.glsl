@@ -15,6 +15,9 @@ VARYING vec4 shadowAndDepth;
 #ifdef LIQUID
 VARYING vec3 place;
 #endif
+#ifdef DISSOLVING
+VARYING vec2 clipPlace;
+#endif
 
 #ifdef VERTEX
 uniform vec4 item[1 + 3 * BONES]; // the tint, then three rows of a matrix for each bone
@@ -70,6 +73,9 @@ void main()
     world.y += 0.09 * sin(world.x * 0.55 + TIME * 1.3) + 0.07 * sin(world.z * 0.7 - world.x * 0.2 + TIME * 1.7);
 #endif
     gl_Position = TO_CLIP * vec4(world, 1.0);
+#ifdef DISSOLVING
+    clipPlace = gl_Position.xy;
+#endif
 
     vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
     light(color * item[0], world, facing);
@@ -111,7 +117,10 @@ void main()
 {
 #ifdef DISSOLVING
     float grain = fract(dot(floor(gl_FragCoord.xy), vec2(0.75487767, 0.56984029)));
-    if (shadowAndDepth.w < 1.6 + grain * 0.6)
+    float depth = shadowAndDepth.w;
+    float offMiddle = length(clipPlace / depth * vec2(1.35, 1.0));
+    float kept = max((offMiddle - 0.42) * 7.0, (depth - CLEAR_DEPTH) * 1.6 + 1.0);
+    if (min(kept, (depth - 1.6) * 2.5) < grain)
         discard;
 #endif
 
