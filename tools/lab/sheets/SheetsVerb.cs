@@ -17,6 +17,7 @@ public static class SheetsVerb
         ("moments", MomentSheets.Write),
         ("cast", CastSheets.Write),
         ("clips", ClipSheets.Write),
+        ("places", PlaceSheets.Write),
         ("sounds", studio => SoundSheets.Write(Path.Combine(studio.Folder, "sounds"))),
     ];
 

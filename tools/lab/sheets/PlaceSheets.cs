@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Hurlbat.Content.Characters;
+using Hurlbat.Content.Props;
+using SkiaSharp;
+
+namespace Hurlbat.Lab.Sheets;
+
+/// <summary>Each place from both match cameras at three spots, from the air, and as its map.</summary>
+internal static class PlaceSheets
+{
+    private const int Width = 960;
+    private const int Height = 540;
+
+    private static readonly (PlacePlan Plan, float Size, Vector2[] Spots)[] Visits =
+    [
+        (Glade.Plan, 50, [new(2, -4), new(-14, -6), new(3, 21)]),
+        (Ruins.Plan, 110, [new(2, -5), new(-20, 13), new(30, -38)]),
+        (Fort.Plan, 52, [new(3, -4), new(-21, 1), new(15, 12)]),
+        (Lair.Plan, 50, [new(2, -3), new(0, 15), new(-18, -11)]),
+        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-22, -64)]),
+    ];
+
+    public static void Write(Studio studio)
+    {
+        WriteCamp(studio);
+        foreach (var (plan, size, spots) in Visits)
+        {
+            var app = Open(studio, plan, spots);
+            var feet = spots.Select(spot => app.Navigation.NearestGround(spot.AtHeight(0))).ToList();
+            var aerial = new Shot(new Vector3(0, size * 0.85f, -size * 0.75f), new Vector3(0, 0, -size * 0.07f), 50)
+            {
+                Outdoors = app.Stage.Atmosphere with { FogStart = size * 1.5f, FogEnd = size * 3 },
+            };
+            studio.Sheet($"place-{plan.Name.ToLowerInvariant()}", 2,
+            [
+                .. feet.SelectMany((spot, i) => new[]
+                {
+                    ("top-down", studio.View(app, Match(spot, pitch: 50, yaw: 0, distance: 13, aim: 1), Width, Height)),
+                    ("follow", studio.View(app, Match(spot, pitch: 15, yaw: i * 70, distance: 9, aim: 2), Width, Height)),
+                }),
+                ("from the air", studio.View(app, aerial, Width, Height)),
+                ("map", MapOf(plan)),
+            ]);
+        }
+    }
+
+    private static void WriteCamp(Studio studio)
+    {
+        var app = Open(studio, Camp.Plan, [Camp.Knoll.OnMap(), Camp.Carousel.OnMap(), Camp.Clearing.OnMap()]);
+        studio.Sheet("place-camp", 2,
+        [
+            ("knoll", studio.View(app, Match(Camp.Knoll, pitch: 6, yaw: 0, distance: 7, aim: 1.3f) with { FieldOfView = 36 }, Width, Height)),
+            ("knoll, wide", studio.View(app, Match(Camp.Knoll, pitch: 12, yaw: 0, distance: 11, aim: 1.3f), Width, Height)),
+            ("carousel", studio.View(app, Match(Camp.Carousel, pitch: 12, yaw: 0, distance: 13, aim: 1), Width, Height)),
+            ("clearing", studio.View(app, Match(Camp.Clearing, pitch: 45, yaw: 0, distance: 13, aim: 1), Width, Height)),
+        ]);
+    }
+
+    /// <summary>The place with its braziers lit, and a fighter on each spot to give the scale.</summary>
+    private static App Open(Studio studio, PlacePlan plan, Vector2[] spots)
+    {
+        var app = studio.Open(root =>
+        {
+            var watch = Stopwatch.StartNew();
+            var place = plan.Build(root);
+            Console.WriteLine($"{plan.Name} {watch.ElapsedMilliseconds} ms, {root.GetAllInChildren<MeshView>().Count} views {root.GetAllInChildren<MeshView>().Sum(v => v.Mesh.TriangleCount)} tris, {place.SpawnArea.Children.Count} spawns");
+            foreach (var fire in place.FireSpots)
+                root.AddChild("Brazier", fire).AddBrazier();
+        });
+        foreach (var (i, spot) in spots.Index())
+            app.Scenes.Root.AddChild(Cast.Templates[i], app.Physics.OnGround(spot.AtHeight(0)), Rotations.FromYaw(160));
+        studio.Run(app, 5);
+        return app;
+    }
+
+    private static Shot Match(Vector3 feet, float pitch, float yaw, float distance, float aim)
+    {
+        var target = feet + Vector3.UnitY * aim;
+        return new Shot(target - Rotations.Euler(pitch, yaw, 0).Forward() * distance, target, 50);
+    }
+
+    private static SKBitmap MapOf(PlacePlan plan)
+    {
+        using var full = new SKBitmap((int)plan.Map.Size.X, (int)plan.Map.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(plan.Map.Paint().AsSpan()).CopyTo(full.GetPixelSpan());
+        return full.Resize(new SKSizeI(Height, Height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+}
