@@ -21,19 +21,19 @@ public static class Camp
     private static Site Design()
     {
         var (stage, yard) = (Carousel.OnMap(), Clearing.OnMap());
-        var clearing = Joined(Yard(0, 2, 27, 32, 10), Disc(4, 24, 8), Yard(stage.X, -4, 27, 34, 12), Yard(yard.X, -2, 30, 26, 4));
-        var valley = Site.Valley(clearing, levelFor: 1, hills: 13);
+        var clearing = Joined(Yard(0, 2, 27, 32, 10), Yard(5, 34, 22, 44, 10), Yard(stage.X, -4, 27, 34, 12), Yard(yard.X, -2, 30, 26, 4));
+        var valley = Site.Valley(clearing, levelFor: 1, hills: 5);
         float Relief(Vector2 point) =>
-            valley(point) + Knoll.Y * Ease.Smooth((6 - point.Length()) / 3.2f) + 2.2f * Ease.Smooth(1 - Vector2.Distance(point, new(7, 30)) / 15);
+            valley(point) + Knoll.Y * Ease.Smooth((6 - point.Length()) / 3.2f) + 1.8f * Ease.Smooth(1 - Vector2.Distance(point, new(10, 42)) / 20);
         var site = new Site(Yard(yard.X, 0, 24, 16), reach: 52, Relief)
         {
             Facet = 1.1f,
             LitterRegion = Joined(Disc(0, 3, 15), Disc(stage, 15), Yard(yard.X, 1, 30, 22)),
-            Atmosphere = new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.66f, 0.56f)), FogStart = 22 },
+            Atmosphere = new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.66f, 0.56f)), FogStart = 24, FogEnd = 105 },
         };
         var trodden = Joined(
             Disc(0, 0, 1.9f), Disc(-4.6f, 6.5f, 2.4f), Disc(stage, 9.6f), Yard(yard.X, 0, 15, 8, 4),
-            Trail(1.8f, new(0.5f, -12), new(-1, -5), new(0, 0), new(2.5f, 7), new(0, 14), new(5, 22), new(8, 27))).Ragged(0.35f);
+            Trail(1.8f, new(0.5f, -12), new(-1, -5), new(0, 0), new(2.5f, 7), new(0, 14), new(7, 24), new(4, 32), new(9.5f, 39))).Ragged(0.35f);
         Woodland.Paint(site, clearing, trodden);
         site.Enclose(Timberwork.Fence, [yard + new Vector2(-12, 8), yard + new Vector2(12, 8), yard + new Vector2(12, -8), yard + new Vector2(-12, -8)]);
 
@@ -44,14 +44,14 @@ public static class Camp
         site.Put(Timberwork.Crates, yard + new Vector2(2, 9.4f), 5);
         site.Put(Timberwork.LogPile, yard + new Vector2(8, 9.6f), -6);
         Woodland.Plant(site, clearing, trodden);
-        foreach (var x in (float[])[-70, -42, -14, 22, 52])
-            site.Put(site.Random.Pick(Rocks.Mountains(0x7F93B4, 0xFFFFFF)), x, 62 + x % 5, x, 1.15f);
+        foreach (var x in (float[])[-70, -46, -26, -8, 28, 52])
+            site.Put(site.Random.Pick(Rocks.Mountains(0x7F93B4, 0xFFFFFF)), x, 66 + x % 5, x, 0.95f);
         return site;
     }
 
     private static void DressKnoll(Site site)
     {
-        site.Lay(Undergrowth.RoundFloor(0, 1.5f, 0xD2CBBE, 0xB9B3A9), Vector2.Zero);
+        site.Lay(Undergrowth.RoundFloor(0, 1.5f, 0xD2CBBE, 0xC0BAB0), Vector2.Zero);
         site.Put(Campsite.Hearth, -4.6f, 6.5f);
         site.Emit(FireEffects.Brazier, site.OnGround(new(-4.6f, 6.5f)) + Vector3.UnitY * 0.2f);
         site.Put(Timberwork.Bench, -6.6f, 7.4f, -60);
@@ -68,7 +68,7 @@ public static class Camp
         site.Put(Woodland.Oaks[2], 11.5f, 9.5f, 0, 1.25f);
         site.Wall(Timberwork.Palisade, new(-13, 14), new(-3.6f, 17));
         site.Wall(Timberwork.Fence, new(4.5f, 16), new(11, 14.5f));
-        Landmarks.Windmill(site, new Vector2(8, 29), 14);
+        Landmarks.Windmill(site, new Vector2(10, 41), 14);
         site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(-6, 10, 32), Vector3.Zero, 14);
         site.Emit(Weather.Pollen, new Vector3(0, 0, 4));
     }

@@ -7,7 +7,7 @@ public static class Fort
 {
     private const uint Snow = 0xF4F9FF;
 
-    private static readonly Masonry Stone = new(0x8F9AB4, Snow, capped: 1);
+    private static readonly Masonry Stone = new(0x9CA4B4, Snow, capped: 1);
     private static readonly Prop[] Pines = Trees.Pines(0x1C5450, 0x3A8A6E, Snow);
     private static readonly Prop[] Boulders = Rocks.Boulders(0x8791AA, Snow);
     private static readonly Prop[] Ice = Rocks.Crystals(0x6FB4EC, 0xE6FAFF, glow: 0.3f);
@@ -18,7 +18,7 @@ public static class Fort
     {
         var field = Yard(0, 0, 56, 36, rounding: 4);
         Vector2[] blueSpawns = [new(-22.5f, -4), new(-22.5f, 0), new(-22.5f, 4)];
-        var site = new Site(field, reach: 38, Site.Valley(field, levelFor: 6, hills: 13))
+        var site = new Site(field, reach: 38, Site.Valley(field, levelFor: 6, hills: 7))
         {
             BlueSpawns = blueSpawns,
             RedSpawns = [.. blueSpawns.Select(point => point with { X = -point.X })],
@@ -26,7 +26,7 @@ public static class Fort
             AxeSpots = [new(-17, 7), new(17, 7), new(-17, -7), new(17, -7)],
             Atmosphere = new Atmosphere
             {
-                SunColor = Color.Hex(0xF4EADC), SkyLight = Color.Hex(0x93ABDE), GroundLight = Color.Hex(0x9FAAC6),
+                SunColor = Color.Hex(0xF8F0DA), SkyLight = Color.Hex(0x93ABDE), GroundLight = Color.Hex(0x9FAAC6),
                 Zenith = Color.Hex(0x5E9FE6), Haze = Color.Hex(0xDDEBF8), FogStart = 24, FogEnd = 80,
             },
         };
@@ -36,12 +36,12 @@ public static class Fort
         Region trodden = point => half(point with { X = Math.Abs(point.X) });
         var pond = Yard(0, 0, 15, 12, 6).Ragged(0.7f);
         site.Coats.AddRange(
-            new Coat(Everywhere, 0xD6E4F6, 0xE4EEFA),
-            new Coat(Blotches(5, 0.42f, 2), 0xE6F0FB, 0xF2F8FF),
-            new Coat(Joined(trodden, pond).Ragged(0.3f, 2).Grown(0.55f), 0xF6FAFF, 0xFFFFFF),
-            new Coat(trodden, 0xA9B4CE, 0xC0C8DA) { Depth = 0.9f },
-            new Coat(pond, 0xB4E2F4, 0x74BCE6) { Depth = 3 },
-            new Coat(Blotches(3, 0.25f, 6).Within(pond.Grown(-1)), 0x9AD2F0, 0xA8DCF4));
+            new Coat(Everywhere, 0xC6D8EE, 0xD2E1F2),
+            new Coat(Blotches(5, 0.42f, 2), 0xD6E4F3, 0xE0EBF6),
+            new Coat(Joined(trodden, pond).Ragged(0.3f, 2).Grown(0.55f), 0xE8F0F8, 0xEEF4FA),
+            new Coat(trodden, 0x94A2BA, 0xAAB6C8) { Depth = 0.9f },
+            new Coat(pond, 0x94C2E4, 0x5C8FCC) { Depth = 3 },
+            new Coat(Blotches(3, 0.25f, 6).Within(pond.Grown(-1)), 0x74A4D8, 0x7CACDC));
 
         site.Enclose(Stone.Battlement, [new(-24, 18), new(24, 18), new(28, 14), new(28, -14), new(24, -18), new(-24, -18), new(-28, -14), new(-28, 14)]);
         site.Put(Ice[0], 0, 0, 0, 2);
@@ -50,15 +50,15 @@ public static class Fort
         foreach (var fire in site.FireSpots)
             site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0x7F89A4, 0x98A2BA), fire);
 
-        site.Scatter(Pines, field.Band(3, 11), spacing: 4.2f, room: 2.2f, 0.85f, 1.35f);
+        site.Scatter(Pines, field.Band(3, 12).Except(Yard(0, 0, 76, 10)), spacing: 4.6f, room: 2.2f, 0.85f, 1.35f);
         site.Scatter(Boulders, field.Band(2, 7), spacing: 8, room: 1.5f, 0.6f, 1.2f);
-        site.Scatter(Trees.FarPines(0x2F6E68, 0xDCEBF6), field.Band(11, 38), spacing: 5.6f, room: 1.5f, 1.1f, 1.7f);
-        site.Scatter(Rocks.Mountains(0x7F8FB4, Snow), field.Band(38, 50), spacing: 17, room: 0, 0.9f, 1.4f);
+        site.Scatter(Trees.FarPines(0xF4F9FF, 0x2F7466), field.Band(11, 34), spacing: 6, room: 1.5f, 1, 1.4f);
+        site.Scatter(Rocks.Mountains(0x7F8FB4, Snow), field.Band(38, 50), spacing: 17, room: 0, 0.6f, 1);
         var snow = field.Grown(5).Except(Joined(trodden, pond).Grown(0.4f));
         site.Strew(Undergrowth.Drifts(Snow), snow.Within(site.Nooks(0.35f)), spacing: 1.3f);
         site.Strew(Undergrowth.Tufts(0x9C9478, 0xE0D2A4), snow.Within(Blotches(4, 0.3f, 4)), spacing: 1.7f);
         site.Strew(Undergrowth.Pebbles(0x98A2BA), trodden, spacing: 2);
-        site.Strew(Undergrowth.Cracks(0xE6F8FF, glow: 0.3f), pond.Grown(-1.5f), spacing: 2.8f);
+        site.Strew(Undergrowth.Cracks(0xB4D6F0, glow: 0), pond.Grown(-1.5f), spacing: 3);
         site.Emit(Weather.Snowfall, Vector3.Zero);
         return site;
     }
@@ -69,14 +69,13 @@ public static class Fort
         Vector2 At(float x, float z) => new(x * side, z);
         var (tower, banner) = (Stone.Tower(team), Campsite.Banner(team));
         site.Lay(Undergrowth.RoundFloor(0, 4.8f, 0xF0E6CC, team, 0x98A2BA, team, 0x98A2BA), At(22.5f, 0));
-        site.Put(Stone.Arch, At(29.2f, 0), 90, 1.15f);
+        site.Put(Timberwork.Gate(team), At(27.4f, 0), side * 90);
         site.Put(tower, At(9, 19.8f), 0, 0.8f);
         site.Put(Campsite.Tent(team), At(18, 22), side * 15);
         foreach (var north in (int[])[-1, 1])
         {
             site.Put(tower, At(27.2f, 17.2f * north));
-            site.Put(tower, At(29.8f, 5.5f * north), 0, 0.85f);
-            site.Put(banner, At(26.6f, 8.5f * north), side * 25);
+            site.Put(banner, At(27.1f, 3.4f * north), side * 50);
             site.Wall(Stone.BrokenWall, At(14, 3 * north), At(14, 7 * north));
             site.Wall(Stone.BrokenWall, At(3, 9.3f * north), At(7.5f, 8.3f * north));
             site.Put(Timberwork.Crates, At(22.5f, 12 * north), side * north * 40);

@@ -10,7 +10,7 @@ public static class Glade
     private static Site Design()
     {
         var field = Disc(0, 0, 25).Ragged(1.2f, 14);
-        var site = new Site(field, reach: 36, Site.Valley(field, levelFor: 7, hills: 11))
+        var site = new Site(field, reach: 36, Site.Valley(field, levelFor: 7, hills: 6))
         {
             FireSpots = [new(-15, -3), new(15, 3)],
             AxeSpots = [new(-4, -6), new(6, 5), new(-9, 13), new(10, -13), new(1, -18), new(0, 17)],
@@ -22,14 +22,14 @@ public static class Glade
             Trail(2.2f, new(-4, 0), new(-9, 1), new(-15, -3)),
             Trail(2.2f, new(4, 0), new(9, -1), new(15, 3)),
             Disc(-15, -3, 2.8f), Disc(15, 3, 2.8f), Disc(9, -18.5f, 2.6f)).Ragged(0.55f);
-        var clearing = Joined(field.Grown(3.5f), Disc(11, 36, 6), Disc(-14, 28, 5));
+        var clearing = Joined(field.Grown(3.5f), Disc(11, 34, 8), Disc(-14, 28, 5));
         Woodland.Paint(site, clearing, trodden);
 
         site.Enclose(Timberwork.Palisade, field.Outline(52));
         AddCover(site);
         AddOutskirts(site);
         foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0xA8A39C, 0xC4BDB0), fire);
+            site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0xA8A39C, 0xBDB8B0), fire);
         for (var i = 0; i < 16; i++)
             site.Lay(site.Random.Pick(Woodland.Flagstones), Toward(i * 22.5f, 3.1f), i * 50, site.Random.Float(0.8f, 1.1f));
         Woodland.Plant(site, clearing, trodden);
@@ -60,14 +60,14 @@ public static class Glade
     private static void AddOutskirts(Site site)
     {
         var tower = Timberwork.Watchtower(Woodland.Red);
-        foreach (var yaw in (float[])[-9, 9, 100, 260])
+        foreach (var yaw in (float[])[-9, 9])
             site.Put(tower, Toward(yaw, 27.4f), yaw);
         foreach (var yaw in (float[])[30, 62, 130, 230, 298, 330])
             site.Put(Campsite.Banner(yaw < 180 ? Woodland.Red : Woodland.Blue), site.Boundary[(int)(yaw / 360 * site.Boundary.Length)] * 1.03f, yaw);
-        site.Put(Campsite.Bunting(Woodland.Red, 0xFFD24A, Woodland.Blue), 0, 26.5f);
+        site.Put(Timberwork.Gate(Woodland.Red), (site.Boundary[0] + site.Boundary[^1]) / 2 - Vector2.UnitY * 0.3f);
         site.Put(Campsite.Tent(Woodland.Blue), -13, 27.5f, -20);
         site.Put(Campsite.Tent(Woodland.Red), -18, 25.5f, -35, 0.85f);
-        Landmarks.Windmill(site, new Vector2(12, 37), 18);
+        Landmarks.Windmill(site, new Vector2(14, 35), 18);
         site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(0, 13, 22), Vector3.Zero, 16);
     }
 }

@@ -31,7 +31,7 @@ public static class Island
         var site = new Site(Within(ShoreRadius + 3), reach: 94, Relief)
         {
             Facet = 1.7f,
-            SpawnSpacing = 11,
+            SpawnSpacing = 13,
             SeaLevel = SeaLevel,
             FireSpots = [Toward(60, 27), Toward(180, 27), Toward(300, 27), Toward(0, 52), Toward(120, 52), Toward(240, 52)],
             AxeSpots = [.. Enumerable.Range(0, 6).Select(i => Toward(30 + i * 60, i % 2 == 0 ? 16 : 42))],
@@ -40,7 +40,7 @@ public static class Island
         var (land, meadow, heath) = (Within(ShoreRadius), Within(64).Ragged(3, 9), Within(33).Ragged(2.5f, 7));
         var trails = Joined(
         [
-            Disc(0, 0, SummitRadius - 0.5f), .. site.FireSpots.Select(fire => Disc(fire, 2.6f)),
+            Disc(0, 0, SummitRadius - 1.8f), .. site.FireSpots.Select(fire => Disc(fire, 2.6f)),
             .. Enumerable.Range(0, 6).Select(i => Trail(2.4f, [.. Enumerable.Range(0, 6).Select(leg => Toward(i * 60 + leg % 2 * 36f / (leg + 2), 4 + leg * 12.5f))])),
         ]).Ragged(0.5f);
         site.Coats.AddRange(
@@ -50,9 +50,12 @@ public static class Island
             new Coat(land.Grown(-0.7f).Ragged(0.5f), 0xD4B880, 0xF2DDA4) { Depth = 3.5f },
             new Coat(Blotches(6, 0.35f, 2).Within(land.Grown(-5)), 0xF4E2AE, 0xF8E9BA),
             new Coat(meadow.Grown(1.1f), 0xCCDC7C, 0xD6E086),
-            new Coat(meadow, 0x5CBE56, 0x74CA58),
-            new Coat(Blotches(8, 0.35f, 1).Within(meadow.Grown(-2)), 0x74CC5A, 0x8AD660),
-            new Coat(heath, 0x94C45A, 0xAACE64),
+            new Coat(meadow, 0x58B652, 0x70C456),
+            new Coat(Blotches(6, 0.22f, 9).Within(meadow.Grown(-2)), 0x46A650, 0x52B052),
+            new Coat(Blotches(8, 0.35f, 1).Within(meadow.Grown(-2)), 0x80CE5A, 0x98D862),
+            new Coat(heath, 0x90C058, 0xA4CA60),
+            new Coat(Blotches(6, 0.35f, 4).Within(heath.Grown(-1.5f)), 0xAED068, 0xBCD670),
+            new Coat(trails.Grown(0.6f).Within(meadow), 0xB4D46C, 0xC2DA76),
             new Coat(trails.Within(meadow.Grown(1.5f)), 0xD6B478, 0xF0D9A0) { Depth = 1 });
 
         site.Enclose(Timberwork.Moorings, site.Field.Outline(100));
@@ -91,7 +94,7 @@ public static class Island
         var slopes = heath.Except(Disc(0, 0, 14)).Except(verge);
         site.Scatter(palms, beach.Grown(3).Within(Within(ShoreRadius - 5)).Except(verge), spacing: 9, room: 4);
         site.Scatter([.. palms, .. Trees.Broadleaves(0x1F8A4C, 0x86DA58), .. Trees.Broadleaves(0xD85C94, 0xFFB8D6)[..1]],
-            meadow.Within(Blotches(16, 0.45f, 6)).Except(verge), spacing: 7.5f, room: 4);
+            meadow.Within(Blotches(16, 0.45f, 6)).Except(verge), spacing: 8, room: 5, 0.8f, 1.05f);
         site.Scatter(Trees.Pines(0x1B6448, 0x58B05C), slopes, spacing: 12, room: 4, 0.8f, 1);
         site.Scatter(Rocks.Boulders(0xAEB2BC, cap: 0x8CC85A), Joined(meadow, slopes).Except(verge), spacing: 12, room: 4, 0.9f, 1.25f);
         site.Scatter(Rocks.Boulders(0xC4B49C), beach.Grown(-1), spacing: 14, room: 4, 0.9f, 1.3f);
@@ -99,10 +102,10 @@ public static class Island
 
         var grass = Joined(meadow, heath).Except(trails.Grown(0.3f));
         var tufts = Undergrowth.Tufts(0x48A844, 0xBCE86E);
-        site.Strew(tufts, grass, spacing: 2.7f);
+        site.Strew(tufts, grass, spacing: 2.3f);
         site.Strew(tufts, grass.Within(site.Nooks(0.6f)), spacing: 1);
         site.Strew(Undergrowth.Ferns(0x1F8A4C, 0x74D256), meadow.Within(site.Nooks(1.2f)), spacing: 2.4f);
-        site.Strew(Undergrowth.Flowers(0xFF6A5A, 0xFFE45C, 0xFFFFFF), meadow.Except(verge).Within(Blotches(5, 0.12f, 3)), spacing: 1.5f);
+        site.Strew(Undergrowth.Flowers(0xFF6A5A, 0xFFE45C, 0xFFFFFF), meadow.Except(verge).Within(Blotches(4, 0.2f, 3)), spacing: 1.6f);
         site.Strew(Undergrowth.Flowers(0xB48CF0, 0xFFFFFF), slopes.Within(Blotches(5, 0.2f, 4)), spacing: 1.4f);
         site.Strew(Undergrowth.Pebbles(0xCDBB98), Joined(beach, trails), spacing: 3.8f);
         site.Strew(Undergrowth.Starfish, beach, spacing: 5.5f);

@@ -5,8 +5,8 @@ namespace Hurlbat.Content.Places;
 /// <summary>The dragon's place: a shelf of rock in a lake of lava, about 48 m across and open in the middle.</summary>
 public static class Lair
 {
-    private const uint Basalt = 0x4E4460;
-    private const uint BasaltTop = 0x7A6C86;
+    private const uint Basalt = 0x5C5270;
+    private const uint BasaltTop = 0x887A96;
 
     public static PlacePlan Plan { get; } = new("Lair", Design);
 
@@ -14,16 +14,17 @@ public static class Lair
     {
         var field = Disc(0, 0, 24).Ragged(1.2f, 12);
         var lava = field.Band(1.8f, 11).Ragged(1.3f, 5);
-        var valley = Site.Valley(field, levelFor: 11, hills: 15);
+        var valley = Site.Valley(field, levelFor: 11, hills: 5);
         var site = new Site(field, reach: 39, point => valley(point) - 0.6f * Ease.Smooth(0.6f - lava(point)))
         {
+            LitterRegion = field.Grown(11),
             BossSpot = new(0, 10),
             FireSpots = [new(-14, -6), new(14, -6)],
             AxeSpots = [.. Enumerable.Range(0, 6).Select(i => Toward(30 + i * 60, 11.5f))],
             Atmosphere = new Atmosphere
             {
-                SunColor = Color.Hex(0xFFDDBC), SkyLight = Color.Hex(0x8C7CB4), GroundLight = Color.Hex(0xD8703E),
-                Zenith = Color.Hex(0x35204A), Haze = Color.Hex(0xB8503A), FogStart = 26, FogEnd = 95,
+                SunColor = Color.Hex(0xFFE8CC), SkyLight = Color.Hex(0x9488C0), GroundLight = Color.Hex(0xD8703E),
+                Zenith = Color.Hex(0x35204A), Haze = Color.Hex(0xD4643C), FogStart = 26, FogEnd = 95,
             },
         };
         var ash = Disc(0, 0, 11).Ragged(1.6f, 5);
@@ -31,15 +32,16 @@ public static class Lair
             new Coat(Everywhere, 0x41374E, 0x4E4259),
             new Coat(field.Grown(-1.5f).Ragged(1.5f), 0x5A4E66, 0x675870),
             new Coat(Blotches(5, 0.35f, 3).Within(field.Grown(-3)), 0x6C5C74, 0x76647A),
-            new Coat(ash, 0x7C6A7A, 0x8E7A82) { Depth = 2 },
+            new Coat(ash, 0x786A7E, 0x887A88) { Depth = 2 },
+            new Coat(Disc(0, 0, 8.3f), 0x54465E, 0x5C4C64),
             new Coat(lava.Grown(1.3f), 0x463648, 0xC2402A) { Depth = 1.3f, Glow = 0.5f },
-            new Coat(lava, 0xF2531E, 0xFFB02E) { Depth = 2.6f, Glow = 1 },
-            new Coat(Blotches(3, 0.26f, 5).Within(lava.Grown(-1)), 0xFFC83E, 0xFFEE8A) { Depth = 0.8f, Glow = 1 },
-            new Coat(Blotches(2.6f, 0.14f, 9).Within(lava.Grown(-0.8f)), 0xC23A20, 0x5A2E34) { Depth = 0.3f, Glow = 0.7f });
+            new Coat(lava, 0xE8441C, 0xFF8A24) { Depth = 2.2f, Glow = 1 },
+            new Coat(Blotches(4, 0.4f, 5).Within(lava.Grown(-1)), 0xFFA42C, 0xFFD450) { Depth = 0.9f, Glow = 1 });
 
         site.Enclose(Rocks.BasaltWall(Basalt, BasaltTop), field.Outline(50));
-        site.Lay(Undergrowth.RoundFloor(0, 3.6f, 0xC8683C, 0x776880, 0x9A8890), Vector2.Zero);
-        site.Lay(Undergrowth.RoundFloor(6.4f, 8.4f, 0x776880, 0x66586F), Vector2.Zero);
+        site.Lay(Undergrowth.RoundFloor(0, 3.6f, 0xA8909A, 0x776880, 0x9A8890), Vector2.Zero);
+        site.Lay(Undergrowth.RuneCircle(5, 0xF08A44), Vector2.Zero);
+        site.Lay(Undergrowth.RoundFloor(6.4f, 8.4f, 0x9A8890, 0x776880), Vector2.Zero);
         foreach (var fire in site.FireSpots)
             site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0x776880, 0x9A8890), fire);
         AddCover(site);
@@ -47,10 +49,11 @@ public static class Lair
 
         site.Strew(Undergrowth.Cracks(0xFF8A30, glow: 1), field.Grown(-2).Except(ash), spacing: 4.2f);
         site.Strew(Undergrowth.Cracks(0x483C54, glow: 0), field.Grown(-1).Except(Disc(0, 0, 9.5f)), spacing: 3.6f);
-        site.Strew(Undergrowth.Pebbles(BasaltTop), field, spacing: 2.6f);
+        site.Strew(Undergrowth.Pebbles(BasaltTop), field.Except(Disc(0, 0, 9)), spacing: 2.6f);
         site.Strew(Undergrowth.Pebbles(Basalt), field.Within(site.Nooks(0.8f)), spacing: 1);
+        site.Strew(Undergrowth.Crusts, lava.Grown(-1), spacing: 2.7f);
         site.Strew(Undergrowth.Bones, field.Except(ash), spacing: 6);
-        site.Strew(Undergrowth.Coins, Disc(0, 19, 7).Within(field), spacing: 1.1f);
+        site.Strew(Undergrowth.Coins, Disc(0, 21, 7).Within(field), spacing: 1);
         site.Emit(Weather.Embers, Vector3.Zero);
         return site;
     }
@@ -75,11 +78,13 @@ public static class Lair
     private static void AddOutskirts(Site site, Region lava)
     {
         var shore = site.Field.Band(11, 30).Except(lava.Grown(0.5f));
-        site.Put(Landmarks.Volcano, 6, 62);
+        site.Put(Landmarks.Volcano, 8, 56, 0, 0.62f);
+        site.Put(Landmarks.Volcano, -50, -26, 0, 0.45f);
+        site.Put(Landmarks.Volcano, 53, -14, 0, 0.5f);
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), lava.Grown(-1.5f), spacing: 9, room: 3, 0.6f, 1.1f);
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), shore.Within(site.Field.Grown(17)), spacing: 6, room: 2, 1.3f, 2.3f);
         site.Scatter(Trees.DeadTrees(0x2E2434), shore, spacing: 9, room: 1.5f, 1, 1.5f);
-        site.Scatter(Rocks.Mountains(0x3E3248, 0x64465A), site.Field.Band(24, 48).Except(Disc(4, 50, 18)), spacing: 12, room: 0, 0.5f, 1.1f);
+        site.Scatter(Rocks.Mountains(0x3E3248, 0x64465A), site.Field.Band(24, 48).Except(Disc(4, 50, 18)), spacing: 14, room: 0, 0.35f, 0.7f);
         site.Spin(Campsite.Birds(0x241A2C), new Vector3(0, 13, 24), Vector3.Zero, 24);
     }
 }

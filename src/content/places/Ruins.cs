@@ -21,17 +21,17 @@ public static class Ruins
     private static Site Design()
     {
         var field = Yard(0, 0, 130, 130, rounding: 30);
-        var site = new Site(field, reach: 74, Site.Valley(field, levelFor: 5, hills: 13))
+        var site = new Site(field, reach: 74, Site.Valley(field, levelFor: 5, hills: 6))
         {
             Facet = 1.45f,
-            SpawnSpacing = 9,
+            SpawnSpacing = 11,
             FireSpots = [.. Shrines, new(-36, 0), new(36, 0)],
             AxeSpots = [new(0, -7), new(0, 7), new(-21, 15), new(22, -16), new(-20, 49), new(22, -50), new(47, 17), new(-49, -16)],
             Atmosphere = new Atmosphere
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.62f, -0.7f, 0.34f)), SunColor = Color.Hex(0xFFEBC8),
                 SkyLight = Color.Hex(0x9C9FCE), GroundLight = Color.Hex(0x8A6C52), Zenith = Color.Hex(0x5C9FE0), Haze = Color.Hex(0xFBE3BE),
-                FogStart = 26, FogEnd = 75,
+                FogStart = 26, FogEnd = 80,
             },
         };
         var floors = Joined([.. Houses.Select(house => Yard(house.X, house.Z, house.Width, house.Depth, 0.3f))]);
@@ -43,17 +43,17 @@ public static class Ruins
         var bare = Joined(floors, streets, rounds, lanes).Ragged(0.6f);
         var groves = Blotches(17, 0.36f, 7).Except(bare.Grown(1.2f));
         site.Coats.AddRange(
-            new Coat(Everywhere, 0x9CA844, 0xB4B64E),
-            new Coat(Blotches(8, 0.4f, 1), 0xB5B44C, 0xC9C05A),
-            new Coat(groves.Ragged(0.9f).Grown(0.9f), 0xC6A646, 0xCFAC4A),
-            new Coat(groves.Ragged(0.9f), 0xD0963E, 0xC67C36) { Depth = 3 },
+            new Coat(Everywhere, 0x8CA648, 0xA4B250),
+            new Coat(Blotches(8, 0.4f, 1), 0xA8B450, 0xBABE5C),
+            new Coat(groves.Ragged(0.9f).Grown(0.9f), 0xBEAA4C, 0xC8B052),
+            new Coat(groves.Ragged(0.9f), 0xC8A04A, 0xBE8A44) { Depth = 3 },
             new Coat(bare.Grown(0.6f), 0xC4B862, 0xCEC06C),
-            new Coat(bare, 0xB08E62, 0xC2A378) { Depth = 1 });
+            new Coat(bare, 0xA88C62, 0xBCA478) { Depth = 1 });
 
-        var stone = new Masonry(0xBDB5AA, cap: 0x9FAE4A, capped: 0.35f);
+        var stone = new Masonry(0xBEBBB0, cap: 0x9FAE4A, capped: 0.35f);
         site.Enclose(stone.Battlement, field.Outline(64));
         Build(site, stone);
-        Pave(site, Joined(floors.Grown(-0.8f), streets.Grown(-0.6f)).Within(field).Except(rounds.Grown(0.2f)).Except(Blotches(4, 0.2f, 8)));
+        Pave(site, Joined(floors.Grown(-0.8f), streets.Grown(-0.6f)).Within(field).Except(rounds.Grown(0.2f)).Except(Blotches(3, 0.27f, 8)));
         Plant(site, stone, groves, bare);
         return site;
     }
@@ -61,11 +61,11 @@ public static class Ruins
     private static void Build(Site site, Masonry stone)
     {
         site.Put(Landmarks.OldKing, 0, 0);
-        site.Lay(Undergrowth.RoundFloor(2.2f, 10.4f, 0xB0A89E, 0xD0C8BA, 0xC6BEB0, 0xC9906A, 0xD0C8BA, 0xC6BEB0, 0xB0A89E), Vector2.Zero);
+        site.Lay(Undergrowth.RoundFloor(2.2f, 10.4f, 0xA9A89E, 0xCAC8BA, 0xBFBEB0, 0xC9906A, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), Vector2.Zero);
         Colonnade(site, stone, Vector2.Zero, 12, 12);
         foreach (var shrine in Shrines)
         {
-            site.Lay(Undergrowth.RoundFloor(0, 5.4f, 0xB0A89E, 0xC9906A, 0xD0C8BA, 0xC6BEB0, 0xB0A89E), shrine);
+            site.Lay(Undergrowth.RoundFloor(0, 5.4f, 0xA9A89E, 0xC9906A, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), shrine);
             Colonnade(site, stone, shrine, 6.4f, 7);
         }
         for (var yaw = 0; yaw < 360; yaw += 90)
@@ -106,7 +106,7 @@ public static class Ruins
 
     private static void Pave(Site site, Region paved)
     {
-        var slabs = Undergrowth.Paving(0xCBC2B3);
+        var slabs = Undergrowth.Paving(0xC4C2B4);
         for (var z = -43.5f; z < 44; z++)
         {
             for (var x = -43.5f; x < 44; x++)
@@ -129,17 +129,17 @@ public static class Ruins
             .. Trees.FarBroadleaves(0xC4501F, 0xFFA936), .. Trees.FarBroadleaves(0x9E2C28, 0xF2643A), .. Trees.FarBroadleaves(0xD08E22, 0xFFE05A),
             .. Trees.FarPines(0x2A5A42, 0x5A9048),
         ];
-        site.Scatter(trees, groves.Within(open), spacing: 6.2f, room: 4);
+        site.Scatter(trees, groves.Within(open), spacing: 6.8f, room: 5, 0.75f, 1);
         site.Scatter(Rocks.Boulders(0xABA6A8, cap: 0xA9B04C), open, spacing: 13, room: 4.5f, 0.9f, 1.2f);
         site.Scatter([.. stone.BrokenColumns, Timberwork.Stump], open, spacing: 17, room: 4.5f, 1, 1);
         site.Scatter(trees, field.Band(2.5f, 7), spacing: 5.5f, room: 2.2f, 0.9f, 1.3f);
         site.Scatter(Trees.Bushes(0xA8402A, 0xEE8A38), field.Band(1.3f, 4), spacing: 4.5f, room: 0.9f, 0.9f, 1.4f);
-        site.Scatter(farTrees, field.Band(8, 34), spacing: 6.5f, room: 2, 1.2f, 1.8f);
+        site.Scatter(farTrees, field.Band(8, 28), spacing: 7, room: 2, 1.1f, 1.6f);
 
         var grass = field.Grown(4).Except(bare.Grown(0.2f));
         var leaves = Undergrowth.FallenLeaves(0xE8582C, 0xFFB23A, 0xB8382A, 0xFFD652);
         var tufts = Undergrowth.Tufts(0x8E9A3A, 0xEADB7A);
-        site.Strew(tufts, grass, spacing: 2.9f);
+        site.Strew(tufts, grass, spacing: 2.5f);
         site.Strew(tufts, field.Within(site.Nooks(0.45f)), spacing: 1.3f);
         site.Strew(leaves, field.Within(groves.Grown(1)), spacing: 1.7f);
         site.Strew(leaves, field, spacing: 4.2f);

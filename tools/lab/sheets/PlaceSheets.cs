@@ -17,7 +17,7 @@ internal static class PlaceSheets
         (Ruins.Plan, 110, [new(2, -5), new(-20, 13), new(30, -38)]),
         (Fort.Plan, 52, [new(3, -4), new(-21, 1), new(15, 12)]),
         (Lair.Plan, 50, [new(2, -3), new(0, 15), new(-18, -11)]),
-        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-22, -64)]),
+        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-16, -73)]),
     ];
 
     public static void Write(Studio studio)
@@ -35,8 +35,8 @@ internal static class PlaceSheets
             [
                 .. feet.SelectMany((spot, i) => new[]
                 {
-                    ("top-down", studio.View(app, Match(spot, pitch: 50, yaw: 0, distance: 13, aim: 1), Width, Height)),
-                    ("follow", studio.View(app, Match(spot, pitch: 15, yaw: i * 70, distance: 9, aim: 2), Width, Height)),
+                    ("top-down", Look(studio, app, spot, pitch: 52, yaw: 0, distance: 14, aim: 0.4f)),
+                    ("follow", Look(studio, app, spot, pitch: 21, yaw: i * 70, distance: 7.5f, aim: 2)),
                 }),
                 ("from the air", studio.View(app, aerial, Width, Height)),
                 ("map", MapOf(plan)),
@@ -49,10 +49,10 @@ internal static class PlaceSheets
         var app = Open(studio, Camp.Plan, [Camp.Knoll.OnMap(), Camp.Carousel.OnMap(), Camp.Clearing.OnMap()]);
         studio.Sheet("place-camp", 2,
         [
-            ("knoll", studio.View(app, Match(Camp.Knoll, pitch: 6, yaw: 0, distance: 7, aim: 1.3f) with { FieldOfView = 36 }, Width, Height)),
-            ("knoll, wide", studio.View(app, Match(Camp.Knoll, pitch: 12, yaw: 0, distance: 11, aim: 1.3f), Width, Height)),
-            ("carousel", studio.View(app, Match(Camp.Carousel, pitch: 12, yaw: 0, distance: 13, aim: 1), Width, Height)),
-            ("clearing", studio.View(app, Match(Camp.Clearing, pitch: 45, yaw: 0, distance: 13, aim: 1), Width, Height)),
+            ("knoll", Look(studio, app, Camp.Knoll, pitch: 5, yaw: 0, distance: 5, aim: 1.3f)),
+            ("knoll, wide", Look(studio, app, Camp.Knoll, pitch: 12, yaw: 0, distance: 11, aim: 1.3f)),
+            ("carousel", Look(studio, app, Camp.Carousel, pitch: 12, yaw: 0, distance: 13, aim: 1)),
+            ("clearing", Look(studio, app, Camp.Clearing, pitch: 45, yaw: 0, distance: 13, aim: 1)),
         ]);
     }
 
@@ -64,6 +64,7 @@ internal static class PlaceSheets
             var watch = Stopwatch.StartNew();
             var place = plan.Build(root);
             Console.WriteLine($"{plan.Name} {watch.ElapsedMilliseconds} ms, {root.GetAllInChildren<MeshView>().Count} views {root.GetAllInChildren<MeshView>().Sum(v => v.Mesh.TriangleCount)} tris, {place.SpawnArea.Children.Count} spawns");
+            root.AddChild("Camera").Add(new Camera());
             foreach (var fire in place.FireSpots)
                 root.AddChild("Brazier", fire).AddBrazier();
         });
@@ -73,10 +74,13 @@ internal static class PlaceSheets
         return app;
     }
 
-    private static Shot Match(Vector3 feet, float pitch, float yaw, float distance, float aim)
+    /// <param name="aim">Metres above the feet at which the camera looks.</param>
+    private static SKBitmap Look(Studio studio, App app, Vector3 feet, float pitch, float yaw, float distance, float aim)
     {
-        var target = feet + Vector3.UnitY * aim;
-        return new Shot(target - Rotations.Euler(pitch, yaw, 0).Forward() * distance, target, 50);
+        var rotation = Rotations.Euler(pitch, yaw, 0);
+        app.Stage.ShownCamera!.Entity.SetPose(feet + Vector3.UnitY * aim - rotation.Forward() * distance, rotation);
+        using var screen = studio.Screen(app);
+        return screen.Resize(new SKSizeI(Width, Width * screen.Height / screen.Width), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static SKBitmap MapOf(PlacePlan plan)

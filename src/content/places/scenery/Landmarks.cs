@@ -11,9 +11,9 @@ internal static class Landmarks
     /// <summary>A giant's axe, left in a giant stump.</summary>
     public static readonly Prop GiantsAxe = new(1.5f, kit =>
     {
-        using (kit.At(Vector3.Zero, scale: new Vector3(2.9f, 2.7f, 2.9f)))
+        using (kit.At(Vector3.Zero, scale: new Vector3(2.9f, 2.5f, 2.9f)))
             Timberwork.DrawStump(kit);
-        using var _ = kit.At(new Vector3(-0.3f, 2.3f, 0), new Vector3(0, 0, 24));
+        using var _ = kit.At(new Vector3(-0.35f, 2.4f, -0.1f), new Vector3(24, 0, 18), new Vector3(1.15f));
         kit.Rod(new Vector3(-0.75f, 0.25f, 0), new Vector3(3, 0.25f, 0), 0.15f, 0.13f, Hex(Timberwork.Plank), 7);
         kit.Rod(new Vector3(1.9f, 0.25f, 0), new Vector3(2.8f, 0.25f, 0), 0.18f, 0.18f, Hex(0xC8402F), 7);
         using var shiny = kit.Shiny(0.7f);
@@ -26,7 +26,7 @@ internal static class Landmarks
     /// <summary>A stone king, leaning on his sword.</summary>
     public static readonly Prop OldKing = new(3.6f, 3.6f, kit =>
     {
-        var (stone, bronze) = (Hex(0xC9C2B4), Hex(0x62B5A0));
+        var (stone, bronze) = (Hex(0xC9C2B4), Hex(0x7CBCA8));
         kit.Block(new Vector3(0, -0.2f, 0), new Vector3(3.6f, 0.6f, 3.6f), stone.Shaded(0.9f));
         kit.Block(new Vector3(0, 0.4f, 0), new Vector3(2.9f, 0.9f, 2.9f), stone);
         kit.Block(new Vector3(0, 1.3f, 0), new Vector3(3.2f, 0.3f, 3.2f), stone.Shaded(1.05f));

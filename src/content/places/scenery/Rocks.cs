@@ -8,7 +8,7 @@ internal static class Rocks
     /// <summary>Boulders high enough to stop an axe, with moss or snow on top if a cap is given.</summary>
     public static Prop[] Boulders(uint stone, uint? cap = null) => Prop.Variants(4, 1.05f, (kit, random) =>
     {
-        Stone(kit, random, Vector3.Zero, new Vector3(1.12f, random.Float(1.6f, 1.8f), 1.05f), stone, cap, 7);
+        Stone(kit, random, Vector3.Zero, new Vector3(1.14f, random.Float(1.5f, 1.7f), 1.08f), stone, cap, 7);
         Stone(kit, random, new Vector3(0.85f, 0, -0.5f), new Vector3(0.5f, 0.6f, 0.45f), stone, cap, 5);
     });
 
@@ -63,8 +63,8 @@ internal static class Rocks
     public static void Stone(ShapeKit kit, RandomSource random, Vector3 foot, Vector3 size, uint stone, uint? cap, int sides)
     {
         using var _ = kit.At(foot, scale: size);
-        kit.Crag(random, [new(0.9f, -0.2f), new(1.02f, 0.36f), new(0.72f, 0.86f), new(0, 1)], sides, 0.11f, (point, normal) =>
-            cap is { } top && normal.Y > 0.8f ? Hex(top) : Hex(stone).Shaded(0.8f + 0.28f * point.Y));
+        kit.Crag(random, [new(0.92f, -0.2f), new(1.04f, 0.34f), new(0.84f, 0.72f), new(0.46f, 0.97f), new(0, 1)], sides, 0.075f, (point, normal) =>
+            cap is { } top && normal.Y > 0.85f ? Hex(top) : Hex(stone).Shaded(0.9f + 0.2f * point.Y));
     }
 
     private static void Column(ShapeKit kit, RandomSource random, Vector3 foot, float radius, float height, uint side, uint top)

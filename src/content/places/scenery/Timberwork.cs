@@ -5,10 +5,10 @@ namespace Hurlbat.Content.Places;
 /// <summary>What is built of logs and planks.</summary>
 internal static class Timberwork
 {
-    public const uint Log = 0x93623A;
-    public const uint Plank = 0xC08B52;
+    public const uint Log = 0xA87243;
+    public const uint Plank = 0xCF9B5E;
     public const uint Cut = 0xEBC78C;
-    public const uint Dark = 0x5E3D26;
+    public const uint Dark = 0x6C472C;
 
     public static readonly Prop[] Palisade = [.. Enumerable.Range(1, 3).Select(seed => new Prop(3, 0.56f, kit =>
     {
@@ -82,6 +82,21 @@ internal static class Timberwork
                     kit.Lathe([new(0.5f, -0.07f), new(0.5f, 0.07f), new(0.38f, 0.07f), new(0.12f, 0.04f), new(0.1f, 0.16f)], 9, [Hex(Dark), Hex(Dark), Hex(Plank), Hex(Dark)]);
             }
         }
+    });
+
+    /// <summary>A shut double gate, to stand just in front of a wall.</summary>
+    public static Prop Gate(uint paint) => new(4.2f, 0.6f, kit =>
+    {
+        kit.BothSides(() =>
+        {
+            kit.Block(new Vector3(1.85f, -0.2f, 0), new Vector3(0.5f, 3.4f, 0.6f), Hex(Log), Hex(Cut));
+            for (var i = 0; i < 4; i++)
+                kit.Block(new Vector3(0.22f + i * 0.4f, 0, 0), new Vector3(0.38f, 2.85f - i * i * 0.05f, 0.26f), Hex(Plank).Shaded(1 - i % 2 * 0.08f));
+            kit.Box(new Vector3(0.82f, 0.5f, 0), new Vector3(1.56f, 0.18f, 0.34f), Hex(0x4A5068));
+            kit.Box(new Vector3(0.82f, 2, 0), new Vector3(1.56f, 0.18f, 0.34f), Hex(0x4A5068));
+            using (kit.At(new Vector3(0.82f, 1.25f, -0.12f), new Vector3(-90, 0, 0)))
+                kit.Lathe([new(0.48f, 0), new(0.46f, 0.08f), new(0.38f, 0.09f), new(0.14f, 0.12f), new(0, 0.22f)], 10, [Hex(Cut), Hex(Cut), Hex(paint), Hex(0xFFD24A)]);
+        });
     });
 
     public static Prop Watchtower(uint roof) => new(2.4f, 2.4f, kit =>

@@ -5,7 +5,7 @@ namespace Hurlbat.Content.Places;
 /// <summary>Trees and bushes. Each is given the colour of its leaves in the shade and in the sun.</summary>
 internal static class Trees
 {
-    private const uint Bark = 0x7A5232;
+    private const uint Bark = 0x8E613B;
 
     public static Prop[] Pines(uint dark, uint light, uint? snow = null) => Prop.Variants(3, 0.4f, (kit, random) =>
     {

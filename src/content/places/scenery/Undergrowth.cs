@@ -19,8 +19,16 @@ internal static class Undergrowth
 
     public static readonly Prop[] Coins = Prop.Variants(3, 0, (kit, random) =>
     {
-        using var _ = kit.Glowing(0.4f);
-        kit.Around(2, i => kit.Spot(new Vector3(0, 0.04f + i * 0.01f, random.Float(0.1f, 0.4f)), 0.11f, 6, random.Vary(0xF5C43C)));
+        kit.Around(2, i => kit.Spot(new Vector3(0, 0.04f + i * 0.01f, random.Float(0.1f, 0.4f)), 0.11f, 6, random.Vary(0xD8A438)));
+    });
+
+    /// <summary>Plates of cooling rock afloat on lava.</summary>
+    public static readonly Prop[] Crusts = Prop.Variants(4, 0, (kit, random) =>
+    {
+        using var _ = kit.Glowing(0.6f);
+        var size = random.Float(0.3f, 0.75f);
+        kit.Crag(random, [new(size, -0.1f), new(size * 0.72f, 0.12f), new(0, 0.16f)], 5, size / 9, (point, _) =>
+            Lerp(Hex(0xF2561E), Hex(0x4E2C38), (point.Y + 0.05f) * 7));
     });
 
     public static Prop[] Drifts(uint snow) => Prop.Variants(3, 0, (kit, random) =>
@@ -38,10 +46,12 @@ internal static class Undergrowth
     public static Prop[] Flowers(params uint[] petals) => [.. petals.SelectMany(petal => Prop.Variants(1, 0, (kit, random) =>
         kit.Around(3, i =>
         {
-            var (head, size) = (new Vector3(0, 0.1f + i * 0.04f, random.Float(0.14f, 0.34f)), 0.125f - i * 0.02f);
-            kit.Triangle(new Vector3(0, 0.03f, 0), head with { X = -0.2f, Y = 0.06f }, head with { X = -0.02f, Y = 0.06f }, Hex(0x4C9A3A));
-            kit.Spot(head, size, 5, Hex(petal));
-            kit.Spot(head + Vector3.UnitY * 0.015f, size * 0.42f, 4, Hex(0xFFC233));
+            var (head, size) = (new Vector3(0, 0.13f + i * 0.04f, random.Float(0.14f, 0.34f)), 0.115f - i * 0.015f);
+            var foot = head with { Y = 0 };
+            kit.Leaf(foot - Vector3.UnitX * 0.035f, foot + Vector3.UnitX * 0.035f, head, Hex(0x4C9A3A), Hex(0x7CC44E));
+            using var _ = kit.At(head, new Vector3(18, i * 120, 0));
+            kit.Spot(Vector3.Zero, size, 5, Hex(petal));
+            kit.Spot(Vector3.UnitY * 0.015f, size * 0.42f, 4, Hex(0xFFC233));
         })))];
 
     public static Prop[] Pebbles(uint stone) => Prop.Variants(3, 0, (kit, random) => kit.Around(2, i =>
@@ -87,18 +97,52 @@ internal static class Undergrowth
             kit.Triangle(rim[0], rim[i], rim[i + 1], color);
     });
 
-    /// <summary>A round floor of wedge-shaped stones, in rings from one radius to another.</summary>
+    /// <summary>A round floor of wedge-shaped stones in rings of the given colours, about a slab of the first if it has no hole.</summary>
     public static Prop RoundFloor(float inner, float outer, params uint[] rings) => new(kit =>
     {
         var (random, width) = (new RandomSource(3), (outer - inner) / rings.Length);
-        for (var ring = 0; ring < rings.Length; ring++)
+        if (inner == 0)
+            kit.Spot(Vector3.UnitY * 0.035f, width - 0.04f, 12, Hex(rings[0]));
+        for (var ring = inner == 0 ? 1 : 0; ring < rings.Length; ring++)
         {
-            var (near, far, stone) = (inner + ring * width + 0.04f, inner + (ring + 1) * width - 0.04f, rings[ring]);
-            var count = (int)(MathF.Tau * far / (width * 1.35f));
-            Vector3 Corner(float radius, int side) => Regions.Toward(side * (180f / count - 2.3f / Math.Max(radius, 0.3f)), radius).AtHeight(0.035f);
-            using (kit.At(Vector3.Zero, new Vector3(0, ring * 17, 0)))
-                kit.Around(count, _ => kit.Quad(Corner(near, -1), Corner(far, -1), Corner(far, 1), Corner(near, 1), random.Vary(stone, 0.06f)));
+            var (near, far, stone) = (inner + ring * width + 0.03f, inner + (ring + 1) * width - 0.03f, rings[ring]);
+            var count = (int)(MathF.Tau * far / (width * 1.25f));
+            Vector3 Corner(float radius, int side) => Regions.Toward(side * (180f / count - 1.8f / radius), radius).AtHeight(0.035f);
+            using var _ = kit.At(Vector3.Zero, new Vector3(0, ring * 17, 0));
+            kit.Around(count, _ =>
+            {
+                var (color, drop) = (random.Vary(stone, 0.06f), new Vector3(0, -0.04f, 0.07f));
+                kit.Quad(Corner(near, -1), Corner(far, -1), Corner(far, 1), Corner(near, 1), color);
+                kit.Quad(Corner(far, -1), Corner(far, -1) + drop, Corner(far, 1) + drop, Corner(far, 1), color.Shaded(0.72f));
+            });
         }
+    });
+
+    /// <summary>A glowing circle of signs.</summary>
+    public static Prop RuneCircle(float radius, uint color) => new(kit =>
+    {
+        var random = new RandomSource(9);
+        using var _ = kit.Glowing(0.85f);
+        void Stroke(Vector2 from, Vector2 to)
+        {
+            var aside = Vector3.Cross(Vector3.UnitY, (to - from).AtHeight(0)).Normalized() * 0.05f;
+            var (a, b) = (from.AtHeight(0.03f), to.AtHeight(0.03f));
+            kit.Quad(a - aside, b - aside, b + aside, a + aside, Hex(color));
+        }
+        kit.Around(40, _ =>
+        {
+            Stroke(Regions.Toward(0, radius + 0.7f), Regions.Toward(9, radius + 0.7f));
+            Stroke(Regions.Toward(0, radius - 0.7f), Regions.Toward(9, radius - 0.7f));
+        });
+        kit.Around(20, _ =>
+        {
+            Stroke(new(0, radius - 0.42f), new(0, radius + 0.42f));
+            foreach (var side in (int[])[-1, 1])
+            {
+                var height = radius + random.Int(-1, 1) * 0.2f;
+                Stroke(new(0, height), new(side * 0.32f, height + random.Pick([-0.25f, 0.25f])));
+            }
+        });
     });
 
     /// <summary>Jagged cracks that branch from one point.</summary>
