@@ -48,7 +48,7 @@ public static class Fort
         BuildEnd(site, -1, 0x3A7BE0);
         BuildEnd(site, 1, 0xDE4438);
         foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0x7F89A4, 0x98A2BA), fire);
+            site.Lay(Undergrowth.Hearthstone(0x8590A8), fire);
 
         site.Scatter(Pines, field.Band(3, 12).Except(Yard(0, 0, 76, 10)), spacing: 4.6f, room: 2.2f, 0.85f, 1.35f);
         site.Scatter(Boulders, field.Band(2, 7), spacing: 8, room: 1.5f, 0.6f, 1.2f);

@@ -12,8 +12,9 @@ public static class Glade
         var field = Disc(0, 0, 25).Ragged(1.2f, 14);
         var site = new Site(field, reach: 36, Site.Valley(field, levelFor: 7, hills: 6))
         {
+            Atmosphere = new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(0.64f, -0.73f, 0.22f)) },
             FireSpots = [new(-15, -3), new(15, 3)],
-            AxeSpots = [new(-4, -6), new(6, 5), new(-9, 13), new(10, -13), new(1, -18), new(0, 17)],
+            AxeSpots = [new(-4, -6), new(7, 9), new(-9, 13), new(10, -13), new(1, -18), new(0, 17)],
         };
         var trodden = Joined(
             Disc(0, 0, 6),
@@ -29,7 +30,7 @@ public static class Glade
         AddCover(site);
         AddOutskirts(site);
         foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0xA8A39C, 0xBDB8B0), fire);
+            site.Lay(Undergrowth.Hearthstone(0xBDB8B0), fire);
         for (var i = 0; i < 16; i++)
             site.Lay(site.Random.Pick(Woodland.Flagstones), Toward(i * 22.5f, 3.1f), i * 50, site.Random.Float(0.8f, 1.1f));
         Woodland.Plant(site, clearing, trodden);

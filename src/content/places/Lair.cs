@@ -43,7 +43,7 @@ public static class Lair
         site.Lay(Undergrowth.RuneCircle(5, 0xF08A44), Vector2.Zero);
         site.Lay(Undergrowth.RoundFloor(6.4f, 8.4f, 0x9A8890, 0x776880), Vector2.Zero);
         foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.RoundFloor(0, 1.9f, 0x776880, 0x9A8890), fire);
+            site.Lay(Undergrowth.Hearthstone(0x8C7C8C), fire);
         AddCover(site);
         AddOutskirts(site, lava);
 
@@ -61,11 +61,11 @@ public static class Lair
     private static void AddCover(Site site)
     {
         var (columns, crystals) = (Rocks.Basalt(Basalt, BasaltTop), Rocks.Crystals(0x7A2E9E, 0xF08AE0, glow: 0.55f));
-        site.Put(Landmarks.Skull, 0, 20.5f, 0, 1.25f);
+        site.Put(Landmarks.Skull, 0, 21.6f, 0, 1.25f);
         foreach (var side in (int[])[-1, 1])
         {
-            site.Put(Landmarks.Hoards[0], side * 3.6f, 20.6f, side * 50, 1.15f);
-            site.Put(Landmarks.Hoards[1], side * 5.9f, 21, side * 50, 0.75f);
+            site.Put(Landmarks.Hoards[0], side * 3.5f, 22, side * 50, 1.15f);
+            site.Put(Landmarks.Hoards[1], side * 5.7f, 22.1f, side * 50, 0.75f);
             site.Put(site.Random.Pick(columns), Toward(side * 68, 17), side * 40);
             site.Put(site.Random.Pick(columns), Toward(side * 152, 16.5f), side * 70, 0.85f);
             site.Put(site.Random.Pick(crystals), Toward(side * 92, 21.5f), side * 40);

@@ -20,10 +20,10 @@ public sealed partial class NavMesh
             factory.CreatePolygon([.. ring.Append(ring[0]).Select(point => new Coordinate(point.X, point.Y))]);
 
         var free = Shape(outline);
-        var blocked = obstacles.Select(obstacle => Shape(obstacle.Outline(Clearance))).ToList();
-        if (blocked.Count > 0)
-            free = OverlayNG.Overlay(free, UnaryUnionNG.Union(blocked, factory, precision), SpatialFunction.Difference, precision);
-        var largest = Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).MaxBy(part => part.Area);
+        var blocked = Clusters(obstacles.Select(obstacle => Shape(obstacle.Outline(Clearance))))
+            .SelectMany(cluster => cluster.Count == 1 ? cluster : Parts(UnaryUnionNG.Union(cluster, factory, precision)));
+        free = OverlayNG.Overlay(free, factory.CreateMultiPolygon([.. blocked.Cast<Polygon>()]), SpatialFunction.Difference, precision);
+        var largest = Parts(free).MaxBy(part => part.Area);
 
         var corners = new List<Vector2>();
         foreach (var triangle in new ConstrainedDelaunayTriangulator(largest).GetTriangles())
@@ -33,5 +33,26 @@ public sealed partial class NavMesh
             corners.AddRange(Corner(0), Corner(2), Corner(1));
         }
         return new NavMesh([.. corners]);
+    }
+
+    private static IEnumerable<Geometry> Parts(Geometry whole) => Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
+
+    /// <summary>Groups the shapes that may touch. Most stand alone, and uniting all at once is many times slower.</summary>
+    private static IEnumerable<List<Geometry>> Clusters(IEnumerable<Geometry> shapes)
+    {
+        var left = shapes.ToList();
+        while (left.Count > 0)
+        {
+            List<Geometry> cluster = [left[^1]];
+            left.RemoveAt(left.Count - 1);
+            for (var i = 0; i < cluster.Count; i++)
+            {
+                var around = cluster[i].EnvelopeInternal.Copy();
+                around.ExpandBy(0.05);
+                cluster.AddRange(left.Where(shape => around.Intersects(shape.EnvelopeInternal)));
+                left.RemoveAll(shape => around.Intersects(shape.EnvelopeInternal));
+            }
+            yield return cluster;
+        }
     }
 }

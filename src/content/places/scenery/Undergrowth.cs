@@ -118,6 +118,9 @@ internal static class Undergrowth
         }
     });
 
+    /// <summary>The floor under a brazier.</summary>
+    public static Prop Hearthstone(uint stone) => RoundFloor(0, 1.8f, stone, stone, stone);
+
     /// <summary>A glowing circle of signs.</summary>
     public static Prop RuneCircle(float radius, uint color) => new(kit =>
     {
