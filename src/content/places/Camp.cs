@@ -51,7 +51,7 @@ public static class Camp
 
     private static void DressKnoll(Site site)
     {
-        site.Lay(Undergrowth.RoundFloor(0, 1.5f, 0xD2CBBE, 0xC0BAB0), Vector2.Zero);
+        site.Lay(Floors.Round(0, 1.5f, 0xD2CBBE, 0xC0BAB0), Vector2.Zero);
         site.Put(Campsite.Hearth, -4.6f, 6.5f);
         site.Emit(FireEffects.Brazier, site.OnGround(new(-4.6f, 6.5f)) + Vector3.UnitY * 0.2f);
         site.Put(Timberwork.Bench, -6.6f, 7.4f, -60);
@@ -75,7 +75,7 @@ public static class Camp
 
     private static void DressCarousel(Site site, Vector2 stage)
     {
-        site.Lay(Undergrowth.RoundFloor(0, 9, 0xD9B765, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xA8A39C), stage);
+        site.Lay(Floors.Round(0, 9, 0xD9B765, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xA8A39C), stage);
         for (var i = -3; i <= 3; i++)
         {
             var prop = i % 2 == 0 ? site.Random.Pick(Woodland.Menhirs) : Campsite.Banner(i < 0 ? Woodland.Red : Woodland.Blue);

@@ -39,7 +39,8 @@ public static class Fort
             new Coat(Everywhere, 0xC6D8EE, 0xD2E1F2),
             new Coat(Blotches(5, 0.42f, 2), 0xD6E4F3, 0xE0EBF6),
             new Coat(Joined(trodden, pond).Ragged(0.3f, 2).Grown(0.55f), 0xE8F0F8, 0xEEF4FA),
-            new Coat(trodden, 0x94A2BA, 0xAAB6C8) { Depth = 0.9f },
+            new Coat(trodden, 0xA4B8D6, 0xBACAE0) { Depth = 0.7f },
+            new Coat(Blotches(2.5f, 0.3f, 4).Within(trodden.Grown(-0.5f)), 0xCAD8EA, 0xD0DDEE),
             new Coat(pond, 0x94C2E4, 0x5C8FCC) { Depth = 3 },
             new Coat(Blotches(3, 0.25f, 6).Within(pond.Grown(-1)), 0x74A4D8, 0x7CACDC));
 
@@ -47,18 +48,20 @@ public static class Fort
         site.Put(Ice[0], 0, 0, 0, 2);
         BuildEnd(site, -1, 0x3A7BE0);
         BuildEnd(site, 1, 0xDE4438);
-        foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.Hearthstone(0x8590A8), fire);
+        site.PaveFireSpots(0x8590A8);
 
         site.Scatter(Pines, field.Band(3, 12).Except(Yard(0, 0, 76, 10)), spacing: 4.6f, room: 2.2f, 0.85f, 1.35f);
         site.Scatter(Boulders, field.Band(2, 7), spacing: 8, room: 1.5f, 0.6f, 1.2f);
         site.Scatter(Trees.FarPines(0xF4F9FF, 0x2F7466), field.Band(11, 34), spacing: 6, room: 1.5f, 1, 1.4f);
         site.Scatter(Rocks.Mountains(0x7F8FB4, Snow), field.Band(38, 50), spacing: 17, room: 0, 0.6f, 1);
         var snow = field.Grown(5).Except(Joined(trodden, pond).Grown(0.4f));
-        site.Strew(Undergrowth.Drifts(Snow), snow.Within(site.Nooks(0.35f)), spacing: 1.3f);
+        site.Strew(Undergrowth.Drifts(Snow), snow.Within(site.Nooks(0.35f)), spacing: 1.7f);
         site.Strew(Undergrowth.Tufts(0x9C9478, 0xE0D2A4), snow.Within(Blotches(4, 0.3f, 4)), spacing: 1.7f);
-        site.Strew(Undergrowth.Pebbles(0x98A2BA), trodden, spacing: 2);
-        site.Strew(Undergrowth.Cracks(0xB4D6F0, glow: 0), pond.Grown(-1.5f), spacing: 3);
+        var path = trodden.Grown(-0.5f).Except(Joined(pond.Grown(0.5f), Discs([blueSpawns[1], -blueSpawns[1]], 5.3f), Discs(site.FireSpots, 2.3f)));
+        site.Strew(Floors.Flagstones(0xA8B4CC), path, spacing: 1.7f);
+        site.Strew(Floors.Footprints(0xAEC2E0), snow.Grown(-1).Within(field.Grown(-2)), spacing: 4.5f);
+        site.Strew(Undergrowth.Shrubs(0x246A5C, Snow), site.Nooks(0.6f).Within(snow), spacing: 2.6f);
+        site.Strew(Floors.Cracks(0xB4D6F0, glow: 0), pond.Grown(-1.5f), spacing: 3);
         site.Emit(Weather.Snowfall, Vector3.Zero);
         return site;
     }
@@ -68,7 +71,7 @@ public static class Fort
     {
         Vector2 At(float x, float z) => new(x * side, z);
         var (tower, banner) = (Stone.Tower(team), Campsite.Banner(team));
-        site.Lay(Undergrowth.RoundFloor(0, 4.8f, 0xF0E6CC, team, 0x98A2BA, team, 0x98A2BA), At(22.5f, 0));
+        site.Lay(Floors.Round(0, 4.8f, 0xE8D9A8, 0xB4BED0, 0x9AA6BE, team, 0x9AA6BE), At(22.5f, 0));
         site.Put(Timberwork.Gate(team), At(27.4f, 0), side * 90);
         site.Put(tower, At(9, 19.8f), 0, 0.8f);
         site.Put(Campsite.Tent(team), At(18, 22), side * 15);

@@ -29,8 +29,7 @@ public static class Glade
         site.Enclose(Timberwork.Palisade, field.Outline(52));
         AddCover(site);
         AddOutskirts(site);
-        foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.Hearthstone(0xBDB8B0), fire);
+        site.PaveFireSpots(0xBDB8B0);
         for (var i = 0; i < 16; i++)
             site.Lay(site.Random.Pick(Woodland.Flagstones), Toward(i * 22.5f, 3.1f), i * 50, site.Random.Float(0.8f, 1.1f));
         Woodland.Plant(site, clearing, trodden);

@@ -39,16 +39,15 @@ public static class Lair
             new Coat(Blotches(4, 0.4f, 5).Within(lava.Grown(-1)), 0xFFA42C, 0xFFD450) { Depth = 0.9f, Glow = 1 });
 
         site.Enclose(Rocks.BasaltWall(Basalt, BasaltTop), field.Outline(50));
-        site.Lay(Undergrowth.RoundFloor(0, 3.6f, 0xA8909A, 0x776880, 0x9A8890), Vector2.Zero);
-        site.Lay(Undergrowth.RuneCircle(5, 0xF08A44), Vector2.Zero);
-        site.Lay(Undergrowth.RoundFloor(6.4f, 8.4f, 0x9A8890, 0x776880), Vector2.Zero);
-        foreach (var fire in site.FireSpots)
-            site.Lay(Undergrowth.Hearthstone(0x8C7C8C), fire);
+        site.Lay(Floors.Round(0, 3.6f, 0xA8909A, 0x776880, 0x9A8890), Vector2.Zero);
+        site.Lay(Floors.RuneCircle(5, 0xF08A44), Vector2.Zero);
+        site.Lay(Floors.Round(6.4f, 8.4f, 0x9A8890, 0x776880), Vector2.Zero);
+        site.PaveFireSpots(0x8C7C8C);
         AddCover(site);
         AddOutskirts(site, lava);
 
-        site.Strew(Undergrowth.Cracks(0xFF8A30, glow: 1), field.Grown(-2).Except(ash), spacing: 4.2f);
-        site.Strew(Undergrowth.Cracks(0x483C54, glow: 0), field.Grown(-1).Except(Disc(0, 0, 9.5f)), spacing: 3.6f);
+        site.Strew(Floors.Cracks(0xFF8A30, glow: 1), field.Grown(-2).Except(ash), spacing: 4.2f);
+        site.Strew(Floors.Cracks(0x483C54, glow: 0), field.Grown(-1).Except(Disc(0, 0, 9.5f)), spacing: 3.6f);
         site.Strew(Undergrowth.Pebbles(BasaltTop), field.Except(Disc(0, 0, 9)), spacing: 2.6f);
         site.Strew(Undergrowth.Pebbles(Basalt), field.Within(site.Nooks(0.8f)), spacing: 1);
         site.Strew(Undergrowth.Crusts, lava.Grown(-1), spacing: 2.7f);
@@ -84,7 +83,7 @@ public static class Lair
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), lava.Grown(-1.5f), spacing: 9, room: 3, 0.6f, 1.1f);
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), shore.Within(site.Field.Grown(17)), spacing: 6, room: 2, 1.3f, 2.3f);
         site.Scatter(Trees.DeadTrees(0x2E2434), shore, spacing: 9, room: 1.5f, 1, 1.5f);
-        site.Scatter(Rocks.Mountains(0x3E3248, 0x64465A), site.Field.Band(24, 48).Except(Disc(4, 50, 18)), spacing: 14, room: 0, 0.35f, 0.7f);
+        site.Scatter(Rocks.Mountains(0x3E3248, 0x64465A), site.Field.Band(26, 48).Except(Disc(5, 50, 22)), spacing: 14, room: 0, 0.35f, 0.7f);
         site.Spin(Campsite.Birds(0x241A2C), new Vector3(0, 13, 24), Vector3.Zero, 24);
     }
 }

@@ -38,34 +38,38 @@ public static class Ruins
         var streets = Joined(Yard(0, 0, 6, 132), Yard(0, 0, 132, 6));
         var rounds = Joined(Disc(0, 0, 11), Disc(Shrines[0], 6), Disc(Shrines[1], 6));
         var lanes = Joined(
-            Yard(0, 0, 72, 72, 22).Band(-1.3f, 1.3f).Ragged(0.3f),
-            Trail(2.4f, new(28, 29), new(36, 33), Shrines[0]), Trail(2.4f, new(-28, -29), new(-36, -33), Shrines[1]));
+            Yard(0, 0, 72, 72, 22).Band(-1.7f, 1.7f).Ragged(0.3f),
+            Trail(3.2f, new(28, 29), new(36, 33), Shrines[0]), Trail(3.2f, new(-28, -29), new(-36, -33), Shrines[1]));
         var bare = Joined(floors, streets, rounds, lanes).Ragged(0.6f);
-        var groves = Blotches(17, 0.36f, 7).Except(bare.Grown(1.2f));
-        site.Coats.AddRange(
-            new Coat(Everywhere, 0x8CA648, 0xA4B250),
-            new Coat(Blotches(8, 0.4f, 1), 0xA8B450, 0xBABE5C),
-            new Coat(groves.Ragged(0.9f).Grown(0.9f), 0xBEAA4C, 0xC8B052),
-            new Coat(groves.Ragged(0.9f), 0xC8A04A, 0xBE8A44) { Depth = 3 },
-            new Coat(bare.Grown(0.6f), 0xC4B862, 0xCEC06C),
-            new Coat(bare, 0xA88C62, 0xBCA478) { Depth = 1 });
 
         var stone = new Masonry(0xBEBBB0, cap: 0x9FAE4A, capped: 0.35f);
         site.Enclose(stone.Battlement, field.Outline(64));
+        site.PaveFireSpots(0xA9A89E);
         Build(site, stone);
-        Pave(site, Joined(floors.Grown(-0.8f), streets.Grown(-0.6f)).Within(field).Except(rounds.Grown(0.2f)).Except(Blotches(3, 0.27f, 8)));
-        Plant(site, stone, groves, bare);
+        Pave(site, Joined(floors.Grown(-0.8f), streets.Grown(-0.6f)).Within(field).Except(rounds.Grown(0.2f)).Except(Blotches(3, 0.25f, 8)));
+        var leafFall = Plant(site, stone, bare);
+        Strew(site, stone, leafFall, bare);
+        site.Coats.AddRange(
+            new Coat(Everywhere, 0x98B04A, 0xB0BC52),
+            new Coat(Blotches(6, 0.22f, 6), 0x86A84A, 0x92AE4C),
+            new Coat(Blotches(7, 0.38f, 1), 0xBEC056, 0xD2C862),
+            new Coat(leafFall.Grown(0.8f), 0xC6B854, 0xD0BC58),
+            new Coat(leafFall, 0xD2A24A, 0xD8AC50),
+            new Coat(leafFall.Grown(-1.2f), 0xC88840, 0xCE9244),
+            new Coat(bare.Grown(0.55f), 0xC2C068, 0xCCC672),
+            new Coat(bare, 0xB0966A, 0xB69C70),
+            new Coat(bare.Grown(-0.35f), 0xBCA478, 0xC6AF84));
         return site;
     }
 
     private static void Build(Site site, Masonry stone)
     {
         site.Put(Landmarks.OldKing, 0, 0);
-        site.Lay(Undergrowth.RoundFloor(2.2f, 10.4f, 0xA9A89E, 0xCAC8BA, 0xBFBEB0, 0xC9906A, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), Vector2.Zero);
+        site.Lay(Floors.Round(2.2f, 10.4f, 0xA9A89E, 0xCAC8BA, 0xBFBEB0, 0xC49C7C, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), Vector2.Zero);
         Colonnade(site, stone, Vector2.Zero, 12, 12);
         foreach (var shrine in Shrines)
         {
-            site.Lay(Undergrowth.RoundFloor(0, 5.4f, 0xA9A89E, 0xC9906A, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), shrine);
+            site.Lay(Floors.Round(1.8f, 5.4f, 0xC49C7C, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), shrine);
             Colonnade(site, stone, shrine, 6.4f, 7);
         }
         for (var yaw = 0; yaw < 360; yaw += 90)
@@ -89,7 +93,11 @@ public static class Ruins
                     site.Wall(stone.BrokenWall, corner - Vector2.UnitY * side.Y * 0.4f, corner - Vector2.UnitY * side.Y * (depth / 2 - 1.5f));
             }
         }
-        site.Put(Timberwork.Cart, 7, -33, 20);
+        site.Put(stone.Well, 11, 14.5f, 15);
+        site.Put(stone.Well, -27, -11, -20);
+        site.Put(Timberwork.Crates, -24.5f, 17.6f, 4);
+        site.Put(Timberwork.Crates, 25.5f, -13.4f, -5);
+        site.Put(Timberwork.Cart, 7, -29, 20);
         site.Put(Timberwork.Cart, -31, 7, 160);
         site.Spin(Campsite.Birds(0x3A3040), new Vector3(0, 14, 0), Vector3.Zero, 18);
     }
@@ -106,7 +114,7 @@ public static class Ruins
 
     private static void Pave(Site site, Region paved)
     {
-        var slabs = Undergrowth.Paving(0xC4C2B4);
+        var slabs = Floors.Paving(0xC4C2B4);
         for (var z = -43.5f; z < 44; z++)
         {
             for (var x = -43.5f; x < 44; x++)
@@ -117,7 +125,8 @@ public static class Ruins
         }
     }
 
-    private static void Plant(Site site, Masonry stone, Region groves, Region bare)
+    /// <returns>Where the leaves have fallen.</returns>
+    private static Region Plant(Site site, Masonry stone, Region bare)
     {
         var (field, open) = (site.Field, site.Field.Grown(-4).Except(bare.Grown(2)));
         Prop[] trees =
@@ -129,22 +138,29 @@ public static class Ruins
             .. Trees.FarBroadleaves(0xC4501F, 0xFFA936), .. Trees.FarBroadleaves(0x9E2C28, 0xF2643A), .. Trees.FarBroadleaves(0xD08E22, 0xFFE05A),
             .. Trees.FarPines(0x2A5A42, 0x5A9048),
         ];
-        site.Scatter(trees, groves.Within(open), spacing: 6.8f, room: 5, 0.75f, 1);
-        site.Scatter(Rocks.Boulders(0xABA6A8, cap: 0xA9B04C), open, spacing: 13, room: 4.5f, 0.9f, 1.2f);
-        site.Scatter([.. stone.BrokenColumns, Timberwork.Stump], open, spacing: 17, room: 4.5f, 1, 1);
-        site.Scatter(trees, field.Band(2.5f, 7), spacing: 5.5f, room: 2.2f, 0.9f, 1.3f);
+        var inner = site.Scatter(trees, Blotches(17, 0.5f, 7).Within(open), spacing: 6.2f, room: 3.8f, 0.72f, 0.98f);
+        site.Scatter(Rocks.Boulders(0xABA6A8, cap: 0xA9B04C), open, spacing: 11.5f, room: 4.2f, 0.9f, 1.2f);
+        site.Scatter([.. stone.BrokenColumns, .. stone.BrokenWall[..2], stone.FallenColumn], open, spacing: 9, room: 5, 1, 1);
+        var outer = site.Scatter(trees, field.Band(2.5f, 7), spacing: 5.5f, room: 2.2f, 0.9f, 1.3f);
         site.Scatter(Trees.Bushes(0xA8402A, 0xEE8A38), field.Band(1.3f, 4), spacing: 4.5f, room: 0.9f, 0.9f, 1.4f);
         site.Scatter(farTrees, field.Band(8, 28), spacing: 7, room: 2, 1.1f, 1.6f);
+        return Discs([.. inner, .. outer], 2.7f).Ragged(1, 3);
+    }
 
-        var grass = field.Grown(4).Except(bare.Grown(0.2f));
-        var leaves = Undergrowth.FallenLeaves(0xE8582C, 0xFFB23A, 0xB8382A, 0xFFD652);
-        var tufts = Undergrowth.Tufts(0x8E9A3A, 0xEADB7A);
+    private static void Strew(Site site, Masonry stone, Region leafFall, Region bare)
+    {
+        var field = site.Field;
+        var grass = field.Except(bare.Grown(0.2f));
+        var leaves = Undergrowth.FallenLeaves(0xDE6A30, 0xF0A63C, 0xC24E2C, 0xF2C850);
+        var tufts = Undergrowth.Tufts(0x809C3C, 0xDEDC78);
         site.Strew(tufts, grass, spacing: 2.5f);
-        site.Strew(tufts, field.Within(site.Nooks(0.45f)), spacing: 1.3f);
-        site.Strew(leaves, field.Within(groves.Grown(1)), spacing: 1.7f);
-        site.Strew(leaves, field, spacing: 4.2f);
-        site.Strew(Undergrowth.Flowers(0xB48CF0, 0xFFF4E0), grass.Within(Blotches(5, 0.07f, 3)), spacing: 1.4f);
-        site.Strew(stone.Rubble, bare.Grown(1).Within(site.Nooks(1.1f)), spacing: 3);
-        site.Strew(Undergrowth.Mushrooms(0xD8452F), groves.Within(site.Nooks(1.2f)), spacing: 4);
+        site.Strew(tufts, site.Nooks(0.45f), spacing: 1.3f);
+        site.Strew(leaves, leafFall.Grown(0.6f), spacing: 1.45f);
+        site.Strew(leaves, field, spacing: 4.6f);
+        site.Strew(Undergrowth.Shrubs(0x8E3428, 0xDE7038), site.Nooks(0.6f).Within(grass), spacing: 2.8f);
+        site.Strew(Undergrowth.Flowers(0xB48CF0, 0xFFF4E0), Blotches(4, 0.08f, 3).Within(grass), spacing: 1.5f);
+        site.Strew(Undergrowth.Pumpkins, Blotches(6, 0.02f, 12).Within(grass), spacing: 2.2f);
+        site.Strew(stone.Rubble, site.Nooks(1.1f).Within(bare.Grown(1)), spacing: 3);
+        site.Strew(Undergrowth.Pebbles(0xB4AC98), bare.Band(-1, 0), spacing: 3.2f);
     }
 }

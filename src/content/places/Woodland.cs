@@ -13,7 +13,7 @@ internal static class Woodland
     public static readonly Prop[] Boulders = Rocks.Boulders(0xB0B5C0, cap: 0x86BB4E);
     public static readonly Prop[] Menhirs = Rocks.Menhirs(0xB0B7C6, rune: 0xFFE08A);
     public static readonly Prop[] Bushes = [.. Trees.Bushes(0x2F8442, 0x86C94C), .. Trees.Bushes(0x2A7A48, 0x6CBC52, berries: 0xFFB3CE)];
-    public static readonly Prop[] Flagstones = Undergrowth.Flagstones(0xC4BDB0);
+    public static readonly Prop[] Flagstones = Floors.Flagstones(0xC4BDB0);
 
     private static readonly Prop[] FarTrees = [.. Trees.FarPines(0x1B6044, 0x48A058), .. Trees.FarBroadleaves(0x2F8442, 0x8FCE50)];
 
@@ -42,7 +42,8 @@ internal static class Woodland
         site.Strew(Undergrowth.Flowers(0xFFFFFF, 0xFFE45C), grass.Within(Blotches(5, 0.16f, 3)), spacing: 1.15f);
         site.Strew(Undergrowth.Flowers(0xFF9EC4, 0xB9A2FF), grass.Within(Blotches(4, 0.08f, 4)), spacing: 1.15f);
         site.Strew(Undergrowth.Ferns(0x2F8442, 0x7CCB52), grass.Within(site.Nooks(0.7f)), spacing: 3);
+        site.Strew(Undergrowth.Shrubs(0x2F8442, 0x7CC44A), site.Nooks(0.5f).Within(grass), spacing: 2.4f);
         site.Strew(Undergrowth.Mushrooms(Red), grass.Within(site.Nooks(0.9f)), spacing: 5);
-        site.Strew(Undergrowth.Pebbles(0xC2AE90), trodden.Band(-1.2f, 0), spacing: 2.2f);
+        site.Strew(Undergrowth.Pebbles(0xC2AE90), trodden.Band(-0.5f, 0.1f), spacing: 1.7f);
     }
 }

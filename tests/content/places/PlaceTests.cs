@@ -40,9 +40,10 @@ public sealed class PlaceTests : IDisposable
     {
         var place = Build(name);
         var markers = new[] { place.SpawnArea, place.BlueSpawnArea, place.RedSpawnArea }.SelectMany(area => area.Children);
-        Vector3[] spots = [.. markers.Select(marker => marker.Position), .. place.FireSpots, .. place.AxeSpots];
+        Vector3[] spots = [.. markers.Select(marker => marker.Position), .. place.AxeSpots];
         Assert.InRange(place.SpawnArea.Children.Count, 30, 200);
         Assert.All(spots, spot => Assert.Equal(spot, test.App.Navigation.NearestGround(spot)));
+        Assert.All(place.FireSpots, fire => Assert.InRange(OffMesh(fire), 0.9f, 1.1f));
 
         var random = new RandomSource(1);
         for (var i = 0; i < 3000; i++)

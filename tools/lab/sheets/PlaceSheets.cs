@@ -17,7 +17,7 @@ internal static class PlaceSheets
         (Ruins.Plan, 110, [new(2, -5), new(-20, 13), new(30, -38)]),
         (Fort.Plan, 52, [new(3, -4), new(-21, 1), new(15, 12)]),
         (Lair.Plan, 50, [new(2, -3), new(0, 15), new(-18, -11)]),
-        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-16, -73)]),
+        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-22, -77)]),
     ];
 
     public static void Write(Studio studio)

@@ -12,6 +12,19 @@ internal static class Regions
 
     public static Region Disc(Vector2 center, float radius) => point => Vector2.Distance(point, center) - radius;
 
+    /// <summary>Discs of one radius round many points.</summary>
+    public static Region Discs(IEnumerable<Vector2> centers, float radius)
+    {
+        var all = centers.ToArray();
+        return point =>
+        {
+            var least = float.MaxValue;
+            foreach (var center in all)
+                least = Math.Min(least, Vector2.DistanceSquared(center, point));
+            return MathF.Sqrt(least) - radius;
+        };
+    }
+
     /// <summary>A rectangle with round corners.</summary>
     public static Region Yard(float x, float z, float width, float depth, float rounding = 1) =>
         new Footprint(new Vector2(x, z), new Vector2(width, depth) - new Vector2(2 * rounding), 0, rounding).DistanceTo;

@@ -22,23 +22,28 @@ internal sealed partial class Site
 
     /// <summary>Puts props at random over a region, about <paramref name="spacing"/> apart where there is room for them.</summary>
     /// <param name="room">The least distance from a new prop's middle to any other prop, or to a spot kept for the scene.</param>
-    public void Scatter(Prop[] props, Region region, float spacing, float room, float smallest = 0.85f, float largest = 1.2f)
+    /// <returns>Where it put them.</returns>
+    public List<Vector2> Scatter(Prop[] props, Region region, float spacing, float room, float smallest = 0.85f, float largest = 1.2f)
     {
         Vector2[] kept = [.. FireSpots, .. AxeSpots, .. BlueSpawns, .. RedSpawns];
+        var placed = new List<Vector2>();
         foreach (var point in Sprinkle(region, spacing, Reach + 45))
         {
-            if (RoomAt(point) >= room && !kept.Any(spot => Vector2.Distance(spot, point) < room + 1.5f))
-                Put(Random.Pick(props), point, Random.Float(0, 360), Random.Float(smallest, largest));
+            if (RoomAt(point) < room || kept.Any(spot => Vector2.Distance(spot, point) < room + 1.5f))
+                continue;
+            Put(Random.Pick(props), point, Random.Float(0, 360), Random.Float(smallest, largest));
+            placed.Add(point);
         }
+        return placed;
     }
 
     /// <summary>Strews litter over a region, as far as cameras see it from near by.</summary>
     public void Strew(Prop[] litter, Region region, float spacing)
     {
-        var seen = LitterRegion ?? Field.Grown(6);
+        var (seen, paved) = (LitterRegion ?? Field.Grown(6), Regions.Discs(FireSpots, 2));
         foreach (var point in Sprinkle(at => seen(at) is > 0 and var outside ? outside : region(at), spacing, Reach - 1))
         {
-            if (RoomAt(point) > 0)
+            if (RoomAt(point) > 0 && paved(point) > 0)
                 Lay(Random.Pick(litter), point, Random.Float(0, 360), Random.Float(0.75f, 1.3f));
         }
     }
@@ -61,13 +66,15 @@ internal sealed partial class Site
                     continue;
                 for (var i = 0; i < count * count; i++)
                 {
-                    var point = new Vector2(x, z) + new Vector2(i % count + Random.Value(), i / count + Random.Value()) * spacing;
+                    var point = new Vector2(x, z) + (new Vector2(i % count, i / count) + Jitter()) * spacing;
                     if (point.X < reach && point.Y < reach && region(point) < 0)
                         yield return point;
                 }
             }
         }
     }
+
+    private Vector2 Jitter() => new(Random.Float(0.12f, 0.88f), Random.Float(0.12f, 0.88f));
 
     private void Claim(Placement placement)
     {

@@ -95,6 +95,15 @@ internal sealed partial class Site
             Wall(lengths, corners[i], corners[(i + 1) % corners.Length]);
     }
 
+    /// <summary>Paves the fire spots, and makes them solid as high as a brazier's bowl, below the flight of an axe.</summary>
+    public void PaveFireSpots(uint stone)
+    {
+        var floor = Floors.Round(0, 1.8f, stone, stone, stone);
+        var hearth = new Prop(0.55f, kit => kit.Stamp(floor.Mesh)) { SolidHeight = 0.5f };
+        foreach (var spot in FireSpots)
+            Put(hearth, spot);
+    }
+
     /// <summary>Adds a model that turns about its own up axis, which <paramref name="euler"/> points.</summary>
     public void Spin(Prop prop, Vector3 position, Vector3 euler, float degreesPerSecond) => Additions.Add(place =>
     {

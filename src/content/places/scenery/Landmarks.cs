@@ -74,6 +74,11 @@ internal static class Landmarks
         ];
         kit.Loft([Strake(0.8f, 3, -0.4f), Strake(1.3f, 3.5f, 0.7f), Strake(1.5f, 3.8f, 1.4f), Strake(1.55f, 4, 1.9f), Strake(1.35f, 3.8f, 1.9f), Strake(1.3f, 3.7f, 1.5f)],
             [Hex(Timberwork.Dark), Hex(Timberwork.Log), Hex(0x2F7F96), Hex(Timberwork.Cut), Hex(Timberwork.Plank)]);
+        for (var i = -2; i <= 2; i++)
+            kit.Box(new Vector3(-0.4f, 1.53f, i * 0.46f), new Vector3(6.4f - Math.Abs(i) * 0.9f, 0.06f, 0.05f), Hex(Timberwork.Log));
+        kit.Block(new Vector3(-2.7f, 1.5f, 0), new Vector3(1.6f, 1.1f, 1.8f), Hex(Timberwork.Log), Hex(0x2F7F96));
+        kit.Block(new Vector3(1.8f, 1.5f, 0.1f), new Vector3(0.9f, 0.25f, 0.9f), Hex(Timberwork.Dark));
+        kit.Rod(new Vector3(3.4f, 1.9f, 0), new Vector3(5.6f, 2.9f, 0), 0.14f, 0.07f, Hex(Timberwork.Log), 5);
         kit.Rod(new Vector3(0.4f, 1, 0), new Vector3(0.4f, 6, 0), 0.2f, 0.12f, Hex(Timberwork.Log), 6);
         kit.Rod(new Vector3(-1.5f, 5.1f, -0.2f), new Vector3(2.3f, 5.4f, -0.2f), 0.09f, 0.09f, Hex(Timberwork.Dark), 4);
         using (kit.At(new Vector3(0.4f, 5.2f, -0.28f)))

@@ -30,6 +30,26 @@ internal sealed class Masonry(uint stone, uint cap, float capped)
 
     public Prop[] BrokenColumns => field ??= [new(0.62f, kit => DrawColumn(kit, 1.55f, false)), new(0.62f, kit => DrawColumn(kit, 2.5f, false))];
 
+    /// <summary>A column that has come down in pieces, on top of each other.</summary>
+    public Prop FallenColumn => field ??= new(3.8f, 1.3f, kit =>
+    {
+        var (color, random) = (Hex(stone).Shaded(1.06f), new RandomSource(7));
+        kit.Rod(new Vector3(-1.8f, 0.42f, -0.1f), new Vector3(-0.7f, 0.42f, 0.15f), 0.5f, 0.5f, color, 8);
+        kit.Rod(new Vector3(-0.5f, 0.4f, -0.1f), new Vector3(1.6f, 1.3f, 0), 0.47f, 0.44f, color, 8);
+        Stone(kit, random, new Vector3(1.25f, -0.2f, 0), new Vector3(1.25f, 0.95f, 1.25f), onTop: true);
+    });
+
+    public Prop Well => field ??= new(1.15f, kit =>
+    {
+        var random = new RandomSource(9);
+        kit.Spot(Vector3.UnitY * 0.45f, 0.9f, 8, Hex(0x3E6C96));
+        kit.Around(8, _ => Stone(kit, random, new Vector3(0, -0.1f, 0.92f), new Vector3(0.9f, random.Float(0.85f, 1), 0.36f), onTop: true));
+        kit.Rod(new Vector3(-1, 1.5f, 0), new Vector3(1, 1.5f, 0), 0.1f, 0.1f, Hex(Timberwork.Plank));
+        kit.BothSides(() => kit.Box(new Vector3(0.92f, 1.5f, 0), new Vector3(0.18f, 1.5f, 0.18f), Hex(Timberwork.Log)));
+        using var _ = kit.At(Vector3.UnitY * 2, new Vector3(0, 90, 0));
+        kit.Plate([new(-0.95f, 0), new(0, 0.5f), new(0.95f, 0), new(1, 0.14f), new(0, 0.72f), new(-1, 0.14f)], 2.4f, Hex(0x9A4A34), edge: Hex(0xC2603E));
+    });
+
     public Prop[] Rubble => field ??= Prop.Variants(3, 0, (kit, random) => kit.Around(2, i =>
     {
         using (kit.At(new Vector3(0, -0.08f, 0.3f), new Vector3(random.Float(-12, 12), random.Float(0, 90), 0)))

@@ -8,8 +8,9 @@ internal static class Rocks
     /// <summary>Boulders high enough to stop an axe, with moss or snow on top if a cap is given.</summary>
     public static Prop[] Boulders(uint stone, uint? cap = null) => Prop.Variants(4, 1.05f, (kit, random) =>
     {
-        Stone(kit, random, Vector3.Zero, new Vector3(1.14f, random.Float(1.5f, 1.7f), 1.08f), stone, cap, 7);
-        Stone(kit, random, new Vector3(0.85f, 0, -0.5f), new Vector3(0.5f, 0.6f, 0.45f), stone, cap, 5);
+        Stone(kit, random, new Vector3(-0.15f, 0, 0.12f), new Vector3(1, random.Float(1.55f, 1.75f), 0.88f), stone, cap, 6);
+        Stone(kit, random, new Vector3(0.62f, 0, -0.3f), new Vector3(0.62f, random.Float(0.8f, 1.1f), 0.6f), stone, cap, 5);
+        Stone(kit, random, new Vector3(-0.45f, 0, -0.78f), new Vector3(0.42f, 0.45f, 0.38f), stone, cap, 5);
     });
 
     /// <summary>Upright stones with a rune cut in the front.</summary>
@@ -17,12 +18,13 @@ internal static class Rocks
     {
         Stone(kit, random, Vector3.Zero, new Vector3(0.72f, random.Float(2.5f, 3), 0.4f), stone, null, 6);
         using var _ = kit.Glowing(0.8f);
-        kit.Box(new Vector3(0, 1.3f, 0), new Vector3(0.08f, 1, 0.8f), Hex(rune));
-        for (var i = 0; i < 2; i++)
+        using (kit.At(new Vector3(0, 1.45f, 0), new Vector3(0, 0, 45)))
+            kit.Box(Vector3.Zero, new Vector3(0.3f, 0.3f, 0.8f), Hex(rune));
+        kit.BothSides(() =>
         {
-            using (kit.At(new Vector3(0.12f, 1.6f - i * 0.32f, 0), new Vector3(0, 0, random.Chance(0.5f) ? 55 : -55)))
-                kit.Box(Vector3.Zero, new Vector3(0.07f, 0.4f, 0.78f), Hex(rune));
-        }
+            using (kit.At(new Vector3(0.15f, 1.03f, 0), new Vector3(0, 0, -45)))
+                kit.Box(Vector3.Zero, new Vector3(0.08f, 0.46f, 0.82f), Hex(rune));
+        });
     });
 
     /// <summary>Clusters of six-sided columns.</summary>
@@ -57,13 +59,13 @@ internal static class Rocks
 
     /// <summary>Peaks for the skyline, of one colour below and another near the top.</summary>
     public static Prop[] Mountains(uint foot, uint peak) => Prop.Variants(3, 0, (kit, random) => kit.Crag(
-        random, [new(11, -4), new(7.5f, 4), new(4.6f, 9), new(2.3f, 13), new(0, 16.5f)], 7, 1.2f,
+        random, [new(17, -4), new(11, 3.5f), new(6.6f, 8.5f), new(3, 12.6f), new(0, 16)], 8, 1.2f,
         (point, normal) => Lerp(Hex(foot), Hex(peak), (point.Y - 9 + normal.Y * 4) / 3)));
 
     public static void Stone(ShapeKit kit, RandomSource random, Vector3 foot, Vector3 size, uint stone, uint? cap, int sides)
     {
         using var _ = kit.At(foot, scale: size);
-        kit.Crag(random, [new(0.92f, -0.2f), new(1.04f, 0.34f), new(0.84f, 0.72f), new(0.46f, 0.97f), new(0, 1)], sides, 0.075f, (point, normal) =>
+        kit.Crag(random, [new(1.02f, -0.2f), new(1, 0.42f), new(0.66f, 0.94f), new(0, 1)], sides, 0.085f, (point, normal) =>
             cap is { } top && normal.Y > 0.85f ? Hex(top) : Hex(stone).Shaded(0.9f + 0.2f * point.Y));
     }
 

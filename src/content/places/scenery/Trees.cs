@@ -59,7 +59,7 @@ internal static class Trees
         var lean = random.Float(0.5f, 1.1f);
         Vector3 Along(float t) => new(lean * t * t, 4.5f * t - 0.2f, 0);
         for (var i = 0; i < 6; i++)
-            kit.Rod(Along(i / 6f), Along((i + 1.05f) / 6), 0.24f - i * 0.018f, 0.31f - i * 0.02f, Hex(i % 2 == 0 ? 0xA9794Au : 0x966A40u), 5);
+            kit.Rod(Along(i / 6f), Along((i + 1.05f) / 6), 0.24f - i * 0.018f, 0.31f - i * 0.02f, Hex(i % 2 == 0 ? 0xC69660u : 0xB48450u), 5);
         using var _ = kit.At(Along(1));
         kit.Around(3, _ => kit.Ball(new Vector3(0, -0.2f, 0.28f), 0.19f, Hex(0x6A4527), 5));
         kit.Around(8, i => Frond(kit, random.Float(2, 2.5f), i % 2 == 0 ? 0.9f : 0.45f, Hex(0x2E8F45), random.Vary(0x7CD04E)));
