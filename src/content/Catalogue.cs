@@ -11,6 +11,7 @@ public static class Catalogue
         resources.Add(PickupTemplates.Networked);
         resources.Add(Cast.Templates);
         resources.Add(ReelLayout.Template);
+        resources.Add(MenuScene.Template);
         resources.Add(SoloScenes.Arena, SoloScenes.Battleground);
         return resources;
     }

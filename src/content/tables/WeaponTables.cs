@@ -1,5 +1,3 @@
-using Hurlbat.Game.Menus;
-
 namespace Hurlbat.Content.Tables;
 
 /// <summary>The design values of every weapon. Each call makes fresh records, since the menu writes progress into them.</summary>

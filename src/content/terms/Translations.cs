@@ -6,6 +6,9 @@ public static partial class Translations
     public static IReadOnlyList<Translation> All =>
     [
         .. Common,
+        .. Menu,
+        .. Progression,
+        .. Guides,
         .. Shell,
         .. OnlineMatch,
         .. Interface,

@@ -111,6 +111,22 @@ public sealed partial class CharacterAnimator : MatchComponent
     /// <summary>Spawns in the place of a fighter that has left, keeping the score, kills and level of its record.</summary>
     public void TakeOver() => Rise(emptyHanded: true);
 
+    /// <summary>Readies a tutorial fighter for its next scene, whatever became of it in the last.</summary>
+    public void Rehearse(int highestLevel)
+    {
+        StopRoutine(nameof(DeadRoutine));
+        (bullet, maxLevel) = (1, highestLevel);
+        (attackAnimTime, attackEventTime) = (0, Unset);
+        model.animator.SetLayerWeight(FighterAnimation.UpperBody, 1);
+        model.animator.SetBool(FighterAnimation.Armed, true);
+        model.animator.Play(FighterAnimation.Armed);
+        model.HideHitMarkers();
+        model.attackRoot.Active = Entity.Active = body.Active = true;
+        motor.Enabled = Enabled = true;
+        SetSolid(true);
+        DeactivateRage();
+    }
+
     public bool SameTeam(PlayerInfo other) => Hub.isTeam && info.tid == other.tid;
 
     /// <summary>Brings the navigation agent, if there is one, to where the fighter has been put.</summary>

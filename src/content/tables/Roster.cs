@@ -1,0 +1,43 @@
+namespace Hurlbat.Content.Tables;
+
+/// <summary>How each character is come by. Each call makes fresh records, since the menu writes progress into them.</summary>
+/// <remarks>
+/// Only the last locked character with a kind of mission can be won, so the easier of two missions comes later. The diamond
+/// prices add up to less than the calendar and the guide give away.
+/// </remarks>
+public static class Roster
+{
+    /// <summary>The character that the calendar gives.</summary>
+    public const int DailyReward = 1;
+
+    public static ModelData[] Create()
+    {
+        ModelData[] roster =
+        [
+            new() { unlocked = true },
+            new(),
+            new() { priceCash = 1000 },
+            new() { requiredShare = 1 },
+            new() { price = 150 },
+            new() { priceCash = 1500 },
+            new() { requiredTotalKills = 400 },
+            new() { requiredTime = 240 },
+            new() { requiredKills = 20 },
+            new() { requiredScore = 4000 },
+            new() { priceCash = 3000 },
+            new() { price = 300 },
+            new() { requiredKills = 6 },
+            new() { requiredScore = 1200 },
+            new() { requiredTotalKills = 40 },
+            new() { requiredTime = 75 },
+            new() { priceCash = 5000 },
+            new() { priceCash = 7500 },
+            new() { priceCash = 10000 },
+            new() { price = 600 },
+            new() { priceCash = 15000 },
+        ];
+        foreach (var (number, character) in roster.Index())
+            (character.modelName, character.name) = (ResourcePaths.Model(number), Cast.Characters[number].Name);
+        return roster;
+    }
+}
