@@ -4,6 +4,7 @@ global using Hurlbat.Content.Places;
 global using Hurlbat.Game;
 global using Hurlbat.Game.Interface;
 global using Hurlbat.Game.Match;
+global using Hurlbat.Game.Menus;
 global using Hurlbat.Game.Online;
 global using Hurlbat.Platform;
 global using Hurlbat.Platform.Animation;

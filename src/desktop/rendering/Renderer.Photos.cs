@@ -14,14 +14,16 @@ public sealed unsafe partial class Renderer
     };
 
     /// <summary>Takes a picture of a template, built for the purpose in an app of its own and run for one frame.</summary>
+    /// <remarks>Outdoors, a template that is a whole place brings its own light.</remarks>
     public void Photograph(Template subject, Shot shot, Photo photo)
     {
         var caller = App.Current;
         using (var app = new App(new AppOptions { Resources = caller.Resources, Log = caller.Log }))
         {
+            app.Stage.Atmosphere = shot.Outdoors ?? StudioLight;
             app.Scenes.Load(subject);
             app.Step(0);
-            Photograph(app.Scenes.Root, shot, photo);
+            Photograph(app.Scenes.Root, shot.Outdoors is null ? shot : shot with { Outdoors = app.Stage.Atmosphere }, photo);
         }
         caller.Enter();
     }

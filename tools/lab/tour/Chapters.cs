@@ -5,6 +5,9 @@ public static class Chapters
 {
     public static readonly (string Name, Action<Tour> Play)[] All =
     [
+        ("newcomer", NewcomerChapter.Play),
+        ("menus", MenusChapter.Play),
+        ("collector", CollectorChapter.Play),
         ("fight", FightChapter.Play),
         ("arena-screens", MatchScreensChapter.PlayArena),
         ("battleground-screens", MatchScreensChapter.PlayBattleground),

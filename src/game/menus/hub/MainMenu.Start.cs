@@ -39,7 +39,7 @@ public sealed partial class MainMenu
 
     protected override void OnStart()
     {
-        App.Clock.TimeScale = 1;
+        App.Clock.Scale = 1;
         App.RemoteSettings.Updated += HandleRemoteUpdate;
         InitSocial();
         App.Advertising.Initialize();

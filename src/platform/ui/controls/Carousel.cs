@@ -48,7 +48,7 @@ public sealed class Carousel : Widget
     public Entity? SelectedItem => count == 0 ? null : Items.Children[SelectedIndex];
 
     protected internal override bool TakesPointer => true;
-    protected internal override bool TakesDrags => true;
+    public override bool TakesDrags => true;
 
     /// <summary>Sets out the first <paramref name="itemCount"/> children of <see cref="Items"/>.</summary>
     public void Initialize(int itemCount, int selectedIndex)
