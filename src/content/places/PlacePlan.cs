@@ -11,7 +11,8 @@ public sealed class PlacePlan
     {
         Name = name;
         survey = new(() => new Survey(design()));
-        Map = new PixelPicture($"{name} map", MapPixels, MapPixels, () => new MapPainter(MapPixels).Paint(survey.Value));
+        var painted = new Lazy<uint[]>(() => new MapPainter(MapPixels).Paint(survey.Value));
+        Map = new PixelPicture($"{name} map", MapPixels, MapPixels, () => painted.Value);
     }
 
     public static IReadOnlyList<PlacePlan> All => [Camp.Plan, Glade.Plan, Ruins.Plan, Fort.Plan, Lair.Plan, Island.Plan];

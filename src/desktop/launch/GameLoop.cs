@@ -15,10 +15,6 @@ internal sealed class GameLoop(GameWindow window, Speakers speakers, App app)
 
     public void Run()
     {
-        app.Step(0);
-        window.Show(app);
-        app.Log.Info(Launcher.ReadyLine);
-
         var (last, due) = (Now, Now);
         while (!window.IsClosing && !app.QuitRequested)
         {

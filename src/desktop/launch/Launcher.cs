@@ -50,7 +50,11 @@ public static class Launcher
         ProfileNotice.Watch(app);
         if (app.Device.ShowFps)
             FPSDisplay.Show(app);
+        app.Step(0);
+        window.Show(app);
+        log.Info(ReadyLine);
 
+        Preparation.Begin();
         using var speakers = new Speakers(log);
         new GameLoop(window, speakers, app).Run();
     }

@@ -35,9 +35,9 @@ internal sealed unsafe class MeshPainter
     }
 
     /// <summary>Gets ready for meshes whose vertices are in world space already.</summary>
-    public void Prepare(string surface)
+    public void Prepare(string surface, bool jointed = false)
     {
-        Select(surface, jointed: false, mirrored: false);
+        Select(surface, jointed, mirrored: false);
         item[0] = Vector4.One;
         SetBone(0, Matrix4x4.Identity);
         program!.SetItem(item.AsSpan(0, 4));

@@ -21,12 +21,14 @@ public sealed unsafe partial class Renderer
     private readonly ParticlePass particles = new();
     private readonly WorldPass world;
     private readonly ShadowMap shadows;
+    private readonly ShaderRehearsal rehearsal;
     private Photo? unfiltered;
 
     internal Renderer()
     {
         using var state = new BorrowedState();
         world = new WorldPass(painter);
+        rehearsal = new ShaderRehearsal(painter);
         shadows = new ShadowMap(painter);
     }
 
@@ -58,6 +60,8 @@ public sealed unsafe partial class Renderer
         world.Gather(frustum, air.FogEnd, scenery, loose);
         DrawGathered(frustum, scene, air, isSmooth);
         particles.Draw(app.Stage.Particles, frustum, scene);
+        if (app.Scenes.IsFading)
+            rehearsal.DrawNext(scene, isSmooth);
         if (isSmooth)
             Filter(camera, width, height);
         Gl.Flush();

@@ -16,6 +16,7 @@ public static class SceneLoadBench
         using var window = new GameWindow(WindowSize.Default);
         using var tour = new Tour(screen: new TourScreen(window, Folder: ""));
         var app = tour.Start(StarterKit.HandOver, SceneNames.Arena).App;
+        Hurlbat.Content.Preparation.Begin().Wait();
         window.Show(app);
 
         var worst = 0.0;
