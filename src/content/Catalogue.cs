@@ -13,6 +13,8 @@ public static class Catalogue
         resources.Add(ReelLayout.Template);
         resources.Add(MenuScene.Template);
         resources.Add(SoloScenes.Arena, SoloScenes.Battleground);
+        resources.Add(LobbyScene.Lobby);
+        resources.Add(OnlineScenes.Deathmatch, OnlineScenes.TeamDeathmatch, OnlineScenes.BossHunt, OnlineScenes.IslandSurvival);
         return resources;
     }
 }

@@ -10,6 +10,7 @@ public static partial class Translations
         .. Progression,
         .. Guides,
         .. Shell,
+        .. Lobby,
         .. OnlineMatch,
         .. Interface,
     ];

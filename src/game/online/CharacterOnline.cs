@@ -101,9 +101,15 @@ public sealed class CharacterOnline : MatchComponent
     private void StartOrBrief()
     {
         if (!View.IsMine)
+        {
             Hub.ClientStart(View.Owner!);
+            // A master that has only just taken over didn't know that this one was on its way.
+            Control.RecountSurvivors();
+        }
         else if (!Hub.serverStarted)
+        {
             Hub.ServerStart();
+        }
     }
 
     private void AnimateRun()

@@ -73,5 +73,9 @@ public sealed partial class CommonInterface : Component
         Events.Clear();
     }
 
-    private void HideMatchPanels() => controlRoot.Active = statsRoot.Active = false;
+    private void HideMatchPanels()
+    {
+        controlRoot.Active = statsRoot.Active = false;
+        pausePopup.Close();
+    }
 }

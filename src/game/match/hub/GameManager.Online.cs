@@ -53,6 +53,12 @@ public sealed partial class GameManager
         View.SendTo(sender, SceneCalls.OnlineStart, state);
     }
 
+    public void BriefGuests()
+    {
+        foreach (var player in Network.Room!.Players.Where(player => !player.IsLocal))
+            ClientStart(player);
+    }
+
     /// <summary>Raises the dragon at its home, or where a living one was last seen.</summary>
     public void CreateBoss()
     {
@@ -84,10 +90,13 @@ public sealed partial class GameManager
     {
         App.Log.Info($"Online Start: {ids.Length}");
         serverStarted = true;
+        // A player who comes back under another name has two records with one uid, and each takes one entry.
+        var unmatched = playerList.ToList();
         for (var i = 0; i < ids.Length; i++)
         {
-            if (playerList.Find(known => known.uid == ids[i]) is not { } record)
+            if (unmatched.Find(known => known.uid == ids[i]) is not { } record)
                 continue;
+            unmatched.Remove(record);
             (record.score, record.kills, record.level) = (scores[i], kills[i], levels[i]);
             // Kills are summed afresh at each new one, and ties keep the master's order.
             record.axeKills = Math.Max(0, record.kills - record.swordKills);
@@ -145,8 +154,7 @@ public sealed partial class GameManager
         Screen.time.Text = ToolKit.GetTime(0);
         // A respawn still on its way here has already halved that player's score elsewhere; the master's table is the one that counts.
         UpdateLeaderboard();
-        foreach (var player in Network.Room!.Players.Where(player => !player.IsLocal))
-            ClientStart(player);
+        BriefGuests();
         View.Send(SceneCalls.EndOnline, bossKilled);
         Network.SetRoomVisible(false);
         LeaveForScoreTable();

@@ -84,9 +84,8 @@ public sealed partial class OnlineGameLogic
                 RemoveFromTeams(player);
             ShowSurvivorsFound();
         }
-        else if (Hub.isSurvival && Hub.isHosting)
+        else
         {
-            // When it was the master that left, the count waits until its bots are back.
             RecountSurvivors();
         }
     }
@@ -111,6 +110,8 @@ public sealed partial class OnlineGameLogic
             View.Send(SceneCalls.ArenaBegin);
         App.Log.Info("Re-create bots");
         CreateBotsOnMasterSwitch();
+        // The old master may have gone before it had started everyone's clock and flood.
+        Hub.BriefGuests();
     }
 
     /// <summary>A team or survival match can't begin without the host that gathered it.</summary>

@@ -60,8 +60,7 @@ public sealed partial class OnlineGameLogic
             App.Log.Info($"Re-create Bot name: {record.name}");
             CreateBot(record.name, record.uid!, record.model!, record.tid, record.pid, Hub.GetRandomSpawnPos());
         }
-        if (Hub.isSurvival)
-            RecountSurvivors();
+        RecountSurvivors();
     }
 
     private void CreateBot(string name, string uid, string model, int tid, int pid, Vector3 near)

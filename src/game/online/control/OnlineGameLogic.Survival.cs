@@ -85,9 +85,10 @@ public sealed partial class OnlineGameLogic
     {
         if (!spawnPointIcon!.Active)
             ChooseSpawnPoint(Hub.GetRandomSpawnPos());
+        // Set first, since the master's own count may arrive while this countdown is still running.
+        Hub.playerCount = Hub.maxPlayer;
         foreach (var wait in CountIn())
             yield return wait;
-        Hub.playerCount = Hub.maxPlayer;
         Screen.UpdateSurviver();
         if (!Network.IsMaster)
             yield break;
@@ -95,11 +96,14 @@ public sealed partial class OnlineGameLogic
     }
 
     /// <summary>
-    /// On the master, after somebody has left: the living are the fighters still here, and those of admitted players whose
+    /// On the master, after somebody has come or gone: the living are the fighters still here, and those of admitted players whose
     /// countdown is running a moment behind.
     /// </summary>
-    private void RecountSurvivors()
+    public void RecountSurvivors()
     {
+        // When it was the master that left, the count waits until its bots are back.
+        if (!Hub.isSurvival || !Hub.isHosting)
+            return;
         var fighters = Hub.playerList.Where(record => record.character.Exists()).ToList();
         var stillToLand = admitted.Count(player => player.IsPresent && !fighters.Any(record => record.character!.view.Owner == player));
         var count = fighters.Count(record => !record.isDead) + stillToLand;

@@ -3,9 +3,10 @@ namespace Hurlbat.Game.Online;
 // Forming two teams of three. Only the master holds the rosters; the others show what it sends.
 public sealed partial class OnlineGameLogic
 {
+    public const string EmptySlot = "-";
+
     private const int TeamSize = 3;
     private const int Blue = 0, Red = 1;
-    private const string EmptySlot = "-";
 
     /// <summary>Seconds before the change-team button can be pressed again.</summary>
     private const float ChangeTeamLock = 3;

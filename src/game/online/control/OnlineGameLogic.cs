@@ -39,6 +39,9 @@ public sealed partial class OnlineGameLogic : MatchComponent
     /// <summary>The last measured delay from another peer, in seconds.</summary>
     public float deltaTime { get; set; }
 
+    /// <summary>On the master, the seconds left of its search, counting the one under way.</summary>
+    public int SecondsToSearch => (int)currentSearchTime + 1;
+
     /// <summary>Deathmatch and the boss hunt, which can be joined at any time.</summary>
     private bool IsArena => !Hub.isTeam && !Hub.isSurvival;
 

@@ -5,7 +5,7 @@ namespace Hurlbat.Game.Online;
 /// <summary>The ranges that the game's values keep to on the wire. Whatever serves as an index is held to its table.</summary>
 internal static class GameFields
 {
-    public const int HighestLevel = 20;
+    public const int HighestLevel = 8;
 
     /// <summary>Records outlive their players, so a busy arena's roster grows well past the size of its room.</summary>
     private const int LongestRoster = 128;

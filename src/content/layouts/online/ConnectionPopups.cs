@@ -1,0 +1,32 @@
+namespace Hurlbat.Content.Layouts;
+
+/// <summary>The two popups that the lobby and the matches share: waiting for the server, and saying what went wrong.</summary>
+public static class ConnectionPopups
+{
+    extension(Entity canvas)
+    {
+        public (Popup Popup, Label Message) AddLoadingPopup(Action cancel)
+        {
+            var popup = canvas.AddPopup("Loading popup", At.Centre(0, 0, 760, 470));
+            var panel = popup.Panel!.Entity;
+            panel.Add(new Image(Skins.Panel));
+            panel.AddSpinner(At.Top(0, -50, 170, 170));
+            panel.AddImage(Icons.Globe, At.Top(0, -93, 84, 84));
+            panel.AddButton("Cancel", Tone.Slate, At.Bottom(0, 48, 300, 88), "Online_Cancel").OnClick(cancel);
+            return (popup, panel.AddLabel(TextStyles.Heading, At.Top(0, -240, 660, 70)));
+        }
+
+        /// <param name="retry">Null where trying again can't help.</param>
+        public (Popup Popup, Label Info) AddFailurePopup(string name, string titleTerm, Picture icon, Action leave, Action? retry)
+        {
+            var dialog = canvas.AddDialog(name, titleTerm, 900, 580, Tone.Red, closable: false);
+            var panel = dialog.Panel;
+            panel.AddImage(icon, At.Top(0, -92, 160, 160)).Entity.AddImage(Icons.Alert, At.BottomRight(30, -8, 76, 76));
+            panel.AddButton("Back to menu", Tone.Blue, At.Bottom(retry is null ? 0 : -190, 50, 350, 106), "End_Menu", Icons.Home)
+                .OnClick(leave);
+            if (retry is not null)
+                panel.AddButton("Reconnect", Tone.Green, At.Bottom(190, 50, 350, 106), "Network_Retry", Icons.Refresh).OnClick(retry);
+            return (dialog.Popup, panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -270, 790, 136)));
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Hurlbat.Content.Scenes;
+
+/// <summary>The four matches that are played in a room.</summary>
+public static class OnlineScenes
+{
+    public static readonly Template Deathmatch = new(SceneNames.Deathmatch, root => Build(root, Glade.Plan, new GameManager
+    {
+        maxSword = 3,
+        maxShield = 4,
+        maxItem = 18,
+        itemWave = 2,
+        maxEnergy = 100,
+        energyWave = 3,
+    }));
+
+    public static readonly Template TeamDeathmatch = new(SceneNames.TeamDeathmatch, root => Build(root, Fort.Plan, new GameManager
+    {
+        isTeam = true,
+        maxSword = 3,
+        maxShield = 4,
+        maxItem = 18,
+        itemWave = 2,
+        maxEnergy = 100,
+        energyWave = 3,
+    }));
+
+    public static readonly Template BossHunt = new(SceneNames.BossHunt, root => Build(root, Lair.Plan, new GameManager
+    {
+        isBoss = true,
+        maxPlayer = 8,
+
+        // A sword can't reach the dragon, but would kill an ally.
+        maxSword = 0,
+        maxShield = 5,
+        maxItem = 20,
+        itemWave = 2,
+        maxEnergy = 70,
+        energyWave = 2,
+    }));
+
+    public static readonly Template IslandSurvival = new(SceneNames.IslandSurvival, root => Build(root, Island.Plan, new GameManager
+    {
+        isSurvival = true,
+        maxPlayer = 20,
+        matchTime = 0,
+        maxSword = 12,
+        maxShield = 16,
+        maxItem = 110,
+        itemWave = 3,
+        maxEnergy = 460,
+        energyWave = 3,
+        maxBarrel = 30,
+    }));
+
+    private static void Build(Entity root, PlacePlan plan, GameManager hub)
+    {
+        (hub.online, hub.fakePlayer) = (true, 0);
+        var stage = MatchStage.Build(root, plan.Build(root), hub);
+        hub.Entity.Add(new NetView { isSceneView = true });
+        var control = hub.Entity.Add(new OnlineGameLogic { waterT = stage.Place.Water });
+        OnlineLayout.Build(stage, control);
+
+        if (stage.Place.Water is not { } water)
+            return;
+        water.Add(new FloodSounds(hub));
+        foreach (var point in stage.Place.SpawnArea.Children)
+            point.Add(new MinimapMarker { Color = Color.White.WithAlpha(0.35f), Size = 9, Enabled = false });
+    }
+}
