@@ -11,6 +11,11 @@ public static class Chapters
         ("fight", FightChapter.Play),
         ("arena-screens", MatchScreensChapter.PlayArena),
         ("battleground-screens", MatchScreensChapter.PlayBattleground),
+        ("deathmatch", OnlineChapter.PlayDeathmatch),
+        ("teams", OnlineChapter.PlayTeams),
+        ("boss", OnlineChapter.PlayBoss),
+        ("island", OnlineChapter.PlayIsland),
+        ("online-failures", OnlineChapter.PlayFailures),
         ("online-results", OnlineResultsChapter.Play),
     ];
 }

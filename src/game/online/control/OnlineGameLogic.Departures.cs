@@ -102,10 +102,10 @@ public sealed partial class OnlineGameLogic
             return;
 
         // An arena joiner may be promoted before anybody has told it to begin, and so may others waiting behind it.
-        if (HasFighter)
-            Hub.ServerStart();
-        else
+        if (!HasFighter)
             CreatePlayer();
+        if (!Hub.isHosting)
+            Hub.ServerStart();
         if (IsArena)
             View.Send(SceneCalls.ArenaBegin);
         App.Log.Info("Re-create bots");
