@@ -13,7 +13,7 @@ public sealed unsafe partial class Renderer
         FogEnd = 2000,
     };
 
-    /// <summary>Takes a picture of a template, built for the purpose in an app of its own and run for one frame.</summary>
+    /// <summary>Takes a picture of a template, built for the purpose in an app of its own and run until the shot is due.</summary>
     /// <remarks>Outdoors, a template that is a whole place brings its own light.</remarks>
     public void Photograph(Template subject, Shot shot, Photo photo)
     {
@@ -23,6 +23,8 @@ public sealed unsafe partial class Renderer
             app.Stage.Atmosphere = shot.Outdoors ?? StudioLight;
             app.Scenes.Load(subject);
             app.Step(0);
+            while (app.Clock.RealTime < shot.Delay)
+                app.Step(Clock.LongestFrame);
             Photograph(app.Scenes.Root, shot.Outdoors is null ? shot : shot with { Outdoors = app.Stage.Atmosphere }, photo);
         }
         caller.Enter();

@@ -10,7 +10,7 @@ public sealed partial class MenuLayout
         var carousel = hub.selector = views.AddFill("Carousel").Hidden().Add(new Carousel
         {
             Items = hub.selectorRoot,
-            Scales = [1.12f, 0.86f, 0.76f],
+            Scales = [1.12f, 0.88f, 0.8f],
             Radius = 6,
             DegreesApart = 19,
             CanTurn = () => hub.slide,
@@ -57,10 +57,10 @@ public sealed partial class MenuLayout
     {
         entity.Pin(Anchor.Centre, 0, 0, 0, 0);
         var card = entity.Add(new ModelHud { targetHeight = 1.5f, offset = 205 });
-        var root = card.root = entity.AddPanel("Body", Skins.Plate, At.Bottom(0, 0, 310, 222));
-        card.root.LocalPosition = new Vector3(0, 111, 0);
-        card.nameLabel = root.AddLabel(TextStyles.Outlined(40), At.Top(0, -8, 286, 54));
-        var actions = root.AddBox("Actions", At.Inset(14, 64, 14, 12));
+        var root = card.root = entity.AddPanel("Body", Skins.Well, At.Bottom(0, 0, 310, 226));
+        root.AddImage(Skins.Frame, At.Fill(-2, -2), Palette.Mist);
+        card.nameLabel = root.AddLabel(TextStyles.Outlined(40), At.Top(0, -12, 274, 54));
+        var actions = root.AddBox("Actions", At.Inset(18, 64, 18, 16));
 
         card.select = actions.AddFill("Owned");
         card.select.AddIconLabel(Icons.Check, TextStyles.Small, At.Top(0, -4, 270, 40), Palette.Green).Term = "Card_Owned";

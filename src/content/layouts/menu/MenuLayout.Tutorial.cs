@@ -9,6 +9,7 @@ public sealed partial class MenuLayout
         hub.guidePopup = screen.Add(new Popup { Dim = Color.Clear });
 
         var pad = screen.AddTouchControls();
+        pad.Sword.Active = false;
         screen.AddFill("Look but don't touch").Add(new Blocker());
         tutorial.attackButton = AddPointer(pad.Throw);
         tutorial.rollButton = AddPointer(pad.Roll);
@@ -42,8 +43,10 @@ public sealed partial class MenuLayout
 
     private static Entity AddPointer(Entity control)
     {
+        var keys = control.Children.Where(child => child.Get<Image>()?.Picture == Skins.Key).ToList();
         var pointer = control.AddFill("Pointer").Hidden();
-        pointer.AddImage(Skins.Ring, At.Fill(-16, -16), Palette.Gold).Entity.Add(new Throb(0.08f, 1.6f));
+        keys.ForEach(key => key.SetParent(control));
+        pointer.AddImage(Skins.Ring, At.Fill(-10, -10), Palette.Gold).Entity.Add(new Throb(0.08f, 1.6f));
         var hand = pointer.AddImage(Icons.Hand, At.Top(0, 150, 130, 130)).Entity;
         hand.LocalRotation = Rotations.Euler(0, 0, 180);
         hand.Add(new Throb(0.12f, 1.6f));

@@ -3,8 +3,8 @@ namespace Hurlbat.Content.Scenes;
 /// <summary>The pictures on the tiles of the six modes, each taken where the mode is played.</summary>
 internal static class ModePictures
 {
-    private static readonly Shot Wide = new(new(0, 2.6f, -8), new(0, 1.6f, 0), 32);
-    private static readonly Shot Tall = new(new(0, 2.6f, -8), new(0, 1.7f, 0), 40);
+    private static readonly Shot Wide = new(new(0, 2.6f, -8), new(0, 1.15f, 0), 33);
+    private static readonly Shot Tall = new(new(0, 2.6f, -8), new(0, 1.15f, 0), 38);
 
     public static readonly Picture Arena = Tableau.Of("Arena", Glade.Plan, new(0, -6), Wide, scene =>
     {
@@ -35,14 +35,14 @@ internal static class ModePictures
         scene.Running(4, 1.7f, 2.6f, 235).Entity.AddRing(Hues.RedTeam);
     });
 
-    public static readonly Picture Flood = Tableau.Of("Flood", Island.Plan, new(0, -20), Tall, scene =>
+    public static readonly Picture Flood = Tableau.Of("Flood", Island.Plan, new(0, -16), Tall, scene =>
     {
-        scene.Place.Water!.LocalPosition = Vector3.UnitY * 0.72f;
-        scene.Running(5, -0.8f, -0.4f, 150);
-        scene.Running(15, 1.2f, 1.5f, 215);
+        scene.Place.Water!.LocalPosition = Vector3.UnitY * 1.62f;
+        scene.Running(5, -1.2f, 0.6f, 140);
+        scene.Running(15, 1.4f, 2.2f, 225);
     });
 
-    public static readonly Picture Boss = Tableau.Of("Boss", Lair.Plan, new(0, -4), new(new(0, 2, -8), new(0, 2.3f, 0), 44), scene =>
+    public static readonly Picture Boss = Tableau.Of("Boss", Lair.Plan, new(0, -4), new(new(0, 2, -8), new(0, 1.85f, 0), 46), scene =>
     {
         scene.Dragon(0.3f, 4, 195);
         scene.Throwing(0, -1.2f, -1.6f, 35);

@@ -8,6 +8,9 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
     /// <summary>Seconds into a throw at which the arm is stretched out, and into a swing at which the blade is.</summary>
     private const float FollowThrough = 0.19f;
 
+    /// <summary>Long enough for props to spring up and fires to catch.</summary>
+    private const float SettlingSeconds = 0.95f;
+
     public Place Place => place;
 
     /// <summary>Nothing is built until the picture is first shown.</summary>
@@ -21,7 +24,7 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
             world.LocalPosition = -centre;
             arrange(new Tableau(world, centre, place));
         }),
-        shot with { Outdoors = new Atmosphere() });
+        shot with { Outdoors = new Atmosphere(), Delay = SettlingSeconds });
 
     public Entity Put(float x, float z, float yaw = 0, float height = 0)
     {
@@ -77,23 +80,27 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
     private PlayerModel Fighter(int number, float x, float z, float yaw, float speed, string state, float seconds, int layer = 0)
     {
         var model = Put(x, z, yaw).AddChild(Cast.Templates[number]).Require<PlayerModel>();
-        foreach (var (point, kind) in new[] { (model.attackPoint, WeaponKind.Axe), (model.swordRoot, WeaponKind.Sword), (model.shieldRoot, WeaponKind.Shield) })
+        foreach (var (kind, point) in new[] { model.attackPoint, model.swordRoot, model.shieldRoot }.Index())
             point.AddChild("Weapon").Add(new MeshView(Armoury.Model(kind, 1 + number % (Armoury.VariantCount - 1))));
         (model.attackRoot.Active, model.swordRoot.Active, model.shieldRoot.Active) = (true, false, false);
         model.Entity.Add(new Freeze(model, speed, state, seconds, layer));
         return model;
     }
 
-    /// <summary>Plays a model up to a moment of one state, once it has come to life.</summary>
+    /// <summary>Plays a model up to a moment of one state, and holds it there.</summary>
     private sealed class Freeze(PlayerModel model, float speed, string state, float seconds, int layer) : Component
     {
-        protected override void OnStart()
+        // In the last frame, so that a swing's arc is still in the air.
+        protected override void OnStart() => After(nameof(Pose), SettlingSeconds, Pose);
+
+        private void Pose()
         {
             model.animator.SetFloat(FighterAnimation.Speed, speed);
             model.animator.SetBool(FighterAnimation.Shield, model.shieldRoot.Active);
             model.animator.Advance(1);
             model.animator.Play(state, layer);
             model.animator.Advance(seconds);
+            model.animator.Enabled = false;
         }
     }
 }

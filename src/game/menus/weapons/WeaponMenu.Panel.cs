@@ -20,7 +20,7 @@ public sealed partial class WeaponMenu
         levelLabel.Text = App.Terms.Format(Term.SkillLevel, unlocked || isDefault ? data.level : 1);
         if (!isDefault && data.IsMaxLevel)
             levelLabel.Text += $" ({App.Terms[Term.MaxLevel]})";
-        propLabel.Text = isDefault ? "N/A" : SetPropText(data);
+        propLabel.Text = isDefault ? "N/A" : SetPropText(data).Replace(", ", "\n");
 
         equipButton.Offer(isDefault || unlocked);
         evolveButton.Entity.Active = !isDefault && unlocked && !data.isEvolved;

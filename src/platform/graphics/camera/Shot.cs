@@ -7,6 +7,9 @@ public sealed record Shot(Vector3 Eye, Vector3 Target, float FieldOfView = 30)
     /// <summary>The sky, haze and sun to stand the subject in. Without, it is lit from over the shoulder on a clear ground.</summary>
     public Atmosphere? Outdoors { get; init; }
 
+    /// <summary>Seconds for which a template runs before it is pictured, so that its fires are burning.</summary>
+    public float Delay { get; init; }
+
     /// <summary>The closest shot that holds all of a box, looking along a pitch and a yaw (180 faces a model's front).</summary>
     public static Shot Framing(Bounds bounds, float pitch = 10, float yaw = 180, float aspect = 1, float fieldOfView = 30)
     {
