@@ -1,6 +1,6 @@
 namespace Hurlbat.Content.Props;
 
-/// <summary>Signs painted on the ground: solid, outlined rings under fighters, and dashed ones under pickups.</summary>
+/// <summary>Signs painted on the ground: solid rings under fighters, and dashed ones under pickups.</summary>
 public static class Markers
 {
     /// <summary>What each marker's entity is called.</summary>
@@ -32,7 +32,10 @@ public static class Markers
         for (var i = 0; i < Circle.Length; i++)
         {
             if (i % 4 > 0)
+            {
                 Band(kit, i, 0.84f, 1, Color.White);
+                Band(kit, i, 1, 1.05f, Ink.WithAlpha(0.3f));
+            }
             Wash(kit, i, 0.84f, atRim: 0.1f, inMiddle: 0.6f);
         }
     });

@@ -11,7 +11,8 @@ public static class DragonTemplate
         entity.Layer = Layers.Carcass;
         entity.Add(new NetView());
         entity.Add(new PoseSync());
-        entity.Add(new NavAgent { Radius = 0, Hover = DragonLook.HoverHeight });
+        // It hangs back within its attack range, or its prey would vanish under it and be breathed on from behind.
+        entity.Add(new NavAgent { Radius = 0, Hover = DragonLook.HoverHeight, StandOff = 5.2f });
 
         // What it comes to rest on when it falls.
         entity.Add(new SphereCollider { Radius = 0.5f, Center = new Vector3(0, 0.5f, 0), Enabled = false });

@@ -68,7 +68,7 @@ public sealed partial class NavAgent
     {
         while (HasWay && Vector2.Distance(spot.Point, corners[nextCorner]) < (OnLastLeg ? GoalReach : CornerReach))
             nextCorner++;
-        if (!HasWay || IsStopped)
+        if (!HasWay || IsStopped || (StandOff > 0 && RemainingDistance < StandOff))
             return Vector2.Zero;
         var leg = corners[nextCorner] - spot.Point;
         if (!OnLastLeg || leg.Length() > Speed * seconds)

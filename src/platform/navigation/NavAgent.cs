@@ -24,6 +24,9 @@ public sealed partial class NavAgent : Component
     /// <summary>How far above the ground the entity is held.</summary>
     public float Hover { get; init; }
 
+    /// <summary>Metres short of its destination at which it waits.</summary>
+    public float StandOff { get; init; }
+
     /// <summary>A stopped agent keeps its way, and goes on when this is cleared.</summary>
     public bool IsStopped { get; set; }
 

@@ -25,6 +25,19 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void WithAStandOffItWaitsShortOfItsGoalAndFollowsWhenThatMovesOn()
+    {
+        Lay();
+        var agent = Solid(Vector3.Zero, Layers.Fighter).Add(new NavAgent { StandOff = 5 });
+        foreach (var goal in (float[])[10, 18])
+        {
+            agent.Destination = new Vector3(goal, 0, 0);
+            test.Run(4);
+            Assert.InRange(goal - agent.Entity.Position.X, 4.3f, 5);
+        }
+    }
+
+    [Fact]
     public void SamplingSnapsToTheMeshWithinItsDistanceAndNeverIntoAClosedPocket()
     {
         Lay([.. Enumerable.Range(0, 4).Select(i => new Footprint(Rotations.FromYaw(i * 90).Forward().OnMap() * 3, new(7, 1), i * 90, 0))]);
