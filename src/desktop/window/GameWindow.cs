@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     public const int LeastHeight = 400;
 
     private readonly InputPump input = new();
+    private readonly Housekeeping housekeeping = new();
     private Task<SKBitmap>? icon;
 
     /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
@@ -55,6 +56,7 @@ public sealed class GameWindow : IDisposable
     public void Draw(App app)
     {
         app.Enter();
+        housekeeping.Follow(app);
         Raylib.BeginDrawing();
         Renderer.DrawStage(app, Width, Height);
         Painter.Draw(app);

@@ -11,9 +11,9 @@ internal sealed class Chunk(bool castsShadow) : IDisposable
     public bool IsAbandoned => runs.TrueForAll(static run => run.Owner.View.IsDestroyed);
 
     /// <summary>Makes the chunk of these triangles, those of one view together. Any thread may do it.</summary>
-    public MeshPacker Pack(List<(Merged Owner, int Triangle)> triangles)
+    public void Pack(List<(Merged Owner, int Triangle)> triangles, MeshPacker packer)
     {
-        var packer = new MeshPacker(triangles.Count);
+        packer.Clear();
         foreach (var (owner, triangle) in triangles)
         {
             if (runs.Count == 0 || runs[^1].Owner != owner)
@@ -23,7 +23,6 @@ internal sealed class Chunk(bool castsShadow) : IDisposable
         }
         foreach (ref readonly var vertex in packer.Vertices)
             Bounds = Bounds.Including(vertex.Position);
-        return packer;
     }
 
     public void Upload(MeshPacker packed) => mesh = new GpuMesh(packed);

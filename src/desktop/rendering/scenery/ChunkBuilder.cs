@@ -6,6 +6,9 @@ internal sealed class ChunkBuilder
     /// <summary>Metres. Smaller squares cull more closely and cost more draws.</summary>
     private const float Side = 8;
 
+    /// <summary>Enough to keep every core busy, and few enough that a whole place is never held twice over.</summary>
+    private const int ChunksAtOnce = 32;
+
     private readonly Dictionary<Square, List<(Merged Owner, int Triangle)>> squares = [];
 
     public void Add(Merged merged)
@@ -26,10 +29,13 @@ internal sealed class ChunkBuilder
     {
         var sorted = squares.ToArray();
         var chunks = Array.ConvertAll(sorted, square => new Chunk(square.Key.CastsShadow));
-        var packed = new MeshPacker[chunks.Length];
-        Parallel.For(0, chunks.Length, i => packed[i] = chunks[i].Pack(sorted[i].Value));
-        for (var i = 0; i < chunks.Length; i++)
-            chunks[i].Upload(packed[i]);
+        var packers = Enumerable.Range(0, ChunksAtOnce).Select(_ => new MeshPacker()).ToArray();
+        foreach (var batch in Enumerable.Range(0, chunks.Length).Chunk(ChunksAtOnce))
+        {
+            Parallel.ForEach(batch, i => chunks[i].Pack(sorted[i].Value, packers[i % ChunksAtOnce]));
+            foreach (var i in batch)
+                chunks[i].Upload(packers[i % ChunksAtOnce]);
+        }
         return chunks;
     }
 

@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+
+namespace Hurlbat.Desktop;
+
+/// <summary>Hands the memory of the last scene, and the scraps of building the new one, back to the system.</summary>
+internal sealed class Housekeeping
+{
+    private Entity? scene;
+    private bool isDue;
+
+    /// <summary>Acts before a scene's second frame, when the fade still hides the pause and the first has merged the scenery.</summary>
+    public void Follow(App app)
+    {
+        if (isDue)
+            Tidy();
+        isDue = scene is not null && scene != app.Scenes.Root;
+        scene = app.Scenes.Root;
+    }
+
+    private static unsafe void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The GNU C library holds on to what the graphics driver has freed until it is asked.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
