@@ -31,7 +31,8 @@ internal sealed unsafe class MeshPainter
     public void DrawShadow(MeshView view)
     {
         Pose(view, Surfaces.Caster, Color.White);
-        shapes[view.Mesh].Draw();
+        // Scenery gets here only for a single photo, which would not repay the making of a leaner mesh.
+        (view.IsScenery ? meshes : shapes)[view.Mesh].Draw();
     }
 
     /// <summary>Gets ready for meshes whose vertices are in world space already.</summary>
@@ -42,6 +43,8 @@ internal sealed unsafe class MeshPainter
         SetBone(0, Matrix4x4.Identity);
         program!.SetItem(item.AsSpan(0, 4));
     }
+
+    public void Free(Mesh mesh) => meshes.Free(mesh);
 
     public void EndFrame()
     {

@@ -28,6 +28,13 @@ public sealed unsafe partial class Renderer
             Photograph(app.Scenes.Root, shot.Outdoors is null ? shot : shot with { Outdoors = app.Stage.Atmosphere }, photo);
         }
         caller.Enter();
+
+        // A whole place is too large to keep about, and when it is played its chunks are drawn instead.
+        foreach (var (view, _) in loose)
+        {
+            if (view.IsScenery)
+                painter.Free(view.Mesh);
+        }
     }
 
     /// <summary>Takes a picture of an entity and all that is shown below it. Raylib's blend mode is plain alpha afterwards.</summary>

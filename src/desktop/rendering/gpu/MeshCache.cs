@@ -20,16 +20,21 @@ internal sealed class MeshCache(Func<Mesh, MeshPacker> pack)
         }
     }
 
+    public void Free(Mesh mesh)
+    {
+        used.Remove(mesh);
+        if (uploaded.Remove(mesh, out var buffers))
+            buffers.Dispose();
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0)
             return;
-        foreach (var (mesh, buffers) in uploaded)
+        foreach (var mesh in uploaded.Keys)
         {
-            if (used.Contains(mesh))
-                continue;
-            buffers.Dispose();
-            uploaded.Remove(mesh);
+            if (!used.Contains(mesh))
+                Free(mesh);
         }
         used.Clear();
     }

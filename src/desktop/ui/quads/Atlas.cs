@@ -18,7 +18,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>The longest side of a sprite, which leaves room for its gutters.</summary>
     public const int MaxSide = PageSize - 2;
 
-    private const int LeastPages = 3;
+    private const int LeastPages = 2;
 
     private readonly List<uint> pages = [];
     private ShelfPacker packer = new(PageSize, LeastPages);
