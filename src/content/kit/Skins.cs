@@ -15,6 +15,9 @@ public static class Skins
     /// <summary>Parchment, for <see cref="TextStyles.Dark"/> text.</summary>
     public static readonly SvgPicture Bubble = Drawings.Load("bubble", new(20));
 
+    /// <summary>A thin dark frame that rounds the corners of a picture set 4.5 units inside it.</summary>
+    public static readonly SvgPicture Mount = Drawings.Load("mount", new(14));
+
     public static readonly SvgPicture Field = Drawings.Load("field", new(18));
     public static readonly SvgPicture Track = Drawings.Load("track", new(16));
     public static readonly SvgPicture Key = Drawings.Load("key", new(13));
@@ -40,6 +43,6 @@ public static class Skins
     public static readonly SvgPicture Disc = Drawings.Load("disc");
     public static readonly SvgPicture Ring = Drawings.Load("ring");
 
-    /// <summary>An open frame, which marks the chosen card or trims a picture.</summary>
+    /// <summary>An open frame, which marks the chosen card.</summary>
     public static readonly SvgPicture Frame = Drawings.Load("frame", new(20));
 }

@@ -24,6 +24,9 @@ public static class TextStyles
         public TextStyle Top => style with { Vertical = Align.Start };
         public TextStyle Wrapped => style with { Wrap = true };
 
+        /// <summary>Wrapped, with air between its paragraphs.</summary>
+        public TextStyle Prose => style with { Wrap = true, ParagraphGap = 0.5f };
+
         /// <summary>With colour tags, and so never for what a player typed.</summary>
         public TextStyle Rich => style with { ColorTags = true };
     }

@@ -110,6 +110,7 @@ public sealed class Pilot(Tour tour, RigPlayer player)
     /// <summary>Lets what is springing open come to rest, checks the layout, and saves NAME.png if the tour has a window.</summary>
     public void Picture(string name, float settle = 0.5f)
     {
+        tour.ServeScreenshots(App);
         Wait(settle);
         tour.Picture(App, name);
     }

@@ -1,6 +1,7 @@
 using Hurlbat.Content;
 using Hurlbat.Desktop;
 using Hurlbat.Lab.Rig;
+using Hurlbat.Platform.Storage;
 
 namespace Hurlbat.Lab.Touring;
 
@@ -14,6 +15,7 @@ public sealed record TourScreen(GameWindow Window, string Folder);
 public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = null) : IDisposable
 {
     private readonly LookOptions.Chosen look = look ?? new(WindowSize.Default, null, 1);
+    private readonly List<Profile> profilesOnDisk = [];
 
     public OnlineRig Rig { get; } = new();
     public int PictureCount { get; private set; }
@@ -22,7 +24,8 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
     public List<string> LayoutFaults { get; } = [];
 
     /// <summary>Starts a game on an empty profile, which <paramref name="prepare"/> may fill before the first scene loads.</summary>
-    public Pilot Start(Action<App>? prepare = null, string scene = SceneNames.Menu)
+    /// <param name="withFolder">In a window, gives the profile a temporary folder for the files that the game writes.</param>
+    public Pilot Start(Action<App>? prepare = null, string scene = SceneNames.Menu, bool withFolder = false)
     {
         var device = new Device
         {
@@ -31,7 +34,8 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
             ForcedLanguage = look.Language,
             ForcedQuality = look.Quality,
         };
-        var pilot = new Pilot(this, Rig.AddPlayer(new AppOptions { Resources = Catalogue.Create(), Device = device }));
+        var profile = withFolder && screen is not null ? NewProfileOnDisk() : null;
+        var pilot = new Pilot(this, Rig.AddPlayer(new AppOptions { Resources = Catalogue.Create(), Device = device, Profile = profile }));
         var app = pilot.App;
         screen?.Window.Adopt(app);
         app.Quality = look.Quality;
@@ -42,7 +46,22 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
         return pilot;
     }
 
-    public void Dispose() => Rig.Dispose();
+    public void Dispose()
+    {
+        Rig.Dispose();
+        foreach (var profile in profilesOnDisk)
+        {
+            profile.Dispose();
+            Directory.Delete(profile.Folder!, recursive: true);
+        }
+    }
+
+    /// <summary>Frames are not drawn as a rule, but a screenshot that the game has asked for needs one.</summary>
+    internal void ServeScreenshots(App app)
+    {
+        if (app.Host.Screenshots.Count > 0)
+            screen?.Window.Show(app);
+    }
 
     internal void Picture(App app, string name)
     {
@@ -55,5 +74,11 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
         screen.Window.Draw(app);
         using var picture = screen.Window.Capture();
         Png.Save(picture, Path.Combine(screen.Folder, $"{name}.png"));
+    }
+
+    private Profile NewProfileOnDisk()
+    {
+        profilesOnDisk.Add(Profile.Open(Directory.CreateTempSubdirectory("hurlbat-").FullName));
+        return profilesOnDisk[^1];
     }
 }

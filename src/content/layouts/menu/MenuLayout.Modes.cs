@@ -55,10 +55,11 @@ public sealed partial class MenuLayout
     /// <summary>A still in a dark frame, with a spinner behind it for the moment until it has been taken.</summary>
     private static Entity AddPhoto(Entity parent, Picture picture, At at)
     {
-        var frame = parent.AddPanel("Photo", Skins.Well, at);
+        var frame = parent.AddBox("Photo", at);
+        frame.AddImage(null, At.Fill(4.5f, 4.5f), Palette.Slate);
         frame.AddSpinner(At.Centre(0, 0, 90, 90));
-        frame.AddImage(picture, At.Fill(5, 5));
-        frame.AddImage(Skins.Frame, At.Fill(), Palette.Ink);
+        frame.AddImage(picture, At.Fill(4.5f, 4.5f));
+        frame.AddImage(Skins.Mount, At.Fill());
         return frame;
     }
 }

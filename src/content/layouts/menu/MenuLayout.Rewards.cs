@@ -92,7 +92,7 @@ public sealed partial class MenuLayout
         if (day.character)
             day.value.Term = Cast.Characters[Roster.DailyReward].Name;
 
-        day.dark = cell.AddImage(Skins.Rounded, At.Fill(3, 3), Palette.Ink.WithAlpha(0.42f)).Entity;
+        day.dark = cell.AddImage(Skins.Rounded, At.Fill(3, 3), Palette.Ink.WithAlpha(0.16f)).Entity;
         day.check = cell.AddImage(Skins.Rounded, At.Fill(3, 3), Palette.Ink.WithAlpha(0.6f)).Entity;
         day.check.AddImage(Icons.Check, At.Centre(0, 0, 170, 170)).Entity.Add(new PopIn { From = 2 });
         var frame = cell.AddImage(Skins.Frame, At.Fill(-6, -6), Palette.Gold).Entity;

@@ -68,9 +68,10 @@ public sealed partial class MenuLayout
         leave.Panel.AddButton("Quit game", Tone.Red, At.Bottom(-180, 48, 330, 104), "Settings_Quit").OnClick(hub.Quit);
         leave.Panel.AddButton("Stay", Tone.Green, At.Bottom(180, 48, 330, 104), "Quit_Stay").OnClick(leave.Popup.Close);
 
-        hub.loadingPopup = dialogs.AddPopup("Loading", At.Centre(0, 0, 500, 260));
-        hub.loadingPopup.Panel!.Entity.AddSpinner(At.Top(0, 0, 140, 140));
-        hub.loadingPopup.Panel.Entity.AddText("Menu_Loading", TextStyles.Heading, At.Bottom(0, 20, 500, 60));
+        hub.loadingPopup = dialogs.AddPopup("Loading", At.Centre(0, 0, 460, 330));
+        var loading = hub.loadingPopup.Panel!.Entity.AddPanel("Card", Skins.Panel, At.Fill());
+        loading.AddSpinner(At.Top(0, -52, 140, 140));
+        loading.AddText("Menu_Loading", TextStyles.Heading, At.Bottom(0, 56, 380, 60));
 
         hub.ratePrompt = dialogs.AddRatePrompt();
         dialogs.AddLeaderboardPopup();

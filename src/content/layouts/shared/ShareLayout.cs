@@ -20,12 +20,13 @@ public static class ShareLayout
         dialog.Popup.ClosesOnBack = true;
         var message = dialog.Panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -96, 940, 110));
         var well = dialog.Panel.AddPanel("Path", Skins.Well, At.Top(0, -220, 960, 150));
+        var alert = dialog.Panel.AddImage(Icons.Alert, At.Top(0, -205, 160, 160)).Entity;
         var where = well.AddLabel(TextStyles.Small.Wrapped, At.Fill(28, 14), Palette.Gold);
         dialog.Panel.AddButton("Share done", Tone.Green, At.Bottom(0, 52, 320, 108), "Share_Done").OnClick(dialog.Popup.Close);
         share.Finished += path =>
         {
             message.Term = path is null ? "Share_Failed" : "Share_Saved";
-            (where.Text, well.Active) = (path ?? "", path is not null);
+            (where.Text, well.Active, alert.Active) = (path ?? "", path is not null, path is null);
             dialog.Popup.Open();
         };
         return share;

@@ -46,7 +46,7 @@ internal sealed class Lettering(Fonts fonts)
         {
             paint.StrokeWidth = 2 * run.Plumpness * Fonts.Em;
             paint.Color = run.Color.ToSkia();
-            using var sheen = style is { Size: >= LeastSheenSize, Outline: > 0 } ? Sheen(run.Color) : null;
+            using var sheen = style is { Size: >= LeastSheenSize, Outline: > 0, ParagraphGap: 0 } ? Sheen(run.Color) : null;
             paint.Shader = sheen;
             canvas.DrawText(run.Blob, 0, 0, paint);
             run.Blob.Dispose();
@@ -70,10 +70,10 @@ internal sealed class Lettering(Fonts fonts)
     {
         var placed = new List<(Glyph Glyph, SKPoint At, Color Color, float Plumpness)>();
         var width = layout.Size.X / layout.FontSize;
-        foreach (var (row, line) in layout.Lines.Index())
+        foreach (var line in layout.Lines)
         {
             var x = (width - line.Width) * align.Share();
-            var y = (row + 0.5f) * TextStyle.LineSpacing + Baseline;
+            var y = line.Top + TextStyle.LineSpacing / 2 + Baseline;
             foreach (var letter in layout.Letters[line.Start..line.End])
             {
                 var plumpness = PlumpnessOf(letter.Character);

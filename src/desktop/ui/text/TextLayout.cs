@@ -27,8 +27,8 @@ internal sealed class TextLayout
 
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
-            var splitsWord = Break(style.Wrap ? box.X / FontSize : float.PositiveInfinity);
-            var inkHeight = ((Lines.Count - 1) * TextStyle.LineSpacing + LetterHeight) * FontSize;
+            var splitsWord = Break(style.Wrap ? box.X / FontSize : float.PositiveInfinity, style.ParagraphGap);
+            var inkHeight = (Lines[^1].Top + LetterHeight) * FontSize;
             var inside = Size.X <= box.X + 1 && inkHeight <= box.Y + 1;
             var share = FontSize / style.Size;
             Fits = inside && share >= ReadableShare;
@@ -45,20 +45,20 @@ internal sealed class TextLayout
     /// <summary>Inside its box, at a size that can be read.</summary>
     public bool Fits { get; }
 
-    public Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines.Count * TextStyle.LineSpacing) * FontSize;
+    public Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines[^1].Top + TextStyle.LineSpacing) * FontSize;
 
     /// <summary>Returns whether a word was too long for a line of its own.</summary>
-    private bool Break(float maxWidth)
+    private bool Break(float maxWidth, float paragraphGap)
     {
         Lines.Clear();
         var (start, lastChance, splitsWord) = (0, 0, false);
-        var width = 0f;
+        var (width, top) = (0f, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
             if (Letters[i].Character == '\n')
             {
-                AddLine(start, i);
-                (start, width) = (i + 1, 0);
+                AddLine(start, i, top);
+                (start, width, top) = (i + 1, 0, top + TextStyle.LineSpacing + paragraphGap);
                 continue;
             }
             if (i > start && MayBreakBetween(Letters[i - 1].Character, Letters[i].Character))
@@ -68,21 +68,21 @@ internal sealed class TextLayout
                 continue;
             splitsWord |= lastChance <= start;
             var end = lastChance > start ? lastChance : i;
-            AddLine(start, end, trim: true);
-            (start, width, i) = (end, 0, end - 1);
+            AddLine(start, end, top, trim: true);
+            (start, width, top, i) = (end, 0, top + TextStyle.LineSpacing, end - 1);
         }
-        AddLine(start, Letters.Count);
+        AddLine(start, Letters.Count, top);
         return splitsWord;
     }
 
-    private void AddLine(int start, int end, bool trim = false)
+    private void AddLine(int start, int end, float top, bool trim = false)
     {
         while (trim && end > start && Letters[end - 1].Character == ' ')
             end--;
         var width = 0f;
         for (var i = start; i < end; i++)
             width += Letters[i].Advance;
-        Lines.Add(new Line(start, end, width));
+        Lines.Add(new Line(start, end, top, width));
     }
 
     /// <summary>Latin text breaks after a space; Chinese anywhere, except where that would strand punctuation.</summary>
@@ -95,6 +95,6 @@ internal sealed class TextLayout
     /// <summary>A character with its width in ems.</summary>
     public readonly record struct Letter(int Character, float Advance, Color? Color);
 
-    /// <summary>A range of <see cref="Letters"/> with its width in ems.</summary>
-    public readonly record struct Line(int Start, int End, float Width);
+    /// <summary>A range of <see cref="Letters"/> with its place and width in ems.</summary>
+    public readonly record struct Line(int Start, int End, float Top, float Width);
 }

@@ -19,6 +19,9 @@ public readonly record struct TextStyle(float Size)
     public Align Vertical { get; init; } = Align.Centre;
     public bool Wrap { get; init; }
 
+    /// <summary>Extra room after each line break in the text, as a multiple of the size.</summary>
+    public float ParagraphGap { get; init; }
+
     /// <summary>Lets the text become smaller to stay inside its box.</summary>
     public bool ShrinkToFit { get; init; } = true;
 

@@ -7,7 +7,7 @@ public static class CollectorChapter
 {
     public static void Play(Tour tour)
     {
-        var you = tour.Start(Profiles.Rich);
+        var you = tour.Start(Profiles.Rich, withFolder: true);
         Recruit(you);
         you.Press("Skills");
         you.Press("Raise 1");
