@@ -35,6 +35,10 @@ public sealed partial class MatchLayout
         var root = tip.AddFill("Root");
         var content = root.AddPanel("Content", Skins.Plate, At.Fill());
         content.Add(new PopIn { From = 0.8f });
+
+        // A tip fades as it nears the figures along the top, which it would make hard to read.
+        var (canvas, box) = (tip.App.RequireHub<CommonInterface>().cs, root.Require<Box>());
+        root.Add(new Watcher<float>(() => canvas.Size.Y / 2 - tip.LocalPosition.Y, below => box.Opacity = Ease.Progress(150, 240, below)));
         tip.Add(new TipHud
         {
             offset = 30,
