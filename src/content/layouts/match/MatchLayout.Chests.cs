@@ -5,7 +5,7 @@ public sealed partial class MatchLayout
 {
     private const float TrackWidth = 760;
 
-    private static readonly Shot ChestView = new(new(0.9f, 1.35f, 2.5f), new(0, 0.44f, 0), 27);
+    private static readonly Shot ChestView = new(new(0.9f, 1.45f, 2.5f), new(0, 0.56f, 0), 33);
     private static readonly Shot PrizeView = new(new(0, 0, -2.5f), Vector3.Zero);
 
     private void AddChestTrack(Entity well)
@@ -27,7 +27,7 @@ public sealed partial class MatchLayout
         track.AddImage(Skins.Knob, At.Centre(x, 0, 44, 44));
         var rays = track.AddSunburst(At.Centre(x, 100, 270, 270)).Entity;
 
-        var holder = track.AddBox($"Chest {number}", At.Centre(x, 106, 210, 190));
+        var holder = track.AddBox($"Chest {number}", At.Centre(x, 122, 210, 230));
         var button = holder.Add(Buttons.Voiced(new Button { Pulsing = true, Interactable = false })).OnClick(open);
         button.Sound = Sounds.ChestOpen;
         track.Add(new Watcher<bool>(() => button.Interactable, ready => rays.Active = ready));
