@@ -1,6 +1,5 @@
 using Hurlbat.Content;
 using Hurlbat.Content.Layouts;
-using Hurlbat.Platform.Input;
 using Hurlbat.Platform.Services;
 using Hurlbat.Platform.Storage;
 

@@ -1,5 +1,3 @@
-using Hurlbat.Platform.Input;
-
 namespace Hurlbat.Tests.Platform.Ui;
 
 public sealed class PressTests : CanvasFixture

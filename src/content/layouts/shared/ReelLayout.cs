@@ -1,4 +1,3 @@
-using Hurlbat.Content.Clips;
 using Hurlbat.Content.Dragon;
 using Hurlbat.Platform.Services;
 

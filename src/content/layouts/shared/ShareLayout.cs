@@ -1,4 +1,3 @@
-using Hurlbat.Game.Menus;
 using Hurlbat.Platform.Services;
 
 namespace Hurlbat.Content.Layouts;

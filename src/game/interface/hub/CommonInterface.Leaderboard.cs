@@ -30,6 +30,11 @@ public sealed partial class CommonInterface
             ShowTeams(playerList);
         else
             ShowPlaces(playerList, info);
+        UpdateOwnFigures(info);
+    }
+
+    public void UpdateOwnFigures(PlayerInfo info)
+    {
         score.Excute(info.score);
         kills.Text = $"{info.kills}";
     }

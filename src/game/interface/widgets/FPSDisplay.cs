@@ -1,5 +1,3 @@
-using Hurlbat.Platform.Localisation;
-
 namespace Hurlbat.Game.Interface;
 
 /// <summary>Shows the quality level and the frame time in the lower left corner, over every scene.</summary>

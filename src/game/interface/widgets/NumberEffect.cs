@@ -1,5 +1,3 @@
-using Hurlbat.Platform.Localisation;
-
 namespace Hurlbat.Game.Interface;
 
 /// <summary>A whole number that counts its way to each new value.</summary>

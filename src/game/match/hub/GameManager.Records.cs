@@ -8,8 +8,7 @@ public sealed partial class GameManager
     {
         if (isSurvival)
         {
-            Screen.score.Excute(Human.score);
-            Screen.kills.Text = $"{Human.kills}";
+            Screen.UpdateOwnFigures(Human);
             return;
         }
         var total = App.Progress.AddInt(StoredKeys.Kills, 1);

@@ -23,6 +23,9 @@ public sealed partial class GameManager
     /// <summary>Ranks the roster and shows it. Survival has no leaderboard.</summary>
     public void UpdateLeaderboard()
     {
+        // Survival has no standings, but online nothing else would move the human's score and kills.
+        if (isSurvival && online && playerInfo is not null)
+            Screen.UpdateOwnFigures(playerInfo);
         if (isSurvival || isTutorial)
             return;
         playerList.Sort();

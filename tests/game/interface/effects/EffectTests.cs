@@ -1,5 +1,3 @@
-using Hurlbat.Game.Interface;
-
 namespace Hurlbat.Tests.Game;
 
 public sealed class EffectTests : IDisposable

@@ -1,5 +1,3 @@
-using Hurlbat.Platform.Input;
-
 namespace Hurlbat.Tests.Game.Interface;
 
 public sealed class HudTests
@@ -21,6 +19,18 @@ public sealed class HudTests
         screen.Test.Run(1);
         Assert.Equal(("0", "0", ""), (hub.score.value.Text, hub.kills.Text, hub.playerRank.Text));
         Assert.Equal((5, hub.selfColor), (hub.list.Count, hub.list[0].name.Color));
+    }
+
+    [Fact]
+    public void The_score_and_kills_follow_the_human_on_the_island_which_has_no_standings()
+    {
+        using var screen = new MatchScreen(StoredKeys.Tracks.OnlineSurvival);
+        (screen.Human.score, screen.Human.kills) = (400, 2);
+
+        screen.Match.UpdateLeaderboard();
+        screen.Test.Run(1);
+
+        Assert.Equal(("400", "2"), (screen.Hub.score.value.Text, screen.Hub.kills.Text));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public static class MatchScreensChapter
         you.Picture("reel-fighters", settle: 0.9f);
         you.Picture("reel-weapons", settle: 1.6f);
         you.Picture("reel-dragon", settle: 1.6f);
-        you.Press("Chest 2");
+        you.Press("Chest 3");
         you.Picture("match-chest", settle: 1);
         you.Press("Collect");
         you.Press("Skip");
@@ -102,7 +102,7 @@ public static class MatchScreensChapter
         app.Progress.SetInt(StoredKeys.Play, 6);
         app.Progress.SetInt(StoredKeys.Money, 120);
         app.Progress.SetInt(StoredKeys.BestSurvival, 30);
-        app.Progress.SetInt(StoredKeys.Stars(StoredKeys.Tracks.Arena), 38);
+        app.Progress.SetInt(StoredKeys.Stars(StoredKeys.Tracks.Arena), 58);
         app.Progress.SetInt(StoredKeys.Stars(StoredKeys.Tracks.Survival), 8);
         app.GameServices.SignIn();
     }
