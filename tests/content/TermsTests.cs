@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Hurlbat.Content;
+using Hurlbat.Content.Tables;
 
 namespace Hurlbat.Tests.Content;
 
@@ -22,6 +23,14 @@ public class TermsTests
     public void EveryKeyOfTheRulesHasATerm()
     {
         var keys = typeof(Term).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!);
+        Assert.Empty(keys.Except(Translations.All.Select(term => term.Key)));
+    }
+
+    [Fact]
+    public void EveryCharacterAndWeaponHasAName()
+    {
+        WeaponData[] weapons = [.. WeaponTables.Axes(), .. WeaponTables.Swords(), .. WeaponTables.Shields()];
+        var keys = weapons.Select(weapon => weapon.name).Concat(Roster.Create().Select(character => character.name));
         Assert.Empty(keys.Except(Translations.All.Select(term => term.Key)));
     }
 

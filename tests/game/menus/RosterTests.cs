@@ -1,0 +1,95 @@
+using Hurlbat.Content.Tables;
+using Hurlbat.Lab.Rig;
+
+namespace Hurlbat.Tests.Menus;
+
+public class RosterTests
+{
+    private const int Knight = 2, Ranger = 3, Barbarian = 4, BearShaman = 14;
+
+    [Fact]
+    public void TheRosterYieldsEverySkillLevelAndPutsTheEasiestMissionLast()
+    {
+        var roster = Roster.Create();
+
+        Assert.Equal(Skills.Count * ToolKit.maxSkillUpgradeLevel, roster.Count(character => !character.unlocked));
+        Func<ModelData, int>[] missions = [c => c.requiredTotalKills, c => c.requiredKills, c => c.requiredScore, c => c.requiredTime];
+        foreach (var goals in missions.Select(mission => roster.Select(mission).Where(goal => goal > 0).ToList()))
+        {
+            Assert.NotEmpty(goals);
+            Assert.Equal(goals.OrderDescending(), goals);
+        }
+    }
+
+    [Theory]
+    [InlineData(Knight, "Buy", 150, 1000, true, 150, 0)]
+    [InlineData(Knight, "Buy", 5000, 999, false, 5000, 999)]
+    [InlineData(Barbarian, "Buy", 400, 0, true, 250, 0)]
+    [InlineData(Barbarian, "Buy", 149, 9000, false, 149, 9000)]
+    [InlineData(Ranger, "Share", 0, 0, true, 0, 0)]
+    public void ACardIsPaidForOnceHoweverOftenItIsPressed(int id, string button, int money, int cash, bool won, int moneyLeft, int cashLeft)
+    {
+        using var game = new MenuGame(app =>
+        {
+            app.Progress.SetInt("money", money);
+            app.Progress.SetInt("cash", cash);
+        });
+        game.OpenRoster();
+        game.Hub.selector.TurnTo(id);
+        game.Test.Run(1);
+        var card = game.Hub.hudList[id];
+        game.Test.ClickOn(card.Entity.Find(button), times: 3);
+
+        Assert.Equal((moneyLeft, cashLeft), (game.Hub.Diamonds, game.Hub.Credits));
+        Assert.Equal(won ? (1, 1, id) : (0, 0, 0), (game.Progress.GetInts("list")[id], game.Progress.GetInt("sp"), game.Progress.GetInt("selected")));
+        Assert.Equal([won ? id : 0], game.Hub.hudList.Where(other => other.select.Active && other.on.Active).Select(other => other.id));
+        if (!won)
+            Assert.Equal(Prices.Red, card.priceLabel.Color);
+    }
+
+    [Fact]
+    public void AMissionMetInTheArenaUnlocksAndSelectsItsCharacter()
+    {
+        using var game = new MenuGame(Profiles.Rich);
+        game.Press("Play");
+        game.Test.RunUntil(() => game.App.Scenes.Name == SceneNames.Arena);
+        GameManager.Instance!.UpdateKillRecord();
+        game.Revisit();
+        game.OpenRoster();
+
+        Assert.True(game.Hub.hudList[BearShaman].on.IsShown);
+        Assert.Equal((BearShaman, "1"), (game.Hub.selector.SelectedIndex, game.Hub.skillMessageLabel1.Text));
+    }
+
+    [Fact]
+    public void TheCarouselTurnsByKeyWheelAndDragButNotUnderAPopup()
+    {
+        using var game = new MenuGame();
+        game.OpenRoster();
+        var (input, carousel) = (game.App.Input, game.Hub.selector);
+
+        input.Tap(Key.Left);
+        AssertCentred(20);
+        input.MovePointer(new Vector2(640, 500));
+        input.TurnWheel(-1);
+        AssertCentred(0);
+        game.Test.Drag(new Vector2(900, 500), new Vector2(380, 500), release: false);
+        game.Test.Run(0.5f);
+        input.PointerUp();
+        AssertCentred(2);
+        game.Press("Skills");
+        input.Tap(Key.Right);
+        AssertCentred(2);
+
+        game.Press("Close", "Back");
+        game.OpenRoster();
+        Assert.Equal(21, game.Hub.selectorRoot.Children.Count);
+
+        void AssertCentred(int id)
+        {
+            game.Test.Run(0.5f);
+            Assert.Equal([id], game.Hub.hudList.Where(card => card.animator.GetBool("Run")).Select(card => card.id));
+            Assert.Equal(id, carousel.SelectedIndex);
+        }
+    }
+}

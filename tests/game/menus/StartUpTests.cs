@@ -1,0 +1,89 @@
+using Hurlbat.Lab.Rig;
+
+namespace Hurlbat.Tests.Menus;
+
+public class StartUpTests
+{
+    private static readonly string[] EveryKey =
+    [
+        "play", "money", "cash", "sp", "s1", "s5", "selected", "selected_axe", "selected_sword", "selected_shield", "list",
+        "message", "kills", "ads_count", "next_reward_index", "last_reward_date", "nickname", "highscore", "best_survival",
+        "axe_level", "sword_piece", "shield_evolve", "axe_kill", "advanced_guide", "hurricane_guide",
+    ];
+
+    [Fact]
+    public void AFreshProfileIsSeeded()
+    {
+        using var game = new MenuGame(firstRun: true);
+
+        foreach (var (key, seed) in new[] { ("money", 100), ("cash", 1000), ("sp", 0), ("play", 0), ("best_online_survival", 50) })
+            Assert.Equal((key, true, seed), (key, game.Progress.Verify(key), game.Progress.GetInt(key)));
+        Assert.Equal([1, .. new int[20]], game.Progress.GetInts("list"));
+        Assert.Equal([1, 0, 0, 0, 0, 0], game.Progress.GetInts("shield_level"));
+    }
+
+    [Theory]
+    [InlineData("-7")]
+    [InlineData("2147483647")]
+    [InlineData("9,-9,99,x")]
+    [InlineData("")]
+    public void NoTamperedValueBreaksAScreen(string junk)
+    {
+        using var game = new MenuGame(Profiles.Rich);
+        foreach (var key in EveryKey)
+            game.App.Profile.Tamper(key, junk);
+        game.Progress.SetInt("play", 3);
+        game.Revisit();
+
+        Assert.Equal((100, 1000), (game.Hub.Diamonds, game.Hub.Credits));
+        if (game.Hub.loginRewardPopup.IsOpen)
+            game.Press("Day 1", "OK", "Close");
+        game.OpenRoster();
+        game.Press("Back", "Weapons", "Shields", "Back", "Play");
+        game.Test.RunUntil(() => game.App.Scenes.Name == SceneNames.Arena);
+    }
+
+    [Fact]
+    public void AListThatFailsItsCheckOnALaterVisitIsRebuiltFromEmpty()
+    {
+        using var game = new MenuGame(app => app.Progress.SetInts("list", [1, 1, 1]));
+        game.App.Profile.Tamper("list", "1,1,1,1");
+        game.Revisit();
+
+        Assert.Equal([1, .. new int[20]], game.Progress.GetInts("list"));
+        Assert.Equal(21, ToolKit.list.Count);
+    }
+
+    [Fact]
+    public void StoredArraysAreCompletedAndKeepTheirSurplus()
+    {
+        using var game = new MenuGame(app =>
+        {
+            app.Progress.SetInts("list", [1, 0, 1]);
+            app.Progress.SetInts("axe_evolve", [0, 2, 1]);
+            app.Progress.SetInts("axe_kill", [0, 1, 2, 3, 4, 5, 6, 7]);
+        });
+
+        Assert.Equal([1, 0, 1, .. new int[18]], game.Progress.GetInts("list"));
+        Assert.Equal(1, game.Progress.GetInt("sp"));
+        Assert.Equal([0, 2, 1, 0, 0, 0], game.Progress.GetInts("axe_evolve"));
+        Assert.Equal([2], game.Hub.axeData.Index().Where(row => row.Item.isEvolved).Select(row => row.Index));
+        Assert.Equal(8, game.Progress.GetInts("axe_kill").Length);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(21)]
+    [InlineData(-1)]
+    public void AnUnusableChoiceFallsBackToRowZeroAndSoDoesItsMark(int row)
+    {
+        using var game = new MenuGame(app =>
+        {
+            app.Progress.SetInt("selected", row);
+            app.Progress.SetInt("selected_sword", row);
+        });
+
+        Assert.Equal((0, 0), (game.Progress.GetInt("selected"), game.Progress.GetInt("selected_sword")));
+        Assert.Equal([0], game.Hub.Weapons.swordSlots.Where(slot => slot.equiped.Active).Select(slot => slot.index));
+    }
+}
