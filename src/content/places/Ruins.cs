@@ -25,6 +25,7 @@ public static class Ruins
         {
             Facet = 1.45f,
             SpawnSpacing = 11,
+            SpawnCrowding = 0.65f,
             FireSpots = [.. Shrines, new(-36, 0), new(36, 0)],
             AxeSpots = [new(0, -7), new(0, 7), new(-21, 15), new(22, -16), new(-20, 49), new(22, -50), new(47, 17), new(-49, -16)],
             Atmosphere = new Atmosphere

@@ -8,6 +8,10 @@ public static class FighterTemplates
 
     private const float Height = 1.8f;
 
+    // Kills come ten seconds or more apart, so a good streak of five or six fills the meter.
+    private const float RagePerKill = 0.3f;
+    private const float RageLostPerSecond = 0.013f;
+
     /// <summary>Straight ahead at head height, so an axe goes where the fighter faces and has a way to fall.</summary>
     private static readonly Vector3 ReleasePoint = new(0, 1.45f, 0.3f);
 
@@ -45,6 +49,7 @@ public static class FighterTemplates
         fighter.attackPos = entity.AddChild("Release point", ReleasePoint);
         fighter.projectile = ProjectileTemplates.Axe;
         fighter.rageMat = Materials.Rage;
+        (fighter.rageAdd, fighter.rageSpeed) = (RagePerKill, RageLostPerSecond);
 
         entity.Add(input);
         entity.Add(fighter);

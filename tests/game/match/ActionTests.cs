@@ -78,10 +78,15 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void Five_quick_kills_bring_rage_in_which_throws_are_free_and_leave_nothing()
+    public void A_streak_of_kills_brings_rage_in_which_throws_are_free_and_leave_nothing()
     {
+        // At a pace that a real match allows.
         for (var kill = 0; kill < 5; kill++)
+        {
+            duel.Test.Run(8);
+            Assert.False(You.isRage);
             You.Win(1, 0, "Bot", false);
+        }
         You.bullet = 0;
         duel.Place(duel.Bot, 5);
         duel.Press(Key.J, 1.1f);

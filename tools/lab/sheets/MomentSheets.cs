@@ -66,33 +66,4 @@ internal static class MomentSheets
     /// <param name="Cue">Happens to the player as the key goes down.</param>
     private sealed record Moment(string Name, float Interval, Key? Key, Action<FilmSet> Dress, Action<CharacterAnimator>? Cue =
         null);
-
-    private sealed record FilmSet(GameManager Hub)
-    {
-        public CharacterAnimator You => Hub.playerInfo!.character!;
-
-        private IEnumerable<CharacterAnimator> Bots =>
-            Hub.playerList.Select(record => record.character!).Where(fighter => fighter != You);
-
-        public Vector3 Ahead(float metres) => You.App.Physics.OnGround(new Vector3(metres - 3, 0, -5));
-
-        /// <summary>Sends the bots off and stands the player in the open, facing right and allowed to take anything.</summary>
-        public void Clear()
-        {
-            foreach (var bot in Bots)
-                bot.Entity.Active = false;
-            You.xform.SetPose(Ahead(0), Rotations.FromYaw(90));
-            You.swordRequirdLevel = You.fireRequirdLevel = 1;
-        }
-
-        public CharacterAnimator PlaceFoe(float metres)
-        {
-            var foe = Bots.First();
-            foe.xform.SetPose(Ahead(metres), Rotations.FromYaw(-90));
-            foe.input.Enabled = foe.input.agent!.Enabled = false;
-            foe.Entity.Active = true;
-            foe.shieldRequirdLevel = 1;
-            return foe;
-        }
-    }
 }

@@ -9,6 +9,7 @@ public static class Chapters
         ("menus", MenusChapter.Play),
         ("collector", CollectorChapter.Play),
         ("fight", FightChapter.Play),
+        ("moments", MomentsChapter.Play),
         ("arena-screens", MatchScreensChapter.PlayArena),
         ("battleground-screens", MatchScreensChapter.PlayBattleground),
         ("deathmatch", OnlineChapter.PlayDeathmatch),

@@ -48,6 +48,7 @@ public sealed partial class MatchLayout
             descLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26)),
             levelLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26), Palette.Red),
         });
+        tip.Add(new FadesWhenFar());
     }
 
     private static void BuildFloater(Entity floater)

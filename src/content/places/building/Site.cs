@@ -25,8 +25,11 @@ internal sealed partial class Site
     /// <summary>Metres across one facet of the ground.</summary>
     public float Facet { get; init; } = 1;
 
-    /// <summary>The least distance between spawn points.</summary>
+    /// <summary>The distance between spawn points.</summary>
     public float SpawnSpacing { get; init; } = 5.5f;
+
+    /// <summary>The share of that distance that is taken off at the middle, where fighters and pickups then gather.</summary>
+    public float SpawnCrowding { get; init; }
 
     /// <summary>Where cameras come close enough to see litter, if that is not simply in and around the field.</summary>
     public Region? LitterRegion { get; init; }

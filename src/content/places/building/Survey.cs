@@ -51,6 +51,7 @@ internal sealed class Survey
             for (var column = -count; column <= count; column++)
             {
                 var middle = new Vector2(column + (row & 1) / 2f, row * 0.87f) * spacing;
+                middle *= 1 - Site.SpawnCrowding * (1 - middle.Length() / Site.Reach);
                 points.AddRange(nudges.Select(nudge => middle + nudge).Where(IsOpen).Take(1));
             }
         }

@@ -10,7 +10,7 @@ public static class SoloScenes
         maxShield = 4,
         maxItem = 18,
         itemWave = 2,
-        maxEnergy = 110,
+        maxEnergy = 90,
         energyWave = 3,
     }));
 

@@ -57,6 +57,10 @@ public static partial class ToolKit
     public static ref bool willPlayAds => ref State.willPlayAds;
     public static ref bool gameCenterLoggedIn => ref State.gameCenterLoggedIn;
 
+    // The advertising service needs no placement names, so these stay null.
+    public static string? interstitialPlacement => null;
+    public static string? rewardedPlacement => null;
+
     private static HandOver State => App.Current.State<HandOver>();
 
     private sealed class HandOver

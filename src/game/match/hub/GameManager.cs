@@ -65,7 +65,12 @@ public sealed partial class GameManager : MatchComponent
     /// <summary>Living combatants in a survival match.</summary>
     public int playerCount { get; set; }
 
-    public int surviverCount => playerCount + fakePlayer;
+    /// <summary>Follows from the two counts, so setting it changes nothing.</summary>
+    public int surviverCount
+    {
+        get => playerCount + fakePlayer;
+        set { }
+    }
 
     public bool ArenaMode { get; set; }
     public bool FirstKill { get; set; }
