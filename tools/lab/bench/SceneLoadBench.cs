@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hurlbat.Content;
 using Hurlbat.Desktop;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Lab.Touring;
@@ -8,16 +9,18 @@ namespace Hurlbat.Lab.Bench;
 /// <summary>Times the first visit to each scene, from the start of its load to its first frame on the screen.</summary>
 public static class SceneLoadBench
 {
-    private static readonly string[] Scenes = [SceneNames.Arena, SceneNames.Battleground];
+    private static readonly string[] Scenes = [SceneNames.Arena, SceneNames.Battleground, SceneNames.Lobby, SceneNames.Menu];
 
     public static void Measure(Report report)
     {
         VirtualDisplay.EnsureOne();
         using var window = new GameWindow(WindowSize.Default);
         using var tour = new Tour(screen: new TourScreen(window, Folder: ""));
-        var app = tour.Start(StarterKit.HandOver, SceneNames.Arena).App;
-        Hurlbat.Content.Preparation.Begin().Wait();
+        var app = tour.Start().App;
         window.Show(app);
+        // The game does this in the first few seconds of its menu.
+        Preparation.Begin().Wait();
+        StarterKit.HandOver(app);
 
         var worst = 0.0;
         foreach (var scene in Scenes)
