@@ -41,6 +41,7 @@ public sealed class PlayCommandTests
             return 0;
         });
         var arguments = commandLine.Split(' ').Select(word => word.Trim('"')).ToList();
-        return (command.Parse(arguments).Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null }), options);
+        var silently = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
+        return (command.Parse(arguments).Invoke(silently), options);
     }
 }

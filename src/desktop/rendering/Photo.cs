@@ -21,7 +21,12 @@ public sealed unsafe class Photo : IDisposable
     internal uint Framebuffer { get; } = Gl.Generate(Gl.GenFramebuffers);
 
     /// <summary>Red, green, blue and alpha bytes, from the top row down.</summary>
-    public byte[] ReadPixels() => Gl.Read(Framebuffer, Width, Height);
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Gl.Read(Framebuffer, Width, Height, pixels);
+        return pixels;
+    }
 
     public void Dispose()
     {

@@ -2,7 +2,7 @@ namespace Hurlbat.Desktop.Rendering;
 
 public sealed unsafe partial class Renderer
 {
-    /// <summary>The light of an indoor shot, with the sun given in the camera's own space: high up, behind its left shoulder.</summary>
+    /// <summary>The light of an indoor shot. The sun is in the camera's own space, above its left shoulder.</summary>
     private static readonly Atmosphere StudioLight = new()
     {
         SunDirection = new Vector3(0.5f, -0.55f, 0.67f),
@@ -28,6 +28,11 @@ public sealed unsafe partial class Renderer
             Photograph(app.Scenes.Root, shot.Outdoors is null ? shot : shot with { Outdoors = app.Stage.Atmosphere }, photo);
         }
         caller.Enter();
+        if (caller.Quality < SmoothQuality)
+        {
+            using var state = new BorrowedState();
+            smooth.Release();
+        }
 
         // A whole place is too large to keep about, and when it is played its chunks are drawn instead.
         foreach (var (view, _) in loose)

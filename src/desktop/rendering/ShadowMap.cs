@@ -11,7 +11,7 @@ internal sealed unsafe class ShadowMap
     /// <summary>The part of its radius by which the area may lag behind the camera.</summary>
     private const float Slack = 0.14f;
 
-    /// <summary>Metres above the ground from which something out of the picture is still expected to throw a shadow into it.</summary>
+    /// <summary>How many metres above the ground a caster is taken to be, to judge where its shadow falls.</summary>
     private const float HighestFlight = 1;
 
     private readonly MeshPainter painter;

@@ -1,6 +1,6 @@
 namespace Hurlbat.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: scenery and other solid things from near to far, then see-through things from far to near.</summary>
+/// <summary>Draws what a camera sees: solid things from near to far, then see-through ones from far to near.</summary>
 internal sealed unsafe class WorldPass(MeshPainter painter)
 {
     /// <summary>Metres ahead of the eye at which scenery begins to dissolve, as surface.glsl has it.</summary>

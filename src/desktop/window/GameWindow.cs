@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Hurlbat.Desktop.Rendering;
 using Hurlbat.Desktop.Ui;
 using Raylib_cs;
@@ -65,11 +66,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>A copy of what has been drawn and not yet shown.</summary>
     public SKBitmap Capture()
     {
-        var pixels = Gl.Read(0, Width, Height);
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        var rows = bitmap.GetPixelSpan();
+        Gl.Read(0, Width, Height, bitmap.GetPixelSpan());
+
+        // The window's rows come bottom first. Reversing all pixels and then each row's turns the picture over in place.
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        pixels.Reverse();
         for (var y = 0; y < Height; y++)
-            pixels.AsSpan((Height - 1 - y) * bitmap.RowBytes, bitmap.RowBytes).CopyTo(rows[(y * bitmap.RowBytes)..]);
+            pixels.Slice(y * Width, Width).Reverse();
         return bitmap;
     }
 

@@ -4,7 +4,7 @@ namespace Hurlbat.Platform.Services;
 /// <param name="Done">Called between two frames, with whether the file was written.</param>
 public sealed record ScreenshotRequest(string Path, Action<bool> Done);
 
-/// <summary>What the game wants of the desktop around it. A windowed host sees to it after each frame; a test can just read it.</summary>
+/// <summary>What the game wants of the desktop around it. A windowed host sees to it after each frame.</summary>
 public sealed class HostRequests
 {
     public Queue<ScreenshotRequest> Screenshots { get; } = [];
@@ -13,7 +13,7 @@ public sealed class HostRequests
     /// <summary>Saves the next frame that is drawn as a PNG file.</summary>
     public void SaveScreenshot(string path, Action<bool> done) => Screenshots.Enqueue(new ScreenshotRequest(path, done));
 
-    /// <summary>Opens a page in the player's browser. Anything but an https address is refused, since the system might run it.</summary>
+    /// <summary>Opens a page in the browser. Anything but an https address is refused, since the system might run it.</summary>
     public bool OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps)

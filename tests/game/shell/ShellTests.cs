@@ -14,7 +14,13 @@ public sealed class ShellTests
     [InlineData(2, 1000, 1000, 3, 3)]
     public void QualityFollowsTheHardwareUnlessItIsForced(int cores, int megabytes, int megahertz, int? forced, int level)
     {
-        var device = new Device { ProcessorCount = cores, MemoryMegabytes = megabytes, ProcessorMegahertz = megahertz, ForcedQuality = forced };
+        var device = new Device
+        {
+            ProcessorCount = cores,
+            MemoryMegabytes = megabytes,
+            ProcessorMegahertz = megahertz,
+            ForcedQuality = forced,
+        };
         using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new QualityOptions()));
 
         Assert.Equal((level, 30), (test.App.Quality, test.App.FrameRateCap));
@@ -29,7 +35,8 @@ public sealed class ShellTests
     public void TheLanguageIsTheScenesThenTheCommandLinesThenTheSystems(string authored, string? forced, string system, string shown)
     {
         var device = new Device { ForcedLanguage = forced, SystemLanguage = system };
-        using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new Startup { defaultLanguage = authored }));
+        using var test = new TestApp(new AppOptions { Device = device });
+        test.Load(root => root.Add(new Startup { defaultLanguage = authored }));
 
         Assert.Equal([$"System language: {system}", $"Current language: {shown}"], test.Lines);
     }

@@ -22,7 +22,8 @@ public sealed class Report
         return report.faults == 0 ? 0 : 1;
     }
 
-    public void Figure(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
+    public void Figure(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
 
     public void Fault(string what)
     {

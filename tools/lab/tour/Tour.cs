@@ -23,7 +23,7 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
     /// <summary>What was wrong with the layout in any picture so far.</summary>
     public List<string> LayoutFaults { get; } = [];
 
-    /// <summary>Starts a game on an empty profile, which <paramref name="prepare"/> may fill before the first scene loads.</summary>
+    /// <summary>Starts a game on an empty profile, which <paramref name="prepare"/> may fill first.</summary>
     /// <param name="withFolder">In a window, gives the profile a temporary folder for the files that the game writes.</param>
     public Pilot Start(Action<App>? prepare = null, string scene = SceneNames.Menu, bool withFolder = false)
     {

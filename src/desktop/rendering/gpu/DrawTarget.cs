@@ -22,6 +22,13 @@ internal sealed unsafe class DrawTarget
         Attach(ref depth, Gl.DepthAttachment, Gl.Depth24);
     }
 
+    /// <summary>Lets go of the memory, which at 32 bytes a pixel is much, until it is next reserved.</summary>
+    public void Release()
+    {
+        (width, height) = (0, 0);
+        Reserve(1, 1);
+    }
+
     private void Attach(ref uint buffer, uint attachment, uint format)
     {
         Gl.Delete(Gl.DeleteRenderbuffers, buffer);

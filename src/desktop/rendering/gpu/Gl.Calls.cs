@@ -17,8 +17,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
         (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
-    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc =
-        (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
@@ -51,7 +49,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");

@@ -10,9 +10,8 @@ internal static unsafe partial class Gl
 {
     public const uint Triangles = 0x0004, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const uint CullFace = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, ScissorTest = 0x0C11, PolygonOffsetFill = 0x8037;
-    public const uint One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
     public const uint DepthBit = 0x0100, ColorBit = 0x4000;
-    public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToReference = 0x884E;
@@ -57,15 +56,14 @@ internal static unsafe partial class Gl
         BindFramebuffer(Framebuffer, to);
     }
 
-    /// <summary>A framebuffer's pixels as red, green, blue and alpha bytes, in the order of its rows.</summary>
-    public static byte[] Read(uint framebuffer, int width, int height)
+    /// <summary>Reads a framebuffer's pixels as red, green, blue and alpha bytes, in the order of its rows.</summary>
+    public static void Read(uint framebuffer, int width, int height, Span<byte> pixels)
     {
-        var pixels = new byte[width * height * 4];
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
         BindFramebuffer(ReadFramebuffer, framebuffer);
         fixed (byte* first = pixels)
             ReadPixels(0, 0, width, height, Rgba, UnsignedByte, first);
         BindFramebuffer(ReadFramebuffer, 0);
-        return pixels;
     }
 
     private static nint Find(string name)

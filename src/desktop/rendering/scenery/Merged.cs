@@ -20,7 +20,8 @@ internal sealed class Merged
     public Mesh Mesh { get; }
 
     /// <summary>Whether its chunks draw it. While it wears another material it is drawn by itself instead.</summary>
-    public bool IsUnchanged => View.IsRunning && View.Mesh == Mesh && View.Overlay is null && ReferenceEquals(View.Material, material);
+    public bool IsUnchanged =>
+        View.IsRunning && View.Mesh == Mesh && View.Overlay is null && ReferenceEquals(View.Material, material);
 
     public Vector3 MiddleOf(int triangle)
     {

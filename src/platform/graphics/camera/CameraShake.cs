@@ -7,7 +7,8 @@ namespace Hurlbat.Platform.Graphics;
 /// <param name="Distance">Metres of the first swing, before <paramref name="PositionAmount"/>.</param>
 /// <param name="Speed">Radians of the swing's cycle a second.</param>
 /// <param name="Decay">The part of its strength that each swing loses.</param>
-public sealed record ShakeSettings(int Shakes, Vector3 PositionAmount, Vector3 RotationAmount, float Distance, float Speed, float Decay);
+public sealed record ShakeSettings(
+    int Shakes, Vector3 PositionAmount, Vector3 RotationAmount, float Distance, float Speed, float Decay);
 
 /// <summary>Jolts the picture of the camera on its entity, in game time. The entity itself stays where it is.</summary>
 public sealed class CameraShake : Component
