@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Hurlbat.Desktop;
-using Hurlbat.Platform.Localisation;
 
 namespace Hurlbat.Tests.Desktop;
 

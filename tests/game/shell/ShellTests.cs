@@ -1,6 +1,3 @@
-using Hurlbat.Game.Menus;
-using Hurlbat.Platform.Localisation;
-
 namespace Hurlbat.Tests.Game;
 
 public sealed class ShellTests

@@ -1,5 +1,3 @@
-using Hurlbat.Content.Places;
-
 namespace Hurlbat.Lab.Bench;
 
 /// <summary>A walled square of level ground with rocks to walk round and nothing to look at, in any size.</summary>

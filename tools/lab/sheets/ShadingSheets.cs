@@ -1,5 +1,3 @@
-using Hurlbat.Game.Interface;
-
 namespace Hurlbat.Lab.Sheets;
 
 /// <summary>Every way the renderer can draw a surface, side by side on a lawn by the water.</summary>
