@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using Hurlbat.Content;
@@ -48,6 +49,21 @@ public class TermsTests
         });
     }
 
+    [Fact]
+    public void NoTermIsLeftUnused()
+    {
+        var code = string.Concat(Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !Path.GetFileName(file).StartsWith(nameof(Translations)))
+            .Select(File.ReadAllText));
+
+        // Keys are also put together, as in $"Daily_Day{number}" and $"{name}_Desc".
+        var built = Regex.Matches(code, @"\$""((?:[\w ]|\{[^}]*\})+)""")
+            .Select(key => Regex.Replace(key.Groups[1].Value, @"\{[^}]*\}", ".+"))
+            .Where(pattern => pattern.Count(char.IsLetter) >= 4);
+        var isBuilt = new Regex($"^({string.Join('|', built)})$");
+        Assert.Equal("", string.Join(", ", Translations.All.Select(term => term.Key).Where(key => !code.Contains($"\"{key}\"") && !isBuilt.IsMatch(key))));
+    }
+
     [Theory]
     [InlineData(Terms.English, true, "Kraken {0} won 12.5% of 1234.5")]
     [InlineData(Terms.Chinese, true, "1234.5：Kraken {0} 赢得 12.5%")]
@@ -68,6 +84,8 @@ public class TermsTests
         Assert.Equal(["Lost", "Lost"], new[] { terms["Lost"], terms["Lost"] });
         Assert.Equal(1, log.ErrorCount);
     }
+
+    private static string SourceFolder([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../src"));
 
     private static string[] Marks(string text) => [.. Regex.Matches(text, @"\{[^}]*\}|</?color[^>]*>").Select(mark => mark.Value).Order()];
 }

@@ -52,8 +52,8 @@ public static partial class Translations
             "<color=yellow>6 级</color>起可在火盆点燃斧头，命中即爆炸。任何斧头都能引爆火药桶。\n\n连续击杀会进入<color=#FF9A3D>狂暴</color>：斧头无限！"),
         new("Guide_Flood", "The flood", "洪水"),
         new("Guide_Flood_Text",
-            "In Flood Survival the sea rises <color=#6FEBFF>three times</color>, and a countdown warns of each.\n\nStay in deep water and you drown. Head uphill!",
-            "在洪水求生中，海水会上涨<color=#6FEBFF>三次</color>，每次之前都有倒计时。\n\n停留在深水中会溺亡，快往高处跑！"),
+            "In Island Survival the sea rises <color=#6FEBFF>three times</color>, and a countdown warns of each.\n\nStay in deep water and you drown. Head uphill!",
+            "在孤岛求生中，海水会上涨<color=#6FEBFF>三次</color>，每次之前都有倒计时。\n\n停留在深水中会溺亡，快往高处跑！"),
         new("Guide_Summit", "The summit", "山顶"),
         new("Guide_Summit_Text",
             "Only the <color=yellow>lighthouse hill</color> stays dry, and everyone is heading there.\n\n"

@@ -16,7 +16,7 @@ public class TextLayoutTests
     [InlineData("按下 Space 键", 60, "按下|Space|键")]
     [InlineData("axe", 1, "a|x|e")]
     public void BreaksLines(string text, float width, string expected) =>
-        Assert.Equal(expected, Shown(Lay(text, Plain with { Wrap = true, ShrinkToFit = false }, width, 1000)));
+        Assert.Equal(expected, Shown(Lay(text, Plain.Left with { Wrap = true, ShrinkToFit = false }, width, 1000)));
 
     [Theory]
     [InlineData(100, 10, 10, true)]
@@ -28,6 +28,9 @@ public class TextLayoutTests
         Assert.InRange(layout.FontSize, least, most);
         Assert.Equal(fits, layout.Fits);
     }
+
+    [Fact]
+    public void EvensOutCentredLines() => Assert.Equal("aa bb cc|dd ee", Shown(Lay("aa bb cc dd ee", Plain.Wrapped, 120, 100)));
 
     [Fact]
     public void ShrinksRatherThanSplitAWord() => Assert.Equal("a|battleground", Shown(Lay("a battleground", Plain.Wrapped, 100, 100)));

@@ -66,10 +66,10 @@ public sealed partial class MatchLayout
 
     private void AddFloodTexts(Entity parent)
     {
-        var flood = parent.AddBox("Flood", At.Top(0, -200, 760, 56));
-        FloodLabel = flood.AddIconLabel(Icons.Wave, TextStyles.Body, At.Fill(), Palette.Cyan);
-        var row = FloodLabel.Entity.Parent!.Require<Box>();
-        flood.Add(new Watcher<bool>(() => FloodLabel.Text.Length > 0, any => row.Opacity = any ? 1 : 0));
+        var flood = parent.AddPanel("Flood", Skins.Plate, At.Top(0, -196, 600, 64));
+        FloodLabel = flood.AddIconLabel(Icons.Wave, TextStyles.Body, At.Fill(18), Palette.Cyan);
+        var plate = flood.Require<Box>();
+        flood.Add(new Watcher<bool>(() => FloodLabel.Text.Length > 0, any => plate.Opacity = any ? 1 : 0));
 
         DrownLabel = parent.AddText("Drown_Warning", TextStyles.Title, At.Centre(0, -200, 1000, 80), Palette.Red);
         DrownLabel.Entity.Hidden().Add(new Throb(0.05f, 2));

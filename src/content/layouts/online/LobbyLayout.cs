@@ -15,7 +15,7 @@ public static class LobbyLayout
         canvas.Add(new Canvas()).FitToScreen();
         var menu = canvas.Add(new MultiplayerMenu { roomPrefab = Row });
 
-        canvas.AddRoundButton("Back", Tone.Blue, At.TopLeft(28, -34, 104, 104), Icons.Back).OnClick(menu.BackToMenu);
+        canvas.AddRoundButton("Back", Tone.Red, At.TopLeft(28, -34, 104, 104), Icons.Back).OnClick(menu.BackToMenu);
         menu.lobbyTitle = canvas.AddRibbon(null, tone, At.TopLeft(144, -34, 660, 114));
         var about = canvas.AddPanel("About", Skins.Plate, At.BottomLeft(28, 36, 776, 150));
         about.AddImage(emblem, At.Left(20, 0, 110, 110));

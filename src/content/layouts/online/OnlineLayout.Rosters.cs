@@ -31,9 +31,9 @@ public sealed partial class OnlineLayout
         var (slots, names) = (new Image[SlotsPerTeam], new Label[SlotsPerTeam]);
         for (var i = 0; i < SlotsPerTeam; i++)
         {
-            // The slot's own colour is see-through, and would be muddied by the team's without the dark well between them.
+            // The colour that the match gives a slot is see-through: clear on a rim, but muddy over a whole row.
             var well = card.AddPanel("Slot", Skins.Well, At.Top(0, -102 - i * 108, 540, 98));
-            slots[i] = well.AddImage(Skins.Rounded, At.Fill(6, 6), Color.White.WithAlpha(0.4f));
+            slots[i] = well.AddImage(Skins.Frame, At.Fill(-2, -2), Color.White.WithAlpha(0.4f));
             var face = well.AddImage(Icons.Fighter, At.Left(16, 0, 72, 72)).Entity;
             var name = names[i] = well.AddLabel(TextStyles.Outlined(40).Left, At.Inset(104, 0, 20, 0), text: OnlineGameLogic.EmptySlot);
             face.Add(new PopIn { From = 1.8f });

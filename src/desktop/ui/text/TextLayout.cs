@@ -13,6 +13,7 @@ internal sealed class TextLayout
 
     private const float SmallestShare = 0.2f;
     private const float ShrinkStep = 0.96f;
+    private const float BalanceStep = 0.5f;
 
     /// <summary>The height of a line's letters, in ems: a box need only hold these, not the air above and below.</summary>
     private const float LetterHeight = 0.95f;
@@ -36,6 +37,8 @@ internal sealed class TextLayout
             if (!style.ShrinkToFit || !worthShrinking)
                 break;
         }
+        if (style is { Wrap: true, Horizontal: Align.Centre } && Lines.Count > 1)
+            Balance(style.ParagraphGap);
     }
 
     public List<Letter> Letters { get; } = [];
@@ -46,6 +49,15 @@ internal sealed class TextLayout
     public bool Fits { get; }
 
     public Vector2 Size => new Vector2(Lines.Max(line => line.Width), Lines[^1].Top + TextStyle.LineSpacing) * FontSize;
+
+    /// <summary>Narrows the text for as long as that costs no line, so that no word is left alone on the last one.</summary>
+    private void Balance(float paragraphGap)
+    {
+        var (count, width) = (Lines.Count, Lines.Max(line => line.Width));
+        while (width > BalanceStep && !Break(width - BalanceStep, paragraphGap) && Lines.Count == count)
+            width -= BalanceStep;
+        Break(width, paragraphGap);
+    }
 
     /// <summary>Returns whether a word was too long for a line of its own.</summary>
     private bool Break(float maxWidth, float paragraphGap)

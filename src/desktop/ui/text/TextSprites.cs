@@ -13,7 +13,10 @@ internal sealed class TextSprites(Atlas atlas, QuadBatch batch, PaintSupplies su
         // The box is keyed in whole units, as a zoom leaves a little rounding error in it.
         var box = Vector2.Round(command.Box.Size / (command.Scale * command.Zoom) + new Vector2(0.3f));
         var scale = Math.Min(command.Scale, Atlas.MaxSide / (Math.Max(box.X, box.Y) + command.Style.Size));
-        var key = new Key(command.Text!, command.Style, command.Color.WithAlpha(1), scale, box);
+
+        // Greyed letters start from white, or the darker hues would sink into the panel behind them.
+        var color = command is { Grey: true, Style.Outline: > 0 } ? Color.White : command.Color.WithAlpha(1);
+        var key = new Key(command.Text!, command.Style, color, scale, box);
         var sprite = painted.Find(key) ?? Paint(key);
 
         var zoom = command.Zoom * (command.Scale / scale);
