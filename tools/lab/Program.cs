@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Hurlbat.Lab.Bench;
+using Hurlbat.Lab.Chaos;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Sheets;
 using Hurlbat.Lab.Soak;
@@ -10,6 +11,7 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     TourVerb.Create(),
     SheetsVerb.Create(),
     SoakVerb.Create(),
+    ChaosVerb.Create(),
     BenchVerb.Create(),
     LoadVerb.Create(),
 }.Parse(args).Invoke();

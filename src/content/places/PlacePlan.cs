@@ -51,6 +51,7 @@ public sealed class PlacePlan
             Water = site.SeaLevel is { } level ? Sea.AddTo(place, level) : null,
             FireSpots = [.. site.FireSpots.Select(site.OnGround)],
             AxeSpots = [.. site.AxeSpots.Select(site.OnGround)],
+            Heights = site.Heights,
             Map = Map,
         };
     }

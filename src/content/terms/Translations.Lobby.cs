@@ -8,8 +8,8 @@ public static partial class Translations
         new(Term.TeamDeathmatch, "Team Deathmatch", "团队竞赛"),
         new(Term.IslandSurvival, "Island Survival", "孤岛求生"),
         new(Term.DragonHunter, "Dragon Hunter", "巨龙猎手"),
-        new("Lobby_About_Deathmatch", "Everyone for themselves. The best score after three minutes wins.", "各自为战，三分钟后得分最高者获胜。"),
-        new("Lobby_About_Teams", "Three against three. The team with the higher score takes the fort.", "三对三，总分更高的队伍夺下要塞。"),
+        new("Lobby_About_Deathmatch", "No allies, three minutes. The best score wins.", "各自为战，三分钟后得分最高者获胜。"),
+        new("Lobby_About_Teams", "Three against three. The higher score takes the fort.", "三对三，总分更高的队伍夺下要塞。"),
         new("Lobby_About_Island", "Twenty fighters, a rising sea, and room for one at the top.", "二十名勇士，海水不断上涨，只有一人能活到最后。"),
         new("Lobby_About_Boss", "Hunt together. Bring the dragon down within three minutes.", "并肩作战，在三分钟内击落巨龙。"),
 

@@ -49,6 +49,7 @@ public sealed class CharacterOnline : MatchComponent
             TakeControl();
         else
             BecomeCopy();
+        Control.hostHasBegun |= View.Owner!.IsMaster;
         if (Network.IsMaster && !isBot)
             StartOrBrief();
         Hub.UpdateLeaderboard();

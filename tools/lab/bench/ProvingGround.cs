@@ -42,6 +42,7 @@ public static class ProvingGround
             Water = null,
             FireSpots = [],
             AxeSpots = [],
+            Heights = HeightField.Flat,
             Map = Ruins.Plan.Map,
         };
     }

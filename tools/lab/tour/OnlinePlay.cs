@@ -11,6 +11,8 @@ public static class OnlinePlay
         {
             StarterKit.HandOver(app);
             app.Progress.SetInt(StoredKeys.Play, 1);
+            app.Progress.SetInt(StoredKeys.Money, 100);
+            app.Progress.SetInt(StoredKeys.Cash, 1000);
             app.Progress.SetString(StoredKeys.Nickname, nickname);
             ToolKit.lobbyName = mode;
         },

@@ -62,7 +62,7 @@ public sealed partial class MatchLayout
     private void AddBossBar(Entity parent)
     {
         var boss = parent.AddBox("Boss", At.Centre(0, 0, 0, 0));
-        var bar = boss.AddPanel("Boss bar", Skins.Track, At.Centre(0, 0, 340, 40));
+        var bar = boss.AddPanel("Boss bar", Skins.Track, At.Centre(0, 210, 340, 40));
         var blood = bar.AddImage(Skins.Fill[Tone.Red], At.Fill(4.5f, 4.5f));
         blood.FillMode = FillMode.Horizontal;
         bar.AddImage(Icons.Dragon, At.Left(-52, 2, 76, 76));
@@ -72,6 +72,8 @@ public sealed partial class MatchLayout
         arrow.AddImage(Icons.ArrowUp, At.Centre(0, -58, 76, 76)).Entity.Add(new Throb(0.1f, 2));
         var head = arrow.AddImage(Icons.Dragon, At.Centre(0, -140, 88, 88)).Entity;
         head.Add(new Watcher<Quaternion>(() => arrow.LocalRotation, turn => head.LocalRotation = Quaternion.Conjugate(turn)));
-        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood });
+
+        // It follows the chest, since the head is often beyond the top of the screen while the rest is in plain view.
+        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood, targetHeight = -2.5f, ceiling = 0.59f });
     }
 }

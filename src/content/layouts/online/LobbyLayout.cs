@@ -49,7 +49,7 @@ public static class LobbyLayout
     private static Entity AddInvitation(Entity page)
     {
         page.AddSunburst(At.Centre(0, 120, 440, 440), Palette.Gold.WithAlpha(0.45f));
-        page.AddImage(Icons.Flag, At.Centre(0, 120, 230, 230)).Entity.Add(new Throb(0.03f, 0.5f));
+        page.AddImage(Icons.Survivors, At.Centre(0, 120, 230, 230)).Entity.Add(new Throb(0.03f, 0.5f));
         page.AddText("Lobby_Empty_Title", TextStyles.Title, At.Centre(0, -100, 880, 80), Palette.Gold);
         page.AddText("Lobby_Empty_Info", TextStyles.Body.Wrapped, At.Centre(0, -215, 820, 140));
         return page;

@@ -11,12 +11,12 @@ public static class LobbyScene
     public static readonly Template Lobby = new(SceneNames.Lobby, root =>
     {
         var look = LookOf(ToolKit.lobbyName);
-        look.Plan.Build(root);
-        var feet = Ground(root, look.Spot);
+        var place = look.Plan.Build(root);
+        var feet = Ground(place, look.Spot);
         AddFighter(root, feet, look.Yaw + 160);
         AddCamera(root, feet, look.Yaw);
         if (ToolKit.lobbyName == ToolKit.GameMode.BOSS)
-            AddDragon(root, look.Spot + new Vector2(0.4f, 9));
+            AddDragon(root, Ground(place, look.Spot + new Vector2(0.4f, 9)));
         LobbyLayout.Build(root, look.Tone, look.Emblem, look.Blurb).fadeColor = SceneNames.MatchFade;
         root.AddMusic(Music.Menu);
     });
@@ -24,12 +24,12 @@ public static class LobbyScene
     private static Look LookOf(ToolKit.GameMode mode) => mode switch
     {
         ToolKit.GameMode.TDM => new(Fort.Plan, new(-17, 0), -90, Tone.Blue, Icons.Flag, "Lobby_About_Teams"),
-        ToolKit.GameMode.SurvivalOnline => new(Island.Plan, new(-0.8f, -9), 0, Tone.Cyan, Icons.Wave, "Lobby_About_Island"),
+        ToolKit.GameMode.SurvivalOnline => new(Island.Plan, new(-1.5f, -31), 2, Tone.Cyan, Icons.Wave, "Lobby_About_Island"),
         ToolKit.GameMode.BOSS => new(Lair.Plan, new(0, -3), 0, Tone.Purple, Icons.Dragon, "Lobby_About_Boss"),
         _ => new(Glade.Plan, new(-1, -9), 0, Tone.Orange, Icons.Swords, "Lobby_About_Deathmatch"),
     };
 
-    private static Vector3 Ground(Entity root, Vector2 spot) => root.App.Physics.OnGround(spot.AtHeight(0));
+    private static Vector3 Ground(Place place, Vector2 spot) => spot.AtHeight(place.Heights.HeightAt(spot));
 
     private static void AddFighter(Entity root, Vector3 feet, float yaw)
     {
@@ -37,12 +37,12 @@ public static class LobbyScene
         model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
         var (axe, sword, shield, _, _, _, _, _) = ToolKit.HumanLoadout;
         model.InitWeapons(axe.ModelIndex, sword.ModelIndex, shield.ModelIndex);
-        model.attackRoot.Active = model.shieldRoot.Active = true;
+        model.attackRoot.Active = model.backShieldRoot.Active = true;
     }
 
-    private static void AddDragon(Entity root, Vector2 spot)
+    private static void AddDragon(Entity root, Vector3 ground)
     {
-        var dragon = root.AddChild("Dragon", Ground(root, spot) + Vector3.UnitY * DragonLook.HoverHeight);
+        var dragon = root.AddChild("Dragon", ground + Vector3.UnitY * DragonLook.HoverHeight);
         dragon.LocalRotation = Rotations.FromYaw(170);
         DragonLook.AddTo(dragon);
     }

@@ -93,7 +93,8 @@ public sealed partial class OnlineGameLogic
     protected override void OnMasterClientSwitched(NetPlayer newMasterClient)
     {
         App.Log.Info("OnMasterClientSwitched");
-        if (!IsArena && !HasFighter)
+        // A host that vanishes during the countdown is missed only after it, and has left no bots to fight.
+        if (!IsArena && !(HasFighter && hostHasBegun))
         {
             CallOff();
             return;
@@ -123,6 +124,7 @@ public sealed partial class OnlineGameLogic
             Network.SetRoomVisible(false);
         }
         StopPreparing();
+        ShowMatchInterface(false);
         hostLeavePopup.Open();
         // Staying would make this player the master of those whose countdown was a moment ahead, or one of their living.
         Hub.matchEnd = true;

@@ -14,6 +14,9 @@ public sealed partial class OnlineGameLogic : MatchComponent
     /// <summary>The local player's fighter has been created. It stays set if they drop out.</summary>
     public bool isBegin;
 
+    /// <summary>A master's fighter has appeared, and with it whatever bots the match has.</summary>
+    public bool hostHasBegun;
+
     /// <summary>The team rosters or the island's map, shown while the host searches.</summary>
     public Popup? searchPopup;
 

@@ -49,7 +49,7 @@ public static class OnlineChapter
         you.Picture("online-island-map");
         Fight(host, you, "island");
         you.Fighter.controller!.Enabled = false;
-        you.Fighter.xform.Position = you.App.Navigation.NearestGround(new Vector3(0, -6, -68));
+        you.Fighter.xform.Position = you.App.Navigation.NearestGround(new Vector3(0, -7, -79));
         you.WaitFor("the flood", () => you.Match.IsFloodRising, seconds: 40);
         you.Picture("online-island-flood", settle: 2);
         you.WaitFor("the warning", () => you.Control.drownLabel!.Entity.Active);
