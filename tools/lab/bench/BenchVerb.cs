@@ -12,6 +12,7 @@ public static class BenchVerb
         ("load", SceneLoadBench.Measure),
         ("frame", FrameBench.Measure),
         ("step", StepBench.Measure),
+        ("net", NetBench.Measure),
     ];
 
     public static Command Create()

@@ -62,6 +62,9 @@ internal sealed class ChaosPlayer
             Fight();
     }
 
+    public override string ToString() =>
+        pilot.HasFighter ? $"{name} at {pilot.Fighter.xform.Position:0.0} with {pilot.Fighter.bullet} axes" : name;
+
     private void ComeBackOrQuit()
     {
         if (!comesBack || !Visit.IsDisturbed)

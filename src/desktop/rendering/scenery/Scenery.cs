@@ -5,6 +5,7 @@ internal sealed class Scenery
 {
     private readonly Dictionary<MeshView, Merged> merged = [];
     private readonly List<Chunk> chunks = [];
+    private Stage? followed;
     private int shownSignature;
 
     public IReadOnlyList<Chunk> Chunks => chunks;
@@ -15,6 +16,8 @@ internal sealed class Scenery
     /// <summary>Takes in the stage's new scenery, and lists the views that the chunks don't draw.</summary>
     public void Follow(Stage stage, List<Placed> loose)
     {
+        if (stage != followed)
+            StartOver(stage);
         ChunkBuilder? builder = null;
         var signature = 0;
         for (var i = 0; i < stage.Views.Count; i++)
@@ -37,6 +40,15 @@ internal sealed class Scenery
     }
 
     private static bool CanMerge(MeshView view) => view is { Material.Shading: Shading.Lit, Bones: null, Overlay: null };
+
+    /// <summary>One window may show several apps in turn, and another's scenery is not destroyed by being left.</summary>
+    private void StartOver(Stage stage)
+    {
+        followed = stage;
+        merged.Clear();
+        chunks.ForEach(chunk => chunk.Dispose());
+        chunks.Clear();
+    }
 
     private void FreeDestroyed()
     {

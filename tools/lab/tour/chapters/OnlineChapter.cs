@@ -1,3 +1,4 @@
+using Hurlbat.Lab.Rig;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
 
 namespace Hurlbat.Lab.Touring;
@@ -7,9 +8,12 @@ public static class OnlineChapter
 {
     private const string Room = "Longhouse";
 
+    /// <summary>The guide's pages that the menu shows before the first match on the island.</summary>
+    private const int FloodPages = 2;
+
     public static void PlayDeathmatch(Tour tour)
     {
-        var (host, you) = Meet(tour, Mode.DM, "deathmatch");
+        var (host, you) = Meet(tour, Mode.DM, "Play Deathmatch", "deathmatch");
         Fight(host, you, "deathmatch");
         you.DropOut();
         you.Picture("online-dropped-out");
@@ -21,7 +25,7 @@ public static class OnlineChapter
 
     public static void PlayTeams(Tour tour)
     {
-        var (host, you) = Meet(tour, Mode.TDM, "teams");
+        var (host, you) = Meet(tour, Mode.TDM, "Play Teams", "teams");
         you.Press("Change team");
         you.Picture("online-teams-rosters", settle: 1);
         you.WaitFor("the countdown", () => you.Control.searchLabel!.Term is null, seconds: 40);
@@ -33,7 +37,7 @@ public static class OnlineChapter
 
     public static void PlayBoss(Tour tour)
     {
-        var (host, you) = Meet(tour, Mode.BOSS, "boss");
+        var (host, you) = Meet(tour, Mode.BOSS, "Play Boss", "boss");
         Fight(host, you, "boss");
         var dragon = host.App.Scenes.FindTagged(Tags.Boss)!.Require<DragonController>();
         dragon.currentLife = 1;
@@ -44,7 +48,7 @@ public static class OnlineChapter
 
     public static void PlayIsland(Tour tour)
     {
-        var (host, you) = Meet(tour, Mode.SurvivalOnline, "island");
+        var (host, you) = Meet(tour, Mode.SurvivalOnline, "Play Flood", "island");
         you.Drag(new(0.33f, 0.78f), new(0.33f, 0.78f));
         you.Picture("online-island-map");
         Fight(host, you, "island");
@@ -84,14 +88,26 @@ public static class OnlineChapter
         last.Picture("lobby-disconnected");
     }
 
-    private static (Pilot Host, Pilot Guest) Meet(Tour tour, Mode mode, string name)
+    private static (Pilot Host, Pilot Guest) Meet(Tour tour, Mode mode, string tile, string name)
     {
         var host = tour.StartInLobby(mode, "Astrid");
         host.Picture($"lobby-{name}", settle: 1.5f);
         host.HostRoom(Room);
         host.Picture($"online-{name}-waiting");
 
-        var you = tour.StartInLobby(mode, "Bjorn");
+        var you = tour.Start(app =>
+        {
+            Profiles.Rich(app);
+            app.Progress.SetString(StoredKeys.Nickname, "Bjorn");
+        });
+        you.Press("Online");
+        you.Press(tile);
+        for (var page = 0; mode == Mode.SurvivalOnline && page < FloodPages; page++)
+        {
+            you.Wait(0.6f);
+            you.Press("Next page");
+        }
+        you.WaitForScene(SceneNames.Lobby);
         you.Picture($"lobby-{name}-rooms", settle: 1);
         you.JoinRoom(Room);
         return (host, you);
@@ -113,5 +129,9 @@ public static class OnlineChapter
             you.Press("Next");
         you.WaitFor("the end screen", () => you.Screen.endRoot.IsOpen);
         you.Picture($"online-{name}-end", settle: 2.5f);
+        if (you.Screen.chestRoot.IsOpen)
+            you.Press("Collect");
+        you.Press("Menu");
+        you.WaitForScene(SceneNames.Menu);
     }
 }

@@ -1,0 +1,115 @@
+using Hurlbat.Lab.Touring;
+using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
+
+namespace Hurlbat.Tests.Game;
+
+/// <summary>A host and its guests, who have come into one room of a mode through the real lobby.</summary>
+internal sealed class OnlineMatch : IDisposable
+{
+    public const string Room = "Longhouse";
+
+    private readonly Mode mode;
+
+    public OnlineMatch(Mode mode, int guests)
+    {
+        this.mode = mode;
+        Host = InLobby();
+        Host.HostRoom(Room);
+        for (var i = 0; i < guests; i++)
+            InLobby().JoinRoom(Room);
+    }
+
+    public Tour Tour { get; } = new();
+
+    /// <summary>In order of coming, the host first.</summary>
+    public List<Pilot> Players { get; } = [];
+
+    public Pilot Host { get; }
+    public Pilot Guest => Players[1];
+
+    /// <summary>A match in which everyone's fighter stands, and only staged blows do harm.</summary>
+    public static OnlineMatch Begun(Mode mode, int guests = 1)
+    {
+        var match = new OnlineMatch(mode, guests);
+        match.Players.ForEach(player => player.WaitForFighter());
+        match.Wait(0.3f);
+        match.KeepThePeace();
+        return match;
+    }
+
+    public Pilot InLobby()
+    {
+        Players.Add(Tour.StartInLobby(mode, $"Player {Players.Count}"));
+        return Players[^1];
+    }
+
+    public void Wait(float seconds) => Tour.Rig.Run(seconds);
+
+    /// <summary>Takes every fighter there is now out of the reach of axes, swords and fire.</summary>
+    public void KeepThePeace()
+    {
+        foreach (var player in Tour.Rig.Players)
+        {
+            foreach (var fighter in player.App.Scenes.Root.GetAllInChildren<CharacterAnimator>())
+                fighter.body.Require<Collider>().Enabled = false;
+        }
+    }
+
+    public void Quit(Pilot player)
+    {
+        Tour.Rig.Quit(player.Player);
+        Wait(0.3f);
+        KeepThePeace();
+    }
+
+    /// <summary>Runs the master's clock out, and waits for the score chart.</summary>
+    public void RunOut(Pilot master)
+    {
+        master.Match.matchTime = 1;
+        master.WaitFor("the score chart", () => master.Screen.chartRoot.IsOpen);
+        Wait(0.5f);
+    }
+
+    public void Dispose() => Tour.Dispose();
+}
+
+internal static class OnlineViews
+{
+    extension(Pilot you)
+    {
+        /// <summary>A player's record as this game has it.</summary>
+        public PlayerInfo RecordOf(Pilot other)
+        {
+            var uid = other.App.Profile.DeviceId;
+            return you.Match.playerList.Single(record => record.uid == uid);
+        }
+
+        public List<(string Name, int Score, int Kills)> Table => [.. you.Match.playerList.Select(record => (record.name, record.score, record.kills))];
+
+        public DragonController Dragon => you.App.Scenes.Root.GetInChildren<DragonController>()!;
+
+        /// <summary>On the master: one fighter kills another.</summary>
+        public void Kill(PlayerInfo victim, PlayerInfo? killer = null)
+        {
+            var attacker = (killer ?? you.Match.playerInfo!).character;
+            you.App.Enter();
+            for (var blow = 0; blow < 2; blow++)
+                victim.character!.ApplyDamage(attacker, 0, 1, 1, Vector3.UnitZ, sword: false, fire: false, exp: false);
+        }
+
+        public void HitDragon(int times = 1)
+        {
+            for (var i = 0; i < times; i++)
+                you.Dragon.ApplyDamage(you.Fighter, 0, 0, Vector3.UnitZ, sword: false, fire: false, exp: false);
+        }
+
+        /// <summary>Waits for the end screen, and gives its word on the player's place.</summary>
+        public string Place()
+        {
+            if (!you.Match.isSurvival)
+                you.Press("Next");
+            you.WaitFor("the end screen", () => you.Screen.endRoot.IsOpen);
+            return you.Screen.endRank.Text;
+        }
+    }
+}

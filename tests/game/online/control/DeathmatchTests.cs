@@ -1,0 +1,134 @@
+using Hurlbat.Lab.Touring;
+using Hurlbat.Tests.Platform;
+using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
+
+namespace Hurlbat.Tests.Game;
+
+public sealed class DeathmatchTests
+{
+    [Fact]
+    public void AGuestsThrowKillsOnTheMasterAndBothEndWithTheSameTable()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        guest.Player.Line.Delay = 0.1;
+        host.Fighter.body.Require<Collider>().Enabled = true;
+        host.Fighter.xform.Position = new Vector3(2, 0, -9);
+        guest.Fighter.xform.SetPose(new Vector3(-1, 0, -9), Rotations.FromYaw(90));
+        match.Wait(2);
+
+        guest.Tap(Key.J);
+        guest.WaitFor("the kill", () => guest.Match.playerInfo!.kills == 1, seconds: 2);
+        Assert.True(guest.RecordOf(host).isDead);
+        host.Press("Decline");
+        guest.WaitFor("the respawn", () => !guest.RecordOf(host).isDead);
+
+        match.RunOut(host);
+        Assert.Equal([("Player 1", 200, 1), ("Player 0", 0, 0)], host.Table);
+        Assert.Equal(host.Table, guest.Table);
+        Assert.Equal(("2", "1"), (host.Place(), guest.Place()));
+    }
+
+    [Fact]
+    public void ARejoinKeepsScoreKillsAndLevel()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        host.Kill(host.RecordOf(host), killer: host.RecordOf(guest));
+        host.RecordOf(guest).character!.AddEnergy(200, kill: false);
+        var level = host.RecordOf(guest).level;
+
+        guest.DropOut();
+        guest.Press("Reconnect");
+        guest.WaitForFighter();
+        match.Wait(0.5f);
+        Assert.True(level > 1);
+        Assert.All(match.Players, seer => Assert.Equal((200, 1, level), (seer.RecordOf(guest).score, seer.RecordOf(guest).kills, seer.RecordOf(guest).level)));
+    }
+
+    [Fact]
+    public void ARecordWhoseFighterIsPresentCannotBeTakenOver()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, record) = (match.Host, match.Host.Match.playerInfo!);
+        var own = record.character;
+        var impostor = match.Tour.Rig.AddWitness();
+        match.Tour.Rig.JoinRoom(impostor, Lobbies.Deathmatch, OnlineMatch.Room);
+        var data = own!.view.SpawnData<FighterSpawnData>();
+        impostor.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data);
+        match.Wait(0.3f);
+
+        Assert.Equal(3, host.Match.playerList.Count);
+        Assert.True(record.character == own && record.isPlayer);
+    }
+
+    [Fact]
+    public void AKilledHostsMatchGoesOnWithItsBotsAndTheirScores()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM, guests: 0);
+        var (host, guest) = (match.Host, match.InLobby());
+        var bots = host.Match.playerList.Where(record => record.isBot).ToList();
+        host.Kill(host.RecordOf(host), killer: bots[0]);
+        guest.JoinRoom(OnlineMatch.Room);
+        match.Wait(0.5f);
+
+        match.Tour.Rig.Kill(host.Player);
+        guest.WaitFor("the promotion", () => guest.Match.isHosting, seconds: 5);
+        Assert.Equal(bots.Count + 2, guest.Match.playerList.Count);
+        Assert.Equal(bots.Count, guest.Match.playerList.Count(record => record is { isBot: true, character.IsRunning: true }));
+        Assert.Equal(200, guest.Match.playerList.Single(record => record.uid == bots[0].uid).score);
+        match.RunOut(guest);
+    }
+
+    [Fact]
+    public void AFighterThatFellUnderTheOldMasterCannotBeHitUnderTheNewOne()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM, guests: 2);
+        var (host, heir, victim) = (match.Host, match.Guest, match.Players[2]);
+        match.Wait(2);
+        host.Kill(host.RecordOf(victim));
+        match.Quit(host);
+        Assert.True(heir.App.Network.IsMaster);
+        Assert.False(heir.RecordOf(victim).character!.body.Active);
+    }
+
+    [Fact]
+    public void JoinersWhoseMasterGoesBeforeAnsweringTakeTheMatchOver()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM, guests: 0);
+        match.Host.Player.IsStalled = true;
+        var (heir, other) = (match.InLobby(), match.InLobby());
+        heir.JoinRoom(OnlineMatch.Room);
+        other.JoinRoom(OnlineMatch.Room);
+        Assert.False(heir.HasFighter);
+
+        match.Quit(match.Host);
+        Assert.True(heir.HasFighter && heir.Match.isHosting && other.HasFighter && other.Match.serverStarted);
+        Assert.InRange(other.Match.playerList.Count(record => record.isBot && record.character.Exists()), 2, 3);
+    }
+
+    [Fact]
+    public void ASecondCallToBeginMakesNoSecondFighter()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var fighter = match.Guest.Fighter;
+        match.Host.Control.View.Send(SceneCalls.ArenaBegin);
+        match.Wait(0.3f);
+        Assert.Same(fighter, match.Guest.Fighter);
+        Assert.Equal(2, match.Guest.Match.playerList.Count);
+    }
+
+    [Fact]
+    public void AMatchThatEndsBeforeOnesOwnSpawnLeadsBackToTheMenu()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM, guests: 0);
+        var (host, late) = (match.Host, match.InLobby());
+        host.Player.IsStalled = true;
+        late.JoinRoom(OnlineMatch.Room);
+        host.Control.View.Send(SceneCalls.EndOnline, false);
+        host.Player.IsStalled = false;
+
+        late.WaitForScene(SceneNames.Menu);
+        Assert.Equal(1, late.App.Progress.GetInt(StoredKeys.Play));
+    }
+}

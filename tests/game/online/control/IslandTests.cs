@@ -1,0 +1,86 @@
+using Hurlbat.Lab.Touring;
+using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
+
+namespace Hurlbat.Tests.Game;
+
+public sealed class IslandTests
+{
+    [Fact]
+    public void AGuestWhoLandsOnTheShoreAndStaysThereDrownsInTheFirstFlood()
+    {
+        using var match = new OnlineMatch(Mode.SurvivalOnline, guests: 1);
+        var (host, guest) = (match.Host, match.Guest);
+        match.Wait(0.5f);
+        var map = guest.App.Ui.PixelsOf(guest.Control.mapButton!.Entity);
+        guest.App.Input.Click(map.Centre + new Vector2(0, map.Height * 0.45f));
+        guest.WaitForFighter();
+        match.Wait(0.3f);
+        match.KeepThePeace();
+        host.Fighter.xform.Position = new Vector3(0, 3, 0);
+        Assert.True(guest.Fighter.xform.Position.Z < -70);
+        Assert.Equal((20, 20), (guest.Match.playerCount, guest.Match.playerList.Count));
+
+        guest.WaitFor("the warning", () => guest.Control.drownLabel!.Entity.Active, seconds: 40);
+        guest.WaitFor("the drowning", () => guest.Match.playerInfo!.isDead, seconds: 6);
+        var (place, survived) = (host.Match.playerCount + 1, host.Match.matchTime);
+        Assert.Equal($"{place} / 20", guest.Place());
+        Assert.InRange(survived, 35, 45);
+        Assert.Contains(guest.Screen.endTime.Text, new[] { survived - 2, survived - 1, survived }.Select(ToolKit.GetTime));
+
+        match.Wait(1);
+        Assert.Equal(host.Match.playerList.Count(record => !record.isDead), host.Match.playerCount);
+    }
+
+    [Fact]
+    public void ANewMasterCountsOnlyTheLivingAndBringsBackOnlyTheLivingBots()
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline, guests: 3);
+        var (host, heir, other, fallen) = (match.Host, match.Guest, match.Players[2], match.Players[3]);
+        KillBots(host, spare: 2);
+        host.Kill(host.RecordOf(fallen));
+        match.Quit(host);
+
+        // The fallen player is still in the room.
+        Assert.Equal((4, 4), (heir.Match.playerCount, other.Match.playerCount));
+        Assert.Equal(2, other.Match.playerList.Count(record => record.isBot && record.character.Exists()));
+        match.Wait(2);
+        match.Quit(other);
+        Assert.Equal(3, heir.Match.playerCount);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void WhoeverIsLeftAloneByADepartureWins(int leaver)
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        KillBots(match.Host);
+        match.Quit(match.Players[leaver]);
+        var last = match.Players[1 - leaver];
+        Assert.Equal(last.App.Terms[Term.SurvivalWinner], last.Place());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void WhenTheLastTwoFallInTurnEachMatchEndsOnceWithItsFirstResult(int first)
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        var (host, loser, winner) = (match.Host, match.Players[first], match.Players[1 - first]);
+        KillBots(host);
+        host.Kill(host.RecordOf(loser), killer: host.RecordOf(winner));
+        match.Wait(0.5f);
+        host.Kill(host.RecordOf(winner), killer: host.RecordOf(loser));
+        match.Wait(5);
+
+        Assert.Equal(("2 / 20", host.App.Terms[Term.SurvivalWinner]), (loser.Place(), winner.Place()));
+        Assert.All(match.Players, player => Assert.Equal(2, player.App.Progress.GetInt(StoredKeys.Play)));
+    }
+
+    private static void KillBots(Pilot master, int spare = 0)
+    {
+        foreach (var bot in master.Match.playerList.Where(record => record.isBot).Skip(spare).ToList())
+            master.Kill(bot);
+        master.Wait(0.2f);
+    }
+}

@@ -1,0 +1,121 @@
+using Hurlbat.Lab.Touring;
+using Hurlbat.Protocol;
+using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
+
+namespace Hurlbat.Tests.Game;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly Tour tour = new();
+
+    public void Dispose() => tour.Dispose();
+
+    [Fact]
+    public void OnlyANameOfSixToFourteenUnitsCanBeCreated()
+    {
+        var you = Enter();
+        you.Press("Create room");
+        Assert.False(you.Lobby.createRoomButton.Interactable);
+        foreach (var (name, fits) in new[] { ("12345", false), ("123456", true), ("123456789012345", false), ("长屋子", true), ("12345678901234", true) })
+        {
+            you.Fill("Room name", name);
+            Assert.Equal((name, fits, fits), (name, you.Lobby.createRoomButton.Interactable, you.Lobby.roomNameError.Text == ""));
+        }
+    }
+
+    [Fact]
+    public void ATakenNameIsRefusedAndAnotherCanBeTried()
+    {
+        OpenRoom("Longhouse");
+        var you = Enter();
+        you.AskForRoom("Longhouse");
+        you.Wait(0.3f);
+        Assert.Equal(you.App.Terms[Term.InputExists], you.Lobby.roomNameError.Text);
+
+        you.Fill("Room name", "Boathouse");
+        you.Press("Create");
+        you.WaitForMatch();
+        Assert.Equal((SceneNames.Deathmatch, "Boathouse", 6), (you.App.Scenes.Name, you.App.Network.Room!.Name, you.App.Network.Room.MaxPlayers));
+    }
+
+    [Fact]
+    public void RowsShowEachRoomAndQuickMatchTakesTheNearestThatIsNotFull()
+    {
+        OpenRoom("Far", ping: 200);
+        OpenRoom("Full", ping: 10, size: 1);
+        OpenRoom("Near", ping: 100);
+        var you = Enter();
+
+        Assert.Equal(3, you.Lobby.itemList.Count(row => row.Entity.Active));
+        var (far, full, near) = (you.RowOf("Far")!, you.RowOf("Full")!, you.RowOf("Near")!);
+        Assert.True(far.low.Active && near.med.Active && full.high.Active);
+        Assert.Equal(("Host", "1/6", true, false), (near.creator.Text, near.players.Text, near.button.Interactable, full.button.Interactable));
+
+        you.Press("Quick match");
+        you.WaitForMatch();
+        Assert.Equal("Near", you.App.Network.Room!.Name);
+    }
+
+    [Fact]
+    public void QuickMatchWithNoRoomStartsAtOnceAmongBots()
+    {
+        var you = Enter();
+        you.Press("Quick match");
+        you.WaitForMatch();
+        Assert.True(you.HasFighter);
+        Assert.InRange(you.Match.playerList.Count(record => record.isBot), 2, 3);
+        Assert.False(you.Control.waitingPopup!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedOrLostConnectionFreesTheBackKey(bool wasConnected)
+    {
+        if (!wasConnected)
+            tour.Rig.StopServer();
+        var you = tour.StartInLobby(Mode.DM, "Astrid");
+        if (wasConnected)
+        {
+            you.Press("Quick match");
+            you.Tap(Key.Escape);
+            Assert.False(you.App.Scenes.IsFading);
+            tour.Rig.StopServer();
+        }
+        you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
+        you.Wait(2);
+        Assert.Equal(!wasConnected, you.Lobby.disconnectInfo.Text.Contains(you.App.Network.ServerAddress));
+
+        you.Tap(Key.Escape);
+        you.Tap(Key.Escape);
+        you.WaitForScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void EnteringWhileStillConnectedListsTheNewModesRooms()
+    {
+        OpenRoom("Longhouse");
+        OpenRoom("Lair", lobby: Lobbies.Boss);
+        var you = Enter();
+        you.App.Enter();
+        ToolKit.lobbyName = Mode.BOSS;
+        you.App.Scenes.Load(SceneNames.Lobby);
+        you.Wait(0.5f);
+        Assert.Equal(["Lair"], you.Lobby.itemList.Where(row => row.Entity.Active).Select(row => row.room.Text));
+    }
+
+    private Pilot Enter()
+    {
+        var you = tour.StartInLobby(Mode.DM, "Astrid");
+        you.WaitFor("the lobby", () => !you.Lobby.loadingPopup.IsOpen);
+        return you;
+    }
+
+    private void OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch)
+    {
+        var host = tour.Rig.AddPlayer();
+        tour.Rig.EnterLobby(host, lobby);
+        host.Network.CreateRoom(name, new RoomOptions(size, new RoomProperties(ping, "Host"), IsVisible: true));
+        tour.Rig.Run(0.5f);
+    }
+}

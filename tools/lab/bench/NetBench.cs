@@ -1,0 +1,88 @@
+using System.Net;
+using Hurlbat.Content;
+using Hurlbat.Lab.Load;
+using Hurlbat.Lab.Rig;
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Lab.Bench;
+
+/// <summary>What a guest receives, headers included, while twenty fighters brawl on the island: real server, real UDP, real time.</summary>
+public static class NetBench
+{
+    private const string Room = "Longhouse";
+    private const float Seconds = 25;
+
+    public static void Measure(Report report)
+    {
+        using var server = new ServerProcess();
+        using var host = new Peer(server.Address, report, seed: 1);
+        using var guest = new Peer(server.Address, report, seed: 2);
+        void RunUntil(Func<bool> done)
+        {
+            var deadline = UdpTransport.SteadyTime + 2 * Seconds;
+            for (var due = UdpTransport.SteadyTime; !done(); due += OnlineRig.FrameTime)
+            {
+                if (due > deadline)
+                    throw new TimeoutException("The match on the island doesn't get going.");
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, due - UdpTransport.SteadyTime)));
+                host.Step();
+                guest.Step();
+            }
+        }
+
+        RunUntil(() => host.App.Network.Lobby is not null && guest.App.Network.Lobby is not null);
+        var lobby = host.App.RequireHub<MultiplayerMenu>();
+        lobby.roomNameInput.Text = Room;
+        lobby.Click_CreateRoom();
+        // A guest's time in the search costs next to nothing, so it is cut short.
+        host.App.Scenes.Loaded += () => host.App.RequireHub<OnlineGameLogic>().searchTime = 4;
+        RunUntil(() => guest.App.Network.RoomList.Count > 0);
+        guest.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(Room);
+        RunUntil(() => host.Match?.serverStarted == true);
+
+        var (start, before) = (UdpTransport.SteadyTime, guest.BytesReceived);
+        RunUntil(() => UdpTransport.SteadyTime > start + Seconds);
+        report.Figure("net.guest_kbytes_per_s", (guest.BytesReceived - before) / 1000.0 / (UdpTransport.SteadyTime - start));
+        report.Figure("net.fighters", guest.Match!.playerList.Count(record => !record.isDead));
+    }
+
+    /// <summary>A scripted player's game, which starts in the island's lobby.</summary>
+    private sealed class Peer : IDialer, IDisposable
+    {
+        private readonly IPEndPoint server;
+        private readonly App app;
+        private readonly Brawler brawler;
+        private UdpTransport? transport;
+
+        public Peer(IPEndPoint server, Report report, ulong seed)
+        {
+            this.server = server;
+            app = new App(new AppOptions { Resources = Catalogue.Create(), Log = report.NewLog(), Server = this, Seed = seed });
+            brawler = new Brawler(app, seed);
+            StarterKit.HandOver(app);
+            ToolKit.lobbyName = ToolKit.GameMode.SurvivalOnline;
+            // Built before the line opens, which nothing keeps alive through a long first load here.
+            Island.Plan.Build(app.Scenes.Root);
+            app.Scenes.Load(SceneNames.Lobby);
+        }
+
+        public App App => app.Enter();
+        public GameManager? Match => app.Hub<GameManager>();
+        public long BytesReceived => transport!.BytesReceived;
+        public string Address => server.ToString();
+        public bool IsReachable => true;
+
+        public ITransport Dial() => transport = UdpTransport.Connect(server);
+
+        public void Step()
+        {
+            // With shields that never run out, the fighting goes on and the field stays full.
+            if (app.Network.IsMaster)
+                Match?.playerList.ForEach(record => record.character!.hasShield = record.character.hasBackShield = true);
+            brawler.Play();
+            app.Step(OnlineRig.FrameTime);
+        }
+
+        public void Dispose() => App.Dispose();
+    }
+}
