@@ -17,6 +17,8 @@ public sealed class Brawler(App app, ulong seed)
     /// <summary>The chance, each frame that it could attack, that it does.</summary>
     public float Keenness { get; init; } = 0.3f;
 
+    private float WaterLevel => app.Hub<OnlineGameLogic>()?.waterT?.Position.Y ?? float.MinValue;
+
     /// <summary>Sets the controls for the next frame.</summary>
     public void Play()
     {
@@ -43,8 +45,7 @@ public sealed class Brawler(App app, ulong seed)
     private Vector3? Errand(CharacterAnimator me) =>
         (me.bullet < me.info.level ? Nearest(me, Layers.AxePickup) : null) ?? Nearest(me, Layers.Energy);
 
-    private Vector3? Summit(Vector3 here) =>
-        OnlineGameLogic.Instance?.waterT is { } water && here.Y < water.Position.Y ? app.Scenes.FindTagged(Tags.Finish)?.Position : null;
+    private Vector3? Summit(Vector3 here) => here.Y < WaterLevel ? app.Scenes.FindTagged(Tags.Finish)?.Position : null;
 
     private Vector3? Nearest(CharacterAnimator me, int layer)
     {
@@ -54,7 +55,8 @@ public sealed class Brawler(App app, ulong seed)
         {
             var isFriend = layer == Layers.Hit && CharacterAnimator.Of(found) is var other && (other == me || me.SameTeam(other.info));
             var distance = Vector3.DistanceSquared(found.Entity.Position, me.xform.Position);
-            if (!isFriend && distance < best)
+            var isSunk = layer != Layers.Hit && found.Entity.Position.Y < WaterLevel;
+            if (!isFriend && !isSunk && distance < best)
                 (nearest, best) = (found.Entity.Position, distance);
         }
         return nearest;

@@ -45,13 +45,22 @@ public sealed class TeamMatchTests
     }
 
     [Theory]
-    [InlineData(Mode.TDM)]
-    [InlineData(Mode.SurvivalOnline)]
-    public void AHostWhoLeavesTheSearchCallsTheMatchOff(Mode mode)
+    [InlineData(Mode.TDM, false)]
+    [InlineData(Mode.SurvivalOnline, false)]
+    [InlineData(Mode.SurvivalOnline, true)]
+    public void AHostWhoGoesBeforeTheMatchCallsItOff(Mode mode, bool crashesInCountdown)
     {
         using var match = new OnlineMatch(mode, guests: 2);
-        match.Host.Press("Leave room");
-        match.Wait(0.5f);
+        if (crashesInCountdown)
+        {
+            match.Guest.WaitFor("the countdown", () => match.Guest.Control.searchLabel!.Term is null, seconds: 40);
+            match.Tour.Rig.Kill(match.Host.Player);
+        }
+        else
+        {
+            match.Host.Press("Leave room");
+        }
+        match.Wait(5);
         Assert.All(match.Players[1..], guest => Assert.True(guest.Control.hostLeavePopup.IsOpen));
         match.Guest.Press("Back to menu");
         match.Guest.WaitForScene(SceneNames.Menu);
@@ -62,9 +71,14 @@ public sealed class TeamMatchTests
     {
         using var match = new OnlineMatch(Mode.TDM, guests: 2);
         var other = match.Players[2];
-        other.WaitFor("the countdown", () => other.Control.searchLabel!.Term is null, seconds: 40);
-        match.Tour.Rig.Kill(match.Host.Player);
-        match.Wait(10);
-        Assert.InRange(other.Match.matchTime, 170, 178);
+        other.Player.Line.Delay = 0.2;
+        match.Host.WaitForFighter();
+        match.Host.Player.IsStalled = true;
+        match.Wait(1);
+        Assert.False(other.Match.serverStarted);
+
+        match.Quit(match.Host);
+        match.Wait(5);
+        Assert.InRange(other.Match.matchTime, 172, 176);
     }
 }
