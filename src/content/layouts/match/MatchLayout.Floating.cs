@@ -21,12 +21,17 @@ public sealed partial class MatchLayout
     private static void BuildLabel(Entity label, Color edge)
     {
         label.Pin(Anchor.Centre, 0, 0, 260, 60);
-        label.Add(new ClientHud
+        var hud = label.Add(new ClientHud
         {
             offset = 62,
             levelLabel = label.AddLabel(TextStyles.Outlined(21) with { OutlineColor = edge }, At.Top(0, 0, 260, 27), Palette.Gold),
             nameLabel = label.AddLabel(TextStyles.Outlined(26) with { OutlineColor = edge }, At.Bottom(0, 0, 260, 35)),
         });
+
+        // It stays over the grave, where it must not be taken for someone to fight.
+        var box = label.Require<Box>();
+        label.Add(new Watcher<bool>(
+            () => hud.target?.Get<CharacterAnimator>() is { IsDead: true }, dead => box.Opacity = dead ? 0.35f : 1));
     }
 
     private static void BuildTip(Entity tip)

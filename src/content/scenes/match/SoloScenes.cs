@@ -23,7 +23,7 @@ public static class SoloScenes
         maxShield = 16,
         maxItem = 110,
         itemWave = 3,
-        maxEnergy = 500,
+        maxEnergy = 440,
         energyWave = 4,
         maxBarrel = 36,
 

@@ -36,8 +36,9 @@ public sealed partial class CommonInterface
 
     public void InitBullet(int level, int bullet)
     {
-        for (var i = 0; i < level; i++)
-            ShowMark(i, i < bullet);
+        // The slots above the level are emptied too, or each would open with an axe in it that nobody holds.
+        for (var i = 0; i < icons.Length; i++)
+            ShowMark(i, i < Math.Min(level, bullet));
     }
 
     /// <summary>An axe was picked up, and <paramref name="bullet"/> are now held.</summary>

@@ -52,6 +52,10 @@ public sealed class HudTests
         hub.RemoveBullet(0);
         hub.UpdateLevel(2, 0);
         Assert.Equal("_X_.....", Slots());
+
+        // New slots open empty, whatever they held in an earlier life.
+        hub.UpdateLevel(5, 0);
+        Assert.Equal("_X___...", Slots());
     }
 
     [Fact]
