@@ -16,7 +16,7 @@ public class TermsTests
         {
             Assert.False(string.IsNullOrWhiteSpace(term.English) || string.IsNullOrWhiteSpace(term.Chinese));
             Assert.Equal(Marks(term.English), Marks(term.Chinese));
-            Assert.Equal(CompositeFormat.Parse(term.English).MinimumArgumentCount, CompositeFormat.Parse(term.Chinese).MinimumArgumentCount);
+            Assert.Equal(ArgumentCount(term.English), ArgumentCount(term.Chinese));
         });
     }
 
@@ -61,7 +61,7 @@ public class TermsTests
             .Select(key => Regex.Replace(key.Groups[1].Value, @"\{[^}]*\}", ".+"))
             .Where(pattern => pattern.Count(char.IsLetter) >= 4);
         var isBuilt = new Regex($"^({string.Join('|', built)})$");
-        Assert.Equal("", string.Join(", ", Translations.All.Select(term => term.Key).Where(key => !code.Contains($"\"{key}\"") && !isBuilt.IsMatch(key))));
+        Assert.DoesNotContain(Translations.All, term => !code.Contains($"\"{term.Key}\"") && !isBuilt.IsMatch(term.Key));
     }
 
     [Theory]
@@ -71,7 +71,8 @@ public class TermsTests
     [InlineData("French", true, "Kraken {0} won 12.5% of 1234.5")]
     public void FormatsInTheLanguageThatCanBeShown(string language, bool hasChineseFont, string expected)
     {
-        var terms = new Terms([new("Won", "{0} won {1:p1} of {2}", "{2}：{0} 赢得 {1:p1}")], new Log()) { CanShowChinese = () => hasChineseFont };
+        var terms = new Terms([new("Won", "{0} won {1:p1} of {2}", "{2}：{0} 赢得 {1:p1}")], new Log());
+        terms.CanShowChinese = () => hasChineseFont;
         terms.Language = language;
         Assert.Equal(expected, terms.Format("Won", "Kraken {0}", 0.125f, 1234.5));
     }
@@ -87,5 +88,8 @@ public class TermsTests
 
     private static string SourceFolder([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../src"));
 
-    private static string[] Marks(string text) => [.. Regex.Matches(text, @"\{[^}]*\}|</?color[^>]*>").Select(mark => mark.Value).Order()];
+    private static int ArgumentCount(string text) => CompositeFormat.Parse(text).MinimumArgumentCount;
+
+    private static string[] Marks(string text) =>
+        [.. Regex.Matches(text, @"\{[^}]*\}|</?color[^>]*>").Select(mark => mark.Value).Order()];
 }

@@ -18,7 +18,8 @@ public static class Buttons
             return entity.Add(Voiced(new Button()));
         }
 
-        public Button AddRoundButton(string name, Tone tone, At at, Picture icon) => parent.AddRound(name, tone, at, icon).Add(Voiced(new Button()));
+        public Button AddRoundButton(string name, Tone tone, At at, Picture icon) =>
+            parent.AddRound(name, tone, at, icon).Add(Voiced(new Button()));
 
         /// <summary>The look of a round button, for a control of another kind.</summary>
         public Entity AddRound(string name, Tone tone, At at, Picture icon)
@@ -42,16 +43,6 @@ public static class Buttons
                 : entity.AddIconLabel(icon, TextStyles.Body, At.Fill(16));
             caption.Term = term;
             return entity.Add(Voiced(new Toggle { Mark = lit, Group = group, HoverGrowth = 0.02f }));
-        }
-
-        /// <summary>A box to tick, with its caption to the right.</summary>
-        public Toggle AddCheckBox(string name, At at, string term)
-        {
-            var entity = at.In(parent, name);
-            var side = at.Size.Y;
-            var tick = entity.AddPanel("Box", Skins.Field, At.Left(0, 0, side, side)).AddImage(Icons.Check, At.Inset(4, -6, -6, 4));
-            entity.AddText(term, TextStyles.Body.Left, At.Inset(side + 18, 0, 0, 0));
-            return entity.Add(Voiced(new Toggle { Mark = tick.Entity, HoverGrowth = 0.02f }));
         }
     }
 

@@ -55,8 +55,11 @@ public static class Displays
         }
 
         /// <summary>A count or a mark on a corner of something. The badge itself is the parent of the label returned.</summary>
-        public Label AddBadge(string name, At at, string text = "!", Tone tone = Tone.Red) =>
-            parent.AddPanel(name, Skins.Badge[tone], at).AddLabel(TextStyles.Outlined(at.Size.Y * 0.56f) with { Outline = 2.2f, Shadow = 1 }, At.Fill(7), text: text);
+        public Label AddBadge(string name, At at, string text = "!", Tone tone = Tone.Red)
+        {
+            var style = new TextStyle(at.Size.Y * 0.56f) { Outline = 2.2f, Shadow = 1 };
+            return parent.AddPanel(name, Skins.Badge[tone], at).AddLabel(style, At.Fill(7), text: text);
+        }
 
         /// <summary>A key of the keyboard, with what is printed on it.</summary>
         public Entity AddKeyCap(string key, At at)

@@ -10,9 +10,10 @@ public static class Fields
         {
             var entity = parent.AddPanel(name, Skins.Field, at);
             var style = new TextStyle(38).Left;
+            var faint = Palette.Mist.WithAlpha(0.5f);
             return entity.Add(new TextField
             {
-                Placeholder = placeholderTerm is null ? null : entity.AddText(placeholderTerm, style, At.Fill(26), Palette.Mist.WithAlpha(0.5f)),
+                Placeholder = placeholderTerm is null ? null : entity.AddText(placeholderTerm, style, At.Fill(26), faint),
                 Label = entity.AddLabel(style, At.Fill(26)),
             });
         }
@@ -32,7 +33,8 @@ public static class Fields
         {
             var window = parent.AddPanel($"{name} well", Skins.Well, at).AddBox(name, At.Inset(0, 6, 6, 6));
             var content = window.AddChild("Content");
-            var grid = content.Add(new Grid { Cell = cell, Columns = columns, Spacing = new(spacing), Padding = spacing, FitsHeight = true });
+            var grid = new Grid { Cell = cell, Columns = columns, Spacing = new(spacing), Padding = spacing, FitsHeight = true };
+            content.Add(grid);
             var thumb = window.AddChild("Thumb").Add(new Image(Skins.Pill) { Color = Palette.Mist.WithAlpha(0.55f) });
             thumb.Box.Size = new Vector2(9, 0);
             window.Add(new ScrollView { Content = grid.Box, Thumb = thumb.Box });

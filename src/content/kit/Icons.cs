@@ -31,7 +31,6 @@ public static class Icons
     public static readonly SvgPicture Fragment = Drawings.Load("fragment");
     public static readonly SvgPicture SkillPoint = Drawings.Load("skill-point");
     public static readonly SvgPicture Upgrade = Drawings.Load("upgrade");
-    public static readonly SvgPicture Chest = Drawings.Load("chest");
     public static readonly SvgPicture Gift = Drawings.Load("gift");
     public static readonly SvgPicture Calendar = Drawings.Load("calendar");
     public static readonly SvgPicture Trophy = Drawings.Load("trophy");
@@ -67,7 +66,6 @@ public static class Icons
     public static readonly SvgPicture CameraTop = Drawings.Load("camera-top");
     public static readonly SvgPicture CameraFollow = Drawings.Load("camera-follow");
     public static readonly SvgPicture Hand = Drawings.Load("hand");
-    public static readonly SvgPicture Mouse = Drawings.Load("mouse");
 
     // Signs
     public static readonly SvgPicture Alert = Drawings.Load("alert");
@@ -83,7 +81,6 @@ public static class Icons
     public static readonly SvgPicture Dot = Drawings.Load("dot");
     public static readonly SvgPicture Glow = Drawings.Load("glow");
     public static readonly SvgPicture Sunburst = Drawings.Load("sunburst");
-    public static readonly SvgPicture Sparkle = Drawings.Load("sparkle");
     public static readonly SvgPicture Spinner = Drawings.Load("spinner");
 
     /// <summary>The pictures of the five skills, in their order.</summary>

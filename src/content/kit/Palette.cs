@@ -14,6 +14,4 @@ public static class Palette
     public static readonly Color Blue = Color.Hex(0x6EC2FF);
     public static readonly Color Red = Color.Hex(0xFF6B5E);
     public static readonly Color Cyan = Color.Hex(0x6FEBFF);
-    public static readonly Color Orange = Color.Hex(0xFF9A3D);
-    public static readonly Color Pink = Color.Hex(0xFF9BDB);
 }

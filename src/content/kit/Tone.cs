@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Kit;
 /// <summary>Green is for go, blue for neutral, gold for reward, red for danger; cyan is energy and orange is rage.</summary>
 public enum Tone { Blue, Green, Gold, Red, Slate, Purple, Cyan, Orange }
 
-/// <summary>A skin in every <see cref="Tone"/>. Its file is drawn in the four blues, and each other tone swaps them for its own.</summary>
+/// <summary>A skin in every <see cref="Tone"/>. Its file is drawn in four blues, which each tone swaps for its own.</summary>
 public sealed class TonedSkin
 {
     /// <summary>The shine, the top of the face, its bottom and the lip below it, in the order of the tones.</summary>

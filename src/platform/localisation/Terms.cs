@@ -9,7 +9,8 @@ public sealed class Terms(IEnumerable<Translation> translations, Log log)
     public const string Chinese = "Chinese (Simplified)";
 
     /// <summary>How numbers are written on every machine and in every language: 1234.5 and 12.5%.</summary>
-    public static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(new() { PercentPositivePattern = 1, PercentNegativePattern = 1 });
+    public static readonly NumberFormatInfo Numbers =
+        NumberFormatInfo.ReadOnly(new() { PercentPositivePattern = 1, PercentNegativePattern = 1 });
 
     private readonly Dictionary<string, Translation> byKey = translations.DistinctBy(term => term.Key).ToDictionary(term => term.Key);
 

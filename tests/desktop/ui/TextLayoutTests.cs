@@ -47,7 +47,8 @@ public class TextLayoutTests
         Assert.Equal(coloured, string.Concat(layout.Letters.Select(letter => letter.Color is null ? '.' : '#')));
     }
 
-    private static TextLayout Lay(string text, TextStyle style, float width, float height) => new(text, style, new Vector2(width, height), _ => 1);
+    private static TextLayout Lay(string text, TextStyle style, float width, float height) =>
+        new(text, style, new Vector2(width, height), _ => 1);
 
     private static string Shown(TextLayout layout) => string.Join('|', layout.Lines.Select(line =>
         string.Concat(layout.Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character)))));

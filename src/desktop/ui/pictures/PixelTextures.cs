@@ -12,7 +12,8 @@ internal sealed class PixelTextures : IDisposable
 
     private readonly Dictionary<PixelPicture, Sprite> sprites = [];
 
-    public Sprite this[PixelPicture picture] => sprites.TryGetValue(picture, out var sprite) ? sprite : sprites[picture] = Upload(picture);
+    public Sprite this[PixelPicture picture] =>
+        sprites.TryGetValue(picture, out var sprite) ? sprite : sprites[picture] = Upload(picture);
 
     public void BeginFrame()
     {
@@ -36,7 +37,8 @@ internal sealed class PixelTextures : IDisposable
 
         fixed (byte* data = bytes)
         {
-            var texture = new Texture2D { Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1), Mipmaps = 1 };
+            var id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            var texture = new Texture2D { Id = id, Mipmaps = 1 };
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return new Sprite(texture.Id, Rect.Unit, picture.Size);

@@ -24,7 +24,9 @@ internal sealed class StillSprites(Atlas atlas, Renderer renderer)
         var began = Stopwatch.GetTimestamp();
         foreach (ref readonly var command in commands)
         {
-            if (command.Picture is StillPicture still && Find(command) is null && (all || Stopwatch.GetElapsedTime(began) < FrameBudget))
+            if (command.Picture is not StillPicture still || Find(command) is not null)
+                continue;
+            if (all || Stopwatch.GetElapsedTime(began) < FrameBudget)
                 taken.Keep((still, SizeOf(command)), Take(still, SizeOf(command), still.Outline * command.Scale));
         }
     }

@@ -61,7 +61,8 @@ internal sealed class Atlas : IDisposable
 
         var (shelf, left) = packer.Place(bitmap.Width, bitmap.Height, frame);
         var page = Page(shelf.Page);
-        Rlgl.UpdateTexture(page, left, shelf.Top, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
+        var pixels = (void*)bitmap.GetPixels();
+        Rlgl.UpdateTexture(page, left, shelf.Top, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
         var size = new Vector2(width, height);
         var uv = new Rect(new Vector2(left + 1, shelf.Top + 1) / PageSize, size / PageSize);
         return new Slot(new Sprite(page, uv, size), shelf, shelf.Generation);

@@ -33,9 +33,6 @@ internal sealed class QuadBatch : IDisposable
             case FillMode.Horizontal:
                 shape.Keep(new Vector2(box.X + box.Width * command.FillAmount, 0), -Vector2.UnitX);
                 break;
-            case FillMode.Vertical:
-                shape.Keep(new Vector2(0, box.Bottom - box.Height * command.FillAmount), Vector2.UnitY);
-                break;
             case FillMode.Radial:
                 // More than half a turn is not convex, so the right half goes by itself.
                 if (command.FillAmount > 0.5f)

@@ -47,7 +47,8 @@ internal sealed class ShelfPacker(int pageSize, int keptPages)
         return (height + step - 1) / step * step;
     }
 
-    private Shelf? WithRoom(int width, int height) => shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= pageSize);
+    private Shelf? WithRoom(int width, int height) =>
+        shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= pageSize);
 
     private Shelf? Open(int height)
     {

@@ -54,8 +54,8 @@ internal sealed class Fonts
 
     /// <summary>Asked for a family that it lacks, a system may answer with another, so the name is checked.</summary>
     private static SKTypeface? FirstOf(string[] families) => families
-        .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? face : null)
-        .FirstOrDefault(face => face is not null);
+        .Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)))
+        .FirstOrDefault(match => match.Face?.FamilyName == match.Family).Face;
 
     private static SKFont Open(SKTypeface typeface) => new(typeface, Em)
     {

@@ -77,7 +77,8 @@ internal sealed class Lettering(Fonts fonts)
             foreach (var letter in layout.Letters[line.Start..line.End])
             {
                 var plumpness = PlumpnessOf(letter.Character);
-                placed.Add((fonts[letter.Character], new SKPoint((x + plumpness) * Fonts.Em, y * Fonts.Em), letter.Color ?? color, plumpness));
+                var at = new SKPoint((x + plumpness) * Fonts.Em, y * Fonts.Em);
+                placed.Add((fonts[letter.Character], at, letter.Color ?? color, plumpness));
                 x += letter.Advance;
             }
         }

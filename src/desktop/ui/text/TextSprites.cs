@@ -21,7 +21,8 @@ internal sealed class TextSprites(Atlas atlas, QuadBatch batch, PaintSupplies su
 
         var zoom = command.Zoom * (command.Scale / scale);
         var share = new Vector2(command.Style.Horizontal.Share(), command.Style.Vertical.Share());
-        var corner = command.Box.Inset(-key.Margin * zoom).Corner + (command.Box.Size - (sprite.Size - new Vector2(2 * key.Margin)) * zoom) * share;
+        var room = command.Box.Inset(-key.Margin * zoom);
+        var corner = room.Corner + (room.Size - sprite.Size * zoom) * share;
         var faded = command with { Color = Color.White.WithAlpha(command.Color.A) };
         batch.Draw(faded, sprite, new Rect(zoom == 1 ? Vector2.Round(corner) : corner, sprite.Size * zoom));
     }

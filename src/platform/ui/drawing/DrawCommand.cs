@@ -4,8 +4,8 @@ namespace Hurlbat.Platform.Ui;
 
 public enum DrawKind { Rectangle, Picture, Text, Model }
 
-/// <summary>How a picture is uncovered: from the left, from the bottom, or clockwise from twelve o'clock.</summary>
-public enum FillMode { Whole, Horizontal, Vertical, Radial }
+/// <summary>How a picture is uncovered: from the left, or clockwise from twelve o'clock.</summary>
+public enum FillMode { Whole, Horizontal, Radial }
 
 /// <summary>One thing to draw. Rectangles are in screen pixels.</summary>
 public struct DrawCommand

@@ -66,8 +66,18 @@ public sealed class DrawList
 
     public void Text(string text, Rect box, in TextStyle style, Color color, bool grey = false, float rotation = 0)
     {
-        if (text.Length > 0)
-            Add(new DrawCommand { Kind = DrawKind.Text, Text = text, Box = box, Style = style, Color = color, Grey = grey, Rotation = rotation });
+        if (text.Length == 0)
+            return;
+        Add(new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            Text = text,
+            Box = box,
+            Style = style,
+            Color = color,
+            Grey = grey,
+            Rotation = rotation,
+        });
     }
 
     /// <summary>Shows the meshes at and below an entity as they stand this frame.</summary>

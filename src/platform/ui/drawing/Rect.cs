@@ -22,8 +22,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersect(Rect other)
     {
-        var (left, top) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
-        return new Rect(left, top, Math.Max(0, Math.Min(Right, other.Right) - left), Math.Max(0, Math.Min(Bottom, other.Bottom) - top));
+        var from = Vector2.Max(Corner, other.Corner);
+        var to = Vector2.Min(Corner + Size, other.Corner + other.Size);
+        return new Rect(from, Vector2.Max(Vector2.Zero, to - from));
     }
 
     /// <summary>Smaller by a margin on every side; larger for a negative one.</summary>
