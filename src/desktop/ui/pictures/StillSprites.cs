@@ -16,19 +16,30 @@ internal sealed class StillSprites(Atlas atlas, Renderer renderer)
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>A whole place takes several frames' time to photograph, so it waits this long for its popup to spring open.</summary>
+    private static readonly TimeSpan SpringTime = TimeSpan.FromMilliseconds(400);
+
     private readonly SlotCache<(StillPicture, Vector2)> taken = new(atlas);
+    private long? lackingSince;
 
     /// <summary>Takes what the commands lack: all of it, or as much as a frame can afford.</summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, bool all)
     {
         var began = Stopwatch.GetTimestamp();
+        var lacking = false;
         foreach (ref readonly var command in commands)
         {
             if (command.Picture is not StillPicture still || Find(command) is not null)
                 continue;
-            if (all || Stopwatch.GetElapsedTime(began) < FrameBudget)
+            lacking = true;
+            lackingSince ??= began;
+            var springing = command.Zoom != 1 && Stopwatch.GetElapsedTime(lackingSince.Value) < SpringTime;
+            var mayWait = springing && still.View.Outdoors is not null;
+            if (all || !mayWait && Stopwatch.GetElapsedTime(began) < FrameBudget)
                 taken.Keep((still, SizeOf(command)), Take(still, SizeOf(command), still.Outline * command.Scale));
         }
+        if (!lacking)
+            lackingSince = null;
     }
 
     public Sprite? Find(in DrawCommand command) => taken.Find(((StillPicture)command.Picture!, SizeOf(command)));
