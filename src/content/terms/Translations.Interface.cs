@@ -20,6 +20,7 @@ public static partial class Translations
         new(Term.KillLine, "{0} felled {1}", "{0} 击败了 {1}"),
         new(Term.OwnSurvivalKillLine, "You felled a foe! {0} left", "你击败了对手！剩余{0}人"),
         new(Term.SurvivalKillLine, "A fighter fell. {0} left", "有人倒下了，剩余{0}人"),
+        new(Term.Dragon, "Dragon", "巨龙"),
         new(Term.JoinLine, "{0} joined", "{0} 加入了战斗"),
         new(Term.Survivors, "{0} alive", "存活 {0}"),
         new("Team_Blue", "Blue Team", "蓝队"),

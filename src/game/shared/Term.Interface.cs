@@ -18,6 +18,7 @@ public static partial class Term
     public const string KillLine = "Battle_KillInfo";
     public const string OwnSurvivalKillLine = "Battle_KillInfo_Survival";
     public const string SurvivalKillLine = "Battle_KillInfo_Survival1";
+    public const string Dragon = "Dragon";
     public const string JoinLine = "Battle_KillInfo_Join";
     public const string Survivors = "Battle_Survival";
     public const string RevivePrice = "200 diamonds to revive";

@@ -124,6 +124,6 @@ public sealed partial class CharacterAnimator
     private void ShowLossToDragon()
     {
         Hub.UpdateLeaderboard();
-        Screen.CreateKillInfo(DragonController.Name, info.name, false);
+        Screen.CreateKillInfo(App.Terms[Term.Dragon], info.name, false);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class DragonController
         var damage = fire ? 2 * damagePerHit : damagePerHit;
         SetLife(currentLife - damage);
         tempDamage += damage;
-        character.Win(damage, 0, Name, false);
+        character.Win(damage, 0, Term.Dragon, false);
         if (currentLife <= 0)
         {
             Hub.EndAfterBossKill();

@@ -3,9 +3,6 @@ namespace Hurlbat.Game.Opponents;
 /// <summary>The boss. The master's copy hunts and takes damage; the others follow it and remember it for a new master.</summary>
 public sealed partial class DragonController : MatchComponent, IAnimationEvents
 {
-    /// <summary>What kill lines call it.</summary>
-    public const string Name = "Dragon";
-
     // Its animation graph: the floats, the layer that acts over the flight with its states, the bools, and the attacks' tag.
     private const string Forward = "Forward", Strafe = "Strafe";
     private const int ActionLayer = 1;
