@@ -102,7 +102,7 @@ public sealed class HudTests
     {
         using var screen = new MatchScreen(StoredKeys.Tracks.Boss);
         var boss = screen.Hub.bossHud;
-        boss.target = screen.Test.Root.AddChild("Dragon", new(x, y - 2, 10));
+        boss.target = screen.Test.Root.AddChild("Dragon", new(x, y - boss.targetHeight, 10));
 
         screen.Test.Step();
 
