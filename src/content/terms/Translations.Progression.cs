@@ -62,7 +62,7 @@ public static partial class Translations
         new("Fragment_Title", "Fragments", "碎片"),
         new("Fragment_More", "Get the rest", "补齐碎片"),
         new(Term.FragmentRequired, "Fragments {0}/{1}", "碎片 {0}/{1}"),
-        new(Term.FragmentInfo, "Fragments missing: {0}\nWin stars to open chests, or buy the rest now.", "还差 {0} 个碎片\n赢得星星开启宝箱，或立即购买。"),
+        new(Term.FragmentInfo, "Fragments missing: {0}\nFind them in chests, or buy them now.", "还差 {0} 个碎片\n赢得星星开启宝箱，或立即购买。"),
         new(Term.FragmentBuy, "Buy {0}", "购买 {0} 个"),
         new(Term.EvolveInfo, "Kills to go with this weapon: {0}", "再用这件武器击杀 {0} 人即可进化"),
         new(Term.EvolveSuccess, "{0} kills made with this weapon!", "已用这件武器击杀 {0} 人！"),

@@ -35,10 +35,14 @@ public class RosterTests
             app.Progress.SetInt("cash", cash);
         });
         game.OpenRoster();
-        game.Hub.selector.TurnTo(id);
+        game.Hub.selector.Turn(id - 1);
         game.Test.Run(1);
         var card = game.Hub.hudList[id];
-        game.Test.ClickOn(card.Entity.Find(button), times: 3);
+        game.Test.ClickOn(card.Entity.Find(button), times: 2);
+        var pressed = game.App.Input.Pointer;
+        game.Test.Run(0.3f);
+        game.App.Input.Click(pressed);
+        game.Test.Step();
 
         Assert.Equal((moneyLeft, cashLeft), (game.Hub.Diamonds, game.Hub.Credits));
         Assert.Equal(won ? (1, 1, id) : (0, 0, 0), (game.Progress.GetInts("list")[id], game.Progress.GetInt("sp"), game.Progress.GetInt("selected")));

@@ -53,7 +53,7 @@ public sealed partial class MenuLayout
         return count;
     }
 
-    private void BuildCard(Entity entity)
+    private static void BuildCard(Entity entity)
     {
         entity.Pin(Anchor.Centre, 0, 0, 0, 0);
         var card = entity.Add(new ModelHud { targetHeight = 1.5f, offset = 205 });
@@ -64,7 +64,7 @@ public sealed partial class MenuLayout
 
         card.select = actions.AddFill("Owned");
         card.select.AddIconLabel(Icons.Check, TextStyles.Small, At.Top(0, -4, 270, 40), Palette.Green).Term = "Card_Owned";
-        card.off = AddCardButton(card, card.select, "Select", Tone.Blue, null, card.Select).Entity;
+        card.off = AddCardAction(card.select, "Select", Tone.Blue, null, card.Select).Entity;
         card.on = card.select.AddPanel("Selected", Skins.Card[Tone.Gold], CardAction);
         card.on.AddIconLabel(Icons.Star, TextStyles.Body, At.Inset(12, 0, 12, 6)).Term = "Card_Selected";
 
@@ -74,11 +74,11 @@ public sealed partial class MenuLayout
         card.cashIcon = price.Children[0];
         card.priceIcon = price.AddImage(Icons.Diamond, At.Centre(0, 0, 47, 47)).Entity;
         card.priceLabel.Entity.SetParent(price);
-        AddCardButton(card, card.buy, "Buy", Tone.Green, null, card.Buy);
+        AddCardAction(card.buy, "Buy", Tone.Green, null, card.Buy);
 
         card.task3 = actions.AddFill("For sharing");
         card.task3.AddText("Card_Free", TextStyles.Small, At.Top(0, -4, 270, 40), Palette.Gold);
-        AddCardButton(card, card.task3, "Share", Tone.Gold, Icons.Share, entity.Add(new ShareController()).Open_Share);
+        AddCardAction(card.task3, "Share", Tone.Gold, Icons.Share, entity.Add(new ShareController()).Open_Share);
         AddMissions(card, actions);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class MenuLayout
         card.progress2 = card.bar2.Entity.AddLabel(TextStyles.Small, At.Fill(12));
     }
 
-    /// <summary>A card's button also brings its character to the middle.</summary>
-    private Button AddCardButton(ModelHud card, Entity parent, string name, Tone tone, Picture? icon, Action press) =>
-        parent.AddButton(name, tone, CardAction, $"Card_{name}", icon).OnClick(press).OnClick(() => hub.selector.TurnTo(card.id));
+    /// <summary>It leaves the carousel where it is, or the second half of a double click would land on the next card's button.</summary>
+    private static Button AddCardAction(Entity parent, string name, Tone tone, Picture? icon, Action press) =>
+        parent.AddButton(name, tone, CardAction, $"Card_{name}", icon).OnClick(press);
 }

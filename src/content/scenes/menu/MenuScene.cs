@@ -24,7 +24,7 @@ public static class MenuScene
             cs = canvas.Add(new Canvas()),
             t1 = AddViewpoint(root, "Main view", Camp.Knoll, eye: new(0, 1.8f, -6.5f), target: new(0, 1.35f, 0)),
             t2 = AddViewpoint(root, "Carousel view", Camp.Carousel, eye: new(0, 2.6f, -10.2f), target: new(0, 1.62f, -2)),
-            t3 = AddViewpoint(root, "Weapon view", Camp.Knoll, eye: new(2.3f, 1.7f, -8), target: new(2.3f, 1.3f, 0)),
+            t3 = AddViewpoint(root, "Weapon view", Camp.Knoll, eye: new(2.4f, 1.7f, -8.7f), target: new(2.4f, 1.3f, 0)),
             characterRoot = root.AddChild("Chosen fighter", Camp.Knoll),
             selectorRoot = root.AddChild("Roster", Camp.Carousel + new Vector3(0, 0.02f, -2)).Hidden(),
             anim = MenuGraphs.Male,

@@ -58,9 +58,6 @@ public sealed class Carousel : Widget
         SelectionChanged?.Invoke();
     }
 
-    /// <summary>Brings an item to the middle by the shorter way.</summary>
-    public void TurnTo(int index) => Turn((int)MathF.IEEERemainder(index - SelectedIndex, count));
-
     /// <summary>Moves the selection to the right, or for a negative number to the left.</summary>
     public void Turn(int steps)
     {

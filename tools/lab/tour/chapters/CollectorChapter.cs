@@ -2,7 +2,7 @@ using Hurlbat.Lab.Rig;
 
 namespace Hurlbat.Lab.Touring;
 
-/// <summary>A rich player spends: on characters, a skill, weapons and the exchange, and takes it all into a match.</summary>
+/// <summary>A rich player spends: on characters, a skill, weapons and the exchange, and wins a mission with it all.</summary>
 public static class CollectorChapter
 {
     public static void Play(Tour tour)
@@ -26,6 +26,24 @@ public static class CollectorChapter
         you.Press("Play");
         you.WaitForScene(SceneNames.Arena);
         you.Picture("collector-match");
+        WinMission(you);
+    }
+
+    /// <summary>The profile is one kill short of a mission.</summary>
+    private static void WinMission(Pilot you)
+    {
+        var (patience, mission) = (180, ToolKit.totalKillsIndex);
+        while (ToolKit.list[mission] == 0)
+        {
+            if (patience-- == 0)
+                throw new TimeoutException("Three minutes of brawling brought no kill.");
+            if (you.Find("End_Again") is { } again)
+                you.Press(again);
+            you.Brawl(1);
+        }
+        you.App.Scenes.FadeTo(SceneNames.Menu, SceneNames.MatchFade);
+        you.WaitForScene(SceneNames.Menu);
+        you.Picture("collector-mission-won");
     }
 
     private static void Recruit(Pilot you)

@@ -15,6 +15,13 @@ public static class MenusChapter
             you.Picture($"menu-{screen.ToLowerInvariant()}");
             you.Press("Close");
         }
+        you.Player.Line.IsReachable = false;
+        you.Press("Online");
+        you.Press("Play Deathmatch");
+        you.Picture("menu-no-network");
+        you.Player.Line.IsReachable = true;
+        you.Press("Retry");
+        you.Press("Close");
         you.Tap(Key.Escape);
         you.Picture("menu-leave");
         you.Press("Stay");
