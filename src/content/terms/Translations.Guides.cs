@@ -16,7 +16,8 @@ public static partial class Translations
 
         new("Guide_Move", "Move", "移动"),
         new("Guide_Move_Text",
-            "Run with these keys or the arrow keys, or drag the stick with the mouse.\nGather <color=#6FEBFF>energy</color> on your way to grow stronger.",
+            "Run with these keys or the arrow keys, or drag the stick with the mouse.\n"
+            + "Gather <color=#6FEBFF>energy</color> on your way to grow stronger.",
             "用下面的按键或方向键移动，也可以用鼠标拖动摇杆。\n沿途收集<color=#6FEBFF>能量</color>，变得更强。"),
         new("Guide_Throw", "Throw", "投掷"),
         new("Guide_Throw_Text",
@@ -24,11 +25,13 @@ public static partial class Translations
             "斧头朝你面对的方向飞出，跑动时飞得更远。\n<color=yellow>一击致命</color>，对你也一样！"),
         new("Guide_Fetch", "Fetch an axe", "捡起斧头"),
         new("Guide_Fetch_Text",
-            "A thrown axe doesn't come back. Run over <color=yellow>any axe</color> on the ground to take it.\nA rival with empty hands is easy prey.",
+            "A thrown axe doesn't come back. Run over <color=yellow>any axe</color> on the ground to take it.\n"
+            + "A rival with empty hands is easy prey.",
             "扔出的斧头不会飞回来。跑过地上的<color=yellow>任意斧头</color>即可捡起。\n空手的对手最好对付。"),
         new("Guide_Roll", "Roll", "翻滚"),
         new("Guide_Roll_Text",
-            "<color=yellow>Nothing can hit you</color> while you roll.\nThe next roll takes a moment to recharge, so wait for the throw.",
+            "<color=yellow>Nothing can hit you</color> while you roll.\n"
+            + "The next roll takes a moment to recharge, so wait for the throw.",
             "翻滚时<color=yellow>不会被击中</color>。\n翻滚需要时间恢复，看准对手出手再用。"),
 
         new("Guide_Levels", "Level up", "升级"),
@@ -39,20 +42,24 @@ public static partial class Translations
         new("Guide_Shield", "Shields", "盾牌"),
         new("Guide_Shield_Text",
             "From <color=yellow>level 2</color> you can take a shield. It stops one blow from the front. "
-            + "From <color=yellow>level 5</color> a second one guards your back.\nTo beat a shield, strike from behind or strike twice.",
+            + "From <color=yellow>level 5</color> a second one guards your back.\n"
+            + "To beat a shield, strike from behind or strike twice.",
             "<color=yellow>2 级</color>起可以拾取盾牌，抵挡一次正面攻击。<color=yellow>5 级</color>起可再背一面盾保护身后。\n对付持盾者：绕到背后，或连击两次。"),
         new("Guide_Sword", "Swords", "剑"),
         new("Guide_Sword_Text",
-            "From <color=yellow>level 4</color> you can take a sword. It never runs out, and cuts down whoever stands before you.\nYou can't run while you swing.",
+            "From <color=yellow>level 4</color> you can take a sword. It never runs out, and cuts down whoever stands before you.\n"
+            + "You can't run while you swing.",
             "<color=yellow>4 级</color>起可以拾取剑。剑不会用完，能砍倒面前的对手。\n挥剑时无法移动。"),
         new("Guide_Fire", "Fire and rage", "火焰与狂暴"),
         new("Guide_Fire_Text",
             "From <color=yellow>level 6</color> a brazier lights your axes, and they burst where they hit. Barrels burst for any axe.\n"
+            + ""
             + "Quick kills bring <color=#FF9A3D>rage</color>: endless axes!",
             "<color=yellow>6 级</color>起可在火盆点燃斧头，命中即爆炸。任何斧头都能引爆火药桶。\n连续击杀会进入<color=#FF9A3D>狂暴</color>：斧头无限！"),
         new("Guide_Flood", "The flood", "洪水"),
         new("Guide_Flood_Text",
-            "In Island Survival the sea rises <color=#6FEBFF>three times</color>, and a countdown warns of each.\nStay in deep water and you drown. Head uphill!",
+            "In Island Survival the sea rises <color=#6FEBFF>three times</color>, and a countdown warns of each.\n"
+            + "Stay in deep water and you drown. Head uphill!",
             "在孤岛求生中，海水会上涨<color=#6FEBFF>三次</color>，每次之前都有倒计时。\n停留在深水中会溺亡，快往高处跑！"),
         new("Guide_Summit", "The summit", "山顶"),
         new("Guide_Summit_Text",

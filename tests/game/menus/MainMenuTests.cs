@@ -95,7 +95,8 @@ public class MainMenuTests
         game.Press("Online");
         game.Test.Run(0.5f);
 
-        Assert.Equal([true, true, open, open], new[] { "Deathmatch", "Boss", "Teams", "Flood" }.Select(mode => game.Test.CanPress($"Play {mode}")));
+        string[] modes = ["Deathmatch", "Boss", "Teams", "Flood"];
+        Assert.Equal([true, true, open, open], modes.Select(mode => game.Test.CanPress($"Play {mode}")));
     }
 
     [Fact]

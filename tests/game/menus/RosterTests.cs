@@ -45,7 +45,9 @@ public class RosterTests
         game.Test.Step();
 
         Assert.Equal((moneyLeft, cashLeft), (game.Hub.Diamonds, game.Hub.Credits));
-        Assert.Equal(won ? (1, 1, id) : (0, 0, 0), (game.Progress.GetInts("list")[id], game.Progress.GetInt("sp"), game.Progress.GetInt("selected")));
+        Assert.Equal(
+            won ? (1, 1, id) : (0, 0, 0),
+            (game.Progress.GetInts("list")[id], game.Progress.GetInt("sp"), game.Progress.GetInt("selected")));
         Assert.Equal([won ? id : 0], game.Hub.hudList.Where(other => other.select.Active && other.on.Active).Select(other => other.id));
         if (!won)
             Assert.Equal(Prices.Red, card.priceLabel.Color);

@@ -73,7 +73,8 @@ public class WeaponMenuTests
         [
             (menu.SetPropText, new(), ""),
             (menu.SetPropText, new() { axeSize = 0.1f, axeSizeAdd = 0.05f, axeSizeEvo = 1 }, "Axe size +10.0%"),
-            (menu.SetPropText, new() { level = 3, isEvolved = true, axeSize = 0.1f, axeSizeAdd = 0.05f, axeSizeEvo = 0.01f }, "Axe size +21.0%"),
+            (menu.SetPropText, new() { level = 3, isEvolved = true, axeSize = 0.1f, axeSizeAdd = 0.05f, axeSizeEvo = 0.01f },
+                "Axe size +21.0%"),
             (menu.SetPropText, new() { level = 4, moveSpeed = -0.09f, moveSpeedAdd = 0.03f }, ""),
             (menu.SetPropText, new() { moveSpeed = -0.05f, fireImmunity = true, shieldRequirdLevel = -2, fireRequirdLevel = 1 },
                 "<color=red>Running speed -5.0%</color>, <color=yellow>Immune to fire</color>, Level for shields -2, "

@@ -12,7 +12,8 @@ public sealed partial class MenuLayout
         dialog.Panel.AddImage(Icons.Fragment, At.Top(0, -92, 150, 150));
         menu.buyPieceInfoLabel = dialog.Panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -250, 720, 140));
         menu.buyPiecePrice = AddPrice(dialog.Panel, Icons.Diamond, At.Bottom(0, 168, 240, 66));
-        menu.buyPieceLabel = dialog.Panel.AddButton("Buy fragments", Tone.Green, At.Bottom(0, 48, 480, 104)).OnClick(menu.Click_BuyPiece).Caption;
+        var buy = dialog.Panel.AddButton("Buy fragments", Tone.Green, At.Bottom(0, 48, 480, 104));
+        menu.buyPieceLabel = buy.OnClick(menu.Click_BuyPiece).Caption;
     }
 
     private WeaponEvolve AddEvolve()

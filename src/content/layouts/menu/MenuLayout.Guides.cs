@@ -36,7 +36,9 @@ public sealed partial class MenuLayout
             button = panel.AddButton("Next page", Tone.Green, PageButton, "Guide_Next", Icons.Next),
         });
         window.button.OnClick(window.Next);
-        panel.Add(new Watcher<bool>(() => window.images[^1].Active, last => window.button.Caption.Term = last ? "Menu_Play" : "Guide_Next"));
+        panel.Add(new Watcher<bool>(
+            () => window.images[^1].Active,
+            last => window.button.Caption.Term = last ? "Menu_Play" : "Guide_Next"));
     }
 
     private void AddAdvancedGuide()

@@ -64,6 +64,7 @@ public sealed partial class MenuLayout
         var guide = AddSideButton(stack, "Guide", Tone.Blue, Icons.Book, hub.Click_AdvancedGuide);
         hub.guideButtonNormal = guide.AddFill("Plain");
         hub.guideButtonActive = guide.AddFill("Highlighted");
+        guide.GetInChildren<Label>()!.Entity.SetParent(guide);
         hub.guideButtonActive.AddImage(Skins.Ring, At.Fill(-8, -8), Palette.Gold).Entity.Add(new Throb());
         var offer = hub.guideButtonActive.AddPanel("Offer", Skins.Plate, At.Left(-176, 0, 160, 56));
         offer.AddIconLabel(Icons.Diamond, TextStyles.Small, At.Fill(10), Palette.Gold).Text = $"+{AdvancedGuide.Reward}";
@@ -83,7 +84,9 @@ public sealed partial class MenuLayout
     private static void AddPurse(Entity column, string key, Picture icon, At at)
     {
         var amount = AddHolding(column, icon, at, rightMargin: 20);
-        amount.Entity.Add(new Watcher<int>(() => column.App.Progress.GetInt(key), held => amount.Text = held.ToString("n0", Terms.Numbers)));
+        amount.Entity.Add(new Watcher<int>(
+            () => column.App.Progress.GetInt(key),
+            held => amount.Text = held.ToString("n0", Terms.Numbers)));
     }
 
     private static Label AddHolding(Entity parent, Picture icon, At at, float rightMargin)

@@ -19,7 +19,8 @@ public sealed partial class MenuLayout
         hub.dmLabel = AddTile(row, "Deathmatch", Tone.Blue, ModePictures.Deathmatch, "Record_Score", hub.PlayDMMode);
         hub.bossLabel = AddTile(row, "Boss", Tone.Red, ModePictures.Boss, "Record_Score", hub.PlayBossMode);
         hub.tdmLabel = AddTile(row, "Teams", Tone.Purple, ModePictures.Teams, "Record_Score", hub.PlayTDMMode, locks: true);
-        hub.onlineSurviverLabel = AddTile(row, "Flood", Tone.Cyan, ModePictures.Flood, "Record_Place", hub.PlaySurvivalOnlineMode, locks: true);
+        hub.onlineSurviverLabel =
+            AddTile(row, "Flood", Tone.Cyan, ModePictures.Flood, "Record_Place", hub.PlaySurvivalOnlineMode, locks: true);
     }
 
     private static Entity AddTileRow(Dialog dialog, int columns, float width) => dialog.Panel.AddBox("Tiles", At.Inset(0, 86, 0, 0))

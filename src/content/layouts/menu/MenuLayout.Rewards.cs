@@ -80,11 +80,11 @@ public sealed partial class MenuLayout
         var tone = grand ? Tone.Gold : day.character ? Tone.Orange : day.piece > 0 ? Tone.Purple : Tone.Blue;
         day.button = panel.AddCardButton($"Day {number}", Skins.Card[tone], at).OnClick(day.Click_Collect);
         var cell = day.content = day.button.Entity;
-        var side = grand ? 260 : 150;
-        var rays = cell.AddSunburst(At.Centre(0, 4, side * 1.4f + (grand ? 0 : 50), side * 1.4f + (grand ? 0 : 50)), Color.White).Entity;
+        var (side, reach) = grand ? (260, 364) : (164, 260);
+        var rays = cell.AddSunburst(At.Centre(0, 4, reach, reach), Color.White).Entity;
         cell.AddText($"Daily_Day{number}", TextStyles.Body, At.Top(0, -12, 240, 48));
-        var prize = day.character ? RewardPortrait : day.piece > 0 ? WeaponIcons.Of(WeaponKind.Sword, ToolKit.ModelIndex(RewardSword, false)) : Icons.Diamond;
-        cell.AddImage(prize, At.Centre(0, 4, side + (day.diamond > 0 ? 0 : 20), side + (day.diamond > 0 ? 0 : 20)));
+        var sword = WeaponIcons.Of(WeaponKind.Sword, ToolKit.ModelIndex(RewardSword, evo: false));
+        cell.AddImage(day.character ? RewardPortrait : day.piece > 0 ? sword : Icons.Diamond, At.Centre(0, 4, side, side));
 
         var caption = At.Bottom(0, grand ? 90 : 16, 250, grand ? 100 : 56);
         var style = grand ? TextStyles.Outlined(80) : TextStyles.Heading;

@@ -12,7 +12,8 @@ public sealed partial class MenuLayout
         var rows = dialog.Panel.AddBox("Rows", At.Inset(0, 84, 0, 0));
         rows.Add(new Grid { Cell = new Vector2(1360, 126), Spacing = new Vector2(8) });
         hub.skills = [.. Enumerable.Range(0, Skills.Count).Select(type => AddSkill(rows, type))];
-        hub.skillPointLabel = dialog.Panel.AddIconLabel(Icons.SkillPoint, TextStyles.Heading.Left, At.BottomLeft(52, 42, 480, 60), Palette.Gold);
+        hub.skillPointLabel =
+            dialog.Panel.AddIconLabel(Icons.SkillPoint, TextStyles.Heading.Left, At.BottomLeft(52, 42, 480, 60), Palette.Gold);
         dialog.Panel.AddText("Roster_Hint", TextStyles.Small.Right, At.BottomRight(-52, 50, 800, 42), Palette.Mist);
         AddNewSkillNotice();
     }

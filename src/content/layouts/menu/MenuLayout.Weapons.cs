@@ -23,7 +23,8 @@ public sealed partial class MenuLayout
         AddFragmentShop(menu);
     }
 
-    private static (Entity Grid, Entity Alert) AddWeaponTab(Entity well, ToggleGroup tabs, int kind, string name, Picture icon, Action<bool> select)
+    private static (Entity Grid, Entity Alert) AddWeaponTab(
+        Entity well, ToggleGroup tabs, int kind, string name, Picture icon, Action<bool> select)
     {
         var grid = well.AddFill($"{name} grid");
         grid.Add(new Grid { Cell = new Vector2(174, 222), Columns = 6, Spacing = new Vector2(12), Alignment = Anchor.Centre });

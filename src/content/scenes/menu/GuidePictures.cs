@@ -4,6 +4,8 @@ namespace Hurlbat.Content.Scenes;
 internal static class GuidePictures
 {
     private static readonly Shot Close = new(new(0, 4, -8), new(0, 1, 0), 31);
+    private static readonly Shot AlongTheShore = new(new(7, 3.4f, -5), new(0, 0.9f, 0), 33);
+    private static readonly Shot FromTheSea = new(new(0, 5, -17), new(0, 2.6f, 2), 38);
     private static readonly Vector2 Meadow = new(0, -7);
 
     public static readonly Picture Move = InGlade("Move", scene =>
@@ -61,14 +63,14 @@ internal static class GuidePictures
         scene.Standing(12, 2.6f, 0.9f, 235);
     });
 
-    public static readonly Picture Flood = Tableau.Of("Rising water", Island.Plan, new(0, -20), new(new(7, 3.4f, -5), new(0, 0.9f, 0), 33), scene =>
+    public static readonly Picture Flood = Tableau.Of("Rising water", Island.Plan, new(0, -20), AlongTheShore, scene =>
     {
         scene.Place.Water!.LocalPosition = Vector3.UnitY * 0.75f;
         scene.Running(0, 1, 1.4f, 20).Entity.AddOwnMarker();
         scene.Running(5, -1, -2.6f, 20);
     });
 
-    public static readonly Picture Summit = Tableau.Of("Summit", Island.Plan, new(0, -6), new(new(0, 5, -17), new(0, 2.6f, 2), 38), scene =>
+    public static readonly Picture Summit = Tableau.Of("Summit", Island.Plan, new(0, -6), FromTheSea, scene =>
     {
         scene.Place.Water!.LocalPosition = Vector3.UnitY * 2.05f;
         scene.Throwing(0, -2.6f, -2, 95).Entity.AddOwnMarker();
