@@ -58,6 +58,7 @@ public sealed partial class MenuLayout
         entity.Pin(Anchor.Centre, 0, 0, 0, 0);
         var card = entity.Add(new ModelHud { targetHeight = 1.5f, offset = 205 });
         var root = card.root = entity.AddPanel("Body", Skins.Well, At.Bottom(0, 0, 310, 226));
+        root.Add(new Blocker());
         root.AddImage(Skins.Frame, At.Fill(-2, -2), Palette.Mist);
         card.nameLabel = root.AddLabel(TextStyles.Outlined(40), At.Top(0, -12, 274, 54));
         var actions = root.AddBox("Actions", At.Inset(18, 64, 18, 16));
