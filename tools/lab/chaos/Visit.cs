@@ -38,7 +38,8 @@ internal sealed class Visit
         var counts = (Plays: progress.GetInt(StoredKeys.Play), Credits: progress.GetInt(StoredKeys.Cash));
         if (before is null)
             (before, PhaseSince, activeAt, waitedSince) = (counts, now, now, now);
-        if (you.HasFighter)
+        // Until its master has a fighter too, a match may still be called off.
+        if (you.HasFighter && hub.playerList.Any(record => record.character.Exists() && record.character.view.Owner!.IsMaster))
             BeganAt ??= now;
         if (PhaseOf(you) is var phase && phase > Phase)
             (Phase, PhaseSince) = (phase, now);
