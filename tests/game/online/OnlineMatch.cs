@@ -84,7 +84,8 @@ internal static class OnlineViews
             return you.Match.playerList.Single(record => record.uid == uid);
         }
 
-        public List<(string Name, int Score, int Kills)> Table => [.. you.Match.playerList.Select(record => (record.name, record.score, record.kills))];
+        public List<(string Name, int Score, int Kills)> Table =>
+            [.. you.Match.playerList.Select(record => (record.name, record.score, record.kills))];
 
         public DragonController Dragon => you.App.Scenes.Root.GetInChildren<DragonController>()!;
 

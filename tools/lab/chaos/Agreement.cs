@@ -34,7 +34,8 @@ internal static class Agreement
     /// <summary>A latecomer has no row for someone who had left before. All other rows must match, in order.</summary>
     private static string? OnScores(Visit one, Visit other)
     {
-        IEnumerable<Result.Row> Shared(Visit visit) => visit.Result!.Table.Where(row => one.Met.Contains(row.Name) && other.Met.Contains(row.Name));
+        IEnumerable<Result.Row> Shared(Visit visit) =>
+            visit.Result!.Table.Where(row => one.Met.Contains(row.Name) && other.Met.Contains(row.Name));
         return !Shared(one).SequenceEqual(Shared(other)) ? "disagree about the scores"
             : one.Result!.BossKilled != other.Result!.BossKilled ? "disagree about the dragon"
             : Math.Abs(one.Result.At - other.Result.At) > Dithering ? "disagree about when the match ended"

@@ -22,7 +22,7 @@ public sealed class ChaosMatch(int seed) : IDisposable
     /// <summary>The host's room, once it has one.</summary>
     internal string? Room { get; set; }
 
-    /// <exception cref="InvalidOperationException">Something happened that never should.</exception>
+    /// <summary>Throws if anything happens that never should.</summary>
     public Outcome Play()
     {
         var random = new RandomSource((ulong)seed);
@@ -33,7 +33,7 @@ public sealed class ChaosMatch(int seed) : IDisposable
             players.ForEach(player => player.Play());
             tour.Rig.Step();
             if (Now > LongestMatch)
-                throw new InvalidOperationException($"The match never ends for {string.Join(", ", players.Where(player => !player.IsGone))}.");
+                throw new TimeoutException($"The match never ends for {string.Join(", ", players.Where(player => !player.IsGone))}.");
         }
         var stayed = players.Select(player => player.Visits[0]).Where(visit => visit is { IsDisturbed: false, BeganAt: not null });
         return new Outcome(Now, Mishaps, Agreement.Check([.. stayed]));

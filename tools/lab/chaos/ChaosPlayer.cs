@@ -33,7 +33,10 @@ internal sealed class ChaosPlayer
         (line.Delay, line.Jitter, line.PoseLoss) = (delay * 0.8, delay * 0.2, random.Float(0, MostPoseLoss));
 
         // Most come during the search; some as it ends, or long after.
-        entersAt = hosts ? 0 : random.Chance(0.75f) ? random.Float(3, 20) : random.Chance(0.7f) ? random.Float(29, 35) : random.Float(35, 200);
+        entersAt = hosts ? 0
+            : random.Chance(0.75f) ? random.Float(3, 20)
+            : random.Chance(0.7f) ? random.Float(29, 35)
+            : random.Float(35, 200);
         var count = random.Chance(hosts ? 0.75f : 0.3f) ? random.Int(1, 2) : 0;
         var hasCountdown = match.Mode.Mode is ToolKit.GameMode.TDM or ToolKit.GameMode.SurvivalOnline;
         mishaps = new(Enumerable.Range(0, count).Select(_ => Mishap.Draw(random, hasCountdown)).OrderBy(mishap => mishap.Phase));
@@ -139,7 +142,7 @@ internal sealed class ChaosPlayer
         }
         else if (mishap.Trouble == Trouble.Pauses)
         {
-            pausedUntil = match.Now + random.Float(0.1f, 6);
+            pausedUntil = match.Now + random.Float(0.1f, Mishap.LongestPause);
             pilot.App.SetPaused(true);
         }
     }
@@ -156,7 +159,8 @@ internal sealed class ChaosPlayer
             ?? Offered(screen.chartRoot, "Next")
             ?? Offered(screen.reviveRoot, random.Chance(0.3f) ? "Revive with diamonds" : "Decline")
             ?? Offered(screen.pausePopup, "Leave")
-            ?? (wantsOut ? Offered(control.searchPopup ?? control.waitingPopup!, "Leave room") ?? Offered(control.loadingPopup, "Cancel") : null)
+            ?? (wantsOut ? Offered(control.searchPopup ?? control.waitingPopup!, "Leave room") : null)
+            ?? (wantsOut ? Offered(control.loadingPopup, "Cancel") : null)
             ?? (pilot.Match.isTeam && random.Chance(0.03f) ? Offered(control.searchPopup!, "Change team") : null);
     }
 

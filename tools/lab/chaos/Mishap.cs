@@ -21,6 +21,9 @@ internal enum Trouble
 /// <summary>What befalls a player once they have spent some seconds in a phase.</summary>
 internal sealed record Mishap(Trouble Trouble, Phase Phase, float After)
 {
+    /// <summary>Seconds.</summary>
+    public const float LongestPause = 6;
+
     public static Mishap Draw(RandomSource random, bool hasCountdown)
     {
         // Each phase's span in seconds. The middle of a match is drawn most, since earlier troubles often end the match.

@@ -63,8 +63,8 @@ internal sealed class Visit
         if (isWaiting || isFighting || screen.reviveRoot.IsOpen || now - PhaseSince < 1)
             activeAt = now;
         // The end's screens wait for the player, who goes through them in a few seconds.
-        var allowed = Phase == Phase.Ending ? 3 * LongestLimbo : LongestLimbo;
-        return now - waitedSince > LongestWait ? "waits for ever" : now - activeAt > allowed + (IsDisturbed ? 6 : 0) ? "has no way forward" : null;
+        var allowed = (Phase == Phase.Ending ? 3 : 1) * LongestLimbo + (IsDisturbed ? Mishap.LongestPause : 0);
+        return now - waitedSince > LongestWait ? "waits for ever" : now - activeAt > allowed ? "has no way forward" : null;
     }
 
     private static Phase PhaseOf(Pilot you)

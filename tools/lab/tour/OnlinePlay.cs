@@ -48,7 +48,8 @@ public static class OnlinePlay
             you.WaitForMatch();
         }
 
-        public void WaitForMatch() => you.WaitFor("the match scene", () => OnlineGameLogic.Instance is not null && !you.App.Scenes.IsFading);
+        public void WaitForMatch() =>
+            you.WaitFor("the match scene", () => OnlineGameLogic.Instance is not null && !you.App.Scenes.IsFading);
 
         public void WaitForFighter() => you.WaitFor("the fighter", () => you.HasFighter, seconds: 45);
 

@@ -41,7 +41,8 @@ public static class LobbyLayout
         var empty = AddInvitation(panel.AddBox("No rooms", list));
         panel.Add(new Watcher<bool>(() => menu.itemList is [{ Entity.Active: true }, ..], any => empty.Active = !any));
 
-        panel.AddButton("Create room", Tone.Blue, At.BottomLeft(40, 50, 440, 124), "Lobby_Create", Icons.Plus).OnClick(menu.Open_CreateRoom);
+        panel.AddButton("Create room", Tone.Blue, At.BottomLeft(40, 50, 440, 124), "Lobby_Create", Icons.Plus)
+            .OnClick(menu.Open_CreateRoom);
         panel.AddButton("Quick match", Tone.Green, At.BottomRight(-40, 50, 516, 124), "Lobby_Quick", Icons.Swords)
             .OnClick(menu.Click_QuickMatch).Pulsing = true;
     }

@@ -66,7 +66,8 @@ public sealed partial class OnlineGameLogic
     private void CreateBot(string name, string uid, string model, int tid, int pid, Vector3 near)
     {
         var loadout = ToolKit.SetupAI(App.Progress.GetInt(StoredKeys.Play));
-        Network.Instantiate(NetTemplates.Bot, Standing(near), App.Random.Yaw(), FighterSpawnData.For(name, uid, model, tid, pid, loadout));
+        var data = FighterSpawnData.For(name, uid, model, tid, pid, loadout);
+        Network.Instantiate(NetTemplates.Bot, Standing(near), App.Random.Yaw(), data);
     }
 
     private bool MayCreateBots()

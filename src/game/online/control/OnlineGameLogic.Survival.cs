@@ -31,7 +31,8 @@ public sealed partial class OnlineGameLogic
     private Box Map => mapButton!.Entity.Require<Box>();
     private float MetresPerMapUnit => mapSize / Map.Size.Y;
 
-    public void Click_SpawnPoint() => ChooseSpawnPoint(((Map.ToLocal(App.Input.Pointer) - Map.Size / 2) * MetresPerMapUnit).AtHeight(DropHeight));
+    public void Click_SpawnPoint() =>
+        ChooseSpawnPoint(((Map.ToLocal(App.Input.Pointer) - Map.Size / 2) * MetresPerMapUnit).AtHeight(DropHeight));
 
     private void ChooseSpawnPoint(Vector3 near)
     {

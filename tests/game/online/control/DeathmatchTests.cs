@@ -43,7 +43,8 @@ public sealed class DeathmatchTests
         guest.WaitForFighter();
         match.Wait(0.5f);
         Assert.True(level > 1);
-        Assert.All(match.Players, seer => Assert.Equal((200, 1, level), (seer.RecordOf(guest).score, seer.RecordOf(guest).kills, seer.RecordOf(guest).level)));
+        foreach (var record in match.Players.Select(seer => seer.RecordOf(guest)))
+            Assert.Equal((200, 1, level), (record.score, record.kills, record.level));
     }
 
     [Fact]

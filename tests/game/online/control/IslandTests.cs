@@ -77,6 +77,19 @@ public sealed class IslandTests
         Assert.All(match.Players, player => Assert.Equal(2, player.App.Progress.GetInt(StoredKeys.Play)));
     }
 
+    [Fact]
+    public void TheDeadDoNotWinWhenOneBotIsLeft()
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        var (host, guest) = (match.Host, match.Guest);
+        KillBots(host, spare: 1);
+        var bot = host.Match.playerList.Single(record => record is { isBot: true, isDead: false });
+        host.Kill(host.RecordOf(guest), killer: bot);
+        host.Kill(host.RecordOf(host), killer: bot);
+        match.Wait(5);
+        Assert.Equal(("3 / 20", "2 / 20"), (guest.Place(), host.Place()));
+    }
+
     private static void KillBots(Pilot master, int spare = 0)
     {
         foreach (var bot in master.Match.playerList.Where(record => record.isBot).Skip(spare).ToList())

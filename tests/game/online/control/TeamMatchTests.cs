@@ -25,7 +25,8 @@ public sealed class TeamMatchTests
         var redBot = host.Match.playerList.First(record => record is { isBot: true, tid: 1 });
         host.Kill(host.Match.playerList.Single(record => record.tid == 0 && record.pid == redBot.pid), killer: redBot);
         match.RunOut(host);
-        Assert.Equal(["1001", "1002", "1004", "1005"], guest.Match.playerList.Where(record => record.isBot).Select(record => record.uid).Order());
+        var bots = guest.Match.playerList.Where(record => record.isBot);
+        Assert.Equal(["1001", "1002", "1004", "1005"], bots.Select(record => record.uid).Order());
         Assert.Equal(host.Table, guest.Table);
         Assert.Equal((host.App.Terms[Term.TeamDefeated], host.App.Terms[Term.TeamWinner]), (host.Place(), guest.Place()));
     }

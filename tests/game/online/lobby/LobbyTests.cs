@@ -16,7 +16,8 @@ public sealed class LobbyTests : IDisposable
         var you = Enter();
         you.Press("Create room");
         Assert.False(you.Lobby.createRoomButton.Interactable);
-        foreach (var (name, fits) in new[] { ("12345", false), ("123456", true), ("123456789012345", false), ("长屋子", true), ("12345678901234", true) })
+        (string, bool)[] names = [("12345", false), ("123456", true), ("123456789012345", false), ("长屋子", true), ("12345678901234", true)];
+        foreach (var (name, fits) in names)
         {
             you.Fill("Room name", name);
             Assert.Equal((name, fits, fits), (name, you.Lobby.createRoomButton.Interactable, you.Lobby.roomNameError.Text == ""));
@@ -35,7 +36,8 @@ public sealed class LobbyTests : IDisposable
         you.Fill("Room name", "Boathouse");
         you.Press("Create");
         you.WaitForMatch();
-        Assert.Equal((SceneNames.Deathmatch, "Boathouse", 6), (you.App.Scenes.Name, you.App.Network.Room!.Name, you.App.Network.Room.MaxPlayers));
+        var room = you.App.Network.Room!;
+        Assert.Equal((SceneNames.Deathmatch, "Boathouse", 6), (you.App.Scenes.Name, room.Name, room.MaxPlayers));
     }
 
     [Fact]
@@ -49,7 +51,8 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(3, you.Lobby.itemList.Count(row => row.Entity.Active));
         var (far, full, near) = (you.RowOf("Far")!, you.RowOf("Full")!, you.RowOf("Near")!);
         Assert.True(far.low.Active && near.med.Active && full.high.Active);
-        Assert.Equal(("Host", "1/6", true, false), (near.creator.Text, near.players.Text, near.button.Interactable, full.button.Interactable));
+        Assert.Equal(("Host", "1/6"), (near.creator.Text, near.players.Text));
+        Assert.True(near.button.Interactable && !full.button.Interactable);
 
         you.Press("Quick match");
         you.WaitForMatch();
