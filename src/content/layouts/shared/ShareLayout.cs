@@ -12,7 +12,8 @@ public static class ShareLayout
     public static ScreenshotShare AddShare(this Entity root)
     {
         var canvas = root.AddChild("Share canvas");
-        canvas.Add(new Canvas { Order = Order }).FitToScreen();
+        canvas.Add(new Canvas { Order = Order });
+        canvas.Add(new SetScreenSize());
         var share = canvas.Add(new ScreenshotShare { Layout = AddStamp(canvas) });
 
         var dialog = canvas.AddDialog("Share notice", "Share_Title", 1080, 560, closable: false);
