@@ -30,9 +30,14 @@ public static class Ruins
             AxeSpots = [new(0, -7), new(0, 7), new(-21, 15), new(22, -16), new(-20, 49), new(22, -50), new(47, 17), new(-49, -16)],
             Atmosphere = new Atmosphere
             {
-                SunDirection = Vector3.Normalize(new Vector3(0.62f, -0.7f, 0.34f)), SunColor = Color.Hex(0xFFEBC8),
-                SkyLight = Color.Hex(0x9C9FCE), GroundLight = Color.Hex(0x8A6C52), Zenith = Color.Hex(0x5C9FE0), Haze = Color.Hex(0xFBE3BE),
-                FogStart = 26, FogEnd = 80,
+                SunDirection = Vector3.Normalize(new Vector3(0.62f, -0.7f, 0.34f)),
+                SunColor = Color.Hex(0xFFEBC8),
+                SkyLight = Color.Hex(0x9C9FCE),
+                GroundLight = Color.Hex(0x8A6C52),
+                Zenith = Color.Hex(0x5C9FE0),
+                Haze = Color.Hex(0xFBE3BE),
+                FogStart = 26,
+                FogEnd = 80,
             },
         };
         var floors = Joined([.. Houses.Select(house => Yard(house.X, house.Z, house.Width, house.Depth, 0.3f))]);
