@@ -36,7 +36,9 @@ public static class DragonTemplate
             look = look.Look,
             head = look.Head,
             fireballPos = look.FireballPoint,
-            maxLife = 240,
+
+            // Fifty-six plain hits: a minute or two for one player among bots.
+            maxLife = 280,
             roarClip = Sounds.DragonRoar,
             hurtClip = Sounds.DragonHurt,
             dieClip = Sounds.DragonDie,
