@@ -53,8 +53,11 @@ internal sealed record Placement(Prop Prop, Vector3 Position, float Yaw, Vector3
         var bounds = Prop.Mesh.Bounds;
         if (Prop.Solids is not [{ Margin: > 0 and var trunk }])
             return new BoxCollider { IsTrigger = true, Center = bounds.Center, Size = bounds.Size + new Vector3(0.3f) };
-        var radius = Math.Max(Prop.Spread * 0.8f, trunk + 0.15f);
-        var top = bounds.Max.Y + trunk / 4 + 0.1f;
-        return new CapsuleCollider { IsTrigger = true, Center = Vector3.UnitY * (top - radius) / 2, Radius = radius, Height = top + radius };
+        // A palm leans, and is widest at its very top, where a capsule is not.
+        var lean = bounds.Center.Flat();
+        var radius = Math.Max(Prop.Spread * 0.8f, trunk + lean.Length() + 0.15f);
+        var top = bounds.Max.Y + radius / 2 + 0.1f;
+        var center = lean + Vector3.UnitY * (top - radius) / 2;
+        return new CapsuleCollider { IsTrigger = true, Center = center, Radius = radius, Height = top + radius };
     }
 }

@@ -5,8 +5,7 @@ namespace Hurlbat.Content.Scenes;
 /// <summary>The room browser, in front of the player's own fighter standing in the chosen mode's place.</summary>
 public static class LobbyScene
 {
-    /// <summary>Degrees that the camera looks past the fighter, which leaves the right of the screen to the rooms.</summary>
-    private const float Aside = 19;
+    private const float FieldOfView = 42;
 
     public static readonly Template Lobby = new(SceneNames.Lobby, root =>
     {
@@ -50,9 +49,14 @@ public static class LobbyScene
     private static void AddCamera(Entity root, Vector3 feet, float yaw)
     {
         var camera = root.AddChild("Camera", feet + Rotations.FromYaw(yaw).Rotate(new Vector3(0, 1.7f, -7.4f)));
-        camera.LocalRotation = Rotations.Euler(0.5f, yaw + Aside, 0);
-        root.App.Stage.MainCamera = camera.Add(new Camera { FieldOfView = 42, ShadowRange = 18 });
+        root.App.Stage.MainCamera = camera.Add(new Camera { FieldOfView = FieldOfView, ShadowRange = 18 });
+        camera.Add(new Watcher<float>(
+            () => root.App.Device.Aspect, aspect => camera.LocalRotation = Rotations.Euler(0.5f, yaw + Aside(aspect), 0)));
     }
+
+    /// <summary>Degrees to look past the fighter for it to stand a quarter of the way across, clear of the rooms.</summary>
+    private static float Aside(float aspect) =>
+        float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * aspect / 2));
 
     /// <param name="Spot">Where the fighter stands.</param>
     /// <param name="Yaw">The direction in which the camera sees it.</param>

@@ -49,7 +49,9 @@ public static class OnlineChapter
     public static void PlayIsland(Tour tour)
     {
         var (host, you) = Meet(tour, Mode.SurvivalOnline, "Play Flood", "island");
-        you.Drag(new(0.33f, 0.78f), new(0.33f, 0.78f));
+        you.Wait(0.5f);
+        var map = you.App.Ui.PixelsOf(you.Control.mapButton!.Entity);
+        you.App.Input.Click(map.Centre + new Vector2(0, map.Height * 0.3f));
         you.Picture("online-island-map");
         Fight(host, you, "island");
         you.Fighter.controller!.Enabled = false;
@@ -78,8 +80,9 @@ public static class OnlineChapter
         var late = tour.StartInLobby(Mode.TDM, "Cnut");
         late.Wait(1);
         host.Press("Leave room");
-        late.JoinRoom(Room);
         you.Picture("online-host-left", settle: 2);
+        late.JoinRoom(Room);
+        late.WaitFor("the refusal", () => late.Control.roomFailedPopup.IsOpen);
         late.Picture("online-room-failed");
 
         var last = tour.StartInLobby(Mode.DM, "Dagny");
