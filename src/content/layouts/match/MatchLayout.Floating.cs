@@ -79,6 +79,7 @@ public sealed partial class MatchLayout
         head.Add(new Watcher<Quaternion>(() => arrow.LocalRotation, turn => head.LocalRotation = Quaternion.Conjugate(turn)));
 
         // It follows the chest, since the head is often beyond the top of the screen while the rest is in plain view.
-        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood, targetHeight = -2.5f, ceiling = 0.59f });
+        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood, targetHeight = -2.5f });
+        (Hub.bossHud.ceiling, Hub.bossHud.sideMargin) = (0.51f, 0.125f);
     }
 }
