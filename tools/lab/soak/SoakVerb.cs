@@ -8,9 +8,21 @@ public static class SoakVerb
     public static Command Create()
     {
         var matches = new Option<int>("--matches") { Description = "How many solo matches to play.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
-        var command = new Command("soak", "Plays whole solo matches from seeds and checks every frame.") { matches, seed };
-        command.SetAction(given => Report.Run(report => PlayMatches(given.GetValue(seed), given.GetValue(matches), report)));
+        var seed = new Option<int>("--seed") { Description = "The first match's seed, and the monkeys'.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<int>("--monkey") { Description = "Minutes of game time for the monkeys.", DefaultValueFactory = _ => 120 };
+        var command = new Command("soak", "Plays whole solo matches from seeds, then lets monkeys loose on the whole game.")
+        {
+            matches, minutes, seed,
+        };
+        command.SetAction(given => Report.Run(report =>
+        {
+            PlayMatches(given.GetValue(seed), given.GetValue(matches), report);
+            if (given.GetValue(minutes) <= 0)
+                return;
+            var run = new MonkeyRun(given.GetValue(seed), report);
+            run.Play(given.GetValue(minutes));
+            run.WeighHeap();
+        }));
         return command;
     }
 
@@ -28,7 +40,7 @@ public static class SoakVerb
             }
             catch (Exception e)
             {
-                report.Fault($"Seed {seed} (repeat with --seed {seed} --matches 1): {e}");
+                report.Fault($"Seed {seed} (repeat with --seed {seed} --matches 1 --monkey 0): {e}");
             }
         });
 
