@@ -1,4 +1,3 @@
-using Hurlbat.Content;
 using Hurlbat.Lab.Rig;
 
 namespace Hurlbat.Tests.Content;

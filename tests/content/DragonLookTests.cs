@@ -1,5 +1,3 @@
-using Hurlbat.Content.Dragon;
-
 namespace Hurlbat.Tests.Content;
 
 public sealed class DragonLookTests : IDisposable

@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
-using Hurlbat.Content;
-using Hurlbat.Content.Tables;
 
 namespace Hurlbat.Tests.Content;
 

@@ -1,7 +1,3 @@
-using Hurlbat.Content;
-using Hurlbat.Content.Tables;
-using Hurlbat.Game.Menus;
-
 namespace Hurlbat.Tests.Content;
 
 public sealed class WeaponTableTests

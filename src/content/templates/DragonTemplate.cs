@@ -1,5 +1,3 @@
-using Hurlbat.Content.Dragon;
-
 namespace Hurlbat.Content.Templates;
 
 /// <summary>The boss, as its master creates it.</summary>

@@ -1,8 +1,3 @@
-using Hurlbat.Content;
-using Hurlbat.Content.Characters;
-using Hurlbat.Content.Clips;
-using Hurlbat.Game.Match;
-
 namespace Hurlbat.Tests.Content;
 
 public sealed class CastTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Match;
+namespace Hurlbat.Tests.Game;
 
 /// <summary>Running, throwing, swinging and rolling, from the keys.</summary>
 public sealed class ActionTests : IDisposable

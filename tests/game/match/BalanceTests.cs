@@ -1,6 +1,4 @@
-using Hurlbat.Game.Menus;
-
-namespace Hurlbat.Tests.Match;
+namespace Hurlbat.Tests.Game;
 
 public sealed class BalanceTests : IDisposable
 {

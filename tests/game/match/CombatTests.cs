@@ -1,6 +1,4 @@
-using Hurlbat.Content.Templates;
-
-namespace Hurlbat.Tests.Match;
+namespace Hurlbat.Tests.Game;
 
 /// <summary>What a blow does, and what a fighter gains from pickups and kills.</summary>
 public sealed class CombatTests : IDisposable

@@ -1,9 +1,7 @@
-using Hurlbat.Content;
-using Hurlbat.Content.Scenes;
 using Hurlbat.Lab.Bench;
 using Hurlbat.Lab.Rig;
 
-namespace Hurlbat.Tests.Match;
+namespace Hurlbat.Tests.Game;
 
 /// <summary>
 /// A real solo match on open, empty ground, past its spawn protection. The human faces along a clear lane, and the bots stand

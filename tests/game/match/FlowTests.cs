@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Match;
+namespace Hurlbat.Tests.Game;
 
 /// <summary>A solo match from its roster to its end.</summary>
 public sealed class FlowTests

@@ -1,9 +1,8 @@
-using Hurlbat.Content;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Platform.Storage;
 using Hurlbat.Protocol;
 
-namespace Hurlbat.Tests.Menus;
+namespace Hurlbat.Tests.Game;
 
 /// <summary>The real menu scene, on a profile that is past the tutorial unless told otherwise.</summary>
 internal sealed class MenuGame : IDisposable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hurlbat.Tests.Menus;
+namespace Hurlbat.Tests.Game;
 
 public class RewardTests
 {

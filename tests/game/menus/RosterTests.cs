@@ -1,7 +1,6 @@
-using Hurlbat.Content.Tables;
 using Hurlbat.Lab.Rig;
 
-namespace Hurlbat.Tests.Menus;
+namespace Hurlbat.Tests.Game;
 
 public class RosterTests
 {

@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Menus;
+namespace Hurlbat.Tests.Game;
 
 public class SkillTests
 {

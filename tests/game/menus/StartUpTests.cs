@@ -1,6 +1,6 @@
 using Hurlbat.Lab.Rig;
 
-namespace Hurlbat.Tests.Menus;
+namespace Hurlbat.Tests.Game;
 
 public class StartUpTests
 {

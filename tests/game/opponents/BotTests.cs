@@ -1,6 +1,4 @@
-using Hurlbat.Tests.Match;
-
-namespace Hurlbat.Tests.Opponents;
+namespace Hurlbat.Tests.Game;
 
 public sealed class BotTests
 {

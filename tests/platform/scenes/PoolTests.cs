@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Core;
+namespace Hurlbat.Tests.Platform;
 
 public sealed class PoolTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Hurlbat.Platform.Services;
 
-namespace Hurlbat.Tests.Platform.Services;
+namespace Hurlbat.Tests.Platform;
 
 public sealed class AdvertisingTests
 {

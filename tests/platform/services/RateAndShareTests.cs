@@ -1,9 +1,7 @@
-using Hurlbat.Content;
-using Hurlbat.Content.Layouts;
 using Hurlbat.Platform.Services;
 using Hurlbat.Platform.Storage;
 
-namespace Hurlbat.Tests.Services;
+namespace Hurlbat.Tests.Platform;
 
 public sealed class RateAndShareTests : IDisposable
 {

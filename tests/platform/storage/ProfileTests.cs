@@ -1,7 +1,7 @@
 using Hurlbat.Platform.Storage;
 using Microsoft.Data.Sqlite;
 
-namespace Hurlbat.Tests.Storage;
+namespace Hurlbat.Tests.Platform;
 
 public sealed class ProfileTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Platform.Ui;
+namespace Hurlbat.Tests.Platform;
 
 /// <summary>An empty canvas in a window where a canvas unit is a pixel.</summary>
 public abstract class CanvasFixture : IDisposable

@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Platform.Ui;
+namespace Hurlbat.Tests.Platform;
 
 public sealed class LayoutTests : CanvasFixture
 {

@@ -1,5 +1,4 @@
 using System.Net;
-using Hurlbat.Content;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Hurlbat.Content;
 using Hurlbat.Desktop;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Lab.Touring;

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Hurlbat.Content;
-using Hurlbat.Content.Scenes;
 using Hurlbat.Lab.Rig;
 
 namespace Hurlbat.Lab.Bench;

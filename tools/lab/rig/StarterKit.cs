@@ -1,5 +1,3 @@
-using Hurlbat.Content.Tables;
-
 namespace Hurlbat.Lab.Rig;
 
 /// <summary>Readies an app to load a match scene without coming from the menu.</summary>

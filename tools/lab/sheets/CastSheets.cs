@@ -1,5 +1,3 @@
-using Hurlbat.Content.Characters;
-using Hurlbat.Content.Clips;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;

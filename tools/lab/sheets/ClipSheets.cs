@@ -1,4 +1,3 @@
-using Hurlbat.Content.Clips;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;

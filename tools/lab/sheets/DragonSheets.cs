@@ -1,4 +1,3 @@
-using Hurlbat.Content.Dragon;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;

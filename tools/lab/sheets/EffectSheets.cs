@@ -1,4 +1,3 @@
-using Hurlbat.Content.Effects;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;

@@ -1,5 +1,3 @@
-using Hurlbat.Content.Weapons;
-
 namespace Hurlbat.Lab.Sheets;
 
 /// <summary>The interface kit: every icon, and every kind of control in a dialog.</summary>

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Hurlbat.Content.Characters;
-using Hurlbat.Content.Props;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;

@@ -1,6 +1,3 @@
-using Hurlbat.Content.Effects;
-using Hurlbat.Content.Props;
-
 namespace Hurlbat.Lab.Sheets;
 
 /// <summary>The pickups and props from near and from the match camera's distance, and the chests ready and open.</summary>

@@ -1,4 +1,3 @@
-using Hurlbat.Content.Layouts;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Lab.Sheets;

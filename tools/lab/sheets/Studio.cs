@@ -1,4 +1,3 @@
-using Hurlbat.Content;
 using Hurlbat.Desktop;
 using Hurlbat.Desktop.Rendering;
 using SkiaSharp;

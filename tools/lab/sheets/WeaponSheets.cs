@@ -1,5 +1,3 @@
-using Hurlbat.Content.Weapons;
-
 namespace Hurlbat.Lab.Sheets;
 
 /// <summary>Every weapon as its icon shows it, with each evolved form below its first one.</summary>

@@ -1,4 +1,3 @@
-using Hurlbat.Content;
 using Hurlbat.Desktop;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Platform.Storage;

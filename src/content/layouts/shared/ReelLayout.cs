@@ -1,4 +1,3 @@
-using Hurlbat.Content.Dragon;
 using Hurlbat.Platform.Services;
 
 namespace Hurlbat.Content.Layouts;

@@ -1,5 +1,3 @@
-using Hurlbat.Content.Dragon;
-
 namespace Hurlbat.Content.Scenes;
 
 /// <summary>The room browser, in front of the player's own fighter standing in the chosen mode's place.</summary>

@@ -1,5 +1,3 @@
-using Hurlbat.Content.Layouts;
-
 namespace Hurlbat.Content.Scenes;
 
 /// <summary>What every match scene is made of: a place with its fires and axes, the camera, the hub, the interface and the music.</summary>

@@ -1,5 +1,3 @@
-using Hurlbat.Content.Dragon;
-
 namespace Hurlbat.Content.Scenes;
 
 /// <summary>A moment of a fight, frozen for a picture. Positions are metres from the spot that the picture is centred on.</summary>

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Menus;
-
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The popup of an opened chest. It draws and grants the fragments, and shows the weapon that they belong to.</summary>

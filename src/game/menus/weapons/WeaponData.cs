@@ -1,5 +1,3 @@
-using Hurlbat.Platform.Ui;
-
 namespace Hurlbat.Game.Menus;
 
 /// <summary>One weapon: its design, and the player's progress with it.</summary>

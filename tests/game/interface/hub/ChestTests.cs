@@ -1,6 +1,6 @@
 using static Hurlbat.Game.StoredKeys;
 
-namespace Hurlbat.Tests.Game.Interface;
+namespace Hurlbat.Tests.Game;
 
 public sealed class ChestTests
 {

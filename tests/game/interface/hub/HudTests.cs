@@ -1,4 +1,4 @@
-namespace Hurlbat.Tests.Game.Interface;
+namespace Hurlbat.Tests.Game;
 
 public sealed class HudTests
 {

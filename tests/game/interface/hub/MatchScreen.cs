@@ -1,8 +1,6 @@
-using Hurlbat.Content;
-using Hurlbat.Content.Layouts;
 using Hurlbat.Protocol;
 
-namespace Hurlbat.Tests.Game.Interface;
+namespace Hurlbat.Tests.Game;
 
 /// <summary>The real interface of any mode over an empty arena, with a match hub that starts nothing.</summary>
 public sealed class MatchScreen : IDisposable

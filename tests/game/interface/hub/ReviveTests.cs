@@ -1,7 +1,6 @@
-using Hurlbat.Content;
 using Hurlbat.Lab.Rig;
 
-namespace Hurlbat.Tests.Game.Interface;
+namespace Hurlbat.Tests.Game;
 
 public sealed class ReviveTests : IDisposable
 {
