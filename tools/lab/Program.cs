@@ -12,6 +12,7 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     SheetsVerb.Create(),
     SoakVerb.Create(),
     ChaosVerb.Create(),
+    StoreKill.CreateVictimVerb(),
     BenchVerb.Create(),
     LoadVerb.Create(),
 }.Parse(args).Invoke();

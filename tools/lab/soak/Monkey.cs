@@ -14,15 +14,27 @@ public sealed class Monkey(RigPlayer player, ulong seed)
     private static readonly (int Width, int Height)[] Windows =
         [(1280, 720), (1024, 768), (1280, 800), (2560, 1080), (640, 400), (640, 1600), (3840, 400)];
 
+    /// <summary>The buttons that walk out of a match before its end.</summary>
+    private static readonly string[] Desertions = ["Leave", "Cancel"];
+
     private readonly RandomSource random = new(seed);
     private readonly Brawler brawler = new(player.App, seed);
     private int idleFrames;
+    private Entity? scene;
+
+    /// <summary>Until this time it sees its match through. A monkey that always may leave never meets an end screen.</summary>
+    private double loyalUntil;
 
     /// <summary>Sets the controls for the next frame.</summary>
     public void Act()
     {
         var app = player.App;
         brawler.Play();
+        if (scene != app.Scenes.Root)
+        {
+            scene = app.Scenes.Root;
+            loyalUntil = GameManager.Instance is { isTutorial: false } && random.Chance(0.3f) ? app.Clock.RealTime + 240 : 0;
+        }
         if (--idleFrames > 0)
             return;
 
@@ -47,7 +59,7 @@ public sealed class Monkey(RigPlayer player, ulong seed)
             case < 93: Drag(app); break;
             case < 96: app.Input.TurnWheel(random.Int(-3, 3)); break;
             case < 99: (app.Device.ScreenWidth, app.Device.ScreenHeight) = random.Pick(Windows); break;
-            default: app.SetPaused(true); break;
+            default: app.SetPaused(app.Clock.RealTime > loyalUntil); break;
         }
     }
 
@@ -55,6 +67,7 @@ public sealed class Monkey(RigPlayer player, ulong seed)
     {
         var controls = app.Scenes.Root.GetAllInChildren<Widget>(activeOnly: true)
             .Where(widget => widget is Button or TextField or Slider && app.Ui.CanPress(widget.Entity))
+            .Where(widget => app.Clock.RealTime > loyalUntil || !Desertions.Contains(widget.Entity.Name))
             .ToList();
         var at = controls.Count > 0 ? app.Ui.PixelsOf(random.Pick(controls).Entity).Centre : Anywhere(app);
         for (var clicks = random.Chance(0.2f) ? 2 : 1; clicks > 0; clicks--)

@@ -32,6 +32,7 @@ public sealed class MonkeyRun(int seed, Report report)
         }
         report.Figure("monkey.game_minutes", minutes);
         report.Figure("monkey.scene_changes", subjects.Sum(subject => subject.SceneChanges));
+        report.Figure("monkey.matches_played", subjects.Sum(subject => subject.Player.App.Progress.GetInt(StoredKeys.Play)));
         report.Figure("monkey.scenes_seen", scenesSeen.Count);
     }
 
@@ -43,8 +44,8 @@ public sealed class MonkeyRun(int seed, Report report)
         var subject = Start(rig, rich: true);
         long Weigh(int sceneChanges)
         {
-            while (subject.SceneChanges < sceneChanges || subject.Player.App.Scenes is not { Name: SceneNames.Menu, IsFading: true, Fade.A: < 1 }
-                || rig.Now - subject.EnteredAt > 0.2)
+            bool JustBackInMenu() => subject.Player.App.Scenes.Name == SceneNames.Menu && subject.EnteredAt == rig.Now;
+            while (subject.SceneChanges < sceneChanges || !JustBackInMenu())
             {
                 subject.Monkey.Act();
                 rig.Step();

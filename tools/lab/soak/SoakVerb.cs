@@ -28,23 +28,11 @@ public static class SoakVerb
 
     private static void PlayMatches(int firstSeed, int count, Report report)
     {
-        var outcomes = new SoakMatch.Outcome?[count];
-        Parallel.For(0, count, i =>
+        var played = Seeds.Play(firstSeed, count, "--matches 1 --monkey 0", report, seed =>
         {
-            var seed = firstSeed + i;
-            try
-            {
-                outcomes[i] = SoakMatch.Play(seed);
-                if (SoakMatch.Play(seed) != outcomes[i])
-                    throw new InvalidOperationException("Played again, it went differently.");
-            }
-            catch (Exception e)
-            {
-                report.Fault($"Seed {seed} (repeat with --seed {seed} --matches 1 --monkey 0): {e}");
-            }
+            var outcome = SoakMatch.Play(seed);
+            return SoakMatch.Play(seed) == outcome ? outcome : throw new InvalidOperationException("Played again, it went differently.");
         });
-
-        var played = outcomes.OfType<SoakMatch.Outcome>().ToList();
         report.Figure("soak.matches", count);
         report.Figure("soak.failures", count - played.Count);
         report.Figure("soak.game_minutes", played.Sum(outcome => outcome.Seconds) / 60);
