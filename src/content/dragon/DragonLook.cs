@@ -1,7 +1,7 @@
 namespace Hurlbat.Content.Dragon;
 
 /// <summary>The parts of a dragon's model that its rules need to reach.</summary>
-/// <param name="Head">A point above its shoulders, for its life bar.</param>
+/// <param name="Head">What its life bar hangs above. It is low, since the head is often out of sight while the chest is seen.</param>
 public sealed record DragonLook(AnimationPlayer Animator, HeadLook Look, Entity Head, Entity FireballPoint)
 {
     /// <summary>Metres that a living dragon's origin stays above the ground. A dead one lies with its origin on it.</summary>
@@ -27,7 +27,7 @@ public sealed record DragonLook(AnimationPlayer Animator, HeadLook Look, Entity 
         return new DragonLook(
             dragon.Add(new AnimationPlayer(DragonClips.Graph.Value)),
             dragon.Add(new HeadLook(dragon.Find("neck1"), dragon.Find("neck2"), head) { MaxYaw = 75, MaxPitch = 22 }),
-            dragon.AddChild("Crown", new(0, 3.9f, 0)),
+            dragon.AddChild("Bar anchor", new(0, -0.6f, 0)),
             mouth);
     }
 }

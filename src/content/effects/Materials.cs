@@ -9,6 +9,9 @@ public static class Materials
     /// <summary>Over a chest that is ready to be opened.</summary>
     public static readonly Material ChestRim = new(Shading.Rim, new Color(1, 0.8f, 0.4f));
 
+    /// <summary>Over an explosive barrel, which gives it a colour and a pulse of its own.</summary>
+    public static readonly Material BarrelRim = new(Shading.Rim, Color.White);
+
     /// <summary>In place of a prop's own while it stands between the camera and the player.</summary>
     public static readonly Material CameraFade = new(Shading.Translucent, Color.White.WithAlpha(0.3f));
 }

@@ -29,7 +29,8 @@ public static class PickupLooks
         var orb = pickup.AddChild("Orb", Vector3.UnitY * height);
         orb.Add(new MeshView(Crystal.Value) { CastsShadow = false });
         orb.Add(new Halo(Color.Hex(0x28CCFF, 0.85f), 1.05f) { Additive = 0.22f });
-        orb.Add(new Hover { Bob = 0.08f, Turn = 110 });
+        orb.Add(new Hover { Bob = 0.08f });
+        orb.Add(new RotateItem { speed = 110 });
         return orb;
     }
 
@@ -49,7 +50,8 @@ public static class PickupLooks
         pickup.AddChild("Glitter").Add(new ParticleEmitter(isSword ? SwordGlitter : ShieldGlitter) { PlayOnStart = true });
         var turntable = pickup.AddChild("Turntable", new(0, 0.6f, 0));
         turntable.LocalScale = new Vector3(1.3f);
-        turntable.Add(new Hover { Bob = 0.07f, Turn = 80 });
+        turntable.Add(new Hover { Bob = 0.07f });
+        turntable.Add(new RotateItem { speed = 80 });
         var mount = isSword ? Balanced(turntable, new(0, 0.35f, 0), new(0, 0, 62)) : Balanced(turntable, default, new(-62, 0, 0));
         return pickup.AddWeapons(kind, mount);
     }

@@ -24,6 +24,13 @@ public static class PropLooks
         kit.Lathe(profile, 8, [Hues.FireOrange, Hues.FireYellow, Hues.FireCore, Color.White]);
     });
 
+    /// <summary>The steady heart of a brazier's fire. It is flat, so it must be kept facing the camera.</summary>
+    private static readonly Lazy<Mesh> StandingFlame = ShapeKit.Model(kit =>
+    {
+        using var glow = kit.Glowing();
+        kit.Plate(Symmetric(0, -.1f, .22f, 0, .3f, .22f, .17f, .52f, 0, .85f), 0.04f, Hues.FireCore, 0.09f, Hues.FireYellow);
+    });
+
     private static readonly Lazy<Mesh> SpinBlur = ShapeKit.Model(DrawSpinBlur);
 
     private static readonly ParticleEffect Fuse = new(
@@ -35,6 +42,8 @@ public static class PropLooks
         var barrel = Look(parent, "Barrel", Barrel);
         barrel.AddChild("Fuse", new(0.2f, 1.55f, 0)).Add(new ParticleEmitter(Fuse) { PlayOnStart = true });
         barrel.Add(new Hover());
+        barrel.Require<MeshView>().Overlay = Materials.BarrelRim;
+        barrel.Add(new FlashRim());
         return barrel;
     }
 
@@ -42,6 +51,10 @@ public static class PropLooks
     {
         var brazier = Look(parent, "Brazier", Brazier);
         brazier.AddChild("Fire", new(0, 1.05f, 0)).Add(new ParticleEmitter(FireEffects.Brazier) { PlayOnStart = true });
+        var flame = Look(brazier, "Flame", StandingFlame);
+        flame.LocalPosition = new Vector3(0, 1.15f, 0);
+        flame.Require<MeshView>().CastsShadow = false;
+        flame.Add(new BillBoard());
         return brazier;
     }
 

@@ -78,8 +78,14 @@ public sealed partial class MatchLayout
         var head = arrow.AddImage(Icons.Dragon, At.Centre(0, -140, 88, 88)).Entity;
         head.Add(new Watcher<Quaternion>(() => arrow.LocalRotation, turn => head.LocalRotation = Quaternion.Conjugate(turn)));
 
-        // It follows the chest, since the head is often beyond the top of the screen while the rest is in plain view.
-        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood, targetHeight = -2.5f });
-        (Hub.bossHud.ceiling, Hub.bossHud.sideMargin) = (0.51f, 0.125f);
+        Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood });
+
+        // The bar slides off its point where it would be cut by a side of the screen, or cover the figures along the top.
+        var above = bar.LocalPosition;
+        boss.Add(new Watcher<Vector3>(() => boss.LocalPosition, point =>
+        {
+            var side = Hub.cs.Size.X * 0.375f;
+            bar.LocalPosition = above + new Vector3(Math.Clamp(point.X, -side, side), Math.Min(point.Y, 10), 0) - point;
+        }));
     }
 }

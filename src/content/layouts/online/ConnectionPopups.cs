@@ -20,6 +20,7 @@ public static class ConnectionPopups
         public (Popup Popup, Label Info) AddFailurePopup(string name, string titleTerm, Picture icon, Action leave, Action? retry)
         {
             var dialog = canvas.AddDialog(name, titleTerm, 900, 580, Tone.Red, closable: false);
+            dialog.Popup.Sound = Sounds.Error;
             var panel = dialog.Panel;
             panel.AddImage(icon, At.Top(0, -92, 160, 160)).Entity.AddImage(Icons.Alert, At.BottomRight(30, -8, 76, 76));
             panel.AddButton("Back to menu", Tone.Blue, At.Bottom(retry is null ? 0 : -190, 50, 350, 106), "End_Menu", Icons.Home)

@@ -55,13 +55,16 @@ public sealed partial class CommonInterface
         return beaten;
     }
 
-    private void PayOut(int credits, int chestStars)
+    /// <param name="survivalSeconds">Given by single-player survival, whose time counts toward an interstitial.</param>
+    private void PayOut(int credits, int chestStars, int? survivalSeconds = null)
     {
         reward = credits;
         endReward.Excute(0, reward);
         App.Progress.AddInt(StoredKeys.Cash, reward);
         rewardButton.Interactable = true;
         SetGray(rewardButton.Entity, false);
+        if (survivalSeconds is { } seconds)
+            SpendSurvivalTime(seconds);
         App.RequireHub<ChestMenu>().Init(chestStars);
         SaveKill();
     }

@@ -61,6 +61,17 @@ public sealed partial class CommonInterface
         Events.Fire?.Invoke(on);
     }
 
+    // The hub's own listeners, so that an event has one even while no tip is on the field.
+    private static void UpgradeNull(int level) { }
+
+    private static void FrontShieldNull(string name, string desc, int requiredLevel, int currentLevel) { }
+
+    private static void ShieldNull(bool on) { }
+
+    private static void SwordNull(bool on) { }
+
+    private static void FireNull(bool on) { }
+
     private sealed class ItemEvents
     {
         public UpgradeAction? Upgrade;

@@ -43,9 +43,7 @@ public sealed partial class CommonInterface
         if (best.Active)
             App.Progress.SetInt(bestPlace, surviver);
         BeatRecord(StoredKeys.HighscoreSurvival, score);
-        PayOut(Math.Clamp(score / 15, 0, 250) + CreditsPerLevel * level, stars);
-        if (!Match.online)
-            SpendSurvivalTime(time);
+        PayOut(Math.Clamp(score / 15, 0, 250) + CreditsPerLevel * level, stars, Match.online ? null : time);
     }
 
     /// <summary>The screen after the score chart, over which an owed video is played.</summary>

@@ -36,7 +36,15 @@ public sealed partial class CommonInterface : Component
 
     public void HandleRemoteUpdate() => RemoteTuning.Apply(App, defaultSurvivalAdsTime: 240);
 
-    protected override void OnCreate() => App.Publish(this);
+    protected override void OnCreate()
+    {
+        App.Publish(this);
+        OnUpgrade += UpgradeNull;
+        OnFrontShield += FrontShieldNull;
+        OnShield += ShieldNull;
+        OnSword += SwordNull;
+        OnFire += FireNull;
+    }
 
     protected override void OnStart()
     {
@@ -73,9 +81,5 @@ public sealed partial class CommonInterface : Component
         Events.Clear();
     }
 
-    private void HideMatchPanels()
-    {
-        controlRoot.Active = statsRoot.Active = false;
-        pausePopup.Close();
-    }
+    private void HideMatchPanels() => controlRoot.Active = statsRoot.Active = false;
 }

@@ -8,12 +8,6 @@ public sealed class BossHud : FloatingHud
 
     public Image blood = null!;
 
-    /// <summary>The part of the screen's height above which the bar doesn't follow, so that it stays clear of what is shown there.</summary>
-    public float ceiling = 1;
-
-    /// <summary>The part of the screen's width, at either side, into which it doesn't follow, so that all of it can be seen.</summary>
-    public float sideMargin;
-
     public BossHud() => targetHeight = 2;
 
     public void UpdateValue(float value) => blood.Fill = value;
@@ -36,8 +30,6 @@ public sealed class BossHud : FloatingHud
         arrow.Active = !bar.Active;
         if (arrow.Active)
             arrow.LocalRotation = Rotations.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(-Beyond(seen.X), Beyond(seen.Y))));
-        else
-            (seen.X, seen.Y) = (Math.Clamp(seen.X, sideMargin, 1 - sideMargin), Math.Min(seen.Y, ceiling));
         WorldAnchor.Place(xform, Hub.cs, Vector3.Clamp(seen, Vector3.Zero, Vector3.One), offset);
     }
 
