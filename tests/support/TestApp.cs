@@ -21,6 +21,9 @@ public sealed class TestApp : IDisposable
     /// <summary>Everything logged so far.</summary>
     public List<string> Lines { get; } = [];
 
+    /// <summary>An app that can load all of the game's scenes, templates and terms.</summary>
+    public static TestApp WithContent() => new(new AppOptions { Resources = Catalogue.Create() });
+
     /// <summary>Loads a scene made up on the spot.</summary>
     public TestApp Load(Action<Entity> build)
     {

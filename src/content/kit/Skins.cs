@@ -12,7 +12,7 @@ public static class Skins
     /// <summary>Smoked glass, for whatever lies over the world.</summary>
     public static readonly SvgPicture Plate = Drawings.Load("plate", new(16));
 
-    /// <summary>Parchment, for <see cref="TextStyles.Dark"/> text.</summary>
+    /// <summary>Parchment, for text in <see cref="Palette.Ink"/>.</summary>
     public static readonly SvgPicture Bubble = Drawings.Load("bubble", new(20));
 
     /// <summary>A thin dark frame that rounds the corners of a picture set 4.5 units inside it.</summary>

@@ -30,5 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    /// <summary>The opaque colour of four bytes from <see cref="Pack"/>.</summary>
+    public static Color Unpack(uint packed) => new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f);
+
     private static uint Byte(float part) => (uint)(Ease.Clamp01(part) * 255 + 0.5f);
 }

@@ -114,7 +114,7 @@ public sealed partial class NavAgent
                 continue;
             }
             var offset = spot.Point - solid.Center.OnMap();
-            var aside = NavMesh.Cross(Vector2.Normalize(wanted), offset);
+            var aside = Vector2.Cross(Vector2.Normalize(wanted), offset);
             var width = offset.Length() - gap;
             if (Math.Abs(aside) > width || gap > RemainingDistance)
                 continue;

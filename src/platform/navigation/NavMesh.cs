@@ -42,7 +42,7 @@ public sealed partial class NavMesh
             var exit = -1;
             for (var side = triangle * 3; side < triangle * 3 + 3; side++)
             {
-                if (Cross(line, Start(side) - from.Point) <= 0 && Cross(line, End(side) - from.Point) > 0)
+                if (Vector2.Cross(line, Start(side) - from.Point) <= 0 && Vector2.Cross(line, End(side) - from.Point) > 0)
                     exit = side;
             }
             if (exit < 0 || twins[exit] < 0 || crossed > TriangleCount)
@@ -51,9 +51,6 @@ public sealed partial class NavMesh
         }
         return true;
     }
-
-    /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
-    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     internal Vector2 NearestOnSide(int side, Vector2 point)
     {
@@ -64,7 +61,7 @@ public sealed partial class NavMesh
     private bool Holds(int triangle, Vector2 point)
     {
         var (a, b, c) = (corners[triangle * 3], corners[triangle * 3 + 1], corners[triangle * 3 + 2]);
-        return Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0;
+        return Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0;
     }
 
     private Vector2 NearestIn(int triangle, Vector2 point)

@@ -66,7 +66,7 @@ internal sealed class PathFinder(NavMesh mesh)
     private Vector2 BestCrossing(int side, Vector2 from, Vector2 goal)
     {
         var (start, along) = (mesh.Start(side), mesh.End(side) - mesh.Start(side));
-        var (before, after) = (Math.Abs(NavMesh.Cross(along, from - start)), Math.Abs(NavMesh.Cross(along, goal - start)));
+        var (before, after) = (Math.Abs(Vector2.Cross(along, from - start)), Math.Abs(Vector2.Cross(along, goal - start)));
         return mesh.NearestOnSide(side, Vector2.Lerp(from, goal, before / Math.Max(before + after, 1e-6f)));
     }
 
@@ -77,8 +77,8 @@ internal sealed class PathFinder(NavMesh mesh)
         {
             var gate = gates[i];
             // A gate wholly beyond one edge of the funnel makes that edge's end a corner, and the funnel starts again there.
-            var pastLeft = NavMesh.Cross(left - apex, gate.Right - apex) > 0 && NavMesh.Cross(right - apex, gate.Right - apex) >= 0;
-            var pastRight = NavMesh.Cross(right - apex, gate.Left - apex) < 0 && NavMesh.Cross(left - apex, gate.Left - apex) <= 0;
+            var pastLeft = Vector2.Cross(left - apex, gate.Right - apex) > 0 && Vector2.Cross(right - apex, gate.Right - apex) >= 0;
+            var pastRight = Vector2.Cross(right - apex, gate.Left - apex) < 0 && Vector2.Cross(left - apex, gate.Left - apex) <= 0;
             if (pastLeft || pastRight)
             {
                 (apex, i) = pastLeft ? (left, leftGate) : (right, rightGate);
@@ -86,9 +86,9 @@ internal sealed class PathFinder(NavMesh mesh)
                 corners.Add(apex);
                 continue;
             }
-            if (NavMesh.Cross(right - apex, gate.Right - apex) >= 0)
+            if (Vector2.Cross(right - apex, gate.Right - apex) >= 0)
                 (right, rightGate) = (gate.Right, i);
-            if (NavMesh.Cross(left - apex, gate.Left - apex) <= 0)
+            if (Vector2.Cross(left - apex, gate.Left - apex) <= 0)
                 (left, leftGate) = (gate.Left, i);
         }
     }

@@ -2,7 +2,7 @@ namespace Hurlbat.Tests.Content;
 
 public sealed class CastTests : IDisposable
 {
-    private readonly TestApp test = new(new AppOptions { Resources = Catalogue.Create() });
+    private readonly TestApp test = TestApp.WithContent();
 
     public void Dispose() => test.Dispose();
 

@@ -1,4 +1,3 @@
-using Hurlbat.Lab.Bench;
 using Hurlbat.Lab.Rig;
 
 namespace Hurlbat.Tests.Game;
@@ -33,7 +32,7 @@ public sealed class Duel : IDisposable
         Test.Run(1.6f);
     }
 
-    public TestApp Test { get; } = new(new AppOptions { Resources = Catalogue.Create() });
+    public TestApp Test { get; } = TestApp.WithContent();
     public App App => Test.App;
     public GameManager Hub { get; }
     public CommonInterface Screen => App.RequireHub<CommonInterface>();

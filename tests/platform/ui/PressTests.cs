@@ -71,7 +71,7 @@ public sealed class PressTests : CanvasFixture
 
         Test.Press("Left", times: 2);
 
-        Assert.Equal((true, true), (left.IsOn, group.AnyOn));
+        Assert.True(left.IsOn);
         Assert.Equal([false], changes);
     }
 

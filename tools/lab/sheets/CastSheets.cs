@@ -14,7 +14,7 @@ public static class CastSheets
         studio.Sheet("cast-faces", Columns, Each(studio, new Shot(new(-0.6f, 1.7f, 2.7f), new(0, 1.5f, 0)), 280, 280));
         studio.Save("cast-starter", Portrait(studio, 0, new Shot(new(-1.2f, 1.7f, 5), new(0.1f, 1.1f, 0)), 900, 900));
 
-        var app = studio.Open(AddLawn);
+        var app = studio.Open(Lawn.AddLawn);
         foreach (var number in Enumerable.Range(0, ResourcePaths.ModelCount))
         {
             var model = Stand(
@@ -26,12 +26,6 @@ public static class CastSheets
         }
         studio.Run(app, 0.7f);
         studio.Save("cast-match", studio.View(app, new Shot(new(0, 9.4f, -7.1f), Vector3.UnitY, 50), 1280, 720));
-    }
-
-    internal static void AddLawn(Entity root)
-    {
-        var lawn = ShapeKit.Model(kit => kit.Box(new Vector3(0, -1, 0), new Vector3(80, 2, 80), Color.Hex(0x8BC955)));
-        root.Add(new MeshView(lawn.Value) { IsScenery = true, CastsShadow = false });
     }
 
     internal static PlayerModel Stand(App app, int number, Vector3 position = default, float yaw = 0)

@@ -46,7 +46,7 @@ public static class ClipSheets
 
     private static IEnumerable<(string, SKBitmap)> Film(Studio studio, Shot shot, Strip strip)
     {
-        var app = studio.Open(CastSheets.AddLawn);
+        var app = studio.Open(Lawn.AddLawn);
         var model = CastSheets.Stand(app, strip.Model);
         app.Step(0);
         strip.Start(model);

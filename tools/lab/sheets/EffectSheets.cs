@@ -46,7 +46,7 @@ internal static class EffectSheets
     private static IEnumerable<(string, SKBitmap)> Film(Studio studio, Take take)
     {
         const float Step = 1f / 60;
-        var app = studio.Open(root => root.AddLawn());
+        var app = studio.Open(Lawn.AddLawn);
         var source = app.Scenes.Root.AddChild("Source", Vector3.UnitY * take.Height);
         source.Add(new ParticleEmitter(take.Effect)).Play();
         foreach (var moment in Moments)

@@ -20,13 +20,11 @@ internal sealed class MapPainter(int side)
             for (var i = 0; i < pixels.Length; i++)
             {
                 if (heights[i] < level)
-                    pixels[i] = Color.Lerp(Unpack(pixels[i]), Sea.Tint.WithAlpha(1), Sea.Tint.A).Pack();
+                    pixels[i] = Color.Lerp(Color.Unpack(pixels[i]), Sea.Tint.WithAlpha(1), Sea.Tint.A).Pack();
             }
         }
         return pixels;
     }
-
-    private static Color Unpack(uint color) => new((color & 255) / 255f, (color >> 8 & 255) / 255f, (color >> 16 & 255) / 255f);
 
     private void Draw(Mesh mesh, Matrix4x4 matrix)
     {
@@ -36,7 +34,7 @@ internal sealed class MapPainter(int side)
             if (vertices[i].Normal.Y <= 0)
                 continue;
             var light = 0.5f + 0.6f * Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(vertices[i].Normal, matrix)), ToLight);
-            var color = Color.Lerp(Color.Lerp(Unpack(vertices[i].Color), Unpack(vertices[i + 1].Color), 0.5f), Unpack(vertices[i + 2].Color), 0.33f);
+            var color = Color.Lerp(Color.Lerp(Color.Unpack(vertices[i].Color), Color.Unpack(vertices[i + 1].Color), 0.5f), Color.Unpack(vertices[i + 2].Color), 0.33f);
             Fill(OnPaper(vertices[i], matrix), OnPaper(vertices[i + 1], matrix), OnPaper(vertices[i + 2], matrix), color.Shaded(light).Pack());
         }
     }

@@ -37,9 +37,7 @@ internal sealed class Merged
         {
             Position = Vector3.Transform(vertex.Position, toWorld),
             Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalsToWorld)),
-            Color = ReferenceEquals(material, Material.Lit) ? vertex.Color : (Unpack(vertex.Color) * material.Tint).Pack(),
+            Color = ReferenceEquals(material, Material.Lit) ? vertex.Color : (Color.Unpack(vertex.Color) * material.Tint).Pack(),
         });
     }
-
-    private static Color Unpack(uint color) => new((color & 255) / 255f, (color >> 8 & 255) / 255f, (color >> 16 & 255) / 255f);
 }

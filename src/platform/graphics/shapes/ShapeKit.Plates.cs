@@ -34,10 +34,8 @@ public sealed partial class ShapeKit
         }
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     private static float SignedArea(Vector2[] outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
 
     private static Vector2[] Inset(Vector2[] outline, float distance) => [.. outline.Select((point, i) =>
     {
@@ -66,7 +64,7 @@ public sealed partial class ShapeKit
     private static bool IsEar(List<Vector2> points, int i)
     {
         var (a, b, c) = Corner(points, i);
-        return Cross(b - a, c - b) > 0 && !points.Any(p =>
-            p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+        return Vector2.Cross(b - a, c - b) > 0 && !points.Any(p =>
+            p != a && p != b && p != c && Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
     }
 }

@@ -5,8 +5,6 @@ public sealed class ToggleGroup
 {
     private Toggle? chosen;
 
-    public bool AnyOn => chosen.Exists() && chosen.IsOn;
-
     internal void Choose(Toggle toggle)
     {
         var before = chosen;

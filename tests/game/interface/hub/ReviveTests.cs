@@ -4,7 +4,7 @@ namespace Hurlbat.Tests.Game;
 
 public sealed class ReviveTests : IDisposable
 {
-    private readonly TestApp test = new(new AppOptions { Resources = Catalogue.Create() });
+    private readonly TestApp test = TestApp.WithContent();
 
     private CommonInterface Hub => test.App.RequireHub<CommonInterface>();
     private bool IsAlive => !test.App.RequireHub<GameManager>().playerInfo!.isDead;

@@ -34,7 +34,7 @@ public static class Staging
     }
 
     /// <summary>Strikes from behind, twice in case the victim has a shield there.</summary>
-    private static void Strike(CharacterAnimator victim, CharacterAnimator? attacker)
+    public static void Strike(CharacterAnimator victim, CharacterAnimator? attacker)
     {
         for (var blow = 0; blow < 2; blow++)
             victim.ApplyDamage(attacker, 0, 1, 1, victim.Entity.Forward, sword: false, fire: false, exp: false);

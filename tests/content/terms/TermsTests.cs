@@ -84,7 +84,7 @@ public class TermsTests
         Assert.Equal(1, log.ErrorCount);
     }
 
-    private static string SourceFolder([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../src"));
+    private static string SourceFolder([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../../src"));
 
     private static int ArgumentCount(string text) => CompositeFormat.Parse(text).MinimumArgumentCount;
 

@@ -1,4 +1,4 @@
-namespace Hurlbat.Lab.Bench;
+namespace Hurlbat.Lab.Rig;
 
 /// <summary>A walled square of level ground with rocks to walk round and nothing to look at, in any size.</summary>
 public static class ProvingGround

@@ -10,7 +10,7 @@ public sealed class BarrelBlastTests
     [InlineData("its scene", false)]
     public void ABarrelIsHeardToBlowUpOnlyWhenItGoesWith(string cause, bool heard)
     {
-        using var test = new TestApp(new AppOptions { Resources = Catalogue.Create() });
+        using var test = TestApp.WithContent();
         StarterKit.HandOver(test.App);
         test.App.Scenes.Load(test.App.Resources.Load(SceneNames.Arena));
         test.Step();

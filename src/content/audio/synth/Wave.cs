@@ -39,9 +39,9 @@ internal sealed partial class Wave(float seconds)
         var rise = Math.Min(Frames(attack), Samples.Length);
         var fall = Math.Min(Frames(release), Samples.Length);
         for (var i = 0; i < rise; i++)
-            Samples[i] *= Smooth((float)i / rise);
+            Samples[i] *= Ease.Smooth((float)i / rise);
         for (var i = 0; i < fall; i++)
-            Samples[^(i + 1)] *= Smooth((float)i / fall);
+            Samples[^(i + 1)] *= Ease.Smooth((float)i / fall);
         return this;
     }
 
@@ -82,8 +82,6 @@ internal sealed partial class Wave(float seconds)
             Samples[i] *= gain;
         return this;
     }
-
-    private static float Smooth(float t) => t * t * (3 - 2 * t);
 
     private float Peak() => Samples.Max(MathF.Abs);
 

@@ -55,7 +55,7 @@ internal sealed partial class Wave
         var turn = Complex.FromPolarCoordinates(Math.Exp(-steepness / frames), Math.Tau * hertz / Rate);
         Complex point = gain;
         for (var i = 0; i < frames; i++, point *= turn)
-            Samples[i] += (float)point.Imaginary * Smooth(MathF.Min(1, (frames - i) / (ClosingShare * frames)));
+            Samples[i] += (float)point.Imaginary * Ease.Smooth((frames - i) / (ClosingShare * frames));
     }
 
     private static Wave Oscillate(float seconds, ReadOnlySpan<float> hertz, float vibrato, Func<float, float, float> shape)

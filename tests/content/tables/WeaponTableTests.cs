@@ -31,7 +31,7 @@ public sealed class WeaponTableTests
     [MemberData(nameof(Kinds))]
     public void AHolderHasItsOwnModelForEveryFormOfEveryRow(int kind)
     {
-        using var test = new TestApp(new AppOptions { Resources = Catalogue.Create() }).Load(_ => { });
+        using var test = TestApp.WithContent().Load(_ => { });
         var holder = test.Root.AddChild(test.App.Resources.Load(ResourcePaths.Weapon(kind))).Require<PlayerWeapon>();
 
         var meshes = holder.weapons.Select(variant => variant.Require<MeshView>().Mesh).Distinct().ToList();
