@@ -92,10 +92,10 @@ public sealed class BadTrafficTests : IDisposable
         var (host, intruder) = (rig.AddHost(), rig.AddIntruder());
         var view = host.SceneView();
         string[] team = ["Astrid the Bold", "Bjorn the Slow", "Canute the Wet"];
-        view.On(SceneCalls.ChangeTeam, () =>
+        view.On(SceneCalls.ChangeTeam, _ =>
         {
             for (var member = 0; member < 6; member++)
-                view.SendTo(view.Sender, SceneCalls.UpdatePlayerSlots, team, team, 0, 0);
+                view.SendTo(view.Sender, SceneCalls.UpdatePlayerSlots, (team, team, 0, 0));
         });
 
         for (var frame = 0; frame < 30 * 30; frame++)

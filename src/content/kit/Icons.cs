@@ -8,10 +8,8 @@ public static class Icons
     public static readonly SvgPicture Sword = Drawings.Load("sword");
     public static readonly SvgPicture Swords = Drawings.Load("swords");
     public static readonly SvgPicture Shield = Drawings.Load("shield");
-    public static readonly SvgPicture BackShield = Drawings.Load("back-shield");
     public static readonly SvgPicture Fire = Drawings.Load("fire");
     public static readonly SvgPicture Roll = Drawings.Load("roll");
-    public static readonly SvgPicture Barrel = Drawings.Load("barrel");
     public static readonly SvgPicture Energy = Drawings.Load("energy");
     public static readonly SvgPicture Rage = Drawings.Load("rage");
     public static readonly SvgPicture Skull = Drawings.Load("skull");
@@ -32,7 +30,6 @@ public static class Icons
     public static readonly SvgPicture SkillPoint = Drawings.Load("skill-point");
     public static readonly SvgPicture Upgrade = Drawings.Load("upgrade");
     public static readonly SvgPicture Gift = Drawings.Load("gift");
-    public static readonly SvgPicture Calendar = Drawings.Load("calendar");
     public static readonly SvgPicture Trophy = Drawings.Load("trophy");
     public static readonly SvgPicture Crown = Drawings.Load("crown");
     public static readonly SvgPicture Lock = Drawings.Load("lock");

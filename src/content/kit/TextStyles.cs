@@ -12,9 +12,6 @@ public static class TextStyles
     /// <summary>The least that can be read in the smallest window.</summary>
     public static readonly TextStyle Tiny = Outlined(23);
 
-    /// <summary>Bare letters, for <see cref="Palette.Ink"/> on a light skin.</summary>
-    public static readonly TextStyle Dark = new(32);
-
     public static TextStyle Outlined(float size) => new(size) { Outline = 1.4f + size * 0.06f, Shadow = size * 0.075f };
 
     extension(TextStyle style)

@@ -27,8 +27,6 @@ public sealed class AnimationPlayer : Component
         }
     }
 
-    public float GetFloat(string name) => parameters[name];
-
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public bool GetBool(string name) => parameters[name] != 0;
@@ -47,8 +45,6 @@ public sealed class AnimationPlayer : Component
 
     /// <summary>Cuts to the start of a state.</summary>
     public void Play(string state, int layer = 0) => CrossFade(state, 0, layer);
-
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
 
     /// <summary>At weight 0 a layer shows nothing and raises no events, but its states and their notices go on.</summary>
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Ease.Clamp01(weight);

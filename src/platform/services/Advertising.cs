@@ -15,7 +15,6 @@ public sealed class Advertising(App app, AdSettings settings)
     private Template? template;
     private Reel? playing;
 
-    public AdSettings Settings => settings;
     public bool IsShowing => playing.Exists();
 
     /// <summary>Makes the service ready. A video asked for before this does it on the way.</summary>

@@ -1,18 +1,5 @@
 namespace Hurlbat.Protocol;
 
-/// <summary>Whoever holds a <see cref="ServerSession"/>.</summary>
-public interface ISessionHandler
-{
-    void Admitted();
-
-    void Received(Message message);
-
-    void Received(PoseUpdate pose);
-
-    /// <summary>The session failed or was ended by the server. Disposing of a session raises nothing.</summary>
-    void Ended(CloseReason reason);
-}
-
 /// <summary>A game's conversation with the server: the handshake, the clock, and messages both ways.</summary>
 public sealed class ServerSession(ITransport transport, string gameVersion, ISessionHandler handler)
     : ITransportHandler, IDisposable

@@ -67,7 +67,7 @@ public sealed class PoseSyncTests : IDisposable
                 RunOneFrame();
             var place = new Vector3(0, 0, respawn * 2);
             bot.Entity.Position = place;
-            bot.Send(FighterCalls.OnlineSpawn, place, Quaternion.Identity, false);
+            bot.Send(FighterCalls.OnlineSpawn, (place, Quaternion.Identity, false));
             rig.RunUntil(() => guest.Heard().Contains("respawn"));
 
             for (var frame = 0; frame < 20; frame++)

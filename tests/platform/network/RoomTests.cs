@@ -80,13 +80,13 @@ public sealed class RoomTests : IDisposable
         second.Line.Delay = 0.1;
         rig.Run(12);
 
-        second.SceneView().Send(SceneCalls.TeamPlayerJoin, "Bo", "uid");
+        second.SceneView().Send(SceneCalls.TeamPlayerJoin, ("Bo", "uid"));
         rig.Run(0.5f);
         var view = host.SceneView();
         Assert.InRange(view.Delay, 0.07f, 0.17f);
         string[] ids = [.. Enumerable.Repeat(new string('f', 64), 100)];
         int[] ones = [.. Enumerable.Repeat(1, 100)];
-        view.SendTo(view.Sender, SceneCalls.OnlineStart, ids, ones, ones, ones, 42);
+        view.SendTo(view.Sender, SceneCalls.OnlineStart, (ids, ones, ones, ones, 42));
         view.Send(SceneCalls.ArenaBegin);
         rig.Run(0.5f);
 

@@ -11,21 +11,21 @@ public sealed class Witness : NetworkComponent
     {
         if (View.isSceneView)
         {
-            View.On(SceneCalls.TeamPlayerJoin, (name, _) => Note($"{name} asks as {View.Sender}"));
-            View.On(SceneCalls.SurvivalPlayerJoin, (_, _) => Note("survival join"));
-            View.On(SceneCalls.ArenaBegin, () => Note("begin"));
-            View.On(SceneCalls.JoinFailed, () => Note("refused"));
+            View.On(SceneCalls.TeamPlayerJoin, join => Note($"{join.name} asks as {View.Sender}"));
+            View.On(SceneCalls.SurvivalPlayerJoin, _ => Note("survival join"));
+            View.On(SceneCalls.ArenaBegin, _ => Note("begin"));
+            View.On(SceneCalls.JoinFailed, _ => Note("refused"));
             View.On(SceneCalls.EndOnline, _ => Network.LeaveRoom());
-            View.On(SceneCalls.OnlineStart, (ids, _, _, _, timer) => Note($"{ids.Length} records at {timer}"));
+            View.On(SceneCalls.OnlineStart, state => Note($"{state.ids.Length} records at {state.timer}"));
             return;
         }
-        View.On(FighterCalls.RollOnline, () => Note("roll"));
+        View.On(FighterCalls.RollOnline, _ => Note("roll"));
         View.On(FighterCalls.SwordOnline, _ => Note("blow"));
         View.On(FighterCalls.PickupOnline, bullets => Note($"bullets {bullets}"));
         View.On(DragonCalls.LookOnline, id => Note($"look {id}"));
-        View.On(FighterCalls.OnlineSpawn, (position, rotation, _) =>
+        View.On(FighterCalls.OnlineSpawn, spawn =>
         {
-            Entity.SetPose(position, rotation);
+            Entity.SetPose(spawn.pos, spawn.rot);
             Entity.Require<PoseSync>().FreshStart();
             Note("respawn");
         });

@@ -3,6 +3,7 @@ namespace Hurlbat.Lab.Chaos;
 /// <summary>How far a player's match has come.</summary>
 internal enum Phase { Search, Countdown, Match, Ending }
 
+/// <summary>The ways in which a player drops out of a match.</summary>
 internal enum Trouble
 {
     /// <summary>By the leave button, perhaps to come back through the lobby.</summary>

@@ -1,5 +1,6 @@
 using Hurlbat.Desktop;
 using Hurlbat.Desktop.Rendering;
+using Hurlbat.Lab.Rig;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;
@@ -7,8 +8,6 @@ namespace Hurlbat.Lab.Sheets;
 /// <summary>A window to stand things up in, take pictures of them, and save those singly or as contact sheets.</summary>
 public sealed class Studio : IDisposable
 {
-    private const float FrameTime = 1f / 30;
-
     private readonly Report report;
     private readonly int quality;
     private readonly string? language;
@@ -31,8 +30,6 @@ public sealed class Studio : IDisposable
     /// <summary>A new app that runs a scene made up on the spot. The app opened before it ends.</summary>
     public App Open(Action<Entity> build) => Open(new Template("Studio", build));
 
-    public App Open(string scene) => Open(resources.Load(scene));
-
     public App Open(Template scene)
     {
         open?.Dispose();
@@ -49,8 +46,8 @@ public sealed class Studio : IDisposable
     /// <summary>Lets game time pass without drawing it.</summary>
     public void Run(App app, float seconds)
     {
-        for (var left = seconds; left > 1e-4f; left -= FrameTime)
-            app.Step(Math.Min(left, FrameTime));
+        for (var left = seconds; left > 1e-4f; left -= OnlineRig.FrameTime)
+            app.Step(Math.Min(left, OnlineRig.FrameTime));
     }
 
     /// <summary>The window as the player would see it, interface and all.</summary>

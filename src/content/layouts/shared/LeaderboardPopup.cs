@@ -109,6 +109,7 @@ public sealed class LeaderboardPopup(Dialog dialog) : Component
     private static string ScoreOf(LeaderboardPlace place) => place.Score.ToString("n0", Terms.Numbers);
 }
 
+/// <summary>Puts the leaderboard on a canvas.</summary>
 public static class LeaderboardPopups
 {
     public static LeaderboardPopup AddLeaderboardPopup(this Entity canvas) =>

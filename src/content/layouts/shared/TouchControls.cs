@@ -4,6 +4,7 @@ namespace Hurlbat.Content.Layouts;
 /// <param name="RollReadiness">Shades the roll button for as long as it is below 1.</param>
 public sealed record TouchPad(Entity Stick, Entity Throw, Entity Roll, Entity Sword, Bar RollReadiness);
 
+/// <summary>Builds the controls that the match and the tutorial share.</summary>
 public static class TouchControls
 {
     /// <summary>Sets the controls in the two lower corners of a box that fills the screen.</summary>

@@ -1,0 +1,45 @@
+using Hurlbat.Lab.Touring;
+
+namespace Hurlbat.Tests.Game;
+
+internal static class OnlineViews
+{
+    extension(Pilot you)
+    {
+        /// <summary>A player's record as this game has it.</summary>
+        public PlayerInfo RecordOf(Pilot other)
+        {
+            var uid = other.App.Profile.DeviceId;
+            return you.Match.playerList.Single(record => record.uid == uid);
+        }
+
+        public List<(string Name, int Score, int Kills)> Table =>
+            [.. you.Match.playerList.Select(record => (record.name, record.score, record.kills))];
+
+        public DragonController Dragon => you.App.Scenes.Root.GetInChildren<DragonController>()!;
+
+        /// <summary>On the master: one fighter kills another.</summary>
+        public void Kill(PlayerInfo victim, PlayerInfo? killer = null)
+        {
+            var attacker = (killer ?? you.Match.playerInfo!).character;
+            you.App.Enter();
+            for (var blow = 0; blow < 2; blow++)
+                victim.character!.ApplyDamage(attacker, 0, 1, 1, Vector3.UnitZ, sword: false, fire: false, exp: false);
+        }
+
+        public void HitDragon(int times = 1)
+        {
+            for (var i = 0; i < times; i++)
+                you.Dragon.ApplyDamage(you.Fighter, 0, 0, Vector3.UnitZ, sword: false, fire: false, exp: false);
+        }
+
+        /// <summary>Waits for the end screen, and gives its word on the player's place.</summary>
+        public string Place()
+        {
+            if (!you.Match.isSurvival)
+                you.Press("Next");
+            you.WaitFor("the end screen", () => you.Screen.endRoot.IsOpen);
+            return you.Screen.endRank.Text;
+        }
+    }
+}
