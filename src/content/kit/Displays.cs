@@ -18,7 +18,6 @@ public static class Displays
         public Image AddImage(Picture? picture, At at, Color? tint = null) =>
             at.In(parent, picture?.Name ?? "Image").Add(new Image(picture) { Color = tint ?? Color.White });
 
-        /// <summary>A fixed text, by its term.</summary>
         public Label AddText(string term, TextStyle style, At at, Color? color = null) =>
             at.In(parent, $"Text {term}").Add(new Label(style) { Term = term, Color = color ?? Color.White });
 

@@ -23,6 +23,5 @@ public sealed class Device
 
     public bool ShowFps { get; init; }
 
-    /// <summary>Reads the local date and time of day.</summary>
     public Func<DateTime> LocalTime { get; set; } = () => new DateTime(2030, 1, 15, 12, 0, 0);
 }

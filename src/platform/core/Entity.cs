@@ -46,7 +46,6 @@ public sealed partial class Entity
     /// <summary>Live, active, and below none but active entities.</summary>
     public bool IsShown { get; private set; }
 
-    /// <summary>Adds an empty child at a local position.</summary>
     public Entity AddChild(string name, Vector3 localPosition = default)
     {
         var child = new Entity(App, name, this) { LocalPosition = localPosition };

@@ -8,7 +8,6 @@ public abstract class NetworkComponent : Component
 {
     private NetView? view;
 
-    /// <summary>The view on this component's entity.</summary>
     public NetView View => view ??= Entity.Require<NetView>();
 
     protected RoomClient Network => App.Network;

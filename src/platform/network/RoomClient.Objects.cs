@@ -10,7 +10,6 @@ public sealed partial class RoomClient
     private NetView? sceneView;
     private ushort lastSerial;
 
-    /// <summary>The view with that id, or null.</summary>
     public NetView? FindView(int id) => id == ViewId.Scene ? sceneView : objects.GetValueOrDefault(id);
 
     /// <summary>

@@ -73,7 +73,6 @@ public sealed class SceneDirector
         return pools[^1];
     }
 
-    /// <summary>The first shown entity with that tag, or null.</summary>
     public Entity? FindTagged(string tag) => Root.Find(entity => entity.Tag == tag && entity.IsShown);
 
     internal void Advance()

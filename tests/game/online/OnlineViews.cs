@@ -2,6 +2,7 @@ using Hurlbat.Lab.Touring;
 
 namespace Hurlbat.Tests.Game;
 
+/// <summary>What the online tests ask of one player's game, and do in it.</summary>
 internal static class OnlineViews
 {
     extension(Pilot you)
@@ -23,8 +24,7 @@ internal static class OnlineViews
         {
             var attacker = (killer ?? you.Match.playerInfo!).character;
             you.App.Enter();
-            for (var blow = 0; blow < 2; blow++)
-                victim.character!.ApplyDamage(attacker, 0, 1, 1, Vector3.UnitZ, sword: false, fire: false, exp: false);
+            Staging.Strike(victim.character!, attacker);
         }
 
         public void HitDragon(int times = 1)

@@ -38,7 +38,6 @@ public static class OnlinePlay
             you.WaitForMatch();
         }
 
-        /// <summary>The row that lists a room, or null.</summary>
         public RoomItem? RowOf(string name) => you.Lobby.itemList.Find(row => row.Entity.Active && row.room.Text == name);
 
         public void JoinRoom(string name)

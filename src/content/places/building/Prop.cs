@@ -5,7 +5,6 @@ internal sealed class Prop(Action<ShapeKit> draw, params Footprint[] solids)
 {
     private readonly Lazy<Mesh> mesh = ShapeKit.Model(draw);
 
-    /// <summary>A prop that is solid within a radius.</summary>
     public Prop(float radius, Action<ShapeKit> draw) : this(draw, Footprint.Circle(default, radius)) { }
 
     /// <summary>A prop that is solid within a rectangle.</summary>
