@@ -15,7 +15,7 @@ public sealed class Monkey(RigPlayer player, ulong seed)
         [(1280, 720), (1024, 768), (1280, 800), (2560, 1080), (640, 400), (640, 1600), (3840, 400)];
 
     /// <summary>The buttons that walk out of a match before its end.</summary>
-    private static readonly string[] Desertions = ["Leave", "Cancel"];
+    private static readonly string[] Desertions = ["Leave", "Leave room"];
 
     private readonly RandomSource random = new(seed);
     private readonly Brawler brawler = new(player.App, seed);
