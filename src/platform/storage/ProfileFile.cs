@@ -102,6 +102,7 @@ internal sealed class ProfileFile : IDisposable
     private static SqliteConnection ConnectionTo(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
 
+    /// <summary>One statement only: the driver swallows the failure of any that follows one with a result.</summary>
     private static object? Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
@@ -155,8 +156,8 @@ internal sealed class ProfileFile : IDisposable
         using (var fresh = ConnectionTo(draft))
         {
             fresh.Open();
+            Execute(fresh, "PRAGMA journal_mode = OFF");
             Execute(fresh, """
-                PRAGMA journal_mode = OFF;
                 CREATE TABLE entries (
                     shelf INTEGER NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, seal TEXT NOT NULL, PRIMARY KEY (shelf, key))
                 """);
@@ -169,5 +170,10 @@ internal sealed class ProfileFile : IDisposable
     }
 
     /// <summary>Ends with a write that changes nothing, so that a read-only file is found out now and not at the first purchase.</summary>
-    private void BeginWriting() => Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA user_version = 1");
+    private void BeginWriting()
+    {
+        Execute(connection, "PRAGMA journal_mode = WAL");
+        Execute(connection, "PRAGMA synchronous = NORMAL");
+        Execute(connection, "PRAGMA user_version = 1");
+    }
 }

@@ -99,6 +99,20 @@ public sealed class ProfileTests : IDisposable
         Profile.Open(folder).Dispose();
     }
 
+    [Fact]
+    public void A_store_that_can_be_read_but_not_written_is_refused_at_once_and_kept()
+    {
+        Save(("money", 100));
+        using (var writer = new SqliteConnection($"Data Source={StoreFile};Pooling=false"))
+        {
+            writer.Open();
+            using var writeLock = writer.BeginTransaction();
+            Assert.Contains("can't be written", Assert.Throws<ProfileException>(() => Profile.Open(folder)).Message);
+        }
+        using var profile = Profile.Open(folder);
+        Assert.Equal((100, null), (profile.Progress.GetInt("money"), profile.SetAsideAs));
+    }
+
     private void Save(params (string Key, int Value)[] values)
     {
         using var profile = Profile.Open(folder);
