@@ -6,9 +6,6 @@ namespace Hurlbat.Content.Weapons;
 /// </summary>
 public static class Armoury
 {
-    /// <summary>A plain weapon, then five designs that are each followed by their evolved form.</summary>
-    public const int VariantCount = 11;
-
     /// <summary>The point that an axe spins about.</summary>
     public static readonly Vector3 AxeBalance = new(0, 0.42f, 0.06f);
 
@@ -32,7 +29,7 @@ public static class Armoury
     /// <param name="under">Where the variants hang, if not on the holder itself.</param>
     public static PlayerWeapon AddWeapons(this Entity holder, int kind, Entity? under = null)
     {
-        var variants = new Entity[VariantCount];
+        var variants = new Entity[WeaponKind.Variants];
         for (var i = 0; i < variants.Length; i++)
         {
             var variant = variants[i] = (under ?? holder).AddChild("Variant");

@@ -31,7 +31,8 @@ public static class CastSheets
     internal static PlayerModel Stand(App app, int number, Vector3 position = default, float yaw = 0)
     {
         var model = app.Scenes.Root.AddChild(Cast.Templates[number], position, Rotations.FromYaw(yaw)).Require<PlayerModel>();
-        model.InitWeapons(number % 11, number % 11, number % 11);
+        var variant = number % WeaponKind.Variants;
+        model.InitWeapons(variant, variant, variant);
         return model;
     }
 

@@ -58,7 +58,7 @@ public static class ReelLayout
         {
             var turntable = stand.AddChild("Turntable", new(1.1f * (kind - 1), 0, 0));
             turntable.Add(new Sway());
-            WeaponIcons.Pose(turntable, kind, ToolKit.ModelIndex(stand.App.CosmeticRandom.Int(1, 5), evo: true));
+            WeaponIcons.Pose(turntable, kind, ToolKit.ModelIndex(stand.App.CosmeticRandom.Int(1, WeaponKind.Designs), evo: true));
         }
     }
 
@@ -75,7 +75,7 @@ public static class ReelLayout
     {
         var model = stand.AddChild(stand.App.Resources.Load(ResourcePaths.Model(number))).Require<PlayerModel>();
         (model.Entity.LocalPosition, model.Entity.LocalRotation) = (position, Rotations.FromYaw(yaw));
-        model.Entity.Add(new Runner(model, 1 + number % (Armoury.VariantCount - 1)));
+        model.Entity.Add(new Runner(model, 1 + number % (WeaponKind.Variants - 1)));
     }
 
     private static void AddCountdown(Entity screen, Reel reel)

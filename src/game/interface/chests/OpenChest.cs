@@ -3,8 +3,6 @@ namespace Hurlbat.Game.Interface;
 /// <summary>The popup of an opened chest. It draws and grants the fragments, and shows the weapon that they belong to.</summary>
 public sealed class OpenChest : Component
 {
-    private const int WeaponDesigns = 5;
-
     public Entity axeRoot = null!, swordRoot = null!, shieldRoot = null!;
 
     /// <summary>Fragments held out of those needed, and fragments won.</summary>
@@ -23,7 +21,7 @@ public sealed class OpenChest : Component
         var track = ChestTrack.Of(App.RequireHub<GameManager>());
         var fragments = chest switch { 3 => random.Int(15, 24), 2 => random.Int(5, 11), 1 => random.Int(3, 4), _ => 1 };
         var kind = track.Kind ?? random.Int(0, WeaponKind.Count - 1);
-        var index = track.Index ?? random.Int(1, WeaponDesigns);
+        var index = track.Index ?? random.Int(1, WeaponKind.Designs);
 
         var evolved = progress.GetInts(StoredKeys.WeaponEvolved(kind)).ElementAtOrDefault(index) >= 1;
         ShowModel(kind, ToolKit.ModelIndex(index, evolved));

@@ -15,7 +15,7 @@ public sealed record FighterSpawnData(
     public static readonly IReadOnlyList<string> Models = [.. Enumerable.Range(0, ResourcePaths.ModelCount).Select(ResourcePaths.Model)];
 
     private static readonly Field<int> Upgrade = Int(0, 4);
-    private static readonly Field<int> Weapon = Int(0, 5);
+    private static readonly Field<int> Weapon = Int(0, WeaponKind.Designs);
 
     internal static readonly Field<FighterSpawnData> Field = Of(
         Of(GameFields.Name, GameFields.Uid, GameFields.Name.Where(Models.Contains)),
