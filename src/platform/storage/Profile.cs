@@ -9,6 +9,8 @@ namespace Hurlbat.Platform.Storage;
 public sealed class Profile : IDisposable
 {
     private const double SecondsBetweenRetries = 5;
+    private const string DeviceIdKey = "device_id";
+    private const int DeviceIdBytes = 16;
 
     private readonly Dictionary<(Shelf Shelf, string Key), Entry> entries;
     private readonly Dictionary<(Shelf Shelf, string Key), Entry> unsaved = [];
@@ -19,7 +21,11 @@ public sealed class Profile : IDisposable
     {
         this.file = file;
         entries = file?.Entries ?? [];
-        DeviceId = Secret("device_id", () => Convert.ToHexStringLower(randomBytes(16)));
+
+        // It travels to other players, who would refuse one that an edit has put out of shape.
+        if (Read(Shelf.Secrets, DeviceIdKey)?.Value is not { Length: 2 * DeviceIdBytes } id || !id.All(char.IsAsciiHexDigit))
+            Write(Shelf.Secrets, DeviceIdKey, new Entry(id = Convert.ToHexStringLower(randomBytes(DeviceIdBytes)), ""));
+        DeviceId = id;
         Progress = new ProgressStore(this, Secret("seal_key", () => Convert.ToHexStringLower(randomBytes(32))));
         Settings = new SettingsStore(this);
     }

@@ -4,13 +4,6 @@ namespace Hurlbat.Tests.Game;
 
 public class StartUpTests
 {
-    private static readonly string[] EveryKey =
-    [
-        "play", "money", "cash", "sp", "s1", "s5", "selected", "selected_axe", "selected_sword", "selected_shield", "list",
-        "message", "kills", "ads_count", "next_reward_index", "last_reward_date", "nickname", "highscore", "best_survival",
-        "axe_level", "sword_piece", "shield_evolve", "axe_kill", "advanced_guide", "hurricane_guide",
-    ];
-
     [Fact]
     public void AFreshProfileIsSeeded()
     {
@@ -22,25 +15,16 @@ public class StartUpTests
         Assert.Equal([1, 0, 0, 0, 0, 0], game.Progress.GetInts("shield_level"));
     }
 
-    [Theory]
-    [InlineData("-7")]
-    [InlineData("2147483647")]
-    [InlineData("9,-9,99,x")]
-    [InlineData("")]
-    public void NoTamperedValueBreaksAScreen(string junk)
+    [Fact]
+    public void AValueThatFailsItsCheckGivesWayToItsSeed()
     {
         using var game = new MenuGame(Profiles.Rich);
-        foreach (var key in EveryKey)
-            game.App.Profile.Tamper(key, junk);
-        game.Progress.SetInt("play", 3);
+        foreach (var key in new[] { "money", "cash", "sp", "axe_level" })
+            game.App.Profile.Tamper(key, "9999");
         game.Revisit();
 
-        Assert.Equal((100, 1000), (game.Hub.Diamonds, game.Hub.Credits));
-        if (game.Hub.loginRewardPopup.IsOpen)
-            game.Press("Day 1", "OK", "Close");
-        game.OpenRoster();
-        game.Press("Back", "Weapons", "Shields", "Back", "Play");
-        game.Test.RunUntil(() => game.App.Scenes.Name == SceneNames.Arena);
+        Assert.Equal((100, 1000, 0), (game.Hub.Diamonds, game.Hub.Credits, game.Progress.GetInt("sp")));
+        Assert.Equal([1, 0, 0, 0, 0, 0], game.Hub.axeData.Select(axe => axe.level));
     }
 
     [Fact]

@@ -37,6 +37,17 @@ public sealed class ProfileTests : IDisposable
         Assert.NotEqual(deviceId, other.DeviceId);
     }
 
+    [Fact]
+    public void An_identity_that_was_edited_out_of_shape_is_made_anew()
+    {
+        Save(("money", 100));
+        Execute("UPDATE entries SET value = value || char(10) || hex(zeroblob(80)) WHERE key = 'device_id'");
+
+        using var profile = Profile.Open(folder);
+        Assert.Matches(@"^[0-9a-f]{32}\z", profile.DeviceId);
+        Assert.True(profile.Progress.Verify("money"));
+    }
+
     [Theory]
     [InlineData("UPDATE entries SET value = '5000' WHERE key = 'money'")]
     [InlineData("UPDATE entries SET (value, seal) = (SELECT value, seal FROM entries WHERE key = 'cash') WHERE key = 'money'")]

@@ -25,7 +25,7 @@ internal static class TutorialStage
             p1 = AddMark(stage, -2, -1, yaw: 90),
             p2 = AddMark(stage, 1, 1.6f, yaw: 150),
             p3 = AddMark(stage, 3.2f, -1),
-            p4 = AddMark(stage, 1, 4.4f, yaw: 180),
+            p4 = AddMark(stage, 1, 4.4f),
             p5 = AddMark(stage, -5, -1),
         });
     }

@@ -33,7 +33,7 @@ public sealed class TutorialManager : MenuComponent
 
     public static TutorialManager? Instance => App.Current.Hub<TutorialManager>();
 
-    private bool IsFirstRun => !Progress.Verify(StoredKeys.Play) || Progress.GetInt(StoredKeys.Play) == 0;
+    private bool IsFirstRun => !Progress.Verify(StoredKeys.Play) || Progress.GetInt(StoredKeys.Play) <= 0;
 
     /// <summary>Starts from the first lesson.</summary>
     public void Reset()
@@ -114,8 +114,9 @@ public sealed class TutorialManager : MenuComponent
         StartRoutine(nameof(Step3), Step3());
         yield return Wait.Seconds(step2MoveDelay);
 
-        Enter(enemy, p4);
+        enemy.Reset();
         enemy.character.ActivateRage();
+        enemy.agent!.Warp(p4.Position);
         Walk(enemy, p2.Position);
         player.character.body.Active = false;
     }

@@ -106,7 +106,10 @@ public sealed partial class MainMenu
     {
         Progress.GetOrSeedInt(StoredKeys.SkillPoints, data.Count(character => character.unlocked) - 1);
         for (var type = 0; type < Skills.Count; type++)
-            Skills.Level(type) = Progress.GetOrSeedInt(Skills.Key(type), 0);
+        {
+            Skills.Level(type) = Math.Clamp(Progress.GetOrSeedInt(Skills.Key(type), 0), 0, ToolKit.maxSkillUpgradeLevel);
+            Progress.SetInt(Skills.Key(type), Skills.Level(type));
+        }
         UpdateSkill();
     }
 

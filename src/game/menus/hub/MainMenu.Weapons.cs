@@ -2,6 +2,9 @@ namespace Hurlbat.Game.Menus;
 
 public sealed partial class MainMenu
 {
+    /// <summary>Of kills or fragments. It leaves room to add to them without overflow.</summary>
+    private const int HighestCount = 1_000_000_000;
+
     /// <summary>The weapon tables, with the player's progress in them.</summary>
     public WeaponData[] axeData = [], swordData = [], shieldData = [];
 
@@ -44,7 +47,8 @@ public sealed partial class MainMenu
             Merge(StoredKeys.WeaponEvolved(kind), table, (weapon, entry) => weapon.isEvolved = entry == 1);
             Merge(StoredKeys.WeaponKills(kind), table, (weapon, entry) => weapon.kill = entry);
             Merge(StoredKeys.WeaponPieces(kind), table, (weapon, entry) => weapon.piece = entry);
-            Merge(StoredKeys.WeaponLevels(kind), table, (weapon, entry) => weapon.level = entry, seed: weapon => weapon.level);
+            Merge(StoredKeys.WeaponLevels(kind), table, (weapon, entry) => weapon.level = entry,
+                highest: ToolKit.maxWeaponUpgradeLevel, seed: weapon => weapon.level);
         }
     }
 
@@ -80,14 +84,16 @@ public sealed partial class MainMenu
         AvatarModel.Menu();
     }
 
-    private void Merge(string key, WeaponData[] table, Action<WeaponData, int> take, Func<WeaponData, int>? seed = null)
+    // An edited entry can pass its check, and other players refuse a fighter whose levels are out of range.
+    private void Merge(
+        string key, WeaponData[] table, Action<WeaponData, int> take, int highest = HighestCount, Func<WeaponData, int>? seed = null)
     {
         if (!Progress.Verify(key))
         {
             Progress.SetInts(key, table.Select(seed ?? (_ => 0)));
             return;
         }
-        var stored = Progress.GetInts(key);
+        var stored = Array.ConvertAll(Progress.GetInts(key), entry => Math.Clamp(entry, 0, highest));
         foreach (var (weapon, entry) in table.Zip(stored))
             take(weapon, entry);
         Array.Resize(ref stored, Math.Max(stored.Length, table.Length));
