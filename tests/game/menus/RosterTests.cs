@@ -4,7 +4,7 @@ namespace Hurlbat.Tests.Game;
 
 public class RosterTests
 {
-    private const int Knight = 2, Ranger = 3, Barbarian = 4, BearShaman = 14;
+    private const int Knight = 2, Ranger = 3, Barbarian = 4, Witch = 6, Dwarf = 7, BearShaman = 14;
 
     [Fact]
     public void TheRosterYieldsEverySkillLevelAndPutsTheEasiestMissionLast()
@@ -60,10 +60,15 @@ public class RosterTests
         game.Test.RunUntil(() => game.App.Scenes.Name == SceneNames.Arena);
         GameManager.Instance!.UpdateKillRecord();
         game.Revisit();
+        Assert.True(game.Test.Root.Find("Mission news").IsShown);
         game.OpenRoster();
 
         Assert.True(game.Hub.hudList[BearShaman].on.IsShown);
         Assert.Equal((BearShaman, "1"), (game.Hub.selector.SelectedIndex, game.Hub.skillMessageLabel1.Text));
+
+        // The harder mission of that kind now counts, while those of other kinds still wait.
+        Assert.Null(Roster.MustComeFirst(game.Hub.data, Witch));
+        Assert.Equal("Monk", Roster.MustComeFirst(game.Hub.data, Dwarf)?.name);
     }
 
     [Fact]

@@ -24,10 +24,30 @@ public sealed partial class MenuLayout
         (hub.weaponActiveMessage, hub.weaponMessageLabel) = AddCollection(left, "Weapons", 1, Tone.Orange, Icons.Axe, hub.Open_Weapon);
         (hub.skillActiveMessage1, hub.skillMessageLabel1) = AddCollection(left, "Skills", 0, Tone.Purple, Icons.SkillPoint, hub.Open_Skill);
 
+        AddMissionNews();
         AddPlayButtons(right);
         AddSideButtons(right);
         AddPurse(right, StoredKeys.Money, Icons.Diamond, At.TopRight(-460, -42, 220, 72));
         AddPurse(right, StoredKeys.Cash, Icons.Coin, At.TopRight(-180, -42, 260, 72));
+    }
+
+    /// <summary>A mission selects its prize in mid-match, so say why somebody else has come back from the arena.</summary>
+    private void AddMissionNews()
+    {
+        var news = hub.menuPopup.Entity.AddPanel("Mission news", Skins.Card[Tone.Gold], At.Bottom(-60, 40, 620, 96)).Hidden();
+        news.Add(new PopIn { From = 1.6f, Delay = 0.4f });
+        var text = news.AddIconLabel(Icons.Star, TextStyles.Body, At.Inset(20, 0, 20, 8));
+
+        // The list is still empty when the game has only just started, and then nobody has been sent out.
+        var isHomecoming = ToolKit.list.Count > 0;
+        hub.Entity.Add(new Watcher<Entity?>(() => hub.avatar, _ =>
+        {
+            var app = hub.App;
+            var chosen = hub.data[app.Progress.GetInt(StoredKeys.Selected)];
+            news.Active = isHomecoming && chosen.modelName != ToolKit.modelName;
+            text.Text = app.Terms.Format("Mission_Won", app.Terms[chosen.name]);
+            isHomecoming = false;
+        }));
     }
 
     private Entity AddColumn(string name, float wideOffset) =>

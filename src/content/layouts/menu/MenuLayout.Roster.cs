@@ -53,7 +53,7 @@ public sealed partial class MenuLayout
         return count;
     }
 
-    private static void BuildCard(Entity entity)
+    private void BuildCard(Entity entity)
     {
         entity.Pin(Anchor.Centre, 0, 0, 0, 0);
         var card = entity.Add(new ModelHud { targetHeight = 1.5f, offset = 205 });
@@ -61,6 +61,7 @@ public sealed partial class MenuLayout
         root.Add(new Blocker());
         root.AddImage(Skins.Frame, At.Fill(-2, -2), Palette.Mist);
         card.nameLabel = root.AddLabel(TextStyles.Outlined(40), At.Top(0, -12, 274, 54));
+        card.nameT = card.nameLabel.Entity;
         var actions = root.AddBox("Actions", At.Inset(18, 64, 18, 16));
 
         card.select = actions.AddFill("Owned");
@@ -81,6 +82,7 @@ public sealed partial class MenuLayout
         card.task3.AddText("Card_Free", TextStyles.Small, At.Top(0, -4, 270, 40), Palette.Gold);
         AddCardAction(card.task3, "Share", Tone.Gold, Icons.Share, entity.Add(new ShareController()).Open_Share);
         AddMissions(card, actions);
+        AddQueueNote(card);
     }
 
     private static void AddMissions(ModelHud card, Entity actions)
@@ -93,6 +95,20 @@ public sealed partial class MenuLayout
         card.content2 = card.task2.AddLabel(TextStyles.Small.Wrapped, At.Inset(0, 0, 0, 52), Palette.Gold);
         card.bar2 = card.task2.AddBar("Progress", Tone.Green, At.Bottom(0, 4, 264, 44));
         card.progress2 = card.bar2.Entity.AddLabel(TextStyles.Small, At.Fill(12));
+    }
+
+    /// <summary>A tag on a mission that doesn't count yet, naming the one to win first.</summary>
+    private void AddQueueNote(ModelHud card)
+    {
+        var tag = card.root.AddPanel("Queue note", Skins.Card[Tone.Red], At.Bottom(0, -46, 300, 56)).Hidden();
+        var text = tag.AddLabel(TextStyles.Small, At.Inset(14, 0, 14, 6));
+        card.root.Add(new Watcher<int>(() => card.id, id =>
+        {
+            var first = Roster.MustComeFirst(hub.data, id);
+            tag.Active = first is not null;
+            if (first is not null)
+                text.Text = hub.App.Terms.Format("Card_After", hub.App.Terms[first.name]);
+        }));
     }
 
     /// <summary>It leaves the carousel where it is, or the second half of a double click would land on the next card's button.</summary>

@@ -57,9 +57,13 @@ public sealed partial class MenuLayout
 
     private void AddWeaponInfo(WeaponMenu menu, WeaponEvolve evolve, Entity info)
     {
-        menu.nameLabel = info.AddLabel(TextStyles.Title.Left, At.TopLeft(8, 0, 604, 76));
+        var title = info.AddLabel(TextStyles.Title.Left, At.TopLeft(8, 0, 604, 76));
+        info.Add(new Watcher<string>(() => menu.GetData().name, name => title.Term = name));
         menu.levelLabel = info.AddLabel(TextStyles.Body.Left, At.TopLeft(8, -76, 604, 46), Palette.Gold);
         menu.propLabel = info.AddLabel(TextStyles.Body.Left.Top.Wrapped.Rich, At.Inset(8, 140, 8, 120));
+
+        // The panel is narrow, and plain wrapping would part a stat from its number.
+        info.Add(new Watcher<string>(() => menu.propLabel.Text, stats => menu.propLabel.Text = stats.Replace(", ", "\n")));
 
         menu.equipButton = info.AddButton("Equip", Tone.Blue, At.BottomLeft(0, 0, 300, 104), "Weapon_Equip", Icons.Check);
         menu.equipButton.OnClick(menu.Click_Equip).Sound = Sounds.Item;
@@ -105,7 +109,10 @@ public sealed partial class MenuLayout
 
         menu.unlockTitleText = step.AddText("Weapon_UnlockTitle", TextStyles.Heading, At.Top(0, -14, 450, 58)).Entity;
         menu.upgradeTitleText = step.AddText("Weapon_UpgradeTitle", TextStyles.Heading, At.Top(0, -14, 450, 58)).Entity;
-        menu.unlockTitleText.AddText("Weapon_Chests", TextStyles.Small, At.Top(0, -62, 450, 44), Palette.Mist);
+        var source = menu.unlockTitleText.AddLabel(TextStyles.Small, At.Top(0, -62, 450, 44), Palette.Mist);
+        well.Add(new Watcher<int>(
+            () => menu.index,
+            row => source.Term = row switch { 1 => "Weapon_FromArena", 2 => "Weapon_FromBattleground", _ => "Weapon_FromOnline" }));
         menu.upgradeLabel = step.AddLabel(TextStyles.Body, At.Top(0, -76, 450, 44), Palette.Green);
         menu.pieceLabel = step.AddIconLabel(Icons.Fragment, TextStyles.Body, At.Top(0, -136, 450, 48));
         menu.pieceButton = step.AddButton("More fragments", Tone.Purple, At.Top(0, -192, 330, 76), "Fragment_More", Icons.Diamond);

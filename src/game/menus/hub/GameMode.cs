@@ -13,12 +13,14 @@ public sealed class GameMode : MenuComponent
     public Entity icon = null!, unlock = null!;
     public Label unlockLabel = null!;
 
+    public void SetGray(Entity t, bool on) => t.SetGray(on);
+
     protected override void OnStart()
     {
         unlockLabel.Text = App.Terms.Format(Term.UnlockPvP, score);
         var unlocked = Progress.Verify(StoredKeys.Highscore) && Progress.GetInt(StoredKeys.Highscore) >= score;
         button.Entity.Active = stats.Active = unlocked;
         icon.Active = unlock.Active = !unlocked;
-        Entity.SetGray(!unlocked);
+        SetGray(Entity, !unlocked);
     }
 }

@@ -94,8 +94,9 @@ public sealed partial class MainMenu
     {
         if (!App.RequireHub<CheckNetwork>().Check())
             return;
+        SaveModel();
         ToolKit.lobbyName = mode;
-        Launch(SceneNames.Lobby);
+        App.Scenes.FadeTo(SceneNames.Lobby, fadeColor);
     }
 
     private void OpenAdvancedGuide(int page)

@@ -81,6 +81,8 @@ public sealed partial class MainMenu : Component
         nicknameInput.Text = StoredNickname;
     }
 
+    public void SetGray(Entity t, bool on) => t.SetGray(on);
+
     public void Quit() => App.Quit();
 
     protected override void OnFrame()

@@ -24,6 +24,10 @@ public sealed class ModelHud : MenuComponent
     /// <summary>The card hangs this many metres above the model's feet, and <see cref="offset"/> canvas units above that.</summary>
     public float targetHeight, offset;
 
+    /// <summary>Trimmings that a card may have. They stay as the layout made them.</summary>
+    public Entity[] skills = [];
+    public Entity? skillBorder, nameT;
+
     public Entity xform => Entity;
     public Entity? target { get; set; }
     public AnimationPlayer animator { get; set; } = null!;

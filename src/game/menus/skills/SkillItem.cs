@@ -24,7 +24,7 @@ public sealed class SkillItem : MenuComponent
         level.Text = App.Terms.Format(Term.SkillLevel, shown);
         desc.Text = $"{App.Terms[Term.SkillDescription(type + 1)]} +{increase * shown}%";
         next.Text = lv == 0 ? "" : IsMaxLevel ? App.Terms[Term.MaxLevel] : $"{App.Terms[Term.NextLevel]} +{increase * (lv + 1)}%";
-        root.SetGray(lv == 0);
+        Hub.SetGray(root, lv == 0);
     }
 
     public void UpdatePrice(int cash) => (price.Text, price.Color) = ($"{Cost}", Prices.ColorOf(Cost, cash));

@@ -3,7 +3,7 @@ namespace Hurlbat.Game.Menus;
 // The panel about the selected weapon.
 public sealed partial class WeaponMenu
 {
-    public Label nameLabel = null!, levelLabel = null!, propLabel = null!;
+    public Label levelLabel = null!, propLabel = null!;
 
     /// <summary>The section about the next step, which is an unlock or an upgrade.</summary>
     public Entity upgradeRoot = null!;
@@ -16,11 +16,10 @@ public sealed partial class WeaponMenu
     public void UpdateWeaponInfo(WeaponData data)
     {
         var (isDefault, unlocked) = (index == 0, data.level != 0);
-        nameLabel.Term = data.name;
         levelLabel.Text = App.Terms.Format(Term.SkillLevel, unlocked || isDefault ? data.level : 1);
         if (!isDefault && data.IsMaxLevel)
             levelLabel.Text += $" ({App.Terms[Term.MaxLevel]})";
-        propLabel.Text = isDefault ? "N/A" : SetPropText(data).Replace(", ", "\n");
+        propLabel.Text = isDefault ? "N/A" : SetPropText(data);
 
         equipButton.Offer(isDefault || unlocked);
         evolveButton.Entity.Active = !isDefault && unlocked && !data.isEvolved;

@@ -29,7 +29,7 @@ public sealed class WeaponSlot : MenuComponent
         full.Active = data.piece >= data.PiecesNeeded;
         alert.Active = index > 0 && (data.ReadyToEvolve || data.ReadyToUpgrade);
         progress.Active = index > 0 && !data.IsMaxLevel;
-        block.SetGray(data.level == 0);
+        Hub.SetGray(block, data.level == 0);
     }
 
     public void OnSelect(bool on)
