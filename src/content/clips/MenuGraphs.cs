@@ -11,6 +11,8 @@ public static class MenuGraphs
     public static AnimationGraph Male => MaleGraph.Value;
     public static AnimationGraph Female => FemaleGraph.Value;
 
+    public static AnimationGraph For(PlayerModel model) => model.female ? Female : Male;
+
     private static AnimationGraph Build(Func<Carry, Stance> stand, Func<Stance, Carry, Clip> flourish)
     {
         var attack = new Transition("Attack", 0.1f) { Trigger = "Attack" };

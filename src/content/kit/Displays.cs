@@ -3,6 +3,8 @@ namespace Hurlbat.Content.Kit;
 /// <summary>The pieces that only show something: pictures, texts, bars and badges.</summary>
 public static class Displays
 {
+    private const float TrackRim = 4.5f;
+
     extension(Entity parent)
     {
         public Entity AddBox(string name, At at) => at.In(parent, name);
@@ -47,17 +49,23 @@ public static class Displays
         public Bar AddBar(string name, Tone tone, At at)
         {
             var track = parent.AddPanel(name, Skins.Track, at);
-            var rim = Math.Min(4.5f, at.Size.Y * 0.12f);
-            var fill = track.AddImage(Skins.Fill[tone], At.Fill(rim, rim));
-            fill.FillMode = FillMode.Horizontal;
-            return track.Add(new Bar { Fill = fill });
+            var rim = Math.Min(TrackRim, at.Size.Y * 0.12f);
+            return track.Add(new Bar { Fill = track.AddGauge(tone, rim) });
+        }
+
+        /// <summary>The coloured part of a track, which shows from the left as far as its <see cref="Image.Fill"/> says.</summary>
+        public Image AddGauge(Tone tone, float rim = TrackRim)
+        {
+            var gauge = parent.AddImage(Skins.Fill[tone], At.Fill(rim, rim));
+            gauge.FillMode = FillMode.Horizontal;
+            return gauge;
         }
 
         /// <summary>A count or a mark on a corner of something. The badge itself is the parent of the label returned.</summary>
-        public Label AddBadge(string name, At at, string text = "!", Tone tone = Tone.Red)
+        public Label AddBadge(string name, At at, string text = "!")
         {
             var style = new TextStyle(at.Size.Y * 0.56f) { Outline = 2.2f, Shadow = 1 };
-            return parent.AddPanel(name, Skins.Badge[tone], at).AddLabel(style, At.Fill(7), text: text);
+            return parent.AddPanel(name, Skins.Badge[Tone.Red], at).AddLabel(style, At.Fill(7), text: text);
         }
 
         /// <summary>A key of the keyboard, with what is printed on it.</summary>

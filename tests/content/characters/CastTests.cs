@@ -126,7 +126,7 @@ public sealed class CastTests : IDisposable
     public void AMenuCharacterGruntsOnceInItsFlourishAndRunsOn(int number)
     {
         var model = Stand(number);
-        model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
+        model.animator.Graph = MenuGraphs.For(model);
         model.Menu();
         model.animator.SetBool("Run", true);
         model.animator.SetTrigger("Attack");

@@ -25,9 +25,8 @@ public static class StartBench
 
     private static double TimeStart(string profile)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "hurlbat.exe" : "hurlbat");
         // Nobody listens on that port. Without --server the game would start one, with its data in the user's own folder.
-        var start = new ProcessStartInfo(game, ["--profile", profile, "--server", "127.0.0.1:9"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Executable.Game, ["--profile", profile, "--server", "127.0.0.1:9"]) { RedirectStandardOutput = true };
         var started = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         try

@@ -14,8 +14,7 @@ public sealed partial class ServerProcess : IDisposable
 
     public ServerProcess()
     {
-        var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "hurlbat.exe" : "hurlbat");
-        var start = new ProcessStartInfo(game, ["serve", "--listen", "127.0.0.1:0", "--data", folder.FullName])
+        var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", "127.0.0.1:0", "--data", folder.FullName])
         {
             RedirectStandardOutput = true,
         };

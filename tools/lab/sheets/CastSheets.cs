@@ -44,7 +44,7 @@ public static class CastSheets
     {
         var app = studio.Open(_ => { });
         var model = Stand(app, number);
-        model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
+        model.animator.Graph = MenuGraphs.For(model);
         model.Menu();
         studio.Run(app, 0.1f);
         return studio.View(model.Entity, shot, width, height);

@@ -81,7 +81,7 @@ public static class ClipSheets
 
     private static PlayerModel OnShow(PlayerModel model)
     {
-        model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
+        model.animator.Graph = MenuGraphs.For(model);
         model.Menu();
         model.animator.Advance(0);
         return model;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;
@@ -59,9 +58,7 @@ internal static class PlaceSheets
     {
         var app = studio.Open(root =>
         {
-            var watch = Stopwatch.StartNew();
             var place = plan.Build(root);
-            Console.WriteLine($"{plan.Name} {watch.ElapsedMilliseconds} ms, {root.GetAllInChildren<MeshView>().Count} views {root.GetAllInChildren<MeshView>().Sum(v => v.Mesh.TriangleCount)} tris, {place.SpawnArea.Children.Count} spawns");
             root.AddChild("Camera").Add(new Camera());
             foreach (var fire in place.FireSpots)
                 root.AddChild("Brazier", fire).AddBrazier();

@@ -34,7 +34,7 @@ public sealed partial class MatchLayout
         head.AddText(term, TextStyles.Heading.Left, At.Inset(36, 0, 300, 10));
         var (inner, pitch) = (TeamChartWidth - 20, CommonInterface.ChartRowHeight);
         AddChartHeadings(well.AddBox("Headings", At.Top(0, -102, inner, 44)), indent: 30);
-        var rows = Enumerable.Range(0, TeamSize)
+        var rows = Enumerable.Range(0, OnlineGameLogic.TeamSize)
             .Select(i => well.AddBox("Member", At.Top(0, -146 - i * pitch, inner, pitch)))
             .Select(row => AddChartRow(row, indent: 30));
         return (head.AddLabel(TextStyles.Title.Right, At.Inset(500, 0, 36, 10)), [.. rows]);

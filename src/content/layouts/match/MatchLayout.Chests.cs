@@ -12,8 +12,7 @@ public sealed partial class MatchLayout
     {
         var track = well.AddPanel("Track", Skins.Track, At.Bottom(-16, 60, TrackWidth, 38));
         track.AddImage(Skins.Pill, At.Fill(4.5f, 4.5f), Palette.Slate);
-        var menu = well.Add(new ChestMenu { starFill = track.AddImage(Skins.Fill[Tone.Gold], At.Fill(4.5f, 4.5f)) });
-        menu.starFill.FillMode = FillMode.Horizontal;
+        var menu = well.Add(new ChestMenu { starFill = track.AddGauge(Tone.Gold) });
         track.AddImage(Icons.Star, At.Left(-52, 2, 76, 76));
         (menu.chestButton1, menu.chestLabel1, menu.chest1) = AddChest(track, 1, menu.Open_Chest1);
         (menu.chestButton2, menu.chestLabel2, menu.chest2) = AddChest(track, 2, menu.Open_Chest2);
@@ -54,8 +53,7 @@ public sealed partial class MatchLayout
         view.Entity.Add(new PopIn { Delay = 0.15f, From = 0.1f });
 
         var bar = panel.AddPanel("Fragments", Skins.Track, At.Bottom(0, 186, 560, 54));
-        var popup = dialog.Popup.Entity.Add(new OpenChest { fill = bar.AddImage(Skins.Fill[Tone.Purple], At.Fill(4.5f, 4.5f)) });
-        popup.fill.FillMode = FillMode.Horizontal;
+        var popup = dialog.Popup.Entity.Add(new OpenChest { fill = bar.AddGauge(Tone.Purple) });
         popup.valueLabel = bar.AddLabel(TextStyles.Body, At.Fill());
         bar.AddImage(Icons.Fragment, At.Left(-44, 2, 84, 84));
 

@@ -68,8 +68,7 @@ public sealed partial class MatchLayout
     {
         var boss = parent.AddBox("Boss", At.Centre(0, 0, 0, 0));
         var bar = boss.AddPanel("Boss bar", Skins.Track, At.Centre(0, 210, 340, 40));
-        var blood = bar.AddImage(Skins.Fill[Tone.Red], At.Fill(4.5f, 4.5f));
-        blood.FillMode = FillMode.Horizontal;
+        var blood = bar.AddGauge(Tone.Red);
         bar.AddImage(Icons.Dragon, At.Left(-52, 2, 76, 76));
 
         // It turns about a point on the screen's edge, so all of it lies behind its tip.

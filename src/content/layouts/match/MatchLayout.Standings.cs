@@ -6,7 +6,6 @@ public sealed partial class MatchLayout
     private const float StandingsWidth = 370;
     private const float StandingsRow = 42;
     private const float MinimapSide = 290;
-    private const int TeamSize = 3;
 
     private static readonly Template PlaceRow = new("Place", row => AddStandingsRow(row, Color.White));
 
@@ -34,7 +33,7 @@ public sealed partial class MatchLayout
         var plate = parent.AddPanel(term, Skins.Plate, At.TopRight(-Margin, top, StandingsWidth, 198));
         var head = plate.AddPanel("Head", Skins.Card[tone], At.Top(0, 0, StandingsWidth, 62));
         head.AddText(term, TextStyles.Small.Left, At.Inset(20, 0, 150, 8));
-        var rows = Enumerable.Range(0, TeamSize)
+        var rows = Enumerable.Range(0, OnlineGameLogic.TeamSize)
             .Select(i => plate.AddBox("Member", At.Top(0, -64 - i * StandingsRow, StandingsWidth, StandingsRow)))
             .Select(row => AddStandingsRow(row, Color.White, indent: 20));
         return (head.AddLabel(TextStyles.Body.Right, At.Inset(220, 0, 18, 8), text: "0"), [.. rows]);

@@ -4,7 +4,7 @@ namespace Hurlbat.Content.Layouts;
 public sealed partial class MatchLayout
 {
     /// <summary>The number of level slots, which is every fighter's highest level.</summary>
-    private const int LevelSlots = 8;
+    private const int LevelSlots = GameFields.HighestLevel;
 
     private static readonly Template KillLine = new("Kill line", BuildKillLine);
 

@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Layouts;
 // The two teams, filling up while the host searches.
 public sealed partial class OnlineLayout
 {
-    private const int SlotsPerTeam = 3;
+    private const int SlotsPerTeam = OnlineGameLogic.TeamSize;
 
     private void AddRosters()
     {

@@ -48,8 +48,8 @@ public sealed partial class OnlineLayout
         line.Entity.Add(new Watcher<string>(() => line.Text, _ => block.App.Audio.Play(line.Term is null ? Sounds.Countdown : null)));
 
         var track = block.AddPanel("Search", Skins.Track, At.Bottom(0, 0, block.Require<Box>().Size.X, 42));
-        control.progress = track.AddImage(Skins.Fill[Tone.Green], At.Fill(4.5f, 4.5f));
-        (control.progress.FillMode, control.progress.Fill) = (FillMode.Horizontal, 0);
+        control.progress = track.AddGauge(Tone.Green);
+        control.progress.Fill = 0;
     }
 
     /// <summary>What friends look for in the lobby.</summary>

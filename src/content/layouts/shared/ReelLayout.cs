@@ -100,7 +100,7 @@ public static class ReelLayout
         {
             model.InitWeapons(weapon, weapon, weapon);
             model.attackRoot.Active = true;
-            model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
+            model.animator.Graph = MenuGraphs.For(model);
         }
 
         protected override void OnStart()

@@ -31,7 +31,7 @@ public static class LobbyScene
     private static void AddFighter(Entity root, Vector3 feet, float yaw)
     {
         var model = root.AddChild(root.App.Resources.Load(ToolKit.modelName), feet, Rotations.FromYaw(yaw)).Require<PlayerModel>();
-        model.animator.Graph = model.female ? MenuGraphs.Female : MenuGraphs.Male;
+        model.animator.Graph = MenuGraphs.For(model);
         var (axe, sword, shield, _, _, _, _, _) = ToolKit.HumanLoadout;
         model.InitWeapons(axe.ModelIndex, sword.ModelIndex, shield.ModelIndex);
         model.attackRoot.Active = model.backShieldRoot.Active = true;

@@ -17,8 +17,7 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
         {
             var world = root.AddChild("World");
             var place = plan.Build(world);
-            var ground = world.GetInChildren<GroundCollider>()!.Heights;
-            var centre = new Vector3(spot.X, ground.HeightAt(spot), spot.Y);
+            var centre = new Vector3(spot.X, place.Heights.HeightAt(spot), spot.Y);
             world.LocalPosition = -centre;
             arrange(new Tableau(world, centre, place));
         }),
@@ -27,7 +26,7 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
     public Entity Put(float x, float z, float yaw = 0, float height = 0)
     {
         var point = new Vector2(spot.X + x, spot.Z + z);
-        var ground = set.GetInChildren<GroundCollider>()!.Heights.HeightAt(point);
+        var ground = place.Heights.HeightAt(point);
         var thing = set.AddChild("Thing", new Vector3(point.X, ground + height, point.Y));
         thing.LocalRotation = Rotations.FromYaw(yaw);
         return thing;

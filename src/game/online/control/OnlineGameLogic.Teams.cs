@@ -5,7 +5,7 @@ public sealed partial class OnlineGameLogic
 {
     public const string EmptySlot = "-";
 
-    private const int TeamSize = 3;
+    public const int TeamSize = 3;
     private const int Blue = 0, Red = 1;
 
     /// <summary>Seconds before the change-team button can be pressed again.</summary>

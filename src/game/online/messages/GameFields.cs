@@ -3,7 +3,7 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Game.Online;
 
 /// <summary>The ranges that the game's values keep to on the wire. Whatever serves as an index is held to its table.</summary>
-internal static class GameFields
+public static class GameFields
 {
     public const int HighestLevel = 8;
 
@@ -13,7 +13,7 @@ internal static class GameFields
     public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength);
     public static readonly Field<string> Uid = Fields.Text(64);
     public static readonly Field<int> Team = Fields.Int(0, 1);
-    public static readonly Field<string[]> TeamNames = Fields.List(Name, 3, 3);
+    public static readonly Field<string[]> TeamNames = Fields.List(Name, OnlineGameLogic.TeamSize, OnlineGameLogic.TeamSize);
 
     public static readonly Field<int> Level = Fields.Int(1, HighestLevel);
     public static readonly Field<int> Bullets = Fields.Int(0, HighestLevel);

@@ -2,6 +2,7 @@ using Hurlbat.Platform.Graphics;
 
 namespace Hurlbat.Platform.Ui;
 
+/// <summary>What a <see cref="DrawCommand"/> paints.</summary>
 public enum DrawKind { Rectangle, Picture, Text, Model }
 
 /// <summary>How a picture is uncovered: from the left, or clockwise from twelve o'clock.</summary>

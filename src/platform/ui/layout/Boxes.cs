@@ -3,19 +3,11 @@ namespace Hurlbat.Platform.Ui;
 /// <summary>Short ways to lay out a tree of boxes.</summary>
 public static class Boxes
 {
-    /// <summary>Adds a child of a fixed size whose anchor point lies (x, y) from the same point of its parent.</summary>
-    public static Entity AddBox(this Entity parent, string name, Vector2 anchor, float x, float y, float width, float height) =>
-        parent.AddChild(name).Pin(anchor, x, y, width, height);
-
-    /// <summary>Adds a child of a fixed size whose middle lies (x, y) from the middle of its parent.</summary>
-    public static Entity AddBox(this Entity parent, string name, float x, float y, float width, float height) =>
-        parent.AddBox(name, Anchor.Centre, x, y, width, height);
-
-    /// <summary>Adds a child that fills its parent but for a margin on each side.</summary>
-    public static Entity AddFill(this Entity parent, string name, float marginX = 0, float marginY = 0)
+    /// <summary>Adds a child that fills its parent.</summary>
+    public static Entity AddFill(this Entity parent, string name)
     {
         var child = parent.AddChild(name);
-        child.Add(new Box { Size = new Vector2(marginX, marginY) * -2 });
+        child.Add(new Box { Size = Vector2.Zero });
         return child;
     }
 

@@ -1,4 +1,4 @@
-namespace Hurlbat.Content.Layouts;
+namespace Hurlbat.Content.Kit;
 
 /// <summary>Swells and shrinks a box without end.</summary>
 public sealed class Throb(float amount = 0.06f, float beatsPerSecond = 1) : Widget

@@ -1,7 +1,7 @@
 namespace Hurlbat.Content.Kit;
 
 /// <summary>The kit's controls for typing, sliding and scrolling.</summary>
-public static class Fields
+public static class Inputs
 {
     extension(Entity parent)
     {
@@ -19,21 +19,21 @@ public static class Fields
         }
 
         /// <summary>A slider over whole numbers. Its knob is as high as its box, best 72.</summary>
-        public Slider AddSlider(string name, At at, int min, int max, Tone tone = Tone.Gold)
+        public Slider AddSlider(string name, At at, int min, int max)
         {
             var entity = at.In(parent, name);
-            var bar = entity.AddBar("Track", tone, At.Centre(0, 0, at.Size.X, 36));
+            var bar = entity.AddBar("Track", Tone.Gold, At.Centre(0, 0, at.Size.X, 36));
             var knob = entity.AddImage(Skins.Knob, At.Left(0, 0, at.Size.Y, at.Size.Y));
             knob.Entity.LocalPosition = Vector3.Zero;
             return entity.Add(new Slider { Min = min, Max = max, WholeNumbers = true, Fill = bar, Handle = knob.Box });
         }
 
         /// <summary>A well that scrolls. Returns the parent of its cells, which it sets out by itself in rows from the top.</summary>
-        public Entity AddScrollList(string name, At at, Vector2 cell, int columns = 1, float spacing = 10)
+        public Entity AddScrollList(string name, At at, Vector2 cell, float spacing = 10)
         {
             var window = parent.AddPanel($"{name} well", Skins.Well, at).AddBox(name, At.Inset(0, 6, 6, 6));
             var content = window.AddChild("Content");
-            var grid = new Grid { Cell = cell, Columns = columns, Spacing = new(spacing), Padding = spacing, FitsHeight = true };
+            var grid = new Grid { Cell = cell, Spacing = new(spacing), Padding = spacing, FitsHeight = true };
             content.Add(grid);
             var thumb = window.AddChild("Thumb").Add(new Image(Skins.Pill) { Color = Palette.Mist.WithAlpha(0.55f) });
             thumb.Box.Size = new Vector2(9, 0);

@@ -1,4 +1,4 @@
-namespace Hurlbat.Content.Layouts;
+namespace Hurlbat.Content.Kit;
 
 /// <summary>Turns a model on show from side to side, so that it catches the light and is never seen edge on.</summary>
 public sealed class Sway : Component

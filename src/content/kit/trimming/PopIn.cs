@@ -1,4 +1,4 @@
-namespace Hurlbat.Content.Layouts;
+namespace Hurlbat.Content.Kit;
 
 /// <summary>Makes a box spring to its size each time it appears.</summary>
 public sealed class PopIn : Widget

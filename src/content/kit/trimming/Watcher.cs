@@ -1,4 +1,4 @@
-namespace Hurlbat.Content.Layouts;
+namespace Hurlbat.Content.Kit;
 
 /// <summary>Keeps a piece of trimming in step with a value that the game sets elsewhere.</summary>
 /// <param name="read">Asked after every frame, so it must not allocate.</param>
