@@ -163,7 +163,7 @@ public static class Ruins
         site.Strew(tufts, site.Nooks(0.45f), spacing: 1.3f);
         site.Strew(leaves, leafFall.Grown(0.6f), spacing: 1.45f);
         site.Strew(leaves, field, spacing: 4.6f);
-        site.Strew(Undergrowth.Shrubs(0x8E3428, 0xDE7038), site.Nooks(0.6f).Within(grass), spacing: 2.8f);
+        site.Strew(Undergrowth.Shrubs(0x6A7E30, 0xC8B444), site.Nooks(0.6f).Within(grass), spacing: 2.8f);
         site.Strew(Undergrowth.Flowers(0xB48CF0, 0xFFF4E0), Blotches(4, 0.08f, 3).Within(grass), spacing: 1.5f);
         site.Strew(Undergrowth.Pumpkins, Blotches(6, 0.02f, 12).Within(grass), spacing: 2.2f);
         site.Strew(stone.Rubble, site.Nooks(1.1f).Within(bare.Grown(1)), spacing: 3);

@@ -1,10 +1,10 @@
 namespace Hurlbat.Platform.Physics;
 
-/// <summary>Files colliders by the map squares they cover. The squares repeat every 256 m, so the world needs no bounds.</summary>
+/// <summary>Files colliders by the map squares they cover. The squares repeat every 512 m, so the world needs no bounds.</summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 4;
-    private const int Side = 64;
+    private const int Side = 128;
 
     /// <summary>Each cell is a chain of links. Link 0 is never used, and ends a chain.</summary>
     private readonly int[] firstLinks = new int[Side * Side];

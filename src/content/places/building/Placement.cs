@@ -4,7 +4,7 @@ namespace Hurlbat.Content.Places;
 internal sealed record Placement(Prop Prop, Vector3 Position, float Yaw, Vector3 Scale)
 {
     /// <summary>Anything higher can hide a fighter, so the cameras must be able to fade it.</summary>
-    private const float TallFrom = 2.15f;
+    private const float TallFrom = 1.8f;
 
     /// <summary>Nothing flies higher than this, so a trunk need not be solid above it.</summary>
     private const float HighestSolid = 3;
