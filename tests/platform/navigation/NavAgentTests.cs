@@ -119,6 +119,31 @@ public sealed class NavAgentTests : IDisposable
         test.RunUntil(() => agent.Entity.Position.X > 8.9f, seconds: 1.2f);
     }
 
+    [Fact]
+    public void WalkingPathFindingContactsAndQueriesAllocateNothing()
+    {
+        Lay(Wall);
+        var agent = Agent(new Vector3(0, 0, -3));
+        var pickup = test.Root.AddChild("Pickup", new Vector3(-4.5f, 1, 0));
+        pickup.Layer = Layers.Pickup;
+        pickup.Add(new SphereCollider { IsTrigger = true });
+        long Lap()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 200; frame++)
+            {
+                agent.Destination = new Vector3(0, 0, frame < 100 ? 3 : -3);
+                test.App.Physics.Overlap(agent.Entity.Position, 10);
+                test.App.Physics.Ray(Vector3.UnitY, -Vector3.UnitX, 9);
+                test.App.Step(TestApp.FrameTime);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Lap();
+        Assert.Equal(0, Lap());
+    }
+
     private void Lay(params Footprint[] obstacles) => test.Root.Add(new NavSurface(NavMesh.Build(Field, obstacles)));
 
     private NavAgent Agent(Vector3 position) => Solid(position, Layers.Fighter).Add(new NavAgent());

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;
@@ -12,29 +13,25 @@ internal static class PlaceSheets
     [
         (Glade.Plan, 50, [new(2, -4), new(-14, -6), new(3, 21)]),
         (Ruins.Plan, 110, [new(2, -5), new(-20, 13), new(30, -38)]),
-        (Fort.Plan, 52, [new(3, -4), new(-21, 1), new(15, 12)]),
+        (Fort.Plan, 52, [new(3, -4), new(-21, 1), new(8, 12.5f)]),
         (Lair.Plan, 50, [new(2, -3), new(0, 15), new(-18, -11)]),
-        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-22, -77)]),
+        (Island.Plan, 140, [new(1, -2), new(26, -30), new(-25, -74)]),
     ];
 
     public static void Write(Studio studio)
     {
         WriteCamp(studio);
+        WriteFloods(studio);
         foreach (var (plan, size, spots) in Visits)
         {
             var app = Open(studio, plan, spots);
-            var feet = spots.Select(spot => app.Navigation.NearestGround(spot.AtHeight(0))).ToList();
             var aerial = new Shot(new Vector3(0, size * 0.85f, -size * 0.75f), new Vector3(0, 0, -size * 0.07f), 50)
             {
                 Outdoors = app.Stage.Atmosphere with { FogStart = size * 1.5f, FogEnd = size * 3 },
             };
             studio.Sheet($"place-{plan.Name.ToLowerInvariant()}", 2,
             [
-                .. feet.SelectMany((spot, i) => new[]
-                {
-                    ("top-down", Look(studio, app, spot, pitch: 52, yaw: 0, distance: 14, aim: 0.4f)),
-                    ("follow", Look(studio, app, spot, pitch: 21, yaw: i * 70, distance: 7.5f, aim: 2)),
-                }),
+                .. spots.SelectMany((spot, i) => BothViews(studio, app, app.Physics.OnGround(spot.AtHeight(0)), yaw: i * 70)),
                 ("from the air", studio.View(app, aerial, Width, Height)),
                 ("map", MapOf(plan)),
             ]);
@@ -52,6 +49,23 @@ internal static class PlaceSheets
             ("clearing", Look(studio, app, Camp.Clearing, pitch: 45, yaw: 0, distance: 13, aim: 1)),
         ]);
     }
+
+    private static void WriteFloods(Studio studio)
+    {
+        (float Level, Vector2 Spot)[] floods = [(-4.5f, new(2, -52)), (1.5f, new(2, -11))];
+        var app = Open(studio, Island.Plan, [.. floods.Select(flood => flood.Spot)]);
+        studio.Sheet("place-floods", 2, floods.SelectMany(flood =>
+        {
+            app.Scenes.Root.Find("Water").Position = Vector3.UnitY * flood.Level;
+            return BothViews(studio, app, app.Physics.OnGround(flood.Spot.AtHeight(0)), yaw: 110);
+        }));
+    }
+
+    private static (string, SKBitmap)[] BothViews(Studio studio, App app, Vector3 feet, float yaw) =>
+    [
+        ("top-down", Look(studio, app, feet, pitch: 52, yaw: 0, distance: 14, aim: 0.4f)),
+        ("follow", Look(studio, app, feet, pitch: 21, yaw, distance: 7.5f, aim: 2)),
+    ];
 
     /// <summary>The place with its braziers lit, and a fighter on each spot to give the scale.</summary>
     private static App Open(Studio studio, PlacePlan plan, Vector2[] spots)
@@ -81,7 +95,7 @@ internal static class PlaceSheets
     private static SKBitmap MapOf(PlacePlan plan)
     {
         using var full = new SKBitmap((int)plan.Map.Size.X, (int)plan.Map.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        System.Runtime.InteropServices.MemoryMarshal.AsBytes(plan.Map.Paint().AsSpan()).CopyTo(full.GetPixelSpan());
+        MemoryMarshal.AsBytes(plan.Map.Paint().AsSpan()).CopyTo(full.GetPixelSpan());
         return full.Resize(new SKSizeI(Height, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }
