@@ -21,7 +21,7 @@ public static partial class Translations
         new("Card_Share", "Share", "分享"),
         new("Card_Daily", "Daily reward, on day 2", "第 2 天的每日奖励"),
         new("Card_After", "Win the {0} first", "需先赢得{0}"),
-        new("Mission_Won", "Mission won: the {0} is yours!", "任务完成，获得{0}！"),
+        new("Mission_Won", "Mission won: {0}!", "任务完成，获得{0}！"),
         new(Term.TaskTotalKills, "{0} kills in all in the solo Arena", "在单人竞技场累计击杀 {0} 人"),
         new(Term.TaskKills, "{0} kills in one solo Arena match", "在单人竞技场单局击杀 {0} 人"),
         new(Term.TaskScore, "Score {0} in one solo Arena match", "在单人竞技场单局得到 {0} 分"),
