@@ -41,8 +41,7 @@ public static class Markers
     });
 
     /// <summary>The ring under one's own fighter, with an arrow the way it will throw.</summary>
-    public static Entity AddOwnMarker(this Entity fighter, Color? color = null) =>
-        Add(fighter, RingAndArrow.Value, color ?? Hues.Reward, 0.8f);
+    public static Entity AddOwnMarker(this Entity fighter) => Add(fighter, RingAndArrow.Value, Hues.Reward, 0.8f);
 
     /// <summary>The ring of a team's colour under a fighter.</summary>
     public static Entity AddRing(this Entity fighter, Color color, float radius = 0.7f) => Add(fighter, Ring.Value, color, radius);

@@ -51,7 +51,10 @@ internal sealed class ScoreBook : IDisposable
     public Leaderboard Read(string player)
     {
         var top = Places(Command(
-            "SELECT ROW_NUMBER() OVER (ORDER BY score DESC, turn), name, score FROM scores ORDER BY score DESC, turn LIMIT $count",
+            """
+            SELECT ROW_NUMBER() OVER (ORDER BY score DESC, turn), name, score FROM scores
+            ORDER BY score DESC, turn LIMIT $count
+            """,
             ("$count", Limits.LeaderboardPlaces)));
         var own = Places(Command(
             """

@@ -20,7 +20,10 @@ public static class StepBench
         report.Figure("step.scale_10x", Time(report, Field(10)).Milliseconds.Average() / Time(report, Field(1)).Milliseconds.Average());
     }
 
-    private static Template Field(int scale) => new($"Field x{scale}", root => MatchStage.Build(root, ProvingGround.Build(root, scale), new GameManager
+    private static Template Field(int scale) =>
+        new($"Field x{scale}", root => MatchStage.Build(root, ProvingGround.Build(root, scale), Crowd(scale)));
+
+    private static GameManager Crowd(int scale) => new()
     {
         isSurvival = true,
         maxPlayer = 20 * scale,
@@ -29,7 +32,7 @@ public static class StepBench
         maxSword = 12 * scale,
         maxShield = 16 * scale,
         maxBarrel = 30 * scale,
-    }));
+    };
 
     private static (double[] Milliseconds, long Bytes) Time(Report report, Template scene)
     {

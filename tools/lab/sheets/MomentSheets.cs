@@ -42,7 +42,7 @@ internal static class MomentSheets
     {
         var app = studio.Open(_ => { });
         StarterKit.HandOver(app);
-        app.Scenes.Load(app.Resources.Load(SceneNames.Arena));
+        app.Scenes.Load(SceneNames.Arena);
         var set = new FilmSet(app.RequireHub<GameManager>());
         studio.Run(app, 0.1f);
         set.Clear();

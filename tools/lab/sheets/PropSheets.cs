@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Hurlbat.Lab.Sheets;
 
 /// <summary>The pickups and props from near and from the match camera's distance, and the chests ready and open.</summary>
@@ -36,7 +38,7 @@ internal static class PropSheets
         studio.Sheet("chests", 3, Enumerable.Range(0, 6).Select(i => Chest(studio, grade: i % 3, open: i >= 3)));
     }
 
-    private static (string, SkiaSharp.SKBitmap) Chest(Studio studio, int grade, bool open)
+    private static (string, SKBitmap) Chest(Studio studio, int grade, bool open)
     {
         var app = studio.Open(_ => { });
         var chest = ChestLook.AddTo(app.Scenes.Root, grade);

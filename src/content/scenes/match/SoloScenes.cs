@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Scenes;
 /// <summary>The two matches against bots.</summary>
 public static class SoloScenes
 {
-    public static readonly Template Arena = new(SceneNames.Arena, root => MatchStage.Build(root, Glade.Plan.Build(root), new GameManager
+    public static readonly Template Arena = new(SceneNames.Arena, root => Build(root, Glade.Plan, new GameManager
     {
         maxPlayer = 6,
         maxSword = 3,
@@ -14,7 +14,7 @@ public static class SoloScenes
         energyWave = 3,
     }));
 
-    public static readonly Template Battleground = new(SceneNames.Battleground, root => MatchStage.Build(root, Ruins.Plan.Build(root), new GameManager
+    public static readonly Template Battleground = new(SceneNames.Battleground, root => Build(root, Ruins.Plan, new GameManager
     {
         isSurvival = true,
         maxPlayer = 20,
@@ -30,4 +30,6 @@ public static class SoloScenes
         // Bots wake just before they come into view.
         aiIdleRange = 17,
     }));
+
+    private static void Build(Entity root, PlacePlan plan, GameManager hub) => MatchStage.Build(root, plan.Build(root), hub);
 }

@@ -21,7 +21,11 @@ public sealed partial class CommonInterface
 
     public static event UpgradeAction OnUpgrade { add => Events.Upgrade += value; remove => Events.Upgrade -= value; }
 
-    public static event FrontShieldAction OnFrontShield { add => Events.FrontShield += value; remove => Events.FrontShield -= value; }
+    public static event FrontShieldAction OnFrontShield
+    {
+        add => Events.FrontShield += value;
+        remove => Events.FrontShield -= value;
+    }
 
     public static event ShieldAction OnShield { add => Events.Shield += value; remove => Events.Shield -= value; }
 

@@ -3,6 +3,7 @@ namespace Hurlbat.Platform.Ui;
 /// <summary>Where text sits along one axis of its box: left or top, the middle, right or bottom.</summary>
 public enum Align { Start, Centre, End }
 
+/// <summary>Turns an <see cref="Align"/> into a place.</summary>
 public static class Aligning
 {
     /// <summary>How much of the spare room goes before the text.</summary>

@@ -7,7 +7,7 @@ public static class Boxes
     public static Entity AddFill(this Entity parent, string name)
     {
         var child = parent.AddChild(name);
-        child.Add(new Box { Size = Vector2.Zero });
+        child.Add(new Box());
         return child;
     }
 

@@ -26,7 +26,8 @@ public static class NewcomerChapter
         you.Picture("newcomer-calendar-claimed");
         you.Press("Close");
         you.Picture("newcomer-menu");
-        foreach (var (screen, wayOut) in new[] { ("Online", "Close"), ("Fighters", "Back"), ("Weapons", "Back"), ("Skills", "Close") })
+        (string, string)[] visits = [("Online", "Close"), ("Fighters", "Back"), ("Weapons", "Back"), ("Skills", "Close")];
+        foreach (var (screen, wayOut) in visits)
         {
             you.Press(screen);
             you.WaitFor($"the way out of {screen}", () => you.Find(wayOut) is not null);
