@@ -25,8 +25,8 @@ public static class Sounds
     public static readonly IReadOnlyList<SoundClip> DeathsFemale = Deaths("Female", Woman, -18);
     public static readonly SoundClip Rage = Once(nameof(Rage), VoiceSounds.Rage, -14);
 
-    public static readonly SoundClip DragonRoar = Once(nameof(DragonRoar), VoiceSounds.DragonRoar, -12, Varied);
-    public static readonly SoundClip DragonHurt = Once(nameof(DragonHurt), VoiceSounds.DragonHurt, -15, Varied, gap: 0.25f);
+    public static readonly SoundClip DragonRoar = Once(nameof(DragonRoar), VoiceSounds.DragonRoar, -18, Varied);
+    public static readonly SoundClip DragonHurt = Once(nameof(DragonHurt), VoiceSounds.DragonHurt, -18, Varied, gap: 0.25f);
     public static readonly SoundClip DragonDie = Once(nameof(DragonDie), VoiceSounds.DragonDie, -12);
     public static readonly SoundClip DragonFire = Once(nameof(DragonFire), WorldSounds.DragonFire, -16, Varied);
     public static readonly SoundClip DragonFireImpact = Once(nameof(DragonFireImpact), WorldSounds.DragonFireImpact, -13, Varied);

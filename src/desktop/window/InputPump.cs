@@ -17,13 +17,18 @@ internal sealed class InputPump
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
     ];
 
+    private static readonly KeyboardKey[] ShortcutKeys =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+
     private readonly bool[] held = new bool[Keys.Length];
     private bool pointerHeld;
 
     public void Pump(Controls controls)
     {
+        // Read before the poll: a quick shortcut's keys may all be up again after it.
+        var shortcut = Array.Exists(ShortcutKeys, static key => Raylib.IsKeyDown(key));
         var released = ClickTrap.PollEvents();
-        PumpKeys(controls);
+        PumpKeys(controls, shortcut);
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
         {
             if (System.Text.Rune.IsValid(typed))
@@ -32,19 +37,14 @@ internal sealed class InputPump
         PumpMouse(controls, released);
     }
 
-    private static bool IsShortcutHeld() =>
-        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
-        || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
-
-    private void PumpKeys(Controls controls)
+    private void PumpKeys(Controls controls, bool shortcut)
     {
         // The queue has every press, even of a key that is up again by now.
-        var shortcut = IsShortcutHeld();
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
-            shortcut |= pressed is KeyboardKey.LeftControl or KeyboardKey.RightControl;
-            if (pressed == KeyboardKey.V && shortcut && controls.IsTyping)
-                controls.Type(Raylib.GetClipboardText_());
+            shortcut |= Array.IndexOf(ShortcutKeys, pressed) >= 0;
+            if (pressed == KeyboardKey.V && shortcut && controls.IsTyping && Raylib.GetClipboardText_() is { } pasted)
+                controls.Type(pasted);
             for (var i = 0; i < Keys.Length; i++)
             {
                 if (Keys[i].Physical != pressed)

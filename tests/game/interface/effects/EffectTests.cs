@@ -1,3 +1,5 @@
+using Hurlbat.Lab.Rig;
+
 namespace Hurlbat.Tests.Game;
 
 public sealed class EffectTests : IDisposable
@@ -25,6 +27,19 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((false, false), Filters());
 
         (bool, bool) Filters() => (effect.blur!.Enabled, effect.flash!.Enabled);
+    }
+
+    [Fact]
+    public void The_battleground_pulses_spins_and_turns_its_props_to_the_camera()
+    {
+        using var match = TestApp.WithContent();
+        StarterKit.HandOver(match.App);
+        match.App.Scenes.Load(SceneNames.Battleground);
+        match.Run(1);
+
+        var running = match.Root.GetAllInChildren<Component>(activeOnly: true).Select(shown => shown.GetType());
+
+        Assert.Empty(new[] { typeof(FlashRim), typeof(RotateItem), typeof(RotateSun), typeof(BillBoard) }.Except(running));
     }
 
     [Fact]
