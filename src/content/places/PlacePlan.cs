@@ -34,9 +34,13 @@ public sealed class PlacePlan
 
         var ground = place.AddChild("Ground");
         ground.Add(new GroundCollider(site.Heights));
-        foreach (var mesh in plan.Floor)
+        foreach (var mesh in plan.Ground)
             ground.Add(new MeshView(mesh) { IsScenery = true, CastsShadow = false });
-        place.AddChild("Backdrop").Add(new MeshView(plan.Backdrop) { IsScenery = true });
+        foreach (var (mesh, copies) in plan.Litter)
+            ground.Add(new MeshView(mesh) { IsScenery = true, CastsShadow = false, Copies = copies });
+        var backdrop = place.AddChild("Backdrop");
+        foreach (var (mesh, copies) in plan.Backdrop)
+            backdrop.Add(new MeshView(mesh) { IsScenery = true, Copies = copies });
         foreach (var standing in site.Standing)
             standing.Erect(place);
         foreach (var addTo in site.Additions)

@@ -7,8 +7,8 @@ internal sealed unsafe class MeshPainter
     private const int MostBones = 64;
 
     private readonly Dictionary<(string Surface, bool Jointed, bool Soft), ShaderProgram> programs = [];
-    private readonly MeshCache meshes = new(MeshPacker.Of);
-    private readonly MeshCache shapes = new(MeshPacker.ShapeOf);
+    private readonly MeshCache meshes = new((packer, mesh) => packer.Add(mesh));
+    private readonly MeshCache shapes = new((packer, mesh) => packer.AddShapeOf(mesh));
     private readonly Vector4[] item = new Vector4[1 + 3 * MostBones];
     private SceneUniforms scene;
     private ShaderProgram? program;
@@ -21,18 +21,18 @@ internal sealed unsafe class MeshPainter
     public void Begin(in SceneUniforms uniforms, bool isUpsideDown = false, bool withSoftShadows = false) =>
         (scene, upsideDown, softShadows, program, clockwise) = (uniforms, isUpsideDown, withSoftShadows, null, null);
 
-    public void Draw(MeshView view, Shading shading, Color tint)
+    public void Draw(in Placed placed, Shading shading, Color tint)
     {
         Gl.Switch(Gl.CullFace, shading is Shading.Lit or Shading.Translucent or Shading.Rim);
-        Pose(view, Surfaces.Of(shading), tint);
-        meshes[view.Mesh].Draw();
+        Pose(placed, Surfaces.Of(shading), tint);
+        meshes[placed.View.Mesh].Draw();
     }
 
-    public void DrawShadow(MeshView view)
+    public void DrawShadow(in Placed placed)
     {
-        Pose(view, Surfaces.Caster, Color.White);
+        Pose(placed, Surfaces.Caster, Color.White);
         // Scenery gets here only for a single photo, which would not repay the making of a leaner mesh.
-        (view.IsScenery ? meshes : shapes)[view.Mesh].Draw();
+        (placed.View.IsScenery ? meshes : shapes)[placed.View.Mesh].Draw();
     }
 
     /// <summary>Gets ready for meshes whose vertices are in world space already.</summary>
@@ -46,20 +46,27 @@ internal sealed unsafe class MeshPainter
 
     public void Free(Mesh mesh) => meshes.Free(mesh);
 
+    public void FreeAll()
+    {
+        meshes.FreeAll();
+        shapes.FreeAll();
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();
         shapes.EndFrame();
     }
 
-    private void Pose(MeshView view, string surface, Color tint)
+    private void Pose(in Placed placed, string surface, Color tint)
     {
+        var view = placed.View;
         var scale = view.Entity.Scale;
         Select(surface, view.Bones is not null, mirrored: scale.X * scale.Y * scale.Z < 0);
         item[0] = tint.ToVector();
         var count = view.Bones?.Length ?? 1;
         for (var i = 0; i < count; i++)
-            SetBone(i, (view.Bones?[i] ?? view.Entity).WorldMatrix);
+            SetBone(i, view.Bones?[i].WorldMatrix ?? view.WorldMatrixOf(placed.Copy));
         program!.SetItem(item.AsSpan(0, 1 + 3 * count));
     }
 

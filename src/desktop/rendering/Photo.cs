@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Hurlbat.Desktop.Rendering;
 
@@ -20,12 +21,11 @@ public sealed unsafe class Photo : IDisposable
 
     internal uint Framebuffer { get; } = Gl.Generate(Gl.GenFramebuffers);
 
-    /// <summary>Red, green, blue and alpha bytes, from the top row down.</summary>
-    public byte[] ReadPixels()
+    public SKBitmap ToBitmap()
     {
-        var pixels = new byte[Width * Height * 4];
-        Gl.Read(Framebuffer, Width, Height, pixels);
-        return pixels;
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Gl.Read(Framebuffer, Width, Height, bitmap.GetPixelSpan());
+        return bitmap;
     }
 
     public void Dispose()

@@ -2,6 +2,9 @@ namespace Hurlbat.Desktop.Rendering;
 
 public sealed unsafe partial class Renderer
 {
+    /// <summary>A large indoor photo is taken in bands of this size. Its few triangles are cheap to repeat; smoothing it whole is not.</summary>
+    private const int BandPixels = 160_000;
+
     /// <summary>The light of an indoor shot. The sun is in the camera's own space, above its left shoulder.</summary>
     private static readonly Atmosphere StudioLight = new()
     {
@@ -28,18 +31,14 @@ public sealed unsafe partial class Renderer
             Photograph(app.Scenes.Root, shot.Outdoors is null ? shot : shot with { Outdoors = app.Stage.Atmosphere }, photo);
         }
         caller.Enter();
-        if (caller.Quality < SmoothQuality)
-        {
-            using var state = new BorrowedState();
-            smooth.Release();
-        }
 
         // A whole place is too large to keep about, and when it is played its chunks are drawn instead.
-        foreach (var (view, _) in loose)
+        foreach (var (view, _, _) in loose)
         {
             if (view.IsScenery)
                 painter.Free(view.Mesh);
         }
+        loose.Clear();
     }
 
     /// <summary>Takes a picture of an entity and all that is shown below it. Raylib's blend mode is plain alpha afterwards.</summary>
@@ -61,15 +60,20 @@ public sealed unsafe partial class Renderer
         else
             shadows.Cast(frustum, target, Math.Max(6, distance * shot.FieldOfView / 25), null, loose, ref scene);
 
-        smooth.Reserve(photo.Width, photo.Height);
-        Gl.BindFramebuffer(Gl.Framebuffer, smooth.Framebuffer);
-        Gl.Viewport(0, 0, photo.Width, photo.Height);
         world.Gather(frustum, air.FogEnd, null, loose);
-        DrawGathered(frustum, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
         var diorama = subject.GetInParents<Diorama>();
-        if (diorama is not null || subject == subject.App.Scenes.Root)
-            particles.Draw(subject.App.Stage.Particles, frustum, scene, diorama);
-        Gl.Copy(smooth.Framebuffer, photo.Framebuffer, photo.Width, photo.Height, Gl.ColorBit);
+        var band = shot.Outdoors is null ? Math.Min(photo.Height, BandPixels / photo.Width) : photo.Height;
+        smooth.Reserve(photo.Width, band);
+        for (var row = 0; row < photo.Height; row += band)
+        {
+            Gl.DepthMask(1);
+            Gl.BindFramebuffer(Gl.Framebuffer, smooth.Framebuffer);
+            Gl.Viewport(0, -row, photo.Width, photo.Height);
+            DrawGathered(frustum, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
+            if (diorama is not null || subject == subject.App.Scenes.Root)
+                particles.Draw(subject.App.Stage.Particles, frustum, scene, diorama);
+            Gl.Copy(smooth.Framebuffer, photo.Framebuffer, photo.Width, Math.Min(band, photo.Height - row), Gl.ColorBit, toRow: row);
+        }
     }
 
     private void Collect(Entity entity)
@@ -77,7 +81,7 @@ public sealed unsafe partial class Renderer
         for (var i = 0; i < entity.Components.Count; i++)
         {
             if (entity.Components[i] is MeshView { Enabled: true } view)
-                loose.Add(Placed.Of(view));
+                Placed.List(view, loose);
         }
         for (var i = 0; i < entity.Children.Count; i++)
         {

@@ -32,6 +32,14 @@ public sealed unsafe partial class Renderer
         shadows = new ShadowMap(painter);
     }
 
+    /// <summary>Frees what was uploaded for a scene that is gone.</summary>
+    internal void ForgetScene()
+    {
+        using var state = new BorrowedState();
+        painter.FreeAll();
+        smooth.Release();
+    }
+
     /// <summary>Fills the window with what the shown camera sees, or with the haze if there is none.</summary>
     internal void DrawStage(App app, int width, int height)
     {
@@ -40,6 +48,7 @@ public sealed unsafe partial class Renderer
         loose.Clear();
         scenery.Follow(app.Stage, loose);
         painter.EndFrame();
+        smooth.EndFrame();
         if (app.Stage.ShownCamera is not { } camera)
         {
             Clear(air.Haze);

@@ -48,10 +48,11 @@ internal sealed unsafe class ShadowMap
             }
             Gl.Copy(kept.Framebuffer, whole.Framebuffer, Size, Size, Gl.DepthBit);
         }
-        foreach (var (view, bounds) in loose)
+        foreach (var placed in loose)
         {
+            var (view, _, bounds) = placed;
             if (view is { CastsShadow: true, Material.Shading: Shading.Lit } && sun.Sees(bounds) && seen.Sees(Shaded(bounds)))
-                painter.DrawShadow(view);
+                painter.DrawShadow(placed);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
 

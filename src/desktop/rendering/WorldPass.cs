@@ -9,8 +9,8 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
     /// <summary>Added to a distance, to sort something after everything else.</summary>
     private const float Last = 10_000;
 
-    private readonly List<(float Order, MeshView View)> solid = [];
-    private readonly List<(float Order, MeshView View)> seeThrough = [];
+    private readonly List<(float Order, Placed Placed)> solid = [];
+    private readonly List<(float Order, Placed Placed)> seeThrough = [];
     private readonly List<(float Order, Chunk Chunk)> chunks = [];
 
     /// <summary>Picks what is in the picture and nearer than <paramref name="range"/>.</summary>
@@ -19,18 +19,19 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
         solid.Clear();
         seeThrough.Clear();
         chunks.Clear();
-        foreach (var (view, bounds) in loose)
+        foreach (var placed in loose)
         {
+            var (view, _, bounds) = placed;
             if (!frustum.Sees(bounds) || frustum.DepthOf(bounds) > range)
                 continue;
             var distance = frustum.DistanceTo(bounds);
             // Jointed meshes go together, which saves changing shader; water lies behind whatever else can be seen through.
             if (view.Material.Shading == Shading.Lit)
-                solid.Add((view.Bones is null ? distance + Last : distance, view));
+                solid.Add((view.Bones is null ? distance + Last : distance, placed));
             if (view.Material.Shading is Shading.Water or Shading.Waves)
-                seeThrough.Add((-Last, view));
+                seeThrough.Add((-Last, placed));
             else if (view.Material.Shading != Shading.Lit || view.Overlay is not null)
-                seeThrough.Add((-Vector3.Distance(frustum.Eye, bounds.Center), view));
+                seeThrough.Add((-Vector3.Distance(frustum.Eye, bounds.Center), placed));
         }
         for (var i = 0; i < scenery?.Chunks.Count; i++)
         {
@@ -60,8 +61,8 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
 
         // A software renderer fills the scenery's many pixels on other cores while this one works on the fighters' many vertices.
         Gl.Flush();
-        foreach (var (_, view) in solid)
-            painter.Draw(view, Shading.Lit, view.Material.Tint);
+        foreach (var (_, placed) in solid)
+            painter.Draw(placed, Shading.Lit, placed.View.Material.Tint);
     }
 
     /// <summary>Leaves blending on and depth unwritten, ready for particles.</summary>
@@ -69,24 +70,25 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
     {
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
-        foreach (var (_, view) in seeThrough)
+        foreach (var (_, placed) in seeThrough)
         {
+            var view = placed.View;
             var (shading, tint) = view.Material;
             if (shading == Shading.Translucent)
-                DrawDepthOf(view);
+                DrawDepthOf(placed);
             if (shading != Shading.Lit)
-                painter.Draw(view, shading, tint);
+                painter.Draw(placed, shading, tint);
             if (view.Overlay is { } overlay && view.OverlayTint.A > 0)
-                painter.Draw(view, overlay.Shading == Shading.Lit ? Shading.Translucent : overlay.Shading, view.OverlayTint);
+                painter.Draw(placed, overlay.Shading == Shading.Lit ? Shading.Translucent : overlay.Shading, view.OverlayTint);
         }
     }
 
     /// <summary>So that only the nearest skin of a faded prop shows, and not the parts inside it.</summary>
-    private void DrawDepthOf(MeshView view)
+    private void DrawDepthOf(in Placed placed)
     {
         Gl.DepthMask(1);
         Gl.ColorMask(0, 0, 0, 0);
-        painter.Draw(view, Shading.Translucent, Color.White);
+        painter.Draw(placed, Shading.Translucent, Color.White);
         Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(0);
     }

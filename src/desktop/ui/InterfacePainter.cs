@@ -49,7 +49,6 @@ public sealed class InterfacePainter : IDisposable
         var screenSize = new Vector2(app.Device.ScreenWidth, app.Device.ScreenHeight);
         app.Ui.Draw(list);
         atlas.BeginFrame(screenSize);
-        pixels.BeginFrame();
         stills.Prepare(list.Commands, all: IsPatient);
         models.Prepare(list.Commands);
         if (!atlas.Use(white))
@@ -64,10 +63,13 @@ public sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         models.Dispose();
-        pixels.Dispose();
+        pixels.FreeAll();
         batch.Dispose();
         atlas.Dispose();
     }
+
+    /// <summary>Frees what was uploaded for a scene that is gone.</summary>
+    internal void ForgetScene() => pixels.FreeAll();
 
     private void Draw(in DrawCommand command)
     {

@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
     public const int LeastHeight = 400;
 
     private readonly InputPump input = new();
-    private readonly Housekeeping housekeeping = new();
+    private readonly Housekeeping housekeeping;
     private Task<SKBitmap>? icon;
 
     /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new Renderer();
         Painter = new InterfacePainter(supplies, Renderer);
+        housekeeping = new Housekeeping(Renderer, Painter);
     }
 
     public Renderer Renderer { get; }

@@ -1,20 +1,26 @@
 using System.Runtime.InteropServices;
+using Hurlbat.Desktop.Rendering;
+using Hurlbat.Desktop.Ui;
 
 namespace Hurlbat.Desktop;
 
 /// <summary>Hands the memory of the last scene, and the scraps of building the new one, back to the system.</summary>
-internal sealed unsafe class Housekeeping
+internal sealed unsafe class Housekeeping(Renderer renderer, InterfacePainter painter)
 {
     private Entity? scene;
     private bool isDue;
 
-    /// <summary>Acts before a scene's second frame, when the scenery is merged and the fade still hides the pause.</summary>
+    /// <summary>Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause.</summary>
     public void Follow(App app)
     {
         if (isDue)
             Tidy();
         isDue = scene is not null && scene != app.Scenes.Root;
         scene = app.Scenes.Root;
+        if (!isDue)
+            return;
+        renderer.ForgetScene();
+        painter.ForgetScene();
     }
 
     private static void Tidy()

@@ -28,11 +28,18 @@ public sealed class MeshView(Mesh mesh) : Component
     /// <summary>A promise that it never moves, so the renderer may merge it with its neighbours and keep its shadow.</summary>
     public bool IsScenery { get; init; }
 
+    /// <summary>Shows the mesh once at each of these poses within its entity, none of them mirrored.</summary>
+    public Matrix4x4[]? Copies { get; init; }
+
+    public int CopyCount => Copies?.Length ?? 1;
+
     /// <summary>For a jointed mesh, the entities that carry its vertices. Each vertex is given in its own bone's space.</summary>
     public Entity[]? Bones { get; set; }
 
     /// <summary>Its place in <see cref="Stage.Views"/>.</summary>
     internal int Slot { get; set; }
+
+    public Matrix4x4 WorldMatrixOf(int copy) => Copies is null ? Entity.WorldMatrix : Copies[copy] * Entity.WorldMatrix;
 
     protected override void OnEnable()
     {

@@ -12,7 +12,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 {
     private readonly Direction normal = new(Normal);
 
-    /// <summary>Kept in three bytes, since the places alone have two million vertices. It is true to half a degree.</summary>
+    /// <summary>Kept in three bytes, since the places alone have a million vertices. It is true to half a degree.</summary>
     public Vector3 Normal
     {
         get => new Vector3(normal.X, normal.Y, normal.Z) / sbyte.MaxValue;

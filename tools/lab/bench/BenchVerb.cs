@@ -11,6 +11,7 @@ public static class BenchVerb
         // Before anything else in this process has built the scenes' content.
         ("load", SceneLoadBench.Measure),
         ("frame", FrameBench.Measure),
+        ("memory", MemoryBench.Measure),
         ("step", StepBench.Measure),
         ("net", NetBench.Measure),
     ];

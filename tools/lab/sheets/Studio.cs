@@ -66,9 +66,7 @@ public sealed class Studio : IDisposable
     {
         using var photo = new Photo(width, height);
         Window.Renderer.Photograph(subject, shot, photo);
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        photo.ReadPixels().CopyTo(bitmap.GetPixelSpan());
-        return bitmap;
+        return photo.ToBitmap();
     }
 
     /// <summary>Writes NAME.png and disposes of the picture.</summary>

@@ -7,6 +7,8 @@ namespace Hurlbat.Lab.Touring;
 /// <summary>lab tour DIR: plays the game in a window by its own controls, and saves a picture of every screen.</summary>
 public static class TourVerb
 {
+    public const string PeakMemory = "memory.peak_mb";
+
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
@@ -34,7 +36,7 @@ public static class TourVerb
             report.Figure($"tour.{name}.seconds", Stopwatch.GetElapsedTime(started).TotalSeconds);
         }
         report.Figure("tour.pictures", pictures);
-        report.Figure("memory.peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        report.Figure(PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 
     /// <summary>A chapter that fails leaves a picture of where it stood, and doesn't keep the others from being played.</summary>

@@ -11,10 +11,10 @@ internal sealed class MapPainter(int side)
     public uint[] Paint(Survey survey)
     {
         Array.Fill(heights, float.MinValue);
-        foreach (var mesh in survey.Floor.Append(survey.Backdrop))
+        foreach (var mesh in survey.Ground)
             Draw(mesh, Matrix4x4.Identity);
-        foreach (var standing in survey.Site.Standing)
-            Draw(standing.Prop.Mesh, standing.Matrix);
+        foreach (var placement in survey.Site.Litter.Concat(survey.Site.Backdrop).Concat(survey.Site.Standing))
+            Draw(placement.Prop.Mesh, placement.Matrix);
         if (survey.Site.SeaLevel is { } level)
         {
             for (var i = 0; i < pixels.Length; i++)

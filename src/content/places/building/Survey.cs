@@ -1,6 +1,6 @@
 namespace Hurlbat.Content.Places;
 
-/// <summary>Everything that is worked out from a finished site: merged meshes, the navigation mesh and spawn points.</summary>
+/// <summary>Everything that is worked out from a finished site: the ground, the navigation mesh and spawn points.</summary>
 internal sealed class Survey
 {
     /// <summary>Metres of open ground round every spawn point.</summary>
@@ -10,35 +10,24 @@ internal sealed class Survey
     {
         Site = site;
         var navMesh = Task.Run(() => NavMesh.Build(site.Boundary, site.Standing.SelectMany(standing => standing.Footprints)));
-        var litter = Task.Run(() => Merge(site.Litter));
-        var backdrop = Task.Run(() => Merge(site.Backdrop));
-        Floor = [.. new GroundMesher(site).Build(), litter.Result];
-        Backdrop = backdrop.Result;
+        Ground = new GroundMesher(site).Build();
+        (Litter, Backdrop) = (Group(site.Litter), Group(site.Backdrop));
         NavMesh = navMesh.Result;
         SpawnPoints = SpreadSpawnPoints();
     }
 
     public Site Site { get; }
-    public IReadOnlyList<Mesh> Floor { get; }
-    public Mesh Backdrop { get; }
+    public IReadOnlyList<Mesh> Ground { get; }
+    public IReadOnlyList<(Mesh Mesh, Matrix4x4[] Copies)> Litter { get; }
+    public IReadOnlyList<(Mesh Mesh, Matrix4x4[] Copies)> Backdrop { get; }
     public NavMesh NavMesh { get; }
     public IReadOnlyList<Vector2> SpawnPoints { get; }
 
-    private static Mesh Merge(List<Placement> placements)
-    {
-        var merged = new Vertex[placements.Sum(placement => placement.Prop.Mesh.Vertices.Length)];
-        var next = 0;
-        foreach (var placement in placements)
-        {
-            var matrix = placement.Matrix;
-            foreach (var vertex in placement.Prop.Mesh.Vertices)
-            {
-                var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, matrix));
-                merged[next++] = vertex with { Position = Vector3.Transform(vertex.Position, matrix), Normal = normal };
-            }
-        }
-        return new Mesh(merged);
-    }
+    private static (Mesh, Matrix4x4[])[] Group(List<Placement> placements) =>
+    [
+        .. placements.GroupBy(placement => placement.Prop.Mesh, placement => placement.Matrix)
+            .Select(copies => (copies.Key, copies.ToArray())),
+    ];
 
     /// <summary>The points of a honeycomb, each nudged to open ground if there is any close by.</summary>
     private List<Vector2> SpreadSpawnPoints()

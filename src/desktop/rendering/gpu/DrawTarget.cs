@@ -9,11 +9,13 @@ internal sealed unsafe class DrawTarget
     private uint depth;
     private int width;
     private int height;
+    private bool isWanted;
 
     public uint Framebuffer { get; } = Gl.Generate(Gl.GenFramebuffers);
 
     public void Reserve(int leastWidth, int leastHeight)
     {
+        isWanted = true;
         if (width >= leastWidth && height >= leastHeight)
             return;
         (width, height) = (Math.Max(width, leastWidth), Math.Max(height, leastHeight));
@@ -27,6 +29,14 @@ internal sealed unsafe class DrawTarget
     {
         (width, height) = (0, 0);
         Reserve(1, 1);
+    }
+
+    /// <summary>Releases it if the frame has had no use for it.</summary>
+    public void EndFrame()
+    {
+        if (!isWanted && width * height > 1)
+            Release();
+        isWanted = false;
     }
 
     private void Attach(ref uint buffer, uint attachment, uint format)

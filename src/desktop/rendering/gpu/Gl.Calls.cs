@@ -42,6 +42,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
+    public static readonly delegate* unmanaged<uint, uint, void> DetachShader =
+        (delegate* unmanaged<uint, uint, void>)Find("glDetachShader");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =

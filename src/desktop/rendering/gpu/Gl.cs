@@ -48,11 +48,11 @@ internal static unsafe partial class Gl
     }
 
     /// <summary>Copies the bottom left corner of one framebuffer to another, which it leaves bound.</summary>
-    public static void Copy(uint from, uint to, int width, int height, uint bits)
+    public static void Copy(uint from, uint to, int width, int height, uint bits, int toRow = 0)
     {
         BindFramebuffer(ReadFramebuffer, from);
         BindFramebuffer(DrawFramebuffer, to);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, bits, Nearest);
+        BlitFramebuffer(0, 0, width, height, 0, toRow, width, toRow + height, bits, Nearest);
         BindFramebuffer(Framebuffer, to);
     }
 

@@ -19,38 +19,41 @@ internal readonly record struct PackedVertex(Vector3 Position, uint Normal, uint
 }
 
 /// <summary>Gathers triangles for a <see cref="GpuMesh"/>, sharing the corners that neighbours have in common.</summary>
-internal sealed class MeshPacker(int expectedTriangles = 0)
+internal sealed class MeshPacker
 {
     /// <summary>With flat shading only the triangles of one face share corners, and those follow each other closely.</summary>
     private const int LookBack = 5;
 
-    private readonly List<PackedVertex> vertices = new(3 * expectedTriangles);
-    private readonly List<int> indices = new(3 * expectedTriangles);
+    private readonly List<PackedVertex> vertices = [];
+    private readonly List<int> indices = [];
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     public static MeshPacker Of(Mesh mesh)
     {
-        var packer = new MeshPacker(mesh.TriangleCount);
-        foreach (ref readonly var vertex in mesh.Vertices)
-            packer.Add(new PackedVertex(vertex));
+        var packer = new MeshPacker();
+        packer.Add(mesh);
         return packer;
     }
 
-    /// <summary>The mesh's shape alone, for casting shadows. Without normals and colours far more corners are shared.</summary>
-    public static MeshPacker ShapeOf(Mesh mesh)
+    public void Add(Mesh mesh)
     {
-        var packer = new MeshPacker();
+        foreach (ref readonly var vertex in mesh.Vertices)
+            Add(new PackedVertex(vertex));
+    }
+
+    /// <summary>Adds the mesh's shape alone, for casting shadows. Without normals and colours far more corners are shared.</summary>
+    public void AddShapeOf(Mesh mesh)
+    {
         var known = new Dictionary<PackedVertex, int>();
         foreach (ref readonly var vertex in mesh.Vertices)
         {
             var corner = new PackedVertex(vertex.Position, 0, 0, vertex.Bone);
-            if (known.TryAdd(corner, packer.vertices.Count))
-                packer.vertices.Add(corner);
-            packer.indices.Add(known[corner]);
+            if (known.TryAdd(corner, vertices.Count))
+                vertices.Add(corner);
+            indices.Add(known[corner]);
         }
-        return packer;
     }
 
     /// <summary>Adds the next corner of a triangle.</summary>

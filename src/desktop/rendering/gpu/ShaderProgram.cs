@@ -38,9 +38,11 @@ internal sealed unsafe class ShaderProgram(string file, params string[] defines)
     private void Link()
     {
         program = Gl.CreateProgram();
-        Attach(Gl.VertexShader, "VERTEX");
-        Attach(Gl.FragmentShader, "FRAGMENT");
+        uint[] stages = [Attach(Gl.VertexShader, "VERTEX"), Attach(Gl.FragmentShader, "FRAGMENT")];
         Gl.LinkProgram(program);
+        // For as long as a stage is attached, the driver keeps all that it made of its source.
+        foreach (var stage in stages)
+            Gl.DetachShader(program, stage);
         int linked;
         Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
         if (linked == 0)
@@ -49,7 +51,7 @@ internal sealed unsafe class ShaderProgram(string file, params string[] defines)
             (sceneLocation, itemLocation) = (Gl.GetUniformLocation(program, scene), Gl.GetUniformLocation(program, item));
     }
 
-    private void Attach(uint kind, string stage)
+    private uint Attach(uint kind, string stage)
     {
         var header = string.Concat(defines.Append(stage).Select(name => $"#define {name}\n"));
         var shader = Gl.CreateShader(kind);
@@ -69,5 +71,6 @@ internal sealed unsafe class ShaderProgram(string file, params string[] defines)
         }
         Gl.AttachShader(program, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -10,16 +10,15 @@ internal sealed class Chunk(bool castsShadow) : IDisposable
     public Bounds Bounds { get; private set; } = Bounds.Empty;
     public bool IsAbandoned => runs.TrueForAll(static run => run.Owner.View.IsDestroyed);
 
-    /// <summary>Makes the chunk of these triangles, those of one view together. Any thread may do it.</summary>
-    public void Pack(List<(Merged Owner, int Triangle)> triangles, MeshPacker packer)
+    /// <summary>Makes the chunk of these pieces, those of one view together. Any thread may do it.</summary>
+    public void Pack(IEnumerable<Piece> pieces, MeshPacker packer)
     {
         packer.Clear();
-        foreach (var (owner, triangle) in triangles)
+        foreach (var (owner, copy, firstTriangle, count) in pieces)
         {
             if (runs.Count == 0 || runs[^1].Owner != owner)
                 runs.Add((owner, packer.Indices.Length));
-            for (var corner = 0; corner < 3; corner++)
-                packer.Add(owner.Corner(triangle, corner));
+            owner.Pack(copy, firstTriangle, count, packer);
         }
         foreach (ref readonly var vertex in packer.Vertices)
             Bounds = Bounds.Including(vertex.Position);

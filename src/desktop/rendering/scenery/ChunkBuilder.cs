@@ -7,37 +7,57 @@ internal sealed class ChunkBuilder
     private const float Side = 8;
 
     /// <summary>Enough to keep every core busy, and few enough that a whole place is never held twice over.</summary>
-    private const int ChunksAtOnce = 32;
+    private const int ChunksAtOnce = 16;
 
-    private readonly Dictionary<Square, List<(Merged Owner, int Triangle)>> squares = [];
+    private const int FewTriangles = 40;
+
+    private readonly Dictionary<Square, List<Piece>> squares = [];
 
     public void Add(Merged merged)
     {
-        Square last = default;
-        List<(Merged, int)>? triangles = null;
-        for (var triangle = 0; triangle < merged.Mesh.TriangleCount; triangle++)
-        {
-            var middle = merged.MiddleOf(triangle) / Side;
-            var square = new Square((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Z), merged.View.CastsShadow);
-            if ((triangles is null || square != last) && !squares.TryGetValue(last = square, out triangles))
-                squares[square] = triangles = [];
-            triangles.Add((merged, triangle));
-        }
+        for (var copy = 0; copy < merged.Poses.Length; copy++)
+            Add(merged, copy);
     }
 
     public Chunk[] Build()
     {
-        var sorted = squares.ToArray();
+        var sorted = squares.GroupBy(Pooled, square => square.Value).ToArray();
         var chunks = Array.ConvertAll(sorted, square => new Chunk(square.Key.CastsShadow));
         var packers = Enumerable.Range(0, ChunksAtOnce).Select(_ => new MeshPacker()).ToArray();
         foreach (var batch in Enumerable.Range(0, chunks.Length).Chunk(ChunksAtOnce))
         {
-            Parallel.ForEach(batch, i => chunks[i].Pack(sorted[i].Value, packers[i % ChunksAtOnce]));
+            Parallel.ForEach(batch, i => chunks[i].Pack(sorted[i].SelectMany(pieces => pieces), packers[i % ChunksAtOnce]));
             foreach (var i in batch)
                 chunks[i].Upload(packers[i % ChunksAtOnce]);
         }
         return chunks;
     }
 
-    private readonly record struct Square(int X, int Z, bool CastsShadow);
+    /// <summary>The far ground has a facet or two to a square, and a mesh costs the driver more than a hundred of those.</summary>
+    private static Square Pooled(KeyValuePair<Square, List<Piece>> square) =>
+        square.Key.CastsShadow || square.Value.Sum(piece => piece.Count) >= FewTriangles
+            ? square.Key
+            : square.Key with { X = square.Key.X >> 2, Z = square.Key.Z >> 2, IsPool = true };
+
+    private static Square SquareOf(Merged merged, int copy, int triangle)
+    {
+        var middle = merged.MiddleOf(copy, triangle) / Side;
+        return new Square((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Z), merged.View.CastsShadow);
+    }
+
+    private void Add(Merged merged, int copy)
+    {
+        for (int first = 0, end; first < merged.Mesh.TriangleCount; first = end)
+        {
+            var square = SquareOf(merged, copy, first);
+            end = first + 1;
+            while (end < merged.Mesh.TriangleCount && SquareOf(merged, copy, end) == square)
+                end++;
+            if (!squares.TryGetValue(square, out var pieces))
+                squares[square] = pieces = [];
+            pieces.Add(new Piece(merged, copy, first, end - first));
+        }
+    }
+
+    private readonly record struct Square(int X, int Z, bool CastsShadow, bool IsPool = false);
 }

@@ -4,40 +4,46 @@ namespace Hurlbat.Desktop.Rendering;
 internal sealed class Merged
 {
     private readonly Material material;
-    private readonly Matrix4x4 toWorld;
-    private readonly Matrix4x4 normalsToWorld;
-    private readonly bool isMirrored;
 
     public Merged(MeshView view)
     {
-        (View, Mesh, material, toWorld) = (view, view.Mesh, view.Material, view.Entity.WorldMatrix);
-        Matrix4x4.Invert(toWorld, out var inverse);
-        normalsToWorld = Matrix4x4.Transpose(inverse);
-        isMirrored = toWorld.GetDeterminant() < 0;
+        (View, Mesh, material) = (view, view.Mesh, view.Material);
+        Poses = [.. Enumerable.Range(0, view.CopyCount).Select(view.WorldMatrixOf)];
     }
 
     public MeshView View { get; }
     public Mesh Mesh { get; }
 
+    /// <summary>Where each copy stands in the world.</summary>
+    public Matrix4x4[] Poses { get; }
+
     /// <summary>Whether its chunks draw it. While it wears another material it is drawn by itself instead.</summary>
     public bool IsUnchanged =>
         View.IsRunning && View.Mesh == Mesh && View.Overlay is null && ReferenceEquals(View.Material, material);
 
-    public Vector3 MiddleOf(int triangle)
+    public Vector3 MiddleOf(int copy, int triangle)
     {
         var corners = Mesh.Vertices.Slice(3 * triangle, 3);
-        return Vector3.Transform((corners[0].Position + corners[1].Position + corners[2].Position) / 3, toWorld);
+        return Vector3.Transform((corners[0].Position + corners[1].Position + corners[2].Position) / 3, Poses[copy]);
     }
 
-    /// <summary>A corner of one of its triangles, in the world and with the material's tint mixed in.</summary>
-    public PackedVertex Corner(int triangle, int corner)
+    /// <summary>Adds some triangles of one copy, in the world and with the material's tint mixed in.</summary>
+    public void Pack(int copy, int firstTriangle, int count, MeshPacker packer)
     {
-        var vertex = Mesh.Vertices[3 * triangle + (isMirrored ? 2 - corner : corner)];
-        return new PackedVertex(vertex with
+        var toWorld = Poses[copy];
+        Matrix4x4.Invert(toWorld, out var inverse);
+        var normalsToWorld = Matrix4x4.Transpose(inverse);
+        var isMirrored = toWorld.GetDeterminant() < 0;
+        var corners = Mesh.Vertices.Slice(3 * firstTriangle, 3 * count);
+        for (var i = 0; i < corners.Length; i++)
         {
-            Position = Vector3.Transform(vertex.Position, toWorld),
-            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalsToWorld)),
-            Color = ReferenceEquals(material, Material.Lit) ? vertex.Color : (Color.Unpack(vertex.Color) * material.Tint).Pack(),
-        });
+            var vertex = corners[isMirrored ? i + 2 - 2 * (i % 3) : i];
+            packer.Add(new PackedVertex(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, toWorld),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalsToWorld)),
+                Color = ReferenceEquals(material, Material.Lit) ? vertex.Color : (Color.Unpack(vertex.Color) * material.Tint).Pack(),
+            }));
+        }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class Scenery
                 (builder ??= new ChunkBuilder()).Add(merged[view] = known = new Merged(view));
             signature ^= known?.GetHashCode() ?? 0;
             if (known is not { IsUnchanged: true })
-                loose.Add(Placed.Of(view));
+                Placed.List(view, loose);
         }
         if (builder is null && signature == shownSignature)
             return;

@@ -52,8 +52,9 @@ internal sealed class StillSprites(Atlas atlas, Renderer renderer)
         var detail = Math.Max(size.X, size.Y) <= SmallSide ? 2 : 1;
         using var photo = new Photo((int)size.X * detail, (int)size.Y * detail);
         renderer.Photograph(still.Subject, still.View, photo);
-        var format = new SKImageInfo(photo.Width, photo.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, photo.ReadPixels());
+        using var bitmap = photo.ToBitmap();
+        using var pixels = bitmap.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
 
         return atlas.Add((int)size.X, (int)size.Y, canvas =>
         {

@@ -7,15 +7,13 @@ namespace Hurlbat.Desktop.Ui;
 /// <summary>SVG drawings, each read once on whichever thread asks first.</summary>
 internal sealed class SvgShapes
 {
-    private readonly Dictionary<SvgPicture, SKSvg> read = [];
+    private readonly Dictionary<SvgPicture, SKPicture> read = [];
 
     public SKPicture Read(SvgPicture picture)
     {
         lock (read)
         {
-            if (!read.TryGetValue(picture, out var svg))
-                read[picture] = svg = SKSvg.CreateFromSvg(picture.Markup);
-            return svg.Picture ?? throw new InvalidDataException($"The drawing \"{picture.Name}\" cannot be read.");
+            return read.TryGetValue(picture, out var shapes) ? shapes : read[picture] = Record(picture);
         }
     }
 
@@ -25,5 +23,15 @@ internal sealed class SvgShapes
         var shapes = Read(picture);
         canvas.Scale(size.X / shapes.CullRect.Width, size.Y / shapes.CullRect.Height);
         canvas.DrawPicture(shapes);
+    }
+
+    /// <summary>Keeps the strokes alone, which take far less room than the document that they came from.</summary>
+    private static SKPicture Record(SvgPicture picture)
+    {
+        using var svg = SKSvg.CreateFromSvg(picture.Markup);
+        var shapes = svg.Picture ?? throw new InvalidDataException($"The drawing \"{picture.Name}\" cannot be read.");
+        using var recorder = new SKPictureRecorder();
+        shapes.Playback(recorder.BeginRecording(shapes.CullRect));
+        return recorder.EndRecording();
     }
 }

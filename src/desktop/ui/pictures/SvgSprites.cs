@@ -6,7 +6,7 @@ namespace Hurlbat.Desktop.Ui;
 internal sealed class SvgSprites(Atlas atlas, QuadBatch batch, SvgShapes shapes)
 {
     /// <summary>Only glows and rays are ever taller than this, and they lose nothing by being stretched.</summary>
-    private static readonly Vector2 Largest = new(Atlas.MaxSide, Atlas.MaxSide / 2);
+    private static readonly Vector2 Largest = new(Atlas.MaxSide, Atlas.MaxUsualHeight);
 
     private readonly SlotCache<(SvgPicture, Vector2)> painted = new(atlas);
 

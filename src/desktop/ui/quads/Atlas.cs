@@ -5,23 +5,26 @@ using SkiaSharp;
 namespace Hurlbat.Desktop.Ui;
 
 /// <summary>A place in the atlas. It holds until the atlas needs the room; see <see cref="Atlas.Use"/>.</summary>
-internal readonly record struct Slot(Sprite Sprite, Shelf Shelf, int Generation)
+internal readonly record struct Slot(Sprite Sprite, Shelf Shelf)
 {
-    public bool IsValid => Shelf is not null && Shelf.Generation == Generation;
+    public bool IsValid => Shelf is { IsGone: false };
 }
 
 /// <summary>The few big textures that hold everything painted so far, within a fixed budget of memory.</summary>
 internal sealed class Atlas : IDisposable
 {
-    public const int PageSize = 2048;
-
     /// <summary>The longest side of a sprite, which leaves room for its gutters.</summary>
-    public const int MaxSide = PageSize - 2;
+    public const int MaxSide = PageWidth - 2;
 
-    private const int LeastPages = 2;
+    /// <summary>The tallest sprite that doesn't need a taller page made for it.</summary>
+    public const int MaxUsualHeight = PageHeight - 2;
+
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+    private const int LeastPages = 3;
 
     private readonly List<uint> pages = [];
-    private ShelfPacker packer = new(PageSize, LeastPages);
+    private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages);
     private int keptPages = LeastPages;
     private long frame;
 
@@ -30,11 +33,12 @@ internal sealed class Atlas : IDisposable
         frame++;
 
         // No screen of the interface paints more than a few times its own area.
-        var budget = Math.Max(LeastPages, (int)MathF.Ceiling(6 * screenSize.X * screenSize.Y / (PageSize * PageSize)));
+        var budget = Math.Max(LeastPages, (int)MathF.Ceiling(6 * screenSize.X * screenSize.Y / (PageWidth * PageHeight)));
         if (budget == keptPages && packer.PageCount <= keptPages)
             return;
         packer.Clear();
-        packer = new ShelfPacker(PageSize, keptPages = budget);
+        packer = new ShelfPacker(PageWidth, PageHeight, keptPages = budget);
+        FreePages();
     }
 
     /// <summary>Keeps a slot for this frame; false if it has been given to something else.</summary>
@@ -64,19 +68,26 @@ internal sealed class Atlas : IDisposable
         var pixels = (void*)bitmap.GetPixels();
         Rlgl.UpdateTexture(page, left, shelf.Top, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
         var size = new Vector2(width, height);
-        var uv = new Rect(new Vector2(left + 1, shelf.Top + 1) / PageSize, size / PageSize);
-        return new Slot(new Sprite(page, uv, size), shelf, shelf.Generation);
+        var pageSize = new Vector2(PageWidth, packer.HeightOf(shelf.Page));
+        var uv = new Rect(new Vector2(left + 1, shelf.Top + 1) / pageSize, size / pageSize);
+        return new Slot(new Sprite(page, uv, size), shelf);
     }
 
-    public void Dispose() => pages.ForEach(Rlgl.UnloadTexture);
+    public void Dispose() => FreePages();
+
+    private void FreePages()
+    {
+        pages.ForEach(Rlgl.UnloadTexture);
+        pages.Clear();
+    }
 
     private unsafe uint Page(int index)
     {
         if (index < pages.Count)
             return pages[index];
-        var page = new Texture2D { Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1), Mipmaps = 1 };
-        Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
-        pages.Add(page.Id);
-        return page.Id;
+        var page = Rlgl.LoadTexture(null, PageWidth, packer.HeightOf(index), PixelFormat.UncompressedR8G8B8A8, 1);
+        Raylib.SetTextureFilter(new Texture2D { Id = page, Mipmaps = 1 }, TextureFilter.Bilinear);
+        pages.Add(page);
+        return page;
     }
 }

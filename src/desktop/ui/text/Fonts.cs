@@ -8,6 +8,9 @@ internal sealed class Fonts
     /// <summary>Letters are measured and drawn at this size and scaled from there.</summary>
     public const float Em = 64;
 
+    /// <summary>Skia remembers letters for each size and outline. With a Chinese face every one of those holds 100 kB.</summary>
+    private const int RememberedSizes = 32;
+
     private static readonly string[] Latin =
     [
         "Arial Rounded MT Bold", "Segoe UI", "Nunito", "Ubuntu", "Noto Sans", "Open Sans", "Cantarell", "Noto Sans CJK SC",
@@ -20,7 +23,11 @@ internal sealed class Fonts
     private readonly Dictionary<int, Glyph> glyphs = [];
     private bool triedChinese;
 
-    public Fonts() => faces.Add(Open(FirstOf(Latin) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default));
+    public Fonts()
+    {
+        SKGraphics.SetFontCacheCountLimit(RememberedSizes);
+        faces.Add(Open(FirstOf(Latin) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default));
+    }
 
     public Glyph this[int character]
     {
