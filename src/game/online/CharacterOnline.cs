@@ -23,6 +23,9 @@ public sealed class CharacterOnline : MatchComponent
     /// <summary>The copy has just been put where it is, which must not read as a run.</summary>
     public bool firstState { get; set; } = true;
 
+    /// <summary>This peer has been the master since the fighter came. Another may have missed a death or a pickup.</summary>
+    public bool IsKnownInFull { get; private set; }
+
     private Entity xform => Entity;
 
     protected override void OnNetworkInstantiate()
@@ -32,6 +35,10 @@ public sealed class CharacterOnline : MatchComponent
         motor = Entity.Require<CharacterMotor>();
 
         var data = View.SpawnData<FighterSpawnData>();
+        if (!isBot && !Control.LetIn(View, data))
+            return;
+
+        IsKnownInFull = Network.IsMaster;
         App.Log.Info($"Joined player UID: {data.Uid}");
         var known = Hub.playerList.Find(record => record.name == data.Name && record.uid == data.Uid && !record.character.Exists());
         App.Log.Info(known is null ? $"New player : {data.Name}" : $"Find existing player : {data.Name}");
@@ -64,8 +71,15 @@ public sealed class CharacterOnline : MatchComponent
             character.TimeDrowning();
     }
 
+    /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>
     private PlayerInfo Enrol(FighterSpawnData data)
     {
+        if (Hub.playerList.Count >= GameFields.LongestRoster
+            && Hub.playerList.FindLast(old => !old.isBot && !old.isPlayer && !old.character.Exists()) is { } gone)
+        {
+            Hub.playerList.Remove(gone);
+        }
+
         var record = new PlayerInfo(data.PlayerId - 1)
         {
             name = data.Name,

@@ -53,7 +53,8 @@ public sealed partial class RoomClient
 
     private void Spawn(SpawnObject spawn, NetPlayer owner)
     {
-        if (Objection(spawn, owner) is { } objection)
+        // A room is entered from the scene before its own, in which its objects would find nothing they need.
+        if ((sceneView is null ? "this scene takes no network objects" : Objection(spawn, owner)) is { } objection)
             Drop($"\"{spawn.Template}\"", owner, objection);
         else if (!catalogue[spawn.Template].TryDecode(spawn.Data, out var data))
             Drop($"\"{spawn.Template}\"", owner, "its spawn data is not valid");

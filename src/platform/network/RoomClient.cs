@@ -121,5 +121,5 @@ public sealed partial class RoomClient : ISessionHandler
         }
     }
 
-    private void Drop(string what, NetPlayer sender, string why) => app.Log.Info($"Dropped {what} from {sender}: {why}");
+    internal void Drop(string what, NetPlayer sender, string why) => app.Log.Info($"Dropped {what} from {sender}: {why}");
 }

@@ -45,7 +45,8 @@ public sealed partial class CharacterAnimator
     {
         AddEnergy(Hub.isBoss ? enemyLevel * energyAdd / 2 : energyAdd, true);
         var points = Hub.isBoss ? enemyLevel * ScorePerDragonDamage : enemyScore / 5 + ScorePerKill;
-        var win = (info.score + points, info.axeKills + (sword ? 0 : 1), info.swordKills + (sword ? 1 : 0), info.name, enemyName);
+        var score = Math.Min(info.score + points, GameFields.HighestScore);
+        var win = (score, info.axeKills + (sword ? 0 : 1), info.swordKills + (sword ? 1 : 0), info.name, enemyName);
         WinOnline(win);
         if (isPlayer && !online)
             Hub.UpdateKillRecord();

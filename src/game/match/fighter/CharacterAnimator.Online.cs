@@ -120,12 +120,21 @@ public sealed partial class CharacterAnimator
 
     private void SwordOnline(Vector3 pos)
     {
-        if (!IsDead)
+        if (!hasSword && (characterOnline.IsKnownInFull || Hub.isBoss))
+            View.DropCall(FighterCalls.SwordOnline, "it has no sword");
+        else if (!IsDead)
             SwordEventHandle(pos);
     }
 
     private void EventOnline(int bu, bool fire, float moveSpeed, Vector3 pos, Quaternion rot)
     {
+        // An axe let go just before its thrower heard of the fatal blow still flies.
+        if (!Entity.Active)
+        {
+            View.DropCall(FighterCalls.EventOnline, "it is in its grave");
+            return;
+        }
+
         (bullet, hasFire) = (bu, fire);
         AttackEventHandle(moveSpeed, pos, rot, View.Delay);
     }
@@ -169,6 +178,12 @@ public sealed partial class CharacterAnimator
 
     private void OnlineSpawn(Vector3 pos, Quaternion rot, bool on)
     {
+        if (Hub.isSurvival || (!IsDead && characterOnline.IsKnownInFull))
+        {
+            View.DropCall(FighterCalls.OnlineSpawn, "it has no respawn due");
+            return;
+        }
+
         xform.SetPose(pos, rot);
         transformView.FreshStart();
         characterOnline.firstState = true;

@@ -48,7 +48,8 @@ public sealed partial class GameManager
     /// <summary>Brings a player up to date with the master's roster and clock.</summary>
     public void ClientStart(NetPlayer sender)
     {
-        T[] Column<T>(Func<PlayerInfo, T> value) => [.. playerList.Select(value)];
+        var records = playerList.FindAll(record => !IsSuperseded(record));
+        T[] Column<T>(Func<PlayerInfo, T> value) => [.. records.Select(value)];
         var state = (Column(r => r.uid!), Column(r => r.score), Column(r => r.kills), Column(r => r.level), matchTime);
         View.SendTo(sender, SceneCalls.OnlineStart, state);
     }
@@ -90,8 +91,8 @@ public sealed partial class GameManager
     {
         App.Log.Info($"Online Start: {ids.Length}");
         serverStarted = true;
-        // A player who comes back under another name has two records with one uid, and each takes one entry.
-        var unmatched = playerList.ToList();
+        // Two games on one profile share a uid, and each of their records takes one entry.
+        var unmatched = playerList.FindAll(record => !IsSuperseded(record));
         for (var i = 0; i < ids.Length; i++)
         {
             if (unmatched.Find(known => known.uid == ids[i]) is not { } record)
@@ -110,6 +111,10 @@ public sealed partial class GameManager
             StartFlood();
         UpdateLeaderboard();
     }
+
+    /// <summary>Its player has come back under another name. Entries go by uid, so the new record would take its score.</summary>
+    private bool IsSuperseded(PlayerInfo record) =>
+        !record.character.Exists() && playerList.Exists(other => other.uid == record.uid && other.character.Exists());
 
     private void StartClock()
     {

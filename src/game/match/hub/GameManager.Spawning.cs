@@ -1,3 +1,5 @@
+using Hurlbat.Protocol;
+
 namespace Hurlbat.Game.Match;
 
 // Everything that shows up in the arena. Online, what can be picked up is a network object; the rest is always pooled.
@@ -90,9 +92,10 @@ public sealed partial class GameManager
 
     private void SpawnShared(Template pooled, string networked, Vector3 pos, Quaternion rot)
     {
-        if (online)
-            Network.Instantiate(networked, pos, rot);
-        else
+        // A guest can put its fighter at the very edge of the world, and what it drops beyond that is lost.
+        if (!online)
             pool.Spawn(pooled, pos, rot);
+        else if (Limits.IsPosition(pos))
+            Network.Instantiate(networked, pos, rot);
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class OnlineGameLogic
     protected override void OnLeftRoom()
     {
         App.Log.Info("OnLeftRoom");
+        isFounder = false;
         if (!isBegin && (Hub.isSurvival || HoldsRosters))
         {
             App.Log.Info("host leave before started");

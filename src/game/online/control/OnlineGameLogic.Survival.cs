@@ -105,9 +105,8 @@ public sealed partial class OnlineGameLogic
         // When it was the master that left, the count waits until its bots are back.
         if (!Hub.isSurvival || !Hub.isHosting)
             return;
-        var fighters = Hub.playerList.Where(record => record.character.Exists()).ToList();
-        var stillToLand = admitted.Count(player => player.IsPresent && !fighters.Any(record => record.character!.view.Owner == player));
-        var count = fighters.Count(record => !record.isDead) + stillToLand;
+        var stillToLand = admitted.Count(player => player.IsPresent && !landed.Contains(player));
+        var count = Hub.playerList.Count(record => record.character.Exists() && !record.isDead) + stillToLand;
         Hub.playerCount = count;
         Screen.UpdateSurviver();
         Hub.CheckOnlineSurvivalWinner();

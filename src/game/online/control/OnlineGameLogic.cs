@@ -129,6 +129,7 @@ public sealed partial class OnlineGameLogic : MatchComponent
 
     private void Host()
     {
+        isFounder = true;
         ToolKit.roomName = Network.Room!.Name;
         Network.SetRoomVisible(true);
         (IsArena ? waitingPopup : searchPopup)!.Open();
@@ -207,15 +208,6 @@ public sealed partial class OnlineGameLogic : MatchComponent
         searchPopup!.Close();
         CreatePlayer();
     }
-
-    /// <summary>Answers someone who asks into a team or survival match that has begun: only a player who was in it may.</summary>
-    private void AdmitLate(string name, string uid)
-    {
-        var known = FindRecord(name, uid) is { } record && !record.character.Exists() && !(Hub.isSurvival && record.isDead);
-        View.SendTo(View.Sender, known ? SceneCalls.ArenaBegin : SceneCalls.JoinFailed);
-    }
-
-    private PlayerInfo? FindRecord(string name, string uid) => Hub.playerList.Find(record => record.name == name && record.uid == uid);
 
     private void ShowMatchInterface(bool shown) => Screen.controlRoot.Active = Screen.statsRoot.Active = shown;
 

@@ -51,13 +51,14 @@ public static class FighterCalls
         new(50, From.Master, To.Others, Of(Int(0, WeaponKind.Variants - 1), Int(1, 4), Int(0, 4), Bool, Score, Tally, MatchTime));
 
     /// <summary>The dragon killed this fighter; carries the match clock.</summary>
-    public static readonly RemoteCall<int> LossBoss = new(51, From.Master, To.Others, MatchTime);
+    public static readonly RemoteCall<int> LossBoss = new(51, From.Master, To.Others, MatchTime) { Lobby = Lobbies.Boss };
 
     public static readonly RemoteCall<(int score, int kills, int mt)> DrownOnline =
-        new(52, From.Master, To.Others, Of(Score, Tally, MatchTime));
+        new(52, From.Master, To.Others, Of(Score, Tally, MatchTime)) { Lobby = Lobbies.Survival };
 
     /// <summary>How many combatants are still alive.</summary>
-    public static readonly RemoteCall<int> SurvivalOnline = new(53, From.Master, To.Others, Int(0, Limits.PlayersInRoom));
+    public static readonly RemoteCall<int> SurvivalOnline =
+        new(53, From.Master, To.Others, Int(0, Limits.PlayersInRoom)) { Lobby = Lobbies.Survival };
 
     public static readonly RemoteCall<(int score, int axeKills, int swordKills, string winner, string loser)> WinOnline =
         new(54, From.Master, To.Others, Of(Score, Tally, Tally, Name, Name));

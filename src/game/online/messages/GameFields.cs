@@ -1,3 +1,4 @@
+using System.Text;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Online;
@@ -6,18 +7,22 @@ namespace Hurlbat.Game.Online;
 public static class GameFields
 {
     public const int HighestLevel = 8;
+    public const int HighestScore = 100_000_000;
 
     /// <summary>Records outlive their players, so a busy arena's roster grows well past the size of its room.</summary>
-    private const int LongestRoster = 128;
+    public const int LongestRoster = 128;
 
     public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength);
-    public static readonly Field<string> Uid = Fields.Text(64);
+
+    /// <summary>A byte to a character, so that those of the longest roster fit in one call.</summary>
+    public static readonly Field<string> Uid = Fields.Text(64).Where(uid => Ascii.IsValid(uid));
+
     public static readonly Field<int> Team = Fields.Int(0, 1);
     public static readonly Field<string[]> TeamNames = Fields.List(Name, OnlineGameLogic.TeamSize, OnlineGameLogic.TeamSize);
 
     public static readonly Field<int> Level = Fields.Int(1, HighestLevel);
     public static readonly Field<int> Bullets = Fields.Int(0, HighestLevel);
-    public static readonly Field<int> Score = Fields.Int(0, 100_000_000);
+    public static readonly Field<int> Score = Fields.Int(0, HighestScore);
 
     /// <summary>Kills, blocks, energy: anything that only counts up from nothing.</summary>
     public static readonly Field<int> Tally = Fields.Int(0, 1_000_000);

@@ -55,6 +55,12 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents
 
     protected override void OnNetworkInstantiate()
     {
+        if (!Hub.isBoss)
+        {
+            View.DropObject("this is no dragon hunt");
+            return;
+        }
+
         hud = Screen.bossHud!;
         hud.target = head;
         SetLife(Hub.dragonLife > 0 ? Hub.dragonLife : maxLife);

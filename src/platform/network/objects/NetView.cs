@@ -49,6 +49,16 @@ public sealed class NetView : Component
 
     public void SendTo<T>(NetPlayer player, RemoteCall<T> call, T arguments) => App.Network.Send(this, call, arguments, player);
 
+    /// <summary>Logs the call being received as dropped, for a reason that only its receiver can know.</summary>
+    public void DropCall(RemoteCall call, string why) => App.Network.Drop(call.Name, Sender, why);
+
+    /// <summary>Turns down another player's object as it arrives. It goes from this peer alone.</summary>
+    public void DropObject(string why)
+    {
+        App.Network.Drop($"\"{TemplateName}\"", Owner!, why);
+        Entity.Destroy();
+    }
+
     internal void Bind(SpawnObject spawn, NetPlayer owner, object? data)
     {
         Id = spawn.View;

@@ -48,6 +48,23 @@ public sealed class DeathmatchTests
     }
 
     [Fact]
+    public void APlayerWhoComesBackUnderAnotherNameStartsAfreshOnEveryScreen()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM, guests: 2);
+        var (host, guest, other) = (match.Host, match.Guest, match.Players[2]);
+        host.Kill(host.RecordOf(host), killer: host.RecordOf(guest));
+        guest.App.Progress.SetString(StoredKeys.Nickname, "Renamed");
+        guest.App.Scenes.Load(SceneNames.Lobby);
+        guest.JoinRoom(OnlineMatch.Room);
+        guest.WaitForFighter();
+        match.RunOut(host);
+
+        Assert.Equal(0, guest.Match.playerInfo!.score);
+        Assert.Contains(("Player 1", 200, 1), other.Table);
+        Assert.Equal(host.Table, other.Table);
+    }
+
+    [Fact]
     public void ARecordWhoseFighterIsPresentCannotBeTakenOver()
     {
         using var match = OnlineMatch.Begun(Mode.DM);

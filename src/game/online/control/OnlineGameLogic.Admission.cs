@@ -1,0 +1,45 @@
+namespace Hurlbat.Game.Online;
+
+// Who may have a fighter in the match. Anyone who knows a room's name can enter it and create one unasked.
+public sealed partial class OnlineGameLogic
+{
+    /// <summary>The players present who have had their fighter.</summary>
+    private readonly HashSet<NetPlayer> landed = [];
+
+    /// <summary>This peer opened the room and has not left it since, so it alone knows who was admitted.</summary>
+    private bool isFounder;
+
+    /// <summary>Judges a human's fighter as it arrives. One that is turned down is gone when this returns.</summary>
+    public bool LetIn(NetView fighter, FighterSpawnData data)
+    {
+        var owner = fighter.Owner!;
+        landed.RemoveWhere(player => !player.IsPresent);
+        if (!landed.Add(owner))
+        {
+            fighter.DropObject("a player has one of those at most");
+            return false;
+        }
+
+        if (!isFounder || IsArena || owner.IsLocal || IsDue(owner, data.TeamId) || MayReturn(data.Name, data.Uid))
+            return true;
+
+        fighter.DropObject("it has no place in this match");
+        View.SendTo(owner, SceneCalls.JoinFailed);
+        return false;
+    }
+
+    /// <summary>Whether the search is over, and found this player for this team.</summary>
+    private bool IsDue(NetPlayer player, int tid) => Hub.isTeam
+        ? teamsAreFinal && (tid == Red ? redList : blueList).Any(entry => entry.player == player)
+        : !clickMapHint!.Active && admitted.Contains(player);
+
+    /// <summary>Answers someone who asks into a team or survival match that has begun: only a player who was in it may.</summary>
+    private void AdmitLate(string name, string uid) =>
+        View.SendTo(View.Sender, MayReturn(name, uid) ? SceneCalls.ArenaBegin : SceneCalls.JoinFailed);
+
+    private bool MayReturn(string name, string uid) =>
+        FindRecord(name, uid) is { } record && !record.character.Exists() && !(Hub.isSurvival && record.isDead);
+
+    private PlayerInfo? FindRecord(string name, string uid) =>
+        Hub.playerList.Find(record => record.name == name && record.uid == uid);
+}
