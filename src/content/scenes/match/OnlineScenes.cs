@@ -55,7 +55,10 @@ public static class OnlineScenes
     private static void Build(Entity root, PlacePlan plan, GameManager hub)
     {
         (hub.online, hub.fakePlayer) = (true, 0);
-        var stage = MatchStage.Build(root, plan.Build(root), hub);
+        var place = plan.Build(root);
+        if (hub.isBoss)
+            ClearDragonsReach(place);
+        var stage = MatchStage.Build(root, place, hub);
         hub.Entity.Add(new NetView { isSceneView = true });
         var control = hub.Entity.Add(new OnlineGameLogic { waterT = stage.Place.Water });
         OnlineLayout.Build(stage, control);
@@ -65,5 +68,16 @@ public static class OnlineScenes
         water.Add(new FloodSounds(hub));
         foreach (var point in stage.Place.SpawnArea.Children)
             point.Add(new MinimapMarker { Color = Color.White.WithAlpha(0.35f), Size = 9, Enabled = false });
+    }
+
+    /// <summary>Nobody should begin the hunt already under the dragon's breath.</summary>
+    private static void ClearDragonsReach(Place lair)
+    {
+        const float SafeDistance = 12;
+        foreach (var point in lair.SpawnArea.Children.ToList())
+        {
+            if (Vector3.Distance(point.Position, lair.BossArea.Position) < SafeDistance)
+                point.Destroy();
+        }
     }
 }
