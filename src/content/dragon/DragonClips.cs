@@ -112,7 +112,7 @@ internal static class DragonClips
         return pose;
     }
 
-    private static Pose Wings(float lift, float fold, float sweep, float pitch = -14) => Sides.Aggregate(Rest, (pose, side) =>
+    private static Pose Wings(float lift, float fold, float sweep, float pitch = -38) => Sides.Aggregate(Rest, (pose, side) =>
         pose.Turn(
             "wing" + side.Name,
             pitch,

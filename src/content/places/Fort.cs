@@ -7,10 +7,10 @@ public static class Fort
 {
     private const uint Snow = 0xF4F9FF;
 
-    private static readonly Masonry Stone = new(0x9CA4B4, Snow, capped: 1);
+    private static readonly Masonry Stone = new(0x9C8672, Snow, capped: 1);
     private static readonly Prop[] Pines = Trees.Pines(0x1C5450, 0x3A8A6E, Snow);
-    private static readonly Prop[] Boulders = Rocks.Boulders(0x8791AA, Snow);
-    private static readonly Prop[] Ice = Rocks.Crystals(0x6FB4EC, 0xE6FAFF, glow: 0.3f);
+    private static readonly Prop[] Boulders = Rocks.Boulders(0x66708E, Snow);
+    private static readonly Prop[] Ice = Rocks.Crystals(0x2E9CEC, 0xC4F6FF, glow: 0.3f);
 
     public static PlacePlan Plan { get; } = new("Fort", Design);
 
@@ -26,8 +26,8 @@ public static class Fort
             AxeSpots = [new(-17, 7), new(17, 7), new(-17, -7), new(17, -7)],
             Atmosphere = new Atmosphere
             {
-                SunColor = Color.Hex(0xF8F0DA), SkyLight = Color.Hex(0x93ABDE), GroundLight = Color.Hex(0x9FAAC6),
-                Zenith = Color.Hex(0x5E9FE6), Haze = Color.Hex(0xDDEBF8), FogStart = 24, FogEnd = 80,
+                SunColor = Color.Hex(0xFFF2D8), SkyLight = Color.Hex(0x7C9CE0), GroundLight = Color.Hex(0x9FAAC6),
+                Zenith = Color.Hex(0x5E9FE6), Haze = Color.Hex(0xC4E0FA), FogStart = 34, FogEnd = 88,
             },
         };
         var half = Joined(
@@ -36,13 +36,13 @@ public static class Fort
         Region trodden = point => half(point with { X = Math.Abs(point.X) });
         var pond = Yard(0, 0, 15, 12, 6).Ragged(0.7f);
         site.Coats.AddRange(
-            new Coat(Everywhere, 0xC6D8EE, 0xD2E1F2),
-            new Coat(Blotches(5, 0.42f, 2), 0xD6E4F3, 0xE0EBF6),
+            new Coat(Everywhere, 0xC0DAF6, 0xCEE4FA),
+            new Coat(Blotches(5, 0.42f, 2), 0xDAEAFA, 0xE4F0FC),
             new Coat(Joined(trodden, pond).Ragged(0.3f, 2).Grown(0.55f), 0xE8F0F8, 0xEEF4FA),
-            new Coat(trodden, 0xA4B8D6, 0xBACAE0) { Depth = 0.7f },
-            new Coat(Blotches(2.5f, 0.3f, 4).Within(trodden.Grown(-0.5f)), 0xCAD8EA, 0xD0DDEE),
-            new Coat(pond, 0x94C2E4, 0x5C8FCC) { Depth = 3 },
-            new Coat(Blotches(3, 0.25f, 6).Within(pond.Grown(-1)), 0x74A4D8, 0x7CACDC));
+            new Coat(trodden, 0x9C8470, 0xB89C7C) { Depth = 0.7f },
+            new Coat(Blotches(2.5f, 0.3f, 4).Within(trodden.Grown(-0.5f)), 0xC4AA88, 0xCAB290),
+            new Coat(pond, 0x74D0EC, 0x3C9CDC) { Depth = 3 },
+            new Coat(Blotches(3, 0.25f, 6).Within(pond.Grown(-1)), 0x58B4E4, 0x60BCE8));
 
         site.Enclose(Stone.Battlement, [new(-24, 18), new(24, 18), new(28, 14), new(28, -14), new(24, -18), new(-24, -18), new(-28, -14), new(-28, 14)]);
         site.Put(Ice[0], 0, 0, 0, 2);
@@ -58,7 +58,7 @@ public static class Fort
         site.Strew(Undergrowth.Drifts(Snow), snow.Within(site.Nooks(0.35f)), spacing: 1.7f);
         site.Strew(Undergrowth.Tufts(0x9C9478, 0xE0D2A4), snow.Within(Blotches(4, 0.3f, 4)), spacing: 1.7f);
         var path = trodden.Grown(-0.5f).Except(Joined(pond.Grown(0.5f), Discs([blueSpawns[1], -blueSpawns[1]], 5.3f), Discs(site.FireSpots, 2.3f)));
-        site.Strew(Floors.Flagstones(0xA8B4CC), path, spacing: 1.7f);
+        site.Strew(Floors.Flagstones(0x94887E), path, spacing: 1.7f);
         site.Strew(Floors.Footprints(0xAEC2E0), snow.Grown(-1).Within(field.Grown(-2)), spacing: 4.5f);
         site.Strew(Undergrowth.Shrubs(0x246A5C, Snow), site.Nooks(0.6f).Within(snow), spacing: 2.6f);
         site.Strew(Floors.Cracks(0xB4D6F0, glow: 0), pond.Grown(-1.5f), spacing: 3);
@@ -71,7 +71,7 @@ public static class Fort
     {
         Vector2 At(float x, float z) => new(x * side, z);
         var (tower, banner) = (Stone.Tower(team), Campsite.Banner(team));
-        site.Lay(Floors.Round(0, 4.8f, 0xE8D9A8, 0xB4BED0, 0x9AA6BE, team, 0x9AA6BE), At(22.5f, 0));
+        site.Lay(Floors.Round(0, 4.8f, 0xF4D070, team, 0xD8CCBC, team, 0x9C8C7C), At(22.5f, 0));
         site.Put(Timberwork.Gate(team), At(27.4f, 0), side * 90);
         site.Put(tower, At(9, 19.8f), 0, 0.8f);
         site.Put(Campsite.Tent(team), At(18, 22), side * 15);

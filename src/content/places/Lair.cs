@@ -5,8 +5,8 @@ namespace Hurlbat.Content.Places;
 /// <summary>The dragon's place: a shelf of rock in a lake of lava, about 48 m across and open in the middle.</summary>
 public static class Lair
 {
-    private const uint Basalt = 0x5C5270;
-    private const uint BasaltTop = 0x887A96;
+    private const uint Basalt = 0x564C84;
+    private const uint BasaltTop = 0x9C90C4;
 
     public static PlacePlan Plan { get; } = new("Lair", Design);
 
@@ -23,31 +23,33 @@ public static class Lair
             AxeSpots = [.. Enumerable.Range(0, 6).Select(i => Toward(30 + i * 60, 11.5f))],
             Atmosphere = new Atmosphere
             {
-                SunColor = Color.Hex(0xFFE8CC), SkyLight = Color.Hex(0x9488C0), GroundLight = Color.Hex(0xD8703E),
-                Zenith = Color.Hex(0x35204A), Haze = Color.Hex(0xD4643C), FogStart = 26, FogEnd = 95,
+                SunColor = Color.Hex(0xFFF0DC), SkyLight = Color.Hex(0x9C94D8), GroundLight = Color.Hex(0xF08848),
+                Zenith = Color.Hex(0x5A2C84), Haze = Color.Hex(0xFF9A54), FogStart = 34, FogEnd = 95,
             },
         };
         var ash = Disc(0, 0, 11).Ragged(1.6f, 5);
+        var warmed = Joined(Discs(site.FireSpots, 5), Disc(0, 22, 8)).Ragged(0.6f).Within(field);
         site.Coats.AddRange(
-            new Coat(Everywhere, 0x41374E, 0x4E4259),
-            new Coat(field.Grown(-1.5f).Ragged(1.5f), 0x5A4E66, 0x675870),
-            new Coat(Blotches(5, 0.35f, 3).Within(field.Grown(-3)), 0x6C5C74, 0x76647A),
-            new Coat(ash, 0x786A7E, 0x887A88) { Depth = 2 },
-            new Coat(Disc(0, 0, 8.3f), 0x54465E, 0x5C4C64),
-            new Coat(lava.Grown(1.3f), 0x463648, 0xC2402A) { Depth = 1.3f, Glow = 0.5f },
+            new Coat(Everywhere, 0x483E72, 0x564A82),
+            new Coat(field.Grown(-1.5f).Ragged(1.5f), 0x6A62A0, 0x766EAC),
+            new Coat(Blotches(5, 0.35f, 3).Within(field.Grown(-3)), 0x8078B4, 0x8880BA),
+            new Coat(warmed, 0x8C76AC, 0xE8A078) { Depth = 3.5f },
+            new Coat(ash, 0x9C90C0, 0xB4A6CC) { Depth = 2 },
+            new Coat(Disc(0, 0, 8.3f), 0x4C4080, 0x564888),
+            new Coat(lava.Grown(1.3f), 0x564078, 0xE0502A) { Depth = 1.3f, Glow = 0.5f },
             new Coat(lava, 0xE8441C, 0xFF8A24) { Depth = 2.2f, Glow = 1 },
             new Coat(Blotches(4, 0.4f, 5).Within(lava.Grown(-1)), 0xFFA42C, 0xFFD450) { Depth = 0.9f, Glow = 1 });
 
         site.Enclose(Rocks.BasaltWall(Basalt, BasaltTop), field.Outline(50));
-        site.Lay(Floors.Round(0, 3.6f, 0xA8909A, 0x776880, 0x9A8890), Vector2.Zero);
-        site.Lay(Floors.RuneCircle(5, 0xF08A44), Vector2.Zero);
-        site.Lay(Floors.Round(6.4f, 8.4f, 0x9A8890, 0x776880), Vector2.Zero);
-        site.PaveFireSpots(0x8C7C8C);
+        site.Lay(Floors.Round(0, 3.6f, 0xF4C470, 0x9488BC, 0xD4C4D0), Vector2.Zero);
+        site.Lay(Floors.RuneCircle(5, 0xFFB048), Vector2.Zero);
+        site.Lay(Floors.Round(6.4f, 8.4f, 0xDCCCD4, 0xA498C4), Vector2.Zero);
+        site.PaveFireSpots(0xC8B4C4);
         AddCover(site);
         AddOutskirts(site, lava);
 
-        site.Strew(Floors.Cracks(0xFF8A30, glow: 1), field.Grown(-2).Except(ash), spacing: 4.2f);
-        site.Strew(Floors.Cracks(0x483C54, glow: 0), field.Grown(-1).Except(Disc(0, 0, 9.5f)), spacing: 3.6f);
+        site.Strew(Floors.Cracks(0xFFA038, glow: 1), field.Grown(-2).Except(ash), spacing: 4.2f);
+        site.Strew(Floors.Cracks(0x544A88, glow: 0), field.Grown(-1).Except(Disc(0, 0, 9.5f)), spacing: 3.6f);
         site.Strew(Undergrowth.Pebbles(BasaltTop), field.Except(Disc(0, 0, 9)), spacing: 2.6f);
         site.Strew(Undergrowth.Pebbles(Basalt), field.Within(site.Nooks(0.8f)), spacing: 1);
         site.Strew(Undergrowth.Crusts, lava.Grown(-1), spacing: 2.7f);
@@ -83,7 +85,7 @@ public static class Lair
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), lava.Grown(-1.5f), spacing: 9, room: 3, 0.6f, 1.1f);
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), shore.Within(site.Field.Grown(17)), spacing: 6, room: 2, 1.3f, 2.3f);
         site.Scatter(Trees.DeadTrees(0x2E2434), shore, spacing: 9, room: 1.5f, 1, 1.5f);
-        site.Scatter(Rocks.Mountains(0x3E3248, 0x64465A), site.Field.Band(26, 48).Except(Disc(5, 50, 22)), spacing: 14, room: 0, 0.35f, 0.7f);
+        site.Scatter(Rocks.Mountains(0x463470, 0x8C5088), site.Field.Band(26, 48).Except(Disc(5, 50, 22)), spacing: 14, room: 0, 0.35f, 0.7f);
         site.Spin(Campsite.Birds(0x241A2C), new Vector3(0, 13, 24), Vector3.Zero, 24);
     }
 }

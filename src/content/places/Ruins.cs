@@ -36,7 +36,7 @@ public static class Ruins
                 GroundLight = Color.Hex(0x8A6C52),
                 Zenith = Color.Hex(0x5C9FE0),
                 Haze = Color.Hex(0xFBE3BE),
-                FogStart = 26,
+                FogStart = 32,
                 FogEnd = 80,
             },
         };

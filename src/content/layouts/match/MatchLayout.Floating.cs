@@ -3,57 +3,71 @@ namespace Hurlbat.Content.Layouts;
 // What floats over the arena: fighters' labels, item tips, the dragon's bar and the score for a kill.
 public sealed partial class MatchLayout
 {
-    private static readonly Template FighterLabel = new("Fighter label", label => BuildLabel(label, Palette.Ink));
-
-    /// <summary>The teams' pure blue and red need a light edge to be read.</summary>
-    private static readonly Template TeamLabel = new("Fighter label", label => BuildLabel(label, Color.White));
-
+    private static readonly Template FighterLabel = new("Fighter label", BuildLabel);
+    private static readonly Template TeamLabel = new("Fighter label", BuildTeamLabel);
     private static readonly Template Tip = new("Tip", BuildTip);
     private static readonly Template Floater = new("Floater", BuildFloater);
 
     private void AddFloatingWidgets()
     {
         Hub.hudRoot = canvas.AddFill("Floating");
+        Hub.hudRoot.Add(new Decluttering());
         (Hub.hudPrefab, Hub.tipPrefab, Hub.rewardPrefab) = (match.isTeam ? TeamLabel : FighterLabel, Tip, Floater);
         Hub.rewardRoot = canvas.AddBox("Floaters", At.Centre(170, 60, 0, 0));
     }
 
-    private static void BuildLabel(Entity label, Color edge)
+    private static void BuildLabel(Entity label)
     {
         label.Pin(Anchor.Centre, 0, 0, 260, 60);
+        label.Add(new ClientHud
+        {
+            offset = 60,
+            levelLabel = label.AddLabel(TextStyles.Outlined(21), At.Top(0, 0, 260, 27), Palette.Gold),
+            nameLabel = label.AddLabel(TextStyles.Outlined(26), At.Bottom(0, 0, 260, 35)),
+        });
+    }
+
+    /// <summary>The teams' pure blue and red can only be read on white, so they stand on a tag with a rim of their colour.</summary>
+    private static void BuildTeamLabel(Entity label)
+    {
+        label.Pin(Anchor.Centre, 0, 0, 260, 60);
+        var tag = label.AddImage(Skins.Rounded, At.Fill());
+        tag.Entity.AddImage(Skins.Rounded, At.Fill(3.5f, 3.5f));
         var hud = label.Add(new ClientHud
         {
-            offset = 62,
-            levelLabel = label.AddLabel(TextStyles.Outlined(21) with { OutlineColor = edge }, At.Top(0, 0, 260, 27), Palette.Gold),
-            nameLabel = label.AddLabel(TextStyles.Outlined(26) with { OutlineColor = edge }, At.Bottom(0, 0, 260, 35)),
+            offset = 66,
+            levelLabel = label.AddLabel(new TextStyle(19), At.Top(0, -3, 260, 24)),
+            nameLabel = label.AddLabel(new TextStyle(25), At.Bottom(0, 4, 260, 32)),
         });
-
-        // It stays over the grave, where it must not be taken for someone to fight.
-        var box = label.Require<Box>();
-        label.Add(new Watcher<bool>(
-            () => hud.target?.Get<CharacterAnimator>() is { IsDead: true }, dead => box.Opacity = dead ? 0.35f : 1));
+        label.Add(new Watcher<(bool Shown, float Width)>(
+            () => (hud.nameLabel.Entity.Active, Math.Max(hud.nameLabel.TextWidth, hud.levelLabel.TextWidth)), text =>
+            {
+                (tag.Entity.Active, tag.Color) = (text.Shown, hud.nameLabel.Color);
+                tag.Box.Pin(Anchor.Centre, new Vector2(Math.Min(text.Width, 260) + 24, 60));
+            }));
     }
 
     private static void BuildTip(Entity tip)
     {
         tip.Pin(Anchor.Centre, 0, 0, 250, 66);
         var root = tip.AddFill("Root");
-        var content = root.AddPanel("Content", Skins.Plate, At.Fill());
+        var content = root.AddPanel("Content", Skins.Plate, At.Centre(0, 0, 250, 66));
         content.Add(new PopIn { From = 0.8f });
-
-        // A tip fades as it nears the figures along the top, which it would make hard to read.
-        var (canvas, box) = (tip.App.RequireHub<CommonInterface>().cs, root.Require<Box>());
-        root.Add(new Watcher<float>(() => canvas.Size.Y / 2 - tip.LocalPosition.Y, below => box.Opacity = Ease.Progress(150, 240, below)));
-        tip.Add(new TipHud
+        var hud = tip.Add(new TipHud
         {
-            offset = 30,
+            offset = 36,
             root = root,
             content = content,
             nameLabel = content.AddLabel(TextStyles.Outlined(24), At.Top(0, -4, 230, 31), Palette.Gold),
             descLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26)),
-            levelLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26), Palette.Red),
+            levelLabel = content.AddLabel(TextStyles.Outlined(20), At.Bottom(0, 6, 230, 26), Color.Hex(0xFF9C90)),
         });
-        tip.Add(new FadesWhenFar());
+
+        // The plate is no wider than its words, to hide as little of the fight as it can.
+        var plate = content.Require<Box>();
+        content.Add(new Watcher<float>(
+            () => Math.Max(hud.nameLabel.TextWidth, (hud.descLabel.Entity.Active ? hud.descLabel : hud.levelLabel).TextWidth),
+            width => plate.Size = plate.Size with { X = Math.Min(width, 230) + 28 }));
     }
 
     private static void BuildFloater(Entity floater)
@@ -67,9 +81,9 @@ public sealed partial class MatchLayout
     private void AddBossBar(Entity parent)
     {
         var boss = parent.AddBox("Boss", At.Centre(0, 0, 0, 0));
-        var bar = boss.AddPanel("Boss bar", Skins.Track, At.Centre(0, 210, 340, 40));
+        var bar = boss.AddPanel("Boss bar", Skins.Track, At.Centre(0, 0, 340, 34));
         var blood = bar.AddGauge(Tone.Red);
-        bar.AddImage(Icons.Dragon, At.Left(-52, 2, 76, 76));
+        bar.AddImage(Icons.Dragon, At.Left(-46, 2, 66, 66));
 
         // It turns about a point on the screen's edge, so all of it lies behind its tip.
         var arrow = boss.AddBox("Boss arrow", At.Centre(0, 0, 0, 0));
@@ -78,13 +92,8 @@ public sealed partial class MatchLayout
         head.Add(new Watcher<Quaternion>(() => arrow.LocalRotation, turn => head.LocalRotation = Quaternion.Conjugate(turn)));
 
         Hub.bossHud = boss.Add(new BossHud { bar = bar, arrow = arrow, blood = blood });
-
-        // The bar slides off its point where it would be cut by a side of the screen, or cover the figures along the top.
-        var above = bar.LocalPosition;
-        boss.Add(new Watcher<Vector3>(() => boss.LocalPosition, point =>
-        {
-            var side = Hub.cs.Size.X * 0.375f;
-            bar.LocalPosition = above + new Vector3(Math.Clamp(point.X, -side, side), Math.Min(point.Y, 10), 0) - point;
-        }));
+        boss.Add(new OverTheHorns(Hub.bossHud));
+        var box = boss.Require<Box>();
+        boss.Add(new Watcher<bool>(() => blood.Fill > 0, alive => box.Opacity = alive ? 1 : 0));
     }
 }

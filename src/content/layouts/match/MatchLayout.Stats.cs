@@ -61,6 +61,7 @@ public sealed partial class MatchLayout
     {
         var slot = slots.AddPanel($"Slot {level}", Skins.Plate, At.Fill());
         slot.Add(new PopIn { From = 1.8f });
+        slot.AddImage(Icons.Axe, At.Fill(7, 7), Color.White.WithAlpha(0.2f)).Gray = true;
         return slot.AddImage(Icons.Axe, At.Fill(3, 3)).Entity.Add(new PopIn()).Entity;
     }
 

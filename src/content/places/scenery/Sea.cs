@@ -3,7 +3,7 @@ namespace Hurlbat.Content.Places;
 /// <summary>The water round the island, out to the haze.</summary>
 internal static class Sea
 {
-    public static readonly Color Tint = Color.Hex(0x1FB4DC, 0.62f);
+    public static readonly Color Tint = Color.Hex(0x14A8EC, 0.66f);
 
     private const float Reach = 192;
 

@@ -32,11 +32,13 @@ public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout
         camera.LocalRotation = Rotations.Euler(32, 0, 0);
         root.App.Stage.MainCamera = camera.Add(new Camera { FieldOfView = 50, ClearDepth = 7.5f });
 
-        // Far enough to see an axe coming from any side, and further still for the dragon's sake.
+        // Far enough to see an axe coming from any side. The dragon needs more room, and a lower view to show its face.
         MatchCamera[] views =
         [
-            new ARPGCameraController { startingDistance = hub.isBoss ? 18 : 15.5f, camXAngle = 52, targetHeight = 0.4f },
-            new ARPGFollowCameraController { startingDistance = hub.isBoss ? 10.5f : 9, camXAngle = 26, Enabled = false },
+            hub.isBoss
+                ? new ARPGCameraController { startingDistance = 20.5f, camXAngle = 43, targetHeight = 1.8f, maxDistance = 24 }
+                : new ARPGCameraController { startingDistance = 17.5f, camXAngle = 51, targetHeight = 0.2f },
+            new ARPGFollowCameraController { startingDistance = hub.isBoss ? 11.5f : 9, camXAngle = hub.isBoss ? 21 : 26, Enabled = false },
         ];
         foreach (var view in views)
         {

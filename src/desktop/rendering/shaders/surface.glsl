@@ -134,8 +134,10 @@ void main()
     vec2 fine = swell(vec2(bent.x + bent.y, bent.y - bent.x) * vec2(0.29, 0.19) + broad.yx * 0.12 - TIME * 0.1);
     float ripple = broad.x + broad.y + fine.x + fine.y;
     float near = saturate(1.3 - shadowAndDepth.w * 0.018), sun = inSun();
-    float crest = (saturate(1.6 - abs(ripple - 0.9) * 6.0) * 0.1 + saturate((ripple - 2.9) * 5.0) * 0.55) * near;
-    vec3 water = (shaded.rgb + sunlight * sun) * (1.0 + ripple * 0.018 * near);
+    // Faint lines where the swells cancel out, and short wavelets that come and go.
+    vec2 chop = swell(bent * vec2(0.31, 0.83) + fine * 0.16 + TIME * vec2(0.07, 0.16));
+    float crest = (saturate(1.2 - abs(ripple) * 7.0) * 0.07 + saturate(chop.y * 14.0 - 12.6) * saturate(chop.x + broad.x - 0.5) * 0.5) * near;
+    vec3 water = (shaded.rgb + sunlight * sun) * (1.0 + ripple * 0.022 * near);
     float grazing = 1.0 - saturate((EYE.y - place.y) / shadowAndDepth.w * 2.2);
     water = mix(water, HAZE, grazing * grazing * 0.35) + SUN * crest * (0.4 + 0.6 * sun);
     result = vec4(hazed(water, HAZE), 1.0) * mix(shaded.a, 1.0, saturate(crest + grazing * grazing) * saturate(shaded.a * 3.0));
