@@ -31,8 +31,8 @@ public static class Ruins
             Atmosphere = new Atmosphere
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.62f, -0.7f, 0.34f)),
-                SunColor = Color.Hex(0xFFEBC8),
-                SkyLight = Color.Hex(0x9C9FCE),
+                SunColor = Color.Hex(0xFFF0D0),
+                SkyLight = Color.Hex(0x8C9CD8),
                 GroundLight = Color.Hex(0x8A6C52),
                 Zenith = Color.Hex(0x5C9FE0),
                 Haze = Color.Hex(0xFBE3BE),
@@ -48,7 +48,7 @@ public static class Ruins
             Trail(3.2f, new(28, 29), new(36, 33), Shrines[0]), Trail(3.2f, new(-28, -29), new(-36, -33), Shrines[1]));
         var bare = Joined(floors, streets, rounds, lanes).Ragged(0.6f);
 
-        var stone = new Masonry(0xBEBBB0, cap: 0x9FAE4A, capped: 0.35f);
+        var stone = new Masonry(0xD2CAB4, cap: 0x9FAE4A, capped: 0.35f);
         site.Enclose(stone.Battlement, field.Outline(64));
         site.PaveFireSpots(0xA9A89E);
         Build(site, stone);
@@ -56,26 +56,26 @@ public static class Ruins
         var leafFall = Plant(site, stone, bare);
         Strew(site, stone, leafFall, bare);
         site.Coats.AddRange(
-            new Coat(Everywhere, 0x98B04A, 0xB0BC52),
-            new Coat(Blotches(6, 0.22f, 6), 0x86A84A, 0x92AE4C),
-            new Coat(Blotches(7, 0.38f, 1), 0xBEC056, 0xD2C862),
-            new Coat(leafFall.Grown(0.8f), 0xC6B854, 0xD0BC58),
-            new Coat(leafFall, 0xD2A24A, 0xD8AC50),
-            new Coat(leafFall.Grown(-1.2f), 0xC88840, 0xCE9244),
-            new Coat(bare.Grown(0.55f), 0xC2C068, 0xCCC672),
-            new Coat(bare, 0xB0966A, 0xB69C70),
-            new Coat(bare.Grown(-0.35f), 0xBCA478, 0xC6AF84));
+            new Coat(Everywhere, 0x94BC44, 0xACC84C),
+            new Coat(Blotches(6, 0.22f, 6), 0x7CB044, 0x88B646),
+            new Coat(Blotches(7, 0.38f, 1), 0xCCCE50, 0xE2D65A),
+            new Coat(leafFall.Grown(0.8f), 0xDCC84C, 0xE4CA50),
+            new Coat(leafFall, 0xECB040, 0xF0BA48),
+            new Coat(leafFall.Grown(-1.2f), 0xE48C34, 0xE8983A),
+            new Coat(bare.Grown(0.55f), 0xD2D264, 0xDCD870),
+            new Coat(bare, 0xBC9058, 0xC2985E),
+            new Coat(bare.Grown(-0.35f), 0xCCA468, 0xD6B274));
         return site;
     }
 
     private static void Build(Site site, Masonry stone)
     {
         site.Put(Landmarks.OldKing, 0, 0);
-        site.Lay(Floors.Round(2.2f, 10.4f, 0xA9A89E, 0xCAC8BA, 0xBFBEB0, 0xC49C7C, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), Vector2.Zero);
+        site.Lay(Floors.Round(2.2f, 10.4f, 0xA9A89E, 0xE0DAC6, 0xD0CCBC, 0xDC8C60, 0xE0DAC6, 0xD0CCBC, 0xA9A89E), Vector2.Zero);
         Colonnade(site, stone, Vector2.Zero, 12, 12);
         foreach (var shrine in Shrines)
         {
-            site.Lay(Floors.Round(1.8f, 5.4f, 0xC49C7C, 0xCAC8BA, 0xBFBEB0, 0xA9A89E), shrine);
+            site.Lay(Floors.Round(1.8f, 5.4f, 0xDC8C60, 0xE0DAC6, 0xD0CCBC, 0xA9A89E), shrine);
             Colonnade(site, stone, shrine, 6.4f, 7);
         }
         for (var yaw = 0; yaw < 360; yaw += 90)
@@ -120,7 +120,7 @@ public static class Ruins
 
     private static void Pave(Site site, Region paved)
     {
-        var slabs = Floors.Paving(0xC4C2B4);
+        var slabs = Floors.Paving(0xDAD4C0);
         for (var z = -43.5f; z < 44; z++)
         {
             for (var x = -43.5f; x < 44; x++)

@@ -54,6 +54,7 @@ public static partial class Translations
         new("Weapons_Axes", "Axes", "斧"),
         new("Weapons_Swords", "Swords", "剑"),
         new("Weapons_Shields", "Shields", "盾"),
+        new("Weapon_Effects", "Effects", "效果"),
         new("Weapon_Equip", "Equip", "装备"),
         new("Weapon_Equipped", "Equipped", "已装备"),
         new("Weapon_Evolve", "Evolve", "进化"),

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Hurlbat.Lab.Sheets;
 
-/// <summary>Each place from both match cameras at three spots, from the air, and as its map.</summary>
+/// <summary>Each place from both match cameras at three spots, from the air, as its map, and looking out from its edge.</summary>
 internal static class PlaceSheets
 {
     private const int Width = 960;
@@ -35,6 +35,12 @@ internal static class PlaceSheets
                 ("from the air", studio.View(app, aerial, Width, Height)),
                 ("map", MapOf(plan)),
             ]);
+            studio.Sheet($"horizon-{plan.Name.ToLowerInvariant()}", 2, Enumerable.Range(0, 6).Select(i =>
+            {
+                var yaw = i * 60 + 30;
+                var edge = app.Navigation.NearestGround(Rotations.FromYaw(yaw).Forward() * size * 0.7f);
+                return ($"outward at {yaw}", Look(studio, app, edge, pitch: 23, yaw, distance: 9, aim: 2));
+            }));
         }
     }
 
@@ -63,8 +69,8 @@ internal static class PlaceSheets
 
     private static (string, SKBitmap)[] BothViews(Studio studio, App app, Vector3 feet, float yaw) =>
     [
-        ("top-down", Look(studio, app, feet, pitch: 52, yaw: 0, distance: 14, aim: 0.4f)),
-        ("follow", Look(studio, app, feet, pitch: 21, yaw, distance: 7.5f, aim: 2)),
+        ("top-down", Look(studio, app, feet, pitch: 51, yaw: 0, distance: 17.5f, aim: 0.2f)),
+        ("follow", Look(studio, app, feet, pitch: 26, yaw, distance: 9, aim: 2)),
     ];
 
     /// <summary>The place with its braziers lit, and a fighter on each spot to give the scale.</summary>
@@ -73,7 +79,7 @@ internal static class PlaceSheets
         var app = studio.Open(root =>
         {
             var place = plan.Build(root);
-            root.AddChild("Camera").Add(new Camera());
+            root.AddChild("Camera").Add(new Camera { FieldOfView = 50, ClearDepth = plan == Camp.Plan ? 0 : 7.5f });
             foreach (var fire in place.FireSpots)
                 root.AddChild("Brazier", fire).AddBrazier();
         });

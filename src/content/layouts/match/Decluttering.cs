@@ -11,8 +11,8 @@ public sealed class Decluttering : Component
     private const float UnderFigures = 150;
     private const float ClearOfFigures = 220;
 
-    /// <summary>A label stays over the grave, where it must not be taken for someone to fight.</summary>
-    private const float Fallen = 0.35f;
+    /// <summary>For a label over a grave, which must not be taken for someone to fight, and whatever hides the player.</summary>
+    private const float Faint = 0.35f;
 
     private const float FadeSeconds = 0.12f;
 
@@ -28,11 +28,17 @@ public sealed class Decluttering : Component
                 claims.Add(claim);
         }
 
-        var top = App.RequireHub<CommonInterface>().cs.Size.Y / 2;
+        var canvas = App.RequireHub<CommonInterface>().cs;
+        var top = canvas.Size.Y / 2;
+        var chest = player is not null && App.Stage.MainCamera is { } camera
+            ? canvas.FromViewport(camera.ToViewport(player.Position + Vector3.UnitY))
+            : Vector2.PositiveInfinity;
         var step = App.Clock.UnscaledFrameTime / FadeSeconds;
         foreach (var claim in claims)
         {
             var wanted = IsCovered(claim) ? 0 : claim.Opacity * Ease.Progress(UnderFigures, ClearOfFigures, top - claim.Centre.Y);
+            if (claim.Reaches(chest, new Vector2(30, 50)))
+                wanted = Math.Min(wanted, Faint);
             claim.Box.Opacity += Math.Clamp(wanted - claim.Box.Opacity, -step, step);
         }
     }
@@ -43,15 +49,16 @@ public sealed class Decluttering : Component
         if (widget.Get<TipHud>() is { } tip)
         {
             var shown = widget.Active && tip.root.Active && tip.content.Active;
-            var distance = shown && player is not null && tip.target is { } item ? Vector3.Distance(player.Position, item.Position) : TipGone;
+            var item = shown ? tip.target : null;
+            var distance = player is null || item is null ? TipGone : Vector3.Distance(player.Position, item.Position);
             if (distance < TipGone)
-                return new(widget.Require<Box>(), tip.content.Require<Box>().Size.X, 1 - Ease.Progress(TipFullyShown, TipGone, distance), (0, distance));
+                return new(widget.Require<Box>(), 1 - Ease.Progress(TipFullyShown, TipGone, distance), (0, distance));
             widget.Require<Box>().Opacity = 0;
         }
         else if (widget.Get<ClientHud>() is { nameLabel.Entity.Active: true } label)
         {
             var dead = label.target?.Get<CharacterAnimator>() is { IsDead: true };
-            return new(widget.Require<Box>(), label.nameLabel.TextWidth, dead ? Fallen : 1, (dead ? 2 : 1, widget.LocalPosition.Y));
+            return new(widget.Require<Box>(), dead ? Faint : 1, (dead ? 2 : 1, widget.LocalPosition.Y));
         }
         return null;
     }
@@ -60,17 +67,17 @@ public sealed class Decluttering : Component
     {
         foreach (var other in claims)
         {
-            var apart = Vector2.Abs(other.Centre - claim.Centre) * 2;
-            var overlaps = apart.X < other.Width + claim.Width && apart.Y < (other.Box.Size.Y + claim.Box.Size.Y) * 0.85f;
-            if (overlaps && other.Box.Opacity > 0.3f && other.Rank.CompareTo(claim.Rank) < 0)
+            if (other.Box.Opacity > 0.3f && claim.Reaches(other.Centre, other.Box.Size * 0.85f) && other.Rank.CompareTo(claim.Rank) < 0)
                 return true;
         }
         return false;
     }
 
     /// <summary>A widget's wish to be seen. Of two that overlap, the lower rank has its way.</summary>
-    private readonly record struct Claim(Box Box, float Width, float Opacity, (int Kind, float Order) Rank)
+    private readonly record struct Claim(Box Box, float Opacity, (int Kind, float Order) Rank)
     {
         public Vector2 Centre { get; } = Box.Entity.LocalPosition.AsVector2();
+
+        public bool Reaches(Vector2 centre, Vector2 size) => Vector2.LessThanAll(Vector2.Abs(centre - Centre) * 2, Box.Size + size);
     }
 }

@@ -19,39 +19,36 @@ public sealed partial class MatchLayout
     private static void BuildLabel(Entity label)
     {
         label.Pin(Anchor.Centre, 0, 0, 260, 60);
-        label.Add(new ClientHud
+        var hud = label.Add(new ClientHud
         {
             offset = 60,
             levelLabel = label.AddLabel(TextStyles.Outlined(21), At.Top(0, 0, 260, 27), Palette.Gold),
             nameLabel = label.AddLabel(TextStyles.Outlined(26), At.Bottom(0, 0, 260, 35)),
         });
+        FitWidth(label, () => Math.Clamp(hud.nameLabel.TextWidth, 50, 260));
     }
 
     /// <summary>The teams' pure blue and red can only be read on white, so they stand on a tag with a rim of their colour.</summary>
     private static void BuildTeamLabel(Entity label)
     {
-        label.Pin(Anchor.Centre, 0, 0, 260, 60);
+        label.Pin(Anchor.Centre, 0, 0, 260, 38);
         var tag = label.AddImage(Skins.Rounded, At.Fill());
         tag.Entity.AddImage(Skins.Rounded, At.Fill(3.5f, 3.5f));
         var hud = label.Add(new ClientHud
         {
-            offset = 66,
-            levelLabel = label.AddLabel(new TextStyle(19), At.Top(0, -3, 260, 24)),
-            nameLabel = label.AddLabel(new TextStyle(25), At.Bottom(0, 4, 260, 32)),
+            offset = 56,
+            levelLabel = label.AddLabel(new TextStyle(19), At.Left(9, -1, 50, 26)),
+            nameLabel = label.AddLabel(new TextStyle(24).Left, At.Left(62, 0, 220, 32)),
         });
-        label.Add(new Watcher<(bool Shown, float Width)>(
-            () => (hud.nameLabel.Entity.Active, Math.Max(hud.nameLabel.TextWidth, hud.levelLabel.TextWidth)), text =>
-            {
-                (tag.Entity.Active, tag.Color) = (text.Shown, hud.nameLabel.Color);
-                tag.Box.Pin(Anchor.Centre, new Vector2(Math.Min(text.Width, 260) + 24, 60));
-            }));
+        FitWidth(label, () => Math.Min(hud.nameLabel.TextWidth, 220) + 74);
+        label.Add(new Watcher<bool>(() => hud.nameLabel.Entity.Active, shown => (tag.Entity.Active, tag.Color) = (shown, hud.nameLabel.Color)));
     }
 
     private static void BuildTip(Entity tip)
     {
         tip.Pin(Anchor.Centre, 0, 0, 250, 66);
         var root = tip.AddFill("Root");
-        var content = root.AddPanel("Content", Skins.Plate, At.Centre(0, 0, 250, 66));
+        var content = root.AddPanel("Content", Skins.Plate, At.Fill());
         content.Add(new PopIn { From = 0.8f });
         var hud = tip.Add(new TipHud
         {
@@ -62,12 +59,16 @@ public sealed partial class MatchLayout
             descLabel = content.AddLabel(new TextStyle(20), At.Bottom(0, 6, 230, 26)),
             levelLabel = content.AddLabel(TextStyles.Outlined(20), At.Bottom(0, 6, 230, 26), Color.Hex(0xFF9C90)),
         });
+        FitWidth(tip, () => Math.Min(230, Math.Max(hud.nameLabel.TextWidth, SecondLine().TextWidth)) + 28);
 
-        // The plate is no wider than its words, to hide as little of the fight as it can.
-        var plate = content.Require<Box>();
-        content.Add(new Watcher<float>(
-            () => Math.Max(hud.nameLabel.TextWidth, (hud.descLabel.Entity.Active ? hud.descLabel : hud.levelLabel).TextWidth),
-            width => plate.Size = plate.Size with { X = Math.Min(width, 230) + 28 }));
+        Label SecondLine() => hud.descLabel.Entity.Active ? hud.descLabel : hud.levelLabel;
+    }
+
+    /// <summary>Keeps a widget no wider than its words, so that it hides little of the fight and crowds out few others.</summary>
+    private static void FitWidth(Entity widget, Func<float> width)
+    {
+        var box = widget.Require<Box>();
+        widget.Add(new Watcher<float>(width, fitted => box.Size = box.Size with { X = fitted }));
     }
 
     private static void BuildFloater(Entity floater)

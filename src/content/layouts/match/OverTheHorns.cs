@@ -9,7 +9,8 @@ public sealed class OverTheHorns(BossHud hud) : Component
 
     // Canvas units.
     private const float Gap = 26;
-    private const float TopFigures = 208;
+    private const float UnderLevel = 208;
+    private const float UnderStandings = 300;
 
     protected override void AfterFrame()
     {
@@ -18,8 +19,9 @@ public sealed class OverTheHorns(BossHud hud) : Component
         var canvas = App.RequireHub<CommonInterface>().cs;
         var crown = hud.target.Position + Vector3.UnitY * Up;
         var seen = Math.Max(hud.cam.ToViewport(crown).Y, hud.cam.ToViewport(crown + hud.target.Forward * Ahead).Y);
-        var height = Math.Min((seen - 0.5f) * canvas.Size.Y + Gap, canvas.Size.Y / 2 - TopFigures);
-        var (point, side) = (hud.xform.LocalPosition, canvas.Size.X * 0.375f);
-        hud.bar.LocalPosition = new Vector3(Math.Clamp(point.X, -side, side), height, 0) - point;
+        var (point, half) = (hud.xform.LocalPosition, canvas.Size / 2);
+        var x = Math.Clamp(point.X, 240 - half.X, half.X - 200);
+        var ceiling = half.Y - float.Lerp(UnderLevel, UnderStandings, Ease.Progress(half.X - 800, half.X - 680, x));
+        hud.bar.LocalPosition = new Vector3(x, Math.Min((seen - 0.5f) * canvas.Size.Y + Gap, ceiling), 0) - point;
     }
 }

@@ -57,10 +57,17 @@ public sealed partial class MenuLayout
 
     private void AddWeaponInfo(WeaponMenu menu, WeaponEvolve evolve, Entity info)
     {
-        var title = info.AddLabel(TextStyles.Title.Left, At.TopLeft(8, 0, 604, 76));
+        var card = info.AddPanel("Card", Skins.Card[Tone.Gold], At.TopLeft(0, -4, 132, 132));
+        card.AddImage(Icons.Glow, At.Fill(4, 4), Color.White.WithAlpha(0.7f));
+        var picture = card.AddImage(null, At.Fill(8, 8));
+        info.Add(new Watcher<Picture?>(() => menu.GetData().ShownIcon, icon => picture.Picture = icon));
+        var title = info.AddLabel(TextStyles.Title.Left, At.TopLeft(152, -4, 468, 76));
         info.Add(new Watcher<string>(() => menu.GetData().name, name => title.Term = name));
-        menu.levelLabel = info.AddLabel(TextStyles.Body.Left, At.TopLeft(8, -76, 604, 46), Palette.Gold);
-        menu.propLabel = info.AddLabel(TextStyles.Body.Left.Top.Wrapped.Rich, At.Inset(8, 140, 8, 120));
+        menu.levelLabel = info.AddLabel(TextStyles.Body.Left, At.TopLeft(152, -80, 468, 46), Palette.Gold);
+
+        var effects = info.AddPanel("Effects", Skins.Well, At.Inset(0, 146, 0, 114));
+        effects.AddText("Weapon_Effects", TextStyles.Tiny.Left, At.TopLeft(22, -10, 400, 32), Palette.Mist);
+        menu.propLabel = effects.AddLabel(TextStyles.Body.Left.Top.Wrapped.Rich, At.Inset(22, 46, 22, 10));
 
         // The panel is narrow, and plain wrapping would part a stat from its number.
         info.Add(new Watcher<string>(() => menu.propLabel.Text, stats => menu.propLabel.Text = stats.Replace(", ", "\n")));
@@ -98,6 +105,7 @@ public sealed partial class MenuLayout
     private static void AddNextStep(WeaponMenu menu, Entity well)
     {
         var done = well.AddFill("Nothing to buy");
+        done.AddSunburst(At.Centre(0, 36, 380, 380), Palette.Blue.WithAlpha(0.5f));
         var portrait = done.AddImage(null, At.Centre(0, 30, 300, 300));
         var remark = done.AddLabel(TextStyles.Small.Wrapped, At.Bottom(0, 20, 440, 80), Palette.Mist);
         var step = menu.upgradeRoot = well.AddFill("Step");

@@ -38,7 +38,9 @@ public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout
             hub.isBoss
                 ? new ARPGCameraController { startingDistance = 20.5f, camXAngle = 43, targetHeight = 1.8f, maxDistance = 24 }
                 : new ARPGCameraController { startingDistance = 17.5f, camXAngle = 51, targetHeight = 0.2f },
-            new ARPGFollowCameraController { startingDistance = hub.isBoss ? 11.5f : 9, camXAngle = hub.isBoss ? 21 : 26, Enabled = false },
+            hub.isBoss
+                ? new ARPGFollowCameraController { startingDistance = 13, camXAngle = 23, targetHeight = 3, Enabled = false }
+                : new ARPGFollowCameraController { startingDistance = 9, camXAngle = 26, Enabled = false },
         ];
         foreach (var view in views)
         {

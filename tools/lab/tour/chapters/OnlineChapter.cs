@@ -124,6 +124,9 @@ public static class OnlineChapter
             human.character!.body.Require<Collider>().Enabled = false;
         you.Brawl(9);
         you.Picture($"online-{name}-fight", settle: 0);
+        you.Press("Camera");
+        you.Picture($"online-{name}-follow", settle: 1);
+        you.Press("Camera");
     }
 
     private static void Finish(Pilot you, string name)
