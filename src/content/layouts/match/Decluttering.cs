@@ -9,7 +9,7 @@ public sealed class Decluttering : Component
 
     // Canvas units below the top of the screen.
     private const float UnderFigures = 150;
-    private const float ClearOfFigures = 220;
+    private const float ClearOfFigures = 195;
 
     /// <summary>For a label over a grave, which must not be taken for someone to fight, and whatever hides the player.</summary>
     private const float Faint = 0.35f;

@@ -92,6 +92,21 @@ public sealed class HudTests
         Assert.True(barrel.content.Active);
     }
 
+    [Fact]
+    public void Of_two_labels_in_one_place_one_fades_until_they_part()
+    {
+        using var screen = new MatchScreen();
+        var (front, back) = (screen.Test.Root.AddChild("Front", new(0, -2, 10)), screen.Test.Root.AddChild("Back", new(0, -1.9f, 10)));
+        var boxes = new[] { back, front }.Select(fighter => screen.Hub.CreateHud(fighter, false, fighter.Name, 1, 0).Entity.Require<Box>()).ToList();
+
+        screen.Test.Run(0.5f);
+        Assert.Equal([0, 1], boxes.Select(box => box.Opacity));
+
+        back.Position += Vector3.UnitX * 3;
+        screen.Test.Run(0.5f);
+        Assert.Equal([1, 1], boxes.Select(box => box.Opacity));
+    }
+
     [Theory]
     [InlineData(0, 30, 0, 640, 0)]
     [InlineData(30, 30, -45, 1280, 0)]
