@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Hurlbat.Desktop.Rendering;
@@ -37,6 +38,7 @@ internal sealed class MeshPacker
         return packer;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh)
     {
         foreach (ref readonly var vertex in mesh.Vertices)
@@ -57,6 +59,7 @@ internal sealed class MeshPacker
     }
 
     /// <summary>Adds the next corner of a triangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in PackedVertex vertex)
     {
         var known = Vertices;

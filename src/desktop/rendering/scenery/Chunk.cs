@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hurlbat.Desktop.Rendering;
 
 /// <summary>The scenery of one square of the map as a single mesh, out of which any one view can be left.</summary>
@@ -11,6 +13,7 @@ internal sealed class Chunk(bool castsShadow) : IDisposable
     public bool IsAbandoned => runs.TrueForAll(static run => run.Owner.View.IsDestroyed);
 
     /// <summary>Makes the chunk of these pieces, those of one view together. Any thread may do it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pack(IEnumerable<Piece> pieces, MeshPacker packer)
     {
         packer.Clear();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hurlbat.Desktop.Rendering;
 
 /// <summary>Sorts the triangles of views into chunks by where they lie, so that even one huge mesh is culled in pieces.</summary>
@@ -39,6 +41,7 @@ internal sealed class ChunkBuilder
             ? square.Key
             : square.Key with { X = square.Key.X >> 2, Z = square.Key.Z >> 2, IsPool = true };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Square SquareOf(Merged merged, int copy, int triangle)
     {
         var middle = merged.MiddleOf(copy, triangle) / Side;

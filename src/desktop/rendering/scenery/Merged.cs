@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hurlbat.Desktop.Rendering;
 
 /// <summary>A view as it stood when it was merged into chunks.</summary>
@@ -28,6 +30,8 @@ internal sealed class Merged
     }
 
     /// <summary>Adds some triangles of one copy, in the world and with the material's tint mixed in.</summary>
+    /// <remarks>Optimised from the first call: a whole place passes through before the runtime would get round to it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pack(int copy, int firstTriangle, int count, MeshPacker packer)
     {
         var toWorld = Poses[copy];

@@ -1,6 +1,5 @@
 using Hurlbat.Platform.Ui;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Hurlbat.Desktop.Ui;
 
@@ -22,14 +21,9 @@ internal sealed class PixelTextures
     private static unsafe Sprite Upload(PixelPicture picture)
     {
         var (width, height) = ((int)picture.Size.X, (int)picture.Size.Y);
-        using var multiplied = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        uint id;
         fixed (uint* first = picture.Paint().AsSpan(0, width * height))
-        {
-            using var plain = new SKPixmap(multiplied.Info.WithAlphaType(SKAlphaType.Unpremul), (nint)first);
-            plain.ReadPixels(multiplied.Info, multiplied.GetPixels(), multiplied.RowBytes);
-        }
-
-        var id = Rlgl.LoadTexture((void*)multiplied.GetPixels(), width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         var texture = new Texture2D { Id = id, Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
