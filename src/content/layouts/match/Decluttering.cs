@@ -3,13 +3,11 @@ namespace Hurlbat.Content.Layouts;
 /// <summary>Fades the labels and tips among its children that are far off, under the top figures or in each other's way.</summary>
 public sealed class Decluttering : Component
 {
-    // Metres between an item and the player.
-    private const float TipFullyShown = 6;
-    private const float TipGone = 8;
+    /// <summary>Metres from the player within which an item shows its tip.</summary>
+    private const float TipReach = 7;
 
-    // Canvas units below the top of the screen.
-    private const float UnderFigures = 150;
-    private const float ClearOfFigures = 195;
+    /// <summary>Canvas units that the figures take along the top of the screen.</summary>
+    private const float TopFigures = 175;
 
     /// <summary>For a label over a grave, which must not be taken for someone to fight, and whatever hides the player.</summary>
     private const float Faint = 0.35f;
@@ -29,14 +27,14 @@ public sealed class Decluttering : Component
         }
 
         var canvas = App.RequireHub<CommonInterface>().cs;
-        var top = canvas.Size.Y / 2;
+        var top = canvas.Size.Y / 2 - TopFigures;
         var chest = player is not null && App.Stage.MainCamera is { } camera
             ? canvas.FromViewport(camera.ToViewport(player.Position + Vector3.UnitY))
             : Vector2.PositiveInfinity;
         var step = App.Clock.UnscaledFrameTime / FadeSeconds;
         foreach (var claim in claims)
         {
-            var wanted = IsCovered(claim) ? 0 : claim.Opacity * Ease.Progress(UnderFigures, ClearOfFigures, top - claim.Centre.Y);
+            var wanted = claim.Centre.Y > top || IsCovered(claim) ? 0 : claim.Opacity;
             if (claim.Reaches(chest, new Vector2(30, 50)))
                 wanted = Math.Min(wanted, Faint);
             claim.Box.Opacity += Math.Clamp(wanted - claim.Box.Opacity, -step, step);
@@ -48,12 +46,13 @@ public sealed class Decluttering : Component
     {
         if (widget.Get<TipHud>() is { } tip)
         {
-            var shown = widget.Active && tip.root.Active && tip.content.Active;
-            var item = shown ? tip.target : null;
-            var distance = player is null || item is null ? TipGone : Vector3.Distance(player.Position, item.Position);
-            if (distance < TipGone)
-                return new(widget.Require<Box>(), 1 - Ease.Progress(TipFullyShown, TipGone, distance), (0, distance));
-            widget.Require<Box>().Opacity = 0;
+            var box = widget.Require<Box>();
+            if (player is not null && widget.Active && tip is { root.Active: true, content.Active: true, target: { } item })
+            {
+                var distance = Vector3.Distance(player.Position, item.Position);
+                return distance < TipReach || box.Opacity > 0 ? new(box, distance < TipReach ? 1 : 0, (0, distance)) : null;
+            }
+            box.Opacity = 0;
         }
         else if (widget.Get<ClientHud>() is { nameLabel.Entity.Active: true } label)
         {

@@ -13,7 +13,7 @@ public sealed partial class MatchLayout
         Hub.hudRoot = canvas.AddFill("Floating");
         Hub.hudRoot.Add(new Decluttering());
         (Hub.hudPrefab, Hub.tipPrefab, Hub.rewardPrefab) = (match.isTeam ? TeamLabel : FighterLabel, Tip, Floater);
-        Hub.rewardRoot = canvas.AddBox("Floaters", At.Centre(170, 60, 0, 0));
+        Hub.rewardRoot = canvas.AddBox("Floaters", At.Centre(0, 190, 0, 0));
     }
 
     private static void BuildLabel(Entity label)
