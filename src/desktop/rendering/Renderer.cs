@@ -33,12 +33,7 @@ public sealed unsafe partial class Renderer
     }
 
     /// <summary>Frees what was uploaded for a scene that is gone.</summary>
-    internal void ForgetScene()
-    {
-        using var state = new BorrowedState();
-        painter.FreeAll();
-        smooth.Release();
-    }
+    internal void ForgetScene() => painter.FreeAll();
 
     /// <summary>Fills the window with what the shown camera sees, or with the haze if there is none.</summary>
     internal void DrawStage(App app, int width, int height)

@@ -24,18 +24,14 @@ internal sealed unsafe class DrawTarget
         Attach(ref depth, Gl.DepthAttachment, Gl.Depth24);
     }
 
-    /// <summary>Lets go of the memory, which at 32 bytes a pixel is much, until it is next reserved.</summary>
-    public void Release()
-    {
-        (width, height) = (0, 0);
-        Reserve(1, 1);
-    }
-
-    /// <summary>Releases it if the frame has had no use for it.</summary>
+    /// <summary>Lets go of the memory, which at 32 bytes a pixel is much, if the frame has had no use for it.</summary>
     public void EndFrame()
     {
         if (!isWanted && width * height > 1)
-            Release();
+        {
+            (width, height) = (0, 0);
+            Reserve(1, 1);
+        }
         isWanted = false;
     }
 
