@@ -18,7 +18,8 @@ public static class Pressing
         test.Step();
     }
 
-    public static bool CanPress(this TestApp test, string name) => test.App.Ui.Find(name) is { } control && test.App.Ui.CanPress(control);
+    public static bool CanPress(this TestApp test, string name) =>
+        test.App.Ui.Find(name) is { } control && test.App.Ui.CanPress(control);
 
     public static void Drag(this TestApp test, Vector2 from, Vector2 to, bool release = true)
     {

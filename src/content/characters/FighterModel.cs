@@ -3,7 +3,9 @@ namespace Hurlbat.Content.Characters;
 /// <summary>Stands a character up as a model that the game can arm, animate and kill.</summary>
 internal static class FighterModel
 {
-    /// <summary>What is held in the hands is drawn a little large, so that it is told at a glance from the match camera.</summary>
+    /// <summary>
+    /// What is held in the hands is drawn a little large, so that it is told at a glance from the match camera.
+    /// </summary>
     private const float Brandished = 1.12f;
 
     /// <summary>The point of an axe's blade that is just buried when it sticks in someone.</summary>

@@ -81,7 +81,8 @@ public static class Deaths
             LeftFoot = new(0.16f, 0.2f, 0.2f, -20),
             Sway = 1,
         }, Slowing)
-        .Then(0.82f, _ => OnBack with { Shift = new(-0.4f, Lying, -0.55f), Tumble = new(-88, 410, 0), Stretch = -0.1f }, Gathering)
+        .Then(
+            0.82f, _ => OnBack with { Shift = new(-0.4f, Lying, -0.55f), Tumble = new(-88, 410, 0), Stretch = -0.1f }, Gathering)
         .Then(0.95f, s => s with
         {
             Shift = new(-0.44f, Lying + 0.1f, -0.58f),

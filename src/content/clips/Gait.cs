@@ -28,7 +28,8 @@ public sealed record Gait(float Speed, float Seconds, float Vigour)
         var late = -Wave(2 * phase - Planted - 0.2f) * Vigour;
         return new Stance
         {
-            Hips = new(0, -0.035f + (0.035f * bounce + 0.02f * Math.Max(bounce, 0)) * Vigour - 0.03f * Math.Max(0, 1 - Vigour), 0),
+            Hips = new(
+                0, -0.035f + (0.035f * bounce + 0.02f * Math.Max(bounce, 0)) * Vigour - 0.03f * Math.Max(0, 1 - Vigour), 0),
             Waist = new(4 * Vigour, -9 * stride, 0),
             Chest = new(9 * Vigour - 2 * late, 22 * stride, 3 * Vigour * Wave(phase - 0.15f)),
             Head = new(-8 - 11 * Vigour - 3 * late, -11 * stride, -3 * Vigour * Wave(phase - 0.25f)),

@@ -1,7 +1,9 @@
 namespace Hurlbat.Content.Dragon;
 
 /// <summary>The parts of a dragon's model that its rules need to reach.</summary>
-/// <param name="Head">What its life bar hangs above. It is low, since the head is often out of sight while the chest is seen.</param>
+/// <param name="Head">
+/// What its life bar hangs above. It is low, since the head is often out of sight while the chest is seen.
+/// </param>
 public sealed record DragonLook(AnimationPlayer Animator, HeadLook Look, Entity Head, Entity FireballPoint)
 {
     /// <summary>Metres that a living dragon's origin stays above the ground. A dead one lies with its origin on it.</summary>

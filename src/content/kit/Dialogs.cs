@@ -6,7 +6,8 @@ public static class Dialogs
     extension(Entity canvas)
     {
         /// <summary>A closed dialog in the middle of the screen. One of 1800 by 940 still fits every window.</summary>
-        public Dialog AddDialog(string name, string? titleTerm, float width, float height, Tone tone = Tone.Blue, bool closable = true)
+        public Dialog AddDialog(
+            string name, string? titleTerm, float width, float height, Tone tone = Tone.Blue, bool closable = true)
         {
             var popup = canvas.AddPopup(name, At.Centre(0, -20, width, height));
             var panel = popup.Panel!.Entity;

@@ -53,7 +53,9 @@ public static class Displays
             return track.Add(new Bar { Fill = track.AddGauge(tone, rim) });
         }
 
-        /// <summary>The coloured part of a track, which shows from the left as far as its <see cref="Image.Fill"/> says.</summary>
+        /// <summary>
+        /// The coloured part of a track, which shows from the left as far as its <see cref="Image.Fill"/> says.
+        /// </summary>
         public Image AddGauge(Tone tone, float rim = TrackRim)
         {
             var gauge = parent.AddImage(Skins.Fill[tone], At.Fill(rim, rim));
@@ -77,7 +79,8 @@ public static class Displays
         }
 
         /// <summary>Slowly turning rays to stand a prize on.</summary>
-        public Image AddSunburst(At at, Color? tint = null) => Turning(parent.AddImage(Icons.Sunburst, at, tint ?? Palette.Gold), 14);
+        public Image AddSunburst(At at, Color? tint = null) =>
+            Turning(parent.AddImage(Icons.Sunburst, at, tint ?? Palette.Gold), 14);
 
         public Image AddSpinner(At at) => Turning(parent.AddImage(Icons.Spinner, at), 300);
     }

@@ -13,12 +13,13 @@ public static partial class Drawings
     public static IEnumerable<SvgPicture> All => Of(typeof(Skins)).Concat(Of(typeof(Icons)));
 
     /// <summary>The pictures in a catalogue such as <see cref="Icons"/>.</summary>
-    public static IEnumerable<SvgPicture> Of(Type catalogue) => catalogue.GetFields().SelectMany(field => field.GetValue(null) switch
-    {
-        SvgPicture picture => [picture],
-        TonedSkin skin => Enum.GetValues<Tone>().Select(tone => skin[tone]),
-        var pictures => (IEnumerable<SvgPicture>)pictures!,
-    });
+    public static IEnumerable<SvgPicture> Of(Type catalogue) =>
+        catalogue.GetFields().SelectMany(field => field.GetValue(null) switch
+        {
+            SvgPicture picture => [picture],
+            TonedSkin skin => Enum.GetValues<Tone>().Select(tone => skin[tone]),
+            var pictures => (IEnumerable<SvgPicture>)pictures!,
+        });
 
     /// <param name="name">The file's name without its folder or extension.</param>
     /// <param name="border">For a picture that stretches, the size of its fixed edges in the file's own measure.</param>

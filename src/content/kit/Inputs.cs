@@ -28,7 +28,9 @@ public static class Inputs
             return entity.Add(new Slider { Min = min, Max = max, WholeNumbers = true, Fill = bar, Handle = knob.Box });
         }
 
-        /// <summary>A well that scrolls. Returns the parent of its cells, which it sets out by itself in rows from the top.</summary>
+        /// <summary>
+        /// A well that scrolls. Returns the parent of its cells, which it sets out by itself in rows from the top.
+        /// </summary>
         public Entity AddScrollList(string name, At at, Vector2 cell, float spacing = 10)
         {
             var window = parent.AddPanel($"{name} well", Skins.Well, at).AddBox(name, At.Inset(0, 6, 6, 6));

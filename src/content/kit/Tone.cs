@@ -27,7 +27,8 @@ public sealed class TonedSkin
 
     private static SvgPicture Recoloured(SvgPicture blue, string[] shades)
     {
-        var markup = Shades[(int)Tone.Blue].Zip(shades).Aggregate(blue.Markup, (text, swap) => text.Replace(swap.First, swap.Second));
+        var markup = Shades[(int)Tone.Blue].Zip(shades)
+            .Aggregate(blue.Markup, (text, swap) => text.Replace(swap.First, swap.Second));
         return new SvgPicture(blue.Name, blue.Size, markup) { Border = blue.Border };
     }
 }

@@ -21,21 +21,30 @@ public static class Camp
     private static Site Design()
     {
         var (stage, yard) = (Carousel.OnMap(), Clearing.OnMap());
-        var clearing = Joined(Yard(0, 2, 27, 32, 10), Yard(5, 34, 22, 44, 10), Yard(stage.X, -4, 27, 34, 12), Yard(yard.X, -2, 30, 26, 4));
+        var clearing = Joined(
+            Yard(0, 2, 27, 32, 10), Yard(5, 34, 22, 44, 10), Yard(stage.X, -4, 27, 34, 12), Yard(yard.X, -2, 30, 26, 4));
         var valley = Site.Valley(clearing, levelFor: 1, hills: 5);
         float Relief(Vector2 point) =>
-            valley(point) + Knoll.Y * Ease.Smooth((6 - point.Length()) / 3.2f) + 1.8f * Ease.Smooth(1 - Vector2.Distance(point, new(10, 42)) / 20);
+            valley(point) + Knoll.Y * Ease.Smooth((6 - point.Length()) / 3.2f)
+            + 1.8f * Ease.Smooth(1 - Vector2.Distance(point, new(10, 42)) / 20);
         var site = new Site(Yard(yard.X, 0, 24, 16), reach: 52, Relief)
         {
             Facet = 1.1f,
             LitterRegion = Joined(Disc(0, 3, 15), Disc(stage, 15), Yard(yard.X, 1, 30, 22)),
-            Atmosphere = new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.66f, 0.56f)), FogStart = 24, FogEnd = 105 },
+            Atmosphere = new Atmosphere
+            {
+                SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.66f, 0.56f)),
+                FogStart = 24,
+                FogEnd = 105,
+            },
         };
         var trodden = Joined(
             Disc(0, 0, 1.9f), Disc(-4.6f, 6.5f, 2.4f), Disc(stage, 9.6f), Yard(yard.X, 0, 15, 8, 4),
-            Trail(1.8f, new(0.5f, -12), new(-1, -5), new(0, 0), new(2.5f, 7), new(0, 14), new(7, 24), new(4, 32), new(9.5f, 39))).Ragged(0.35f);
+            Trail(1.8f, new(0.5f, -12), new(-1, -5), new(0, 0), new(2.5f, 7), new(0, 14), new(7, 24), new(4, 32), new(9.5f, 39)))
+                .Ragged(0.35f);
         Woodland.Paint(site, clearing, trodden);
-        site.Enclose(Timberwork.Fence, [yard + new Vector2(-12, 8), yard + new Vector2(12, 8), yard + new Vector2(12, -8), yard + new Vector2(-12, -8)]);
+        site.Enclose(Timberwork.Fence,
+            [yard + new Vector2(-12, 8), yard + new Vector2(12, 8), yard + new Vector2(12, -8), yard + new Vector2(-12, -8)]);
 
         DressKnoll(site);
         DressCarousel(site, stage);
@@ -75,7 +84,8 @@ public static class Camp
 
     private static void DressCarousel(Site site, Vector2 stage)
     {
-        site.Lay(Floors.Round(0, 9, 0xD9B765, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xA8A39C), stage);
+        site.Lay(
+            Floors.Round(0, 9, 0xD9B765, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xC4BDB0, 0xCFC8BA, 0xA8A39C), stage);
         for (var i = -3; i <= 3; i++)
         {
             var prop = i % 2 == 0 ? site.Random.Pick(Woodland.Menhirs) : Campsite.Banner(i < 0 ? Woodland.Red : Woodland.Blue);

@@ -26,13 +26,19 @@ public static class Fort
             AxeSpots = [new(-17, 7), new(17, 7), new(-17, -7), new(17, -7)],
             Atmosphere = new Atmosphere
             {
-                SunColor = Color.Hex(0xFFF2D8), SkyLight = Color.Hex(0x7C9CE0), GroundLight = Color.Hex(0x9FAAC6),
-                Zenith = Color.Hex(0x5E9FE6), Haze = Color.Hex(0xC4E0FA), FogStart = 34, FogEnd = 88,
+                SunColor = Color.Hex(0xFFF2D8),
+                SkyLight = Color.Hex(0x7C9CE0),
+                GroundLight = Color.Hex(0x9FAAC6),
+                Zenith = Color.Hex(0x5E9FE6),
+                Haze = Color.Hex(0xC4E0FA),
+                FogStart = 34,
+                FogEnd = 88,
             },
         };
         var half = Joined(
             Disc(22.5f, 0, 5.6f), Disc(0, 13.5f, 2.8f), Disc(0, -13.5f, 2.8f), Trail(2.6f, new(20, 0), new(14, 0.5f), new(6, 0)),
-            Trail(2.2f, new(22, 3), new(17, 11), new(8, 14), new(0, 13.5f)), Trail(2.2f, new(22, -3), new(17, -11), new(8, -14), new(0, -13.5f))).Ragged(0.5f);
+            Trail(2.2f, new(22, 3), new(17, 11), new(8, 14), new(0, 13.5f)),
+            Trail(2.2f, new(22, -3), new(17, -11), new(8, -14), new(0, -13.5f))).Ragged(0.5f);
         Region trodden = point => half(point with { X = Math.Abs(point.X) });
         var pond = Yard(0, 0, 15, 12, 6).Ragged(0.7f);
         site.Coats.AddRange(
@@ -44,7 +50,8 @@ public static class Fort
             new Coat(pond, 0x74D0EC, 0x3C9CDC) { Depth = 3 },
             new Coat(Blotches(3, 0.25f, 6).Within(pond.Grown(-1)), 0x58B4E4, 0x60BCE8));
 
-        site.Enclose(Stone.Battlement, [new(-24, 18), new(24, 18), new(28, 14), new(28, -14), new(24, -18), new(-24, -18), new(-28, -14), new(-28, 14)]);
+        site.Enclose(Stone.Battlement,
+            [new(-24, 18), new(24, 18), new(28, 14), new(28, -14), new(24, -18), new(-24, -18), new(-28, -14), new(-28, 14)]);
         site.Put(Ice[0], 0, 0, 0, 2);
         BuildEnd(site, -1, 0x3A7BE0);
         BuildEnd(site, 1, 0xDE4438);
@@ -57,7 +64,8 @@ public static class Fort
         var snow = field.Grown(5).Except(Joined(trodden, pond).Grown(0.4f));
         site.Strew(Undergrowth.Drifts(Snow), snow.Within(site.Nooks(0.35f)), spacing: 1.7f);
         site.Strew(Undergrowth.Tufts(0x9C9478, 0xE0D2A4), snow.Within(Blotches(4, 0.3f, 4)), spacing: 1.7f);
-        var path = trodden.Grown(-0.5f).Except(Joined(pond.Grown(0.5f), Discs([blueSpawns[1], -blueSpawns[1]], 5.3f), Discs(site.FireSpots, 2.3f)));
+        var path = trodden.Grown(-0.5f)
+            .Except(Joined(pond.Grown(0.5f), Discs([blueSpawns[1], -blueSpawns[1]], 5.3f), Discs(site.FireSpots, 2.3f)));
         site.Strew(Floors.Flagstones(0x94887E), path, spacing: 1.7f);
         site.Strew(Floors.Footprints(0xAEC2E0), snow.Grown(-1).Within(field.Grown(-2)), spacing: 4.5f);
         site.Strew(Undergrowth.Shrubs(0x246A5C, Snow), site.Nooks(0.6f).Within(snow), spacing: 2.6f);

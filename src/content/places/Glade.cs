@@ -49,7 +49,10 @@ public static class Glade
         site.Put(Timberwork.Crates, 11.5f, -19.5f, -30);
         site.Put(Timberwork.Target, 19.5f, 11, 40);
         site.Put(Timberwork.Stump, 17, -3.5f, 0, 1.1f);
-        foreach (var (x, z, scale) in ((float, float, float)[])[(-19, 5, 1.15f), (-17.6f, 6.2f, 0.7f), (-5.5f, 16, 1), (18.5f, -10.5f, 1.1f), (3.5f, -12, 0.95f), (-17, -11, 0.95f)])
+        foreach (var (x, z, scale) in ((float, float, float)[])
+        [
+            (-19, 5, 1.15f), (-17.6f, 6.2f, 0.7f), (-5.5f, 16, 1), (18.5f, -10.5f, 1.1f), (3.5f, -12, 0.95f), (-17, -11, 0.95f),
+        ])
             site.Put(site.Random.Pick(Woodland.Boulders), x, z, x * 40, scale);
         site.Put(Woodland.Oaks[0], -13.5f, 16, 0, 1.05f);
         site.Put(Woodland.Oaks[1], -4.5f, -20.5f, 0, 0.9f);
@@ -63,7 +66,8 @@ public static class Glade
         foreach (var yaw in (float[])[-9, 9])
             site.Put(tower, Toward(yaw, 27.4f), yaw);
         foreach (var yaw in (float[])[30, 62, 130, 230, 298, 330])
-            site.Put(Campsite.Banner(yaw < 180 ? Woodland.Red : Woodland.Blue), site.Boundary[(int)(yaw / 360 * site.Boundary.Length)] * 1.03f, yaw);
+            site.Put(Campsite.Banner(yaw < 180 ? Woodland.Red : Woodland.Blue),
+                site.Boundary[(int)(yaw / 360 * site.Boundary.Length)] * 1.03f, yaw);
         site.Put(Timberwork.Gate(Woodland.Red), (site.Boundary[0] + site.Boundary[^1]) / 2 - Vector2.UnitY * 0.3f);
         site.Put(Campsite.Tent(Woodland.Blue), -13, 27.5f, -20);
         site.Put(Campsite.Tent(Woodland.Red), -18, 25.5f, -35, 0.85f);

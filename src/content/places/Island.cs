@@ -2,7 +2,9 @@ using static Hurlbat.Content.Places.Regions;
 
 namespace Hurlbat.Content.Places;
 
-/// <summary>The flood's place: an island about 160 m across that climbs from beach through meadow and heath to a lighthouse.</summary>
+/// <summary>
+/// The flood's place: an island about 160 m across that climbs from beach through meadow and heath to a lighthouse.
+/// </summary>
 public static class Island
 {
     private const float SeaLevel = -7.5f;
@@ -54,7 +56,8 @@ public static class Island
         var trails = Joined(
         [
             Disc(0, 0, SummitRadius - 1.8f), .. site.FireSpots.Select(fire => Disc(fire, 3.2f)),
-            .. Enumerable.Range(0, 6).Select(i => Trail(3, [.. Enumerable.Range(0, 7).Select(leg => Toward(i * 60 + leg % 2 * 36f / (leg + 2), 4 + leg * 12.5f))])),
+            .. Enumerable.Range(0, 6).Select(i =>
+                Trail(3, [.. Enumerable.Range(0, 7).Select(leg => Toward(i * 60 + leg % 2 * 36f / (leg + 2), 4 + leg * 12.5f))])),
         ]).Ragged(0.5f);
         site.Coats.AddRange(
             new Coat(Everywhere, 0x0F62B4, 0x126CBC),
@@ -111,7 +114,8 @@ public static class Island
         site.Scatter([.. palms, .. Trees.Broadleaves(0x1F8A4C, 0x86DA58), .. Trees.Broadleaves(0xD85C94, 0xFFB8D6)[..1]],
             meadow.Within(Blotches(16, 0.45f, 6)).Except(verge), spacing: 8, room: 5, 0.8f, 1.05f);
         site.Scatter(Trees.Pines(0x1B6448, 0x58B05C), slopes, spacing: 12, room: 4, 0.8f, 1);
-        site.Scatter(Rocks.Boulders(0xAEB2BC, cap: 0x8CC85A), Joined(meadow, slopes).Except(verge), spacing: 10, room: 4, 0.9f, 1.25f);
+        site.Scatter(
+            Rocks.Boulders(0xAEB2BC, cap: 0x8CC85A), Joined(meadow, slopes).Except(verge), spacing: 10, room: 4, 0.9f, 1.25f);
         site.Scatter(Rocks.Boulders(0xC4B49C), beach.Grown(-1), spacing: 14, room: 4, 0.9f, 1.3f);
         site.Scatter(Rocks.Boulders(0x9C9CA8), site.Field.Band(3, 16), spacing: 17, room: 3, 1.4f, 3.4f);
 
@@ -120,9 +124,11 @@ public static class Island
         site.Strew(tufts, grass, spacing: 2.3f);
         site.Strew(tufts, grass.Within(site.Nooks(0.6f)), spacing: 1);
         site.Strew(Undergrowth.Shrubs(0x1F8A4C, 0x7CD056), site.Nooks(0.7f).Within(grass), spacing: 2);
-        site.Strew(Undergrowth.Ferns(0x1F8A4C, 0x74D256), Blotches(5, 0.3f, 9).Within(meadow.Grown(-2)).Except(verge), spacing: 4.2f);
+        site.Strew(
+            Undergrowth.Ferns(0x1F8A4C, 0x74D256), Blotches(5, 0.3f, 9).Within(meadow.Grown(-2)).Except(verge), spacing: 4.2f);
         site.Strew(Undergrowth.Ferns(0x1F8A4C, 0x74D256), meadow.Within(site.Nooks(1.2f)), spacing: 2.4f);
-        site.Strew(Undergrowth.Flowers(0xFF6A5A, 0xFFE45C, 0xFFFFFF), meadow.Except(verge).Within(Blotches(4, 0.2f, 3)), spacing: 1.6f);
+        site.Strew(
+            Undergrowth.Flowers(0xFF6A5A, 0xFFE45C, 0xFFFFFF), meadow.Except(verge).Within(Blotches(4, 0.2f, 3)), spacing: 1.6f);
         site.Strew(Undergrowth.Flowers(0xB48CF0, 0xFFFFFF), slopes.Within(Blotches(5, 0.2f, 4)), spacing: 1.4f);
         site.Strew(Undergrowth.Pebbles(0xCDBB98), Joined(beach, trails).Except(Disc(0, 0, 5.5f)), spacing: 4.2f);
         site.Strew(Undergrowth.Starfish, beach, spacing: 5.5f);

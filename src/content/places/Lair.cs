@@ -23,8 +23,13 @@ public static class Lair
             AxeSpots = [.. Enumerable.Range(0, 6).Select(i => Toward(30 + i * 60, 11.5f))],
             Atmosphere = new Atmosphere
             {
-                SunColor = Color.Hex(0xFFF0DC), SkyLight = Color.Hex(0x9C94D8), GroundLight = Color.Hex(0xF08848),
-                Zenith = Color.Hex(0x5A2C84), Haze = Color.Hex(0xFF9A54), FogStart = 34, FogEnd = 95,
+                SunColor = Color.Hex(0xFFF0DC),
+                SkyLight = Color.Hex(0x9C94D8),
+                GroundLight = Color.Hex(0xF08848),
+                Zenith = Color.Hex(0x5A2C84),
+                Haze = Color.Hex(0xFF9A54),
+                FogStart = 34,
+                FogEnd = 95,
             },
         };
         var ash = Disc(0, 0, 11).Ragged(1.6f, 5);
@@ -85,7 +90,8 @@ public static class Lair
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), lava.Grown(-1.5f), spacing: 9, room: 3, 0.6f, 1.1f);
         site.Scatter(Rocks.Basalt(Basalt, BasaltTop), shore.Within(site.Field.Grown(17)), spacing: 6, room: 2, 1.3f, 2.3f);
         site.Scatter(Trees.DeadTrees(0x2E2434), shore, spacing: 9, room: 1.5f, 1, 1.5f);
-        site.Scatter(Rocks.Mountains(0x463470, 0x8C5088), site.Field.Band(26, 48).Except(Disc(5, 50, 22)), spacing: 14, room: 0, 0.35f, 0.7f);
+        site.Scatter(Rocks.Mountains(0x463470, 0x8C5088),
+            site.Field.Band(26, 48).Except(Disc(5, 50, 22)), spacing: 14, room: 0, 0.35f, 0.7f);
         site.Spin(Campsite.Birds(0x241A2C), new Vector3(0, 13, 24), Vector3.Zero, 24);
     }
 }

@@ -25,7 +25,9 @@ public sealed class Place
     /// <summary>Open spots on the ground for the axes that lie there from the start.</summary>
     public required IReadOnlyList<Vector3> AxeSpots { get; init; }
 
-    /// <summary>The ground's height, for placing things while the scene is being built and its colliders don't answer yet.</summary>
+    /// <summary>
+    /// The ground's height, for placing things while the scene is being built and its colliders don't answer yet.
+    /// </summary>
     public required HeightField Heights { get; init; }
 
     /// <summary>The place from above, centred on the origin, with +z at the top.</summary>

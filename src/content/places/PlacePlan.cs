@@ -23,7 +23,9 @@ public sealed class PlacePlan
     /// <summary>Works the design out now, on any thread, so that the first scene to need it does not have to wait.</summary>
     public void Prepare() => _ = survey.Value;
 
-    /// <summary>Puts up the looks, colliders and navigation mesh below a scene's root, and sets the app's light and contact rules.</summary>
+    /// <summary>
+    /// Puts up the looks, colliders and navigation mesh below a scene's root, and sets the app's light and contact rules.
+    /// </summary>
     public Place Build(Entity root)
     {
         var (plan, site) = (survey.Value, survey.Value.Site);

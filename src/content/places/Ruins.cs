@@ -27,7 +27,10 @@ public static class Ruins
             SpawnSpacing = 11,
             SpawnCrowding = 0.65f,
             FireSpots = [.. Shrines, new(-36, 0), new(36, 0)],
-            AxeSpots = [new(0, -7), new(0, 7), new(-21, 15), new(22, -16), new(-20, 49), new(22, -50), new(47, 17), new(-49, -16)],
+            AxeSpots =
+            [
+                new(0, -7), new(0, 7), new(-21, 15), new(22, -16), new(-20, 49), new(22, -50), new(47, 17), new(-49, -16),
+            ],
             Atmosphere = new Atmosphere
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.62f, -0.7f, 0.34f)),
@@ -52,7 +55,8 @@ public static class Ruins
         site.Enclose(stone.Battlement, field.Outline(64));
         site.PaveFireSpots(0xA9A89E);
         Build(site, stone);
-        Pave(site, Joined(floors.Grown(-0.8f), streets.Grown(-0.6f)).Within(field).Except(rounds.Grown(0.2f)).Except(Blotches(3, 0.25f, 8)));
+        Pave(site, Joined(floors.Grown(-0.8f), streets.Grown(-0.6f))
+            .Within(field).Except(rounds.Grown(0.2f)).Except(Blotches(3, 0.25f, 8)));
         var leafFall = Plant(site, stone, bare);
         Strew(site, stone, leafFall, bare);
         site.Coats.AddRange(
@@ -82,7 +86,8 @@ public static class Ruins
         {
             site.Put(stone.Arch, Toward(yaw, 25), yaw, 1.1f);
             foreach (var (distance, side) in ((float, int)[])[(44, -1), (44, 1), (53, -1), (53, 1)])
-                site.Put(site.Random.Pick([stone.Column, .. stone.BrokenColumns]), Toward(yaw, distance) + Toward(yaw + 90, side * 4));
+                site.Put(
+                    site.Random.Pick([stone.Column, .. stone.BrokenColumns]), Toward(yaw, distance) + Toward(yaw + 90, side * 4));
         }
         var tower = stone.Tower(roof: null);
         foreach (var point in site.Boundary.Where((_, i) => i % 8 is 0 or 7).Concat([new(-42, 42), new(43, -41)]))
@@ -94,9 +99,11 @@ public static class Ruins
             {
                 var corner = new Vector2(x, z) + side * new Vector2(width, depth) / 2;
                 if (side.Y > 0 || site.Random.Chance(0.5f))
-                    site.Wall(stone.BrokenWall, corner + Vector2.UnitX * side.X * 0.4f, corner - Vector2.UnitX * side.X * (width / 2 - 1.7f));
+                    site.Wall(stone.BrokenWall, corner + Vector2.UnitX * side.X * 0.4f,
+                        corner - Vector2.UnitX * side.X * (width / 2 - 1.7f));
                 if (site.Random.Chance(0.75f))
-                    site.Wall(stone.BrokenWall, corner - Vector2.UnitY * side.Y * 0.4f, corner - Vector2.UnitY * side.Y * (depth / 2 - 1.5f));
+                    site.Wall(stone.BrokenWall, corner - Vector2.UnitY * side.Y * 0.4f,
+                        corner - Vector2.UnitY * side.Y * (depth / 2 - 1.5f));
             }
         }
         site.Put(stone.Well, 11, 14.5f, 15);
@@ -114,7 +121,8 @@ public static class Ruins
         {
             // The whole ones stand at the back, where they hide nobody.
             var way = Toward((i + 0.5f) * 360 / count);
-            site.Put(way.Y > 0.2f && i % 3 != 1 ? stone.Column : stone.BrokenColumns[i % 2], center + way * radius, way.AtHeight(0).Yaw());
+            site.Put(way.Y > 0.2f && i % 3 != 1 ? stone.Column : stone.BrokenColumns[i % 2],
+                center + way * radius, way.AtHeight(0).Yaw());
         }
     }
 
@@ -126,7 +134,8 @@ public static class Ruins
             for (var x = -43.5f; x < 44; x++)
             {
                 if (paved(new Vector2(x, z) * SlabSide) < 0)
-                    site.Lay(site.Random.Pick(slabs), new Vector2(x, z) * SlabSide, site.Random.Int(0, 3) * 90 + site.Random.Float(-2, 2), SlabSide);
+                    site.Lay(site.Random.Pick(slabs), new Vector2(x, z) * SlabSide,
+                        site.Random.Int(0, 3) * 90 + site.Random.Float(-2, 2), SlabSide);
             }
         }
     }
@@ -137,11 +146,13 @@ public static class Ruins
         var (field, open) = (site.Field, site.Field.Grown(-4).Except(bare.Grown(2)));
         Prop[] trees =
         [
-            .. Trees.Broadleaves(0xC4501F, 0xFFA936), .. Trees.Broadleaves(0x9E2C28, 0xF2643A), .. Trees.Broadleaves(0xD08E22, 0xFFE05A, bark: 0xE8E0D0),
+            .. Trees.Broadleaves(0xC4501F, 0xFFA936), .. Trees.Broadleaves(0x9E2C28, 0xF2643A),
+            .. Trees.Broadleaves(0xD08E22, 0xFFE05A, bark: 0xE8E0D0),
         ];
         Prop[] farTrees =
         [
-            .. Trees.FarBroadleaves(0xC4501F, 0xFFA936), .. Trees.FarBroadleaves(0x9E2C28, 0xF2643A), .. Trees.FarBroadleaves(0xD08E22, 0xFFE05A),
+            .. Trees.FarBroadleaves(0xC4501F, 0xFFA936),
+            .. Trees.FarBroadleaves(0x9E2C28, 0xF2643A), .. Trees.FarBroadleaves(0xD08E22, 0xFFE05A),
             .. Trees.FarPines(0x2A5A42, 0x5A9048),
         ];
         var inner = site.Scatter(trees, Blotches(17, 0.5f, 7).Within(open), spacing: 6.2f, room: 3.8f, 0.72f, 0.98f);

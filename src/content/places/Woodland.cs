@@ -12,10 +12,12 @@ internal static class Woodland
     public static readonly Prop[] Oaks = Trees.Broadleaves(0x2F8442, 0x9AD650);
     public static readonly Prop[] Boulders = Rocks.Boulders(0xB0B5C0, cap: 0x86BB4E);
     public static readonly Prop[] Menhirs = Rocks.Menhirs(0xB0B7C6, rune: 0xFFE08A);
-    public static readonly Prop[] Bushes = [.. Trees.Bushes(0x2F8442, 0x86C94C), .. Trees.Bushes(0x2A7A48, 0x6CBC52, berries: 0xFFB3CE)];
+    public static readonly Prop[] Bushes =
+        [.. Trees.Bushes(0x2F8442, 0x86C94C), .. Trees.Bushes(0x2A7A48, 0x6CBC52, berries: 0xFFB3CE)];
     public static readonly Prop[] Flagstones = Floors.Flagstones(0xC4BDB0);
 
-    private static readonly Prop[] FarTrees = [.. Trees.FarPines(0x1B6044, 0x48A058), .. Trees.FarBroadleaves(0x2F8442, 0x8FCE50)];
+    private static readonly Prop[] FarTrees =
+        [.. Trees.FarPines(0x1B6044, 0x48A058), .. Trees.FarBroadleaves(0x2F8442, 0x8FCE50)];
 
     /// <summary>Grass in three greens, with bare earth where it is trodden.</summary>
     public static void Paint(Site site, Region clearing, Region trodden) => site.Coats.AddRange(
@@ -30,9 +32,12 @@ internal static class Woodland
     /// <summary>Plants the wood round a clearing, and the small things in it.</summary>
     public static void Plant(Site site, Region clearing, Region trodden)
     {
-        site.Scatter([.. Pines, .. Pines, .. Oaks], clearing.Band(0, 10).Except(trodden.Grown(2)), spacing: 3.9f, room: 2.2f, 0.85f, 1.25f);
-        site.Scatter(Boulders, clearing.Band(-3, 6).Except(site.Field.Grown(2)).Except(trodden.Grown(2)), spacing: 9, room: 1.5f, 0.5f, 1.1f);
-        site.Scatter(Bushes, clearing.Band(-4, 3).Except(site.Field.Grown(1.2f)).Except(trodden.Grown(1.2f)), spacing: 2.8f, room: 0.9f, 0.8f, 1.4f);
+        site.Scatter([.. Pines, .. Pines, .. Oaks],
+            clearing.Band(0, 10).Except(trodden.Grown(2)), spacing: 3.9f, room: 2.2f, 0.85f, 1.25f);
+        site.Scatter(Boulders, clearing.Band(-3, 6).Except(site.Field.Grown(2)).Except(trodden.Grown(2)),
+            spacing: 9, room: 1.5f, 0.5f, 1.1f);
+        site.Scatter(Bushes, clearing.Band(-4, 3).Except(site.Field.Grown(1.2f)).Except(trodden.Grown(1.2f)),
+            spacing: 2.8f, room: 0.9f, 0.8f, 1.4f);
         site.Scatter(FarTrees, clearing.Band(10, 36), spacing: 5.6f, room: 1.5f, 1, 1.5f);
 
         var grass = clearing.Grown(4).Except(trodden.Grown(0.2f));

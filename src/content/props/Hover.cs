@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Props;
 
-/// <summary>Makes a look spring into being whenever it is shown, and then bob where it hangs, out of step with the others.</summary>
+/// <summary>
+/// Makes a look spring into being whenever it is shown, and then bob where it hangs, out of step with the others.
+/// </summary>
 public sealed class Hover : Component
 {
     private const float PopTime = 0.35f;

@@ -44,7 +44,8 @@ public static class Markers
     public static Entity AddOwnMarker(this Entity fighter) => Add(fighter, RingAndArrow.Value, Hues.Reward, 0.8f);
 
     /// <summary>The ring of a team's colour under a fighter.</summary>
-    public static Entity AddRing(this Entity fighter, Color color, float radius = 0.7f) => Add(fighter, Ring.Value, color, radius);
+    public static Entity AddRing(this Entity fighter, Color color, float radius = 0.7f) =>
+        Add(fighter, Ring.Value, color, radius);
 
     /// <summary>The dashed ring under a pickup.</summary>
     internal static Entity AddSpot(this Entity pickup, Color color, float radius) => Add(pickup, Dashes.Value, color, radius);

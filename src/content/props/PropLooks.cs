@@ -118,7 +118,8 @@ public static class PropLooks
         {
             using var turned = kit.At(new(0, 0.63f, 0), new Vector3(0, side * 72, 0));
             for (var i = 0; i < sign.Length; i++)
-                kit.Triangle(new(sign[i], 0.53f), new(sign[(i + 1) % sign.Length], 0.53f), new(0, -0.04f, 0.55f), Hues.FireYellow);
+                kit.Triangle(
+                    new(sign[i], 0.53f), new(sign[(i + 1) % sign.Length], 0.53f), new(0, -0.04f, 0.55f), Hues.FireYellow);
         }
     }
 

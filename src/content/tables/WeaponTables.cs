@@ -22,7 +22,15 @@ public static class WeaponTables
             fireRequirdLevelEvo = -1,
             shieldRequirdLevel = 1,
         },
-        new() { name = "Crescent", axeSize = 0.4f, axeSizeAdd = 0.1f, axeRange = 0.06f, axeSpeedEvo = 0.12f, moveSpeed = -0.07f });
+        new()
+        {
+            name = "Crescent",
+            axeSize = 0.4f,
+            axeSizeAdd = 0.1f,
+            axeRange = 0.06f,
+            axeSpeedEvo = 0.12f,
+            moveSpeed = -0.07f,
+        });
 
     public static WeaponData[] Swords() => Table(
         WeaponKind.Sword,

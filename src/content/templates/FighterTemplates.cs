@@ -21,7 +21,8 @@ public static class FighterTemplates
         entity.AddOwnMarker();
     });
 
-    public static readonly Template Bot = new("Proxy", entity => entity.AddFighter(new CharacterAI { iq = 2 }, new CharacterAnimator()));
+    public static readonly Template Bot =
+        new("Proxy", entity => entity.AddFighter(new CharacterAI { iq = 2 }, new CharacterAnimator()));
 
     public static readonly Template OnlineHuman = new(NetTemplates.Human, entity =>
         AddNetworked(entity, new CharacterOwnerInput(), new CharacterOnline { direction = entity.AddOwnMarker() }));

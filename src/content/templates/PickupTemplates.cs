@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Templates;
 
-/// <summary>What lies in the arena, each with its origin on the ground. Those that a master creates come in a network form too.</summary>
+/// <summary>
+/// What lies in the arena, each with its origin on the ground. Those that a master creates come in a network form too.
+/// </summary>
 public static class PickupTemplates
 {
     /// <summary>The radius within which a fighter's own takes a weapon or an orb.</summary>
@@ -47,7 +49,8 @@ public static class PickupTemplates
         entity.Add(new FireController
         {
             litClip = Sounds.FireLit,
-            audioSource = entity.Add(new SoundSource { Clip = Sounds.BrazierLoop, Loop = true, PlayOnStart = true, Positional = true }),
+            audioSource = entity.Add(
+                new SoundSource { Clip = Sounds.BrazierLoop, Loop = true, PlayOnStart = true, Positional = true }),
         });
     });
 

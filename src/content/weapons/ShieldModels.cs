@@ -139,7 +139,8 @@ internal static class ShieldModels
         using var place = kit.At(new(0, -0.08f, 0.02f * (1 - size)), scale: new(size, size, 1));
         Emblem(
             kit,
-            Outline(0, -.17f, .12f, -.11f, .17f, .02f, .13f, .19f, .08f, .1f, -.01f, .35f, -.07f, .08f, -.14f, .15f, -.17f, -.02f, -.11f, -.12f),
+            Outline(0, -.17f, .12f, -.11f, .17f, .02f, .13f, .19f, .08f, .1f,
+                -.01f, .35f, -.07f, .08f, -.14f, .15f, -.17f, -.02f, -.11f, -.12f),
             color);
     }
 

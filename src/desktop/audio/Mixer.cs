@@ -1,4 +1,3 @@
-using Hurlbat.Platform;
 using Hurlbat.Platform.Audio;
 
 namespace Hurlbat.Desktop.Audio;

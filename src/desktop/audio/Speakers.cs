@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Hurlbat.Content.Audio;
-using Hurlbat.Platform;
 using Hurlbat.Platform.Audio;
 using Raylib_cs;
 using Music = Hurlbat.Content.Audio.Music;

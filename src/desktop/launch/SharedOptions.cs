@@ -13,7 +13,8 @@ public static class SharedOptions
         HelpName = "WxH",
         DefaultValueFactory = _ => WindowSize.Default,
         CustomParser = result => WindowSize.Parse(Text(result)) ?? Refuse<WindowSize>(
-            result, $"--size takes a size from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} up, such as {WindowSize.Default}."),
+            result,
+            $"--size takes a size from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} up, such as {WindowSize.Default}."),
     };
 
     public static Option<string?> Language() => new("--language")

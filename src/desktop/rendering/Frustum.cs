@@ -27,7 +27,8 @@ internal readonly struct Frustum
     private readonly Vector4 depth;
 
     /// <summary>The world is left-handed and OpenGL's clip space is too, so nothing needs mirroring on the way.</summary>
-    public static Frustum Perspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, bool upsideDown)
+    public static Frustum Perspective(
+        Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, bool upsideDown)
     {
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         return new Frustum(eye, rotation, new Matrix4x4

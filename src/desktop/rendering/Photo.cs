@@ -10,7 +10,14 @@ public sealed unsafe class Photo : IDisposable
     {
         using var state = new BorrowedState();
         var id = Gl.CreateTexture(width, height);
-        Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Texture = new Texture2D
+        {
+            Id = id,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, id, 0);
     }

@@ -31,5 +31,6 @@ internal sealed unsafe class PostPass
         screen.Draw();
     }
 
-    private static T? Running<T>(Entity camera) where T : Component => camera.Get<T>() is { IsRunning: true } filter ? filter : null;
+    private static T? Running<T>(Entity camera) where T : Component =>
+        camera.Get<T>() is { IsRunning: true } filter ? filter : null;
 }

@@ -2,7 +2,9 @@ namespace Hurlbat.Desktop.Rendering;
 
 public sealed unsafe partial class Renderer
 {
-    /// <summary>A large indoor photo is taken in bands of this size. Its few triangles are cheap to repeat; smoothing it whole is not.</summary>
+    /// <summary>
+    /// A large indoor photo is taken in bands of this size. Its few triangles are cheap to repeat; smoothing it whole is not.
+    /// </summary>
     private const int BandPixels = 160_000;
 
     /// <summary>The light of an indoor shot. The sun is in the camera's own space, above its left shoulder.</summary>
@@ -16,7 +18,9 @@ public sealed unsafe partial class Renderer
         FogEnd = 2000,
     };
 
-    /// <summary>Takes a picture of a template, built for the purpose in an app of its own and run until the shot is due.</summary>
+    /// <summary>
+    /// Takes a picture of a template, built for the purpose in an app of its own and run until the shot is due.
+    /// </summary>
     /// <remarks>Outdoors, a template that is a whole place brings its own light.</remarks>
     public void Photograph(Template subject, Shot shot, Photo photo)
     {
@@ -41,7 +45,9 @@ public sealed unsafe partial class Renderer
         loose.Clear();
     }
 
-    /// <summary>Takes a picture of an entity and all that is shown below it. Raylib's blend mode is plain alpha afterwards.</summary>
+    /// <summary>
+    /// Takes a picture of an entity and all that is shown below it. Raylib's blend mode is plain alpha afterwards.
+    /// </summary>
     public void Photograph(Entity subject, Shot shot, Photo photo)
     {
         using var state = new BorrowedState();
@@ -72,7 +78,8 @@ public sealed unsafe partial class Renderer
             DrawGathered(frustum, scene, shot.Outdoors, softShadows: shot.Outdoors is not null);
             if (diorama is not null || subject == subject.App.Scenes.Root)
                 particles.Draw(subject.App.Stage.Particles, frustum, scene, diorama);
-            Gl.Copy(smooth.Framebuffer, photo.Framebuffer, photo.Width, Math.Min(band, photo.Height - row), Gl.ColorBit, toRow: row);
+            Gl.Copy(
+                smooth.Framebuffer, photo.Framebuffer, photo.Width, Math.Min(band, photo.Height - row), Gl.ColorBit, toRow: row);
         }
     }
 

@@ -30,7 +30,8 @@ internal sealed unsafe class Sky
         const int Sides = 16;
         for (var i = 0; i < Sides; i++)
         {
-            var (left, right) = (Rotations.FromYaw(360f * i / Sides).Forward(), Rotations.FromYaw(360f * (i + 1) / Sides).Forward());
+            var (left, right) =
+                (Rotations.FromYaw(360f * i / Sides).Forward(), Rotations.FromYaw(360f * (i + 1) / Sides).Forward());
             kit.Triangle(left * Radius, right * Radius, Vector3.UnitY * Radius, Color.White);
         }
         return kit.ToMesh();
@@ -53,7 +54,8 @@ internal sealed unsafe class Sky
                 var along = puff - (puffs - 1) / 2f;
                 var size = random.Float(0.9f, 1.2f) * (1.2f - 0.3f * Math.Abs(along));
                 using (kit.At(new Vector3(along * 1.15f, 0, random.Float(-0.4f, 0.4f)), scale: new Vector3(size)))
-                    kit.Lathe([new(0.8f, 0), new(1.05f, 0.28f), new(0.9f, 0.68f), new(0.5f, 0.98f), new(0, 1.08f)], 8, Color.White);
+                    kit.Lathe(
+                        [new(0.8f, 0), new(1.05f, 0.28f), new(0.9f, 0.68f), new(0.5f, 0.98f), new(0, 1.08f)], 8, Color.White);
             }
         }
         return kit.ToMesh();

@@ -82,7 +82,8 @@ public static class ServeCommand
         var text = given.Tokens[0].Value;
         if (!IPEndPoint.TryParse(text, out var address) || !text.AsSpan().ContainsAny(".:"))
         {
-            given.AddError($"--listen takes an IP address and a port, such as 0.0.0.0:{UdpTransport.DefaultPort}, not \"{text}\".");
+            given.AddError(
+                $"--listen takes an IP address and a port, such as 0.0.0.0:{UdpTransport.DefaultPort}, not \"{text}\".");
             return null;
         }
 

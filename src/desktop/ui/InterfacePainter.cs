@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Hurlbat.Desktop.Ui;
 
-/// <summary>Draws an app's interface over its world. Everything is painted once, at the size shown, and then drawn as quads.</summary>
+/// <summary>
+/// Draws an app's interface over its world. Everything is painted once, at the size shown, and then drawn as quads.
+/// </summary>
 public sealed class InterfacePainter : IDisposable
 {
     private readonly DrawList list = new();
@@ -30,7 +32,9 @@ public sealed class InterfacePainter : IDisposable
     /// <summary>Tells of a character that no font has, or a text too long for its box, when it is first drawn.</summary>
     public event Action<string>? Flawed;
 
-    /// <summary>Makes every frame whole however long that takes, where the game would fill in still pictures over several.</summary>
+    /// <summary>
+    /// Makes every frame whole however long that takes, where the game would fill in still pictures over several.
+    /// </summary>
     public bool IsPatient { get; set; }
 
     /// <summary>Gives a new app this machine's fonts.</summary>

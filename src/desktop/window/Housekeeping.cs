@@ -27,7 +27,8 @@ internal sealed unsafe class Housekeeping(Renderer renderer, InterfacePainter pa
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // The GNU C library holds on to what the graphics driver has freed until it is asked.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

@@ -15,7 +15,8 @@ internal static unsafe class OpeningGuard
     private static readonly (string Sign, string Complaint)[] Failures =
     [
         ("Failed to initialize GLFW", NoDisplay), ("Failed to get primary monitor", NoDisplay),
-        ("Failed to initialize Window", NoOpenGl), ("GLX:", NoOpenGl), ("WGL:", NoOpenGl), ("NSGL:", NoOpenGl), ("OpenGL", NoOpenGl),
+        ("Failed to initialize Window", NoOpenGl), ("GLX:", NoOpenGl),
+        ("WGL:", NoOpenGl), ("NSGL:", NoOpenGl), ("OpenGL", NoOpenGl),
     ];
 
     /// <summary>Opens the window, or ends the process. Raylib's log stays silent afterwards.</summary>
@@ -31,7 +32,8 @@ internal static unsafe class OpeningGuard
     private static void Watch(int level, sbyte* format, sbyte* arguments)
     {
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (!line.StartsWith("GLFW:") || Array.Find(Failures, failure => line.Contains(failure.Sign)).Complaint is not { } complaint)
+        if (!line.StartsWith("GLFW:")
+            || Array.Find(Failures, failure => line.Contains(failure.Sign)).Complaint is not { } complaint)
             return;
         Console.Error.WriteLine($"Hurlbat cannot start: {complaint}.");
         Environment.Exit(1);

@@ -1,6 +1,8 @@
 namespace Hurlbat.Game.Online;
 
-/// <summary>Builds a networked fighter from its spawn data, the same on every peer, and animates the copies that only follow.</summary>
+/// <summary>
+/// Builds a networked fighter from its spawn data, the same on every peer, and animates the copies that only follow.
+/// </summary>
 public sealed class CharacterOnline : MatchComponent
 {
     private const float SpeedSmoothing = 5;
@@ -40,7 +42,8 @@ public sealed class CharacterOnline : MatchComponent
 
         IsKnownInFull = Network.IsMaster;
         App.Log.Info($"Joined player UID: {data.Uid}");
-        var known = Hub.playerList.Find(record => record.name == data.Name && record.uid == data.Uid && !record.character.Exists());
+        var known = Hub.playerList.Find(
+            record => record.name == data.Name && record.uid == data.Uid && !record.character.Exists());
         App.Log.Info(known is null ? $"New player : {data.Name}" : $"Find existing player : {data.Name}");
         var info = known ?? Enrol(data);
         info.isBot = isBot;

@@ -1,6 +1,8 @@
 namespace Hurlbat.Game;
 
-/// <summary>The codes of the three kinds of weapon, used by menus, chests and stored keys alike, and how many there are of each.</summary>
+/// <summary>
+/// The codes of the three kinds of weapon, used by menus, chests and stored keys alike, and how many there are of each.
+/// </summary>
 public static class WeaponKind
 {
     public const int Axe = 0;

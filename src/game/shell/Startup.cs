@@ -12,7 +12,9 @@ public sealed class Startup : Component
 
     protected override void OnStart()
     {
-        App.Terms.Language = defaultLanguage.Length > 0 ? defaultLanguage : App.Device.ForcedLanguage ?? App.Device.SystemLanguage;
+        App.Terms.Language = defaultLanguage.Length > 0
+            ? defaultLanguage
+            : App.Device.ForcedLanguage ?? App.Device.SystemLanguage;
         App.Log.Info($"System language: {App.Device.SystemLanguage}");
         App.Log.Info($"Current language: {App.Terms.Language}");
     }

@@ -8,7 +8,9 @@ public sealed class SoundSource : Component
     /// <summary>From 0 to 1. The source's own clip follows changes while it plays.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>A looping clip plays until it is stopped or the source stops running. Other sounds outlive their source.</summary>
+    /// <summary>
+    /// A looping clip plays until it is stopped or the source stops running. Other sounds outlive their source.
+    /// </summary>
     public bool Loop { get; init; }
 
     /// <summary>Plays the clip when the source starts, and each time it is switched on again.</summary>

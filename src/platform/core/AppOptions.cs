@@ -4,7 +4,9 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform;
 
-/// <summary>What an <see cref="App"/> is given by its host. The defaults make a headless app that touches nothing outside.</summary>
+/// <summary>
+/// What an <see cref="App"/> is given by its host. The defaults make a headless app that touches nothing outside.
+/// </summary>
 public sealed record AppOptions
 {
     public Resources Resources { get; init; } = new();

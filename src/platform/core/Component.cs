@@ -71,7 +71,9 @@ public abstract class Component
     protected virtual void OnStart() { }
     protected virtual void OnFrame() { }
 
-    /// <summary>A collider on this entity and <paramref name="other"/> have begun to overlap, and one of them is a trigger.</summary>
+    /// <summary>
+    /// A collider on this entity and <paramref name="other"/> have begun to overlap, and one of them is a trigger.
+    /// </summary>
     protected virtual void OnContact(Collider other) { }
 
     /// <summary>Runs once everything has moved and been animated.</summary>
@@ -83,7 +85,9 @@ public abstract class Component
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
-    /// <summary>The routines and timers this component has going; kept here so that cancelling need not search the app's.</summary>
+    /// <summary>
+    /// The routines and timers this component has going; kept here so that cancelling need not search the app's.
+    /// </summary>
     internal List<Scheduler.Job>? Jobs { get; set; }
 
     internal (bool Frame, bool AfterFrame) FindOverrides() => (Overrides(OnFrame), Overrides(AfterFrame));

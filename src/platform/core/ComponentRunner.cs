@@ -8,7 +8,9 @@ internal sealed class ComponentRunner
     private readonly List<Component> afterFrame = [];
     private readonly Queue<Component> unstarted = [];
 
-    /// <summary>A stack of components whose entities have just been switched, shared so that switching allocates nothing.</summary>
+    /// <summary>
+    /// A stack of components whose entities have just been switched, shared so that switching allocates nothing.
+    /// </summary>
     public List<Component> Switching { get; } = [];
 
     public void Register(Component component)

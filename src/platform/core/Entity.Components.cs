@@ -31,7 +31,8 @@ public sealed partial class Entity
     }
 
     /// <summary>A component that this entity is known to have.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add(new T());
 
@@ -47,7 +48,9 @@ public sealed partial class Entity
         return found;
     }
 
-    /// <summary>Every match at or below this entity. With <paramref name="activeOnly"/>, switched-off branches are passed over.</summary>
+    /// <summary>
+    /// Every match at or below this entity. With <paramref name="activeOnly"/>, switched-off branches are passed over.
+    /// </summary>
     public List<T> GetAllInChildren<T>(bool activeOnly = false) where T : class
     {
         var found = new List<T>();

@@ -52,7 +52,9 @@ public sealed partial class Entity
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
-    /// <summary>Changes whenever the world pose may have, so that whoever caches something from it knows when to look again.</summary>
+    /// <summary>
+    /// Changes whenever the world pose may have, so that whoever caches something from it knows when to look again.
+    /// </summary>
     public int PoseVersion => Resolve().poseVersion;
 
     /// <summary>Takes local points to world points.</summary>
@@ -79,7 +81,8 @@ public sealed partial class Entity
 
     /// <summary>Turns about one of the entity's own axes.</summary>
     public void Turn(Vector3 localAxis, float degrees) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.CreateFromAxisAngle(localAxis, float.DegreesToRadians(degrees)));
+        LocalRotation = Quaternion.Normalize(
+            localRotation * Quaternion.CreateFromAxisAngle(localAxis, float.DegreesToRadians(degrees)));
 
     public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Looking(worldPoint - Position);
 

@@ -23,7 +23,8 @@ internal sealed class Scheduler(Clock clock, Log log)
         Run(job);
     }
 
-    public static void Cancel(Component owner, string name, bool routine) => Cancel(owner, name, timers: !routine, routines: routine);
+    public static void Cancel(Component owner, string name, bool routine) =>
+        Cancel(owner, name, timers: !routine, routines: routine);
 
     public static void StopRoutines(Component owner) => Cancel(owner, null, timers: false, routines: true);
 

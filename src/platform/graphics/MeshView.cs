@@ -9,7 +9,9 @@ public sealed class MeshView(Mesh mesh) : Component
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = Material.Lit;
 
-    /// <summary>A second material over the first, such as the glow of rage. Setting it resets <see cref="OverlayTint"/>.</summary>
+    /// <summary>
+    /// A second material over the first, such as the glow of rage. Setting it resets <see cref="OverlayTint"/>.
+    /// </summary>
     public Material? Overlay
     {
         get => overlay;

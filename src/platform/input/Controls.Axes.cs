@@ -18,7 +18,9 @@ public sealed partial class Controls
     private float dragged;
     private bool pointerTaken;
 
-    /// <summary>The deflection of the on-screen stick, right and up, of length 1 at most. It stays until it is set again.</summary>
+    /// <summary>
+    /// The deflection of the on-screen stick, right and up, of length 1 at most. It stays until it is set again.
+    /// </summary>
     public Vector2 ScreenStick { get; set; }
 
     /// <summary>How far the pointer was dragged sideways this frame, in pixels, unless a widget took the press.</summary>

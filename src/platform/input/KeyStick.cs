@@ -29,5 +29,6 @@ internal sealed class KeyStick
             (Deflection, halfReleasedFor) = (wanted, 0);
     }
 
-    private static int Along(KeySet down, KeySet less, KeySet more) => (down.Overlaps(more) ? 1 : 0) - (down.Overlaps(less) ? 1 : 0);
+    private static int Along(KeySet down, KeySet less, KeySet more) =>
+        (down.Overlaps(more) ? 1 : 0) - (down.Overlaps(less) ? 1 : 0);
 }

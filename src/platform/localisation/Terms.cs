@@ -12,7 +12,8 @@ public sealed class Terms(IEnumerable<Translation> translations, Log log)
     public static readonly NumberFormatInfo Numbers =
         NumberFormatInfo.ReadOnly(new() { PercentPositivePattern = 1, PercentNegativePattern = 1 });
 
-    private readonly Dictionary<string, Translation> byKey = translations.DistinctBy(term => term.Key).ToDictionary(term => term.Key);
+    private readonly Dictionary<string, Translation> byKey =
+        translations.DistinctBy(term => term.Key).ToDictionary(term => term.Key);
 
     /// <summary>A language that we don't have, or can't show, gives English.</summary>
     public string Language

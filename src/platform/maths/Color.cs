@@ -10,7 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t)
     {
@@ -31,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>The opaque colour of four bytes from <see cref="Pack"/>.</summary>
-    public static Color Unpack(uint packed) => new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f);
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f);
 
     private static uint Byte(float part) => (uint)(Ease.Clamp01(part) * 255 + 0.5f);
 }

@@ -4,7 +4,8 @@ namespace Hurlbat.Platform;
 public static class Rotations
 {
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 

@@ -92,7 +92,9 @@ public sealed partial class NavAgent
         (triedFor, gained) = (0, 0);
     }
 
-    /// <summary>Bends the wanted velocity along the obstacles ahead, and adds up the push that parts it from those it is in.</summary>
+    /// <summary>
+    /// Bends the wanted velocity along the obstacles ahead, and adds up the push that parts it from those it is in.
+    /// </summary>
     private void Avoid(ref Vector2 wanted, ref Vector2 push)
     {
         var around = Volume.Sphere(spot.Point.AtHeight(0), Radius + Foresight);

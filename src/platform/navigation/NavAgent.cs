@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Navigation;
 
-/// <summary>Walks its entity over the navigation mesh to a destination, round the solid colliders on the obstacle layers.</summary>
+/// <summary>
+/// Walks its entity over the navigation mesh to a destination, round the solid colliders on the obstacle layers.
+/// </summary>
 public sealed partial class NavAgent : Component
 {
     private readonly List<Vector2> corners = new(32);

@@ -10,7 +10,9 @@ public sealed partial class NavMesh
     /// <summary>How far the mesh keeps from every obstacle.</summary>
     public const float Clearance = 0.45f;
 
-    /// <summary>The ground inside an outline, less the obstacles. Of several disconnected parts only the largest is kept.</summary>
+    /// <summary>
+    /// The ground inside an outline, less the obstacles. Of several disconnected parts only the largest is kept.
+    /// </summary>
     public static NavMesh Build(IReadOnlyList<Vector2> outline, IEnumerable<Footprint> obstacles)
     {
         // Snapping to centimetres is what keeps the overlay from failing on nearly coincident edges.
@@ -22,7 +24,8 @@ public sealed partial class NavMesh
         var free = Shape(outline);
         var blocked = Clusters(obstacles.Select(obstacle => Shape(obstacle.Outline(Clearance))))
             .SelectMany(cluster => cluster.Count == 1 ? cluster : Parts(UnaryUnionNG.Union(cluster, factory, precision)));
-        free = OverlayNG.Overlay(free, factory.CreateMultiPolygon([.. blocked.Cast<Polygon>()]), SpatialFunction.Difference, precision);
+        free = OverlayNG.Overlay(
+            free, factory.CreateMultiPolygon([.. blocked.Cast<Polygon>()]), SpatialFunction.Difference, precision);
         var largest = Parts(free).MaxBy(part => part.Area);
 
         var corners = new List<Vector2>();
@@ -35,7 +38,8 @@ public sealed partial class NavMesh
         return new NavMesh([.. corners]);
     }
 
-    private static IEnumerable<Geometry> Parts(Geometry whole) => Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
+    private static IEnumerable<Geometry> Parts(Geometry whole) =>
+        Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
 
     /// <summary>Groups the shapes that may touch. Most stand alone, and uniting all at once is many times slower.</summary>
     private static IEnumerable<List<Geometry>> Clusters(IEnumerable<Geometry> shapes)

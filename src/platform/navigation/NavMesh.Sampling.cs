@@ -38,7 +38,10 @@ public sealed partial class NavMesh
             }
         }
         var middle = (corners[best.Triangle * 3] + corners[best.Triangle * 3 + 1] + corners[best.Triangle * 3 + 2]) / 3;
-        return best with { Point = Vector2.Lerp(best.Point, middle, Inset / Math.Max(Inset, Vector2.Distance(best.Point, middle))) };
+        return best with
+        {
+            Point = Vector2.Lerp(best.Point, middle, Inset / Math.Max(Inset, Vector2.Distance(best.Point, middle))),
+        };
     }
 
     private void Improve(List<int> triangles, Vector2 point, ref NavSpot best, ref float least)

@@ -1,9 +1,13 @@
 namespace Hurlbat.Platform.Navigation;
 
-/// <summary>The ground where an agent's centre may stand, as triangles on the map. It never changes, so apps can share it.</summary>
+/// <summary>
+/// The ground where an agent's centre may stand, as triangles on the map. It never changes, so apps can share it.
+/// </summary>
 public sealed partial class NavMesh
 {
-    /// <summary>Three corners for each triangle, anticlockwise. Side i of a triangle runs from its corner i to the next.</summary>
+    /// <summary>
+    /// Three corners for each triangle, anticlockwise. Side i of a triangle runs from its corner i to the next.
+    /// </summary>
     private readonly Vector2[] corners;
 
     /// <summary>For each side, the same side as the triangle beyond it numbers it, or -1 at a wall.</summary>
@@ -61,7 +65,8 @@ public sealed partial class NavMesh
     private bool Holds(int triangle, Vector2 point)
     {
         var (a, b, c) = (corners[triangle * 3], corners[triangle * 3 + 1], corners[triangle * 3 + 2]);
-        return Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0;
+        return Vector2.Cross(b - a, point - a) >= 0
+            && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0;
     }
 
     private Vector2 NearestIn(int triangle, Vector2 point)

@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Navigation;
 
-/// <summary>Finds short ways across one mesh: A* over its triangles, then a string pulled tight through the sides crossed.</summary>
+/// <summary>
+/// Finds short ways across one mesh: A* over its triangles, then a string pulled tight through the sides crossed.
+/// </summary>
 internal sealed class PathFinder(NavMesh mesh)
 {
     private readonly Visit[] visits = new Visit[mesh.TriangleCount];
@@ -62,7 +64,9 @@ internal sealed class PathFinder(NavMesh mesh)
         open.Enqueue(beyond, visit.Estimate(goal));
     }
 
-    /// <summary>The point of a side that makes the way to the goal shortest. Midpoints would mislead in long thin triangles.</summary>
+    /// <summary>
+    /// The point of a side that makes the way to the goal shortest. Midpoints would mislead in long thin triangles.
+    /// </summary>
     private Vector2 BestCrossing(int side, Vector2 from, Vector2 goal)
     {
         var (start, along) = (mesh.Start(side), mesh.End(side) - mesh.Start(side));
@@ -77,8 +81,10 @@ internal sealed class PathFinder(NavMesh mesh)
         {
             var gate = gates[i];
             // A gate wholly beyond one edge of the funnel makes that edge's end a corner, and the funnel starts again there.
-            var pastLeft = Vector2.Cross(left - apex, gate.Right - apex) > 0 && Vector2.Cross(right - apex, gate.Right - apex) >= 0;
-            var pastRight = Vector2.Cross(right - apex, gate.Left - apex) < 0 && Vector2.Cross(left - apex, gate.Left - apex) <= 0;
+            var pastLeft = Vector2.Cross(left - apex, gate.Right - apex) > 0
+                && Vector2.Cross(right - apex, gate.Right - apex) >= 0;
+            var pastRight = Vector2.Cross(right - apex, gate.Left - apex) < 0
+                && Vector2.Cross(left - apex, gate.Left - apex) <= 0;
             if (pastLeft || pastRight)
             {
                 (apex, i) = pastLeft ? (left, leftGate) : (right, rightGate);

@@ -53,7 +53,8 @@ public sealed partial class RoomClient
     }
 
     private void Refuse(bool creates, RoomRefusal reason) =>
-        notices.Enqueue(creates ? listener => listener.OnCreateRoomFailed(reason) : listener => listener.OnJoinRoomFailed(reason));
+        notices.Enqueue(
+            creates ? listener => listener.OnCreateRoomFailed(reason) : listener => listener.OnJoinRoomFailed(reason));
 
     private void TakeRoomList(RoomList list)
     {

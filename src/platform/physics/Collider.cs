@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Physics;
 
-/// <summary>The space an entity takes up, on the entity's layer. It follows the entity's pose and scale, but stays upright.</summary>
+/// <summary>
+/// The space an entity takes up, on the entity's layer. It follows the entity's pose and scale, but stays upright.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>A trigger stops nothing, and reports what enters it through <see cref="Component.OnContact"/>.</summary>
@@ -14,7 +16,9 @@ public abstract class Collider : Component
     /// <summary>Where it is filed in the grid.</summary>
     internal Volume Volume { get; set; }
 
-    /// <summary>Where it was when its contacts were last looked for; null if they have not been since it was switched on.</summary>
+    /// <summary>
+    /// Where it was when its contacts were last looked for; null if they have not been since it was switched on.
+    /// </summary>
     internal Volume? Checked { get; set; }
 
     /// <summary>Those it has been reported to touch and has not yet left.</summary>
@@ -31,7 +35,9 @@ public abstract class Collider : Component
 
     internal abstract Volume Measure();
 
-    /// <summary>The fraction of <paramref name="travel"/> after which a moving volume touches this collider, if it does.</summary>
+    /// <summary>
+    /// The fraction of <paramref name="travel"/> after which a moving volume touches this collider, if it does.
+    /// </summary>
     internal virtual float? Entry(in Volume mover, Vector3 travel) => Volume.GrownBy(mover).Entry(mover.Center, travel);
 
     internal virtual float Gap(in Volume other) => Volume.GrownBy(other).Distance(other.Center, out _);

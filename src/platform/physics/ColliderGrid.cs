@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Physics;
 
-/// <summary>Files colliders by the map squares they cover. The squares repeat every 512 m, so the world needs no bounds.</summary>
+/// <summary>
+/// Files colliders by the map squares they cover. The squares repeat every 512 m, so the world needs no bounds.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 4;
@@ -55,7 +57,9 @@ internal sealed class ColliderGrid
             Add(collider);
     }
 
-    /// <summary>Adds to <paramref name="found"/>, once each, the colliders on the masked layers in the cells of a rectangle.</summary>
+    /// <summary>
+    /// Adds to <paramref name="found"/>, once each, the colliders on the masked layers in the cells of a rectangle.
+    /// </summary>
     public void Gather(Vector2 min, Vector2 max, int mask, List<Collider> found)
     {
         search++;

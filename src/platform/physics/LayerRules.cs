@@ -20,7 +20,9 @@ public sealed class LayerRules
     /// <summary>Every trigger notices every layer.</summary>
     public static LayerRules Open { get; } = new(Enumerable.Range(0, 32).Select(layer => (layer, ~0)));
 
-    /// <summary>The layers of what never moves. A trigger on one of them is not scenery, and no other trigger notices it.</summary>
+    /// <summary>
+    /// The layers of what never moves. A trigger on one of them is not scenery, and no other trigger notices it.
+    /// </summary>
     public int Scenery { get; init; } = 1;
 
     /// <summary>The layers of solid things that come and go, which walkers and agents slide round.</summary>

@@ -31,7 +31,9 @@ public sealed partial class PhysicsWorld
             bodies[i].Step(seconds);
     }
 
-    /// <summary>Moves a body's entity, stopping at each thing its collider meets to report it. A callback may end the flight.</summary>
+    /// <summary>
+    /// Moves a body's entity, stopping at each thing its collider meets to report it. A callback may end the flight.
+    /// </summary>
     internal void Fly(Body body, Collider collider, Vector3 travel)
     {
         Refile();
@@ -82,7 +84,8 @@ public sealed partial class PhysicsWorld
         contacts.Clear();
         foreach (var other in NearOrGround(from, travel, Rules.InterestOf(collider)))
         {
-            if (!Rules.Touch(collider, other) || other.Entry(from, travel) is not { } fraction || collider.Touching.Contains(other))
+            if (!Rules.Touch(collider, other) || other.Entry(from, travel) is not { } fraction
+                || collider.Touching.Contains(other))
                 continue;
             var place = contacts.Count;
             while (place > 0 && contacts[place - 1].Fraction > fraction)

@@ -4,7 +4,9 @@ public sealed partial class PhysicsWorld
 {
     public const int AllLayers = ~0;
 
-    /// <summary>The answers given since the last step lie side by side here, so a later query never disturbs an earlier one.</summary>
+    /// <summary>
+    /// The answers given since the last step lie side by side here, so a later query never disturbs an earlier one.
+    /// </summary>
     private Collider[] answers = new Collider[1024];
     private int answersUsed;
 
@@ -22,7 +24,9 @@ public sealed partial class PhysicsWorld
         return first is null ? null : new RayHit(first, origin + travel * earliest, length * earliest);
     }
 
-    /// <summary>Every collider, solid or trigger, that reaches into a sphere. The answer stays as it is whatever happens next.</summary>
+    /// <summary>
+    /// Every collider, solid or trigger, that reaches into a sphere. The answer stays as it is whatever happens next.
+    /// </summary>
     public ReadOnlySpan<Collider> Overlap(Vector3 center, float radius, int mask = AllLayers)
     {
         var sphere = Volume.Sphere(center, radius);

@@ -51,7 +51,9 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
         return distance - Skin;
     }
 
-    /// <summary>The fraction of <paramref name="travel"/> after which a point touches; 0 if it starts inside, null if never.</summary>
+    /// <summary>
+    /// The fraction of <paramref name="travel"/> after which a point touches; 0 if it starts inside, null if never.
+    /// </summary>
     public float? Entry(Vector3 from, Vector3 travel)
     {
         // The distance to a convex shape is convex along a line, so following its tangent never steps past the surface.

@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Physics;
 
-/// <summary>A capsule standing on its entity's position, which walks over the ground and slides along whatever is solid.</summary>
+/// <summary>
+/// A capsule standing on its entity's position, which walks over the ground and slides along whatever is solid.
+/// </summary>
 public sealed class Walker : CapsuleCollider
 {
     /// <summary>The steepest descent, in metres down per metre along, on which the feet stay on the ground.</summary>
@@ -15,7 +17,9 @@ public sealed class Walker : CapsuleCollider
     /// <summary>How fast it really went over the map in its last move; zero once a frame has passed without one.</summary>
     public Vector3 Velocity => IsRunning && App.Clock.Frame - movedInFrame <= 1 ? velocity : Vector3.Zero;
 
-    /// <summary>Walks for this frame with the level part of a velocity, and falls if in the air. Does nothing while off.</summary>
+    /// <summary>
+    /// Walks for this frame with the level part of a velocity, and falls if in the air. Does nothing while off.
+    /// </summary>
     public void Move(Vector3 wanted)
     {
         if (!IsRunning || FrameTime <= 0)
@@ -55,7 +59,8 @@ public sealed class Walker : CapsuleCollider
         foreach (var other in around)
         {
             var solid = other.Volume;
-            if (other == this || other.IsTrigger || (mask & 1 << other.Layer) == 0 || solid.Bottom > own.Top || solid.Top < own.Bottom)
+            if (other == this || other.IsTrigger || (mask & 1 << other.Layer) == 0
+                || solid.Bottom > own.Top || solid.Top < own.Bottom)
                 continue;
             // Measured level with the solid's middle, so that nothing is climbed, however low or round.
             var gap = solid.Distance(own.Center with { Y = solid.Center.Y }, out var away) - own.Skin;

@@ -29,7 +29,9 @@ public sealed class SceneDirector
 
     public string Name => Root.Name;
 
-    /// <summary>True from the moment a change is asked for until the next scene is in full view. No press counts meanwhile.</summary>
+    /// <summary>
+    /// True from the moment a change is asked for until the next scene is in full view. No press counts meanwhile.
+    /// </summary>
     public bool IsFading => next is not null || cover > 0;
 
     /// <summary>The colour to draw over the whole screen; clear when no fade runs.</summary>

@@ -27,7 +27,9 @@ public sealed class Advertising(App app, AdSettings settings)
     /// <summary>Shows a video that earns nothing and can be closed at once.</summary>
     public void ShowInterstitial() => Show(settings.Interstitial, rewarded: false, static _ => { });
 
-    /// <summary>Shows a video and reports its end exactly once. It fails while another plays, or if its scene goes first.</summary>
+    /// <summary>
+    /// Shows a video and reports its end exactly once. It fails while another plays, or if its scene goes first.
+    /// </summary>
     public void ShowRewarded(Action<AdResult> ended) => Show(settings.Rewarded, rewarded: true, ended);
 
     private void Show(string placement, bool rewarded, Action<AdResult> ended)

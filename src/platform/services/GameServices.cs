@@ -2,7 +2,9 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform.Services;
 
-/// <summary>Sign-in and the leaderboard. With no server in reach the player is signed out and every request fails softly.</summary>
+/// <summary>
+/// Sign-in and the leaderboard. With no server in reach the player is signed out and every request fails softly.
+/// </summary>
 public sealed class GameServices
 {
     private readonly App app;

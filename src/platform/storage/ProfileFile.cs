@@ -169,7 +169,9 @@ internal sealed class ProfileFile : IDisposable
         BeginWriting();
     }
 
-    /// <summary>Ends with a write that changes nothing, so that a read-only file is found out now and not at the first purchase.</summary>
+    /// <summary>
+    /// Ends with a write that changes nothing, so that a read-only file is found out now and not at the first purchase.
+    /// </summary>
     private void BeginWriting()
     {
         Execute(connection, "PRAGMA journal_mode = WAL");

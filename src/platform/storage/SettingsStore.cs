@@ -11,5 +11,6 @@ public sealed class SettingsStore
 
     public int GetInt(string key) => ProgressStore.ParseInt(profile.Read(Shelf.Settings, key)?.Value);
 
-    public void SetInt(string key, int value) => profile.Write(Shelf.Settings, key, new Entry(ProgressStore.FormatInt(value), ""));
+    public void SetInt(string key, int value) =>
+        profile.Write(Shelf.Settings, key, new Entry(ProgressStore.FormatInt(value), ""));
 }

@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Ui;
 
-/// <summary>One pass over the shown boxes, from back to front: it places them, draws them and notes which take the pointer.</summary>
+/// <summary>
+/// One pass over the shown boxes, from back to front: it places them, draws them and notes which take the pointer.
+/// </summary>
 internal sealed class CanvasWalk
 {
     private readonly List<(Widget Widget, Rect Clip)> targets = [];

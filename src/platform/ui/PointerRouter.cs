@@ -31,7 +31,8 @@ internal sealed class PointerRouter(App app, UiDirector ui)
                     Release(happened.Pointer, ui.WidgetAt(happened.Pointer) == Pressed);
                     break;
                 case InputKind.Wheel:
-                    Dragger(ui.WidgetAt(happened.Pointer))?.Call(happened.Wheel, static (w, n) => ((Widget)w).OnWheel(n), "OnWheel");
+                    Dragger(ui.WidgetAt(happened.Pointer))?.Call(
+                        happened.Wheel, static (w, n) => ((Widget)w).OnWheel(n), "OnWheel");
                     break;
                 default:
                     ui.Focus?.Call(happened, static (field, key) => ((TextField)field).Edit(key), nameof(TextField.Edit));

@@ -80,5 +80,7 @@ public sealed class UiDirector
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
     private static IEnumerable<Entity> Named(Entity entity, string name) =>
-        !entity.IsShown ? [] : entity.Children.SelectMany(child => Named(child, name)).Concat(entity.Name == name ? [entity] : []);
+        !entity.IsShown
+            ? []
+            : entity.Children.SelectMany(child => Named(child, name)).Concat(entity.Name == name ? [entity] : []);
 }

@@ -17,7 +17,9 @@ public sealed record RoomList([property: Key(0)] string Lobby, [property: Key(1)
         Limits.IsName(Lobby) && Rooms is { Length: <= Limits.ListedRooms } && Rooms.All(room => room?.IsValid() == true);
 }
 
-/// <summary>Asks for a new room, named by the server when <paramref name="Name"/> is null. The answer repeats the ticket.</summary>
+/// <summary>
+/// Asks for a new room, named by the server when <paramref name="Name"/> is null. The answer repeats the ticket.
+/// </summary>
 [MessagePackObject]
 public sealed record CreateRoom(
     [property: Key(0)] int Ticket,

@@ -5,7 +5,7 @@ public class SoundsTests
     private static readonly SoundClip[] Loops = [Music.Menu, Music.Battle, Sounds.BrazierLoop, Sounds.WaterLoop];
 
     [Fact]
-    public void Every_clip_is_audible_unclipped_and_centred() => Assert.All(Sounds.All.Union(Loops), clip =>
+    public void EveryClipIsAudibleUnclippedAndCentred() => Assert.All(Sounds.All.Union(Loops), clip =>
     {
         var samples = clip.Samples.ToArray();
         Assert.True(samples.All(float.IsFinite));
@@ -14,14 +14,14 @@ public class SoundsTests
     });
 
     [Fact]
-    public void Effects_begin_and_end_in_silence() => Assert.All(Sounds.All.Except(Loops), clip =>
+    public void EffectsBeginAndEndInSilence() => Assert.All(Sounds.All.Except(Loops), clip =>
     {
         Assert.Equal(0, clip.Samples[0], 0.001f);
         Assert.Equal(0, clip.Samples[^1], 0.001f);
     });
 
     [Fact]
-    public void A_loop_steps_no_further_at_its_seam_than_just_before_it() => Assert.All(Loops, clip =>
+    public void ALoopStepsNoFurtherAtItsSeamThanJustBeforeIt() => Assert.All(Loops, clip =>
     {
         var left = clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).ToArray();
         var usualStep = left[^500..].Zip(left[^499..], (a, b) => Math.Abs(a - b)).Max();

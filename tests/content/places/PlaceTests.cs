@@ -25,7 +25,8 @@ public sealed class PlaceTests : IDisposable
             var outward = Rotations.FromYaw(yaw).Forward();
             var edge = test.App.Navigation.NearestGround(outward * 100);
             var beyond = (outward * 100 - edge).Flat().Normalized();
-            Assert.True(Physics.Ray(edge + Vector3.UnitY * ThrowHeight, beyond, 3, Layers.Mask(Layers.Default)) is not null, $"Gap at {edge}.");
+            Assert.True(Physics.Ray(edge + Vector3.UnitY * ThrowHeight, beyond, 3, Layers.Mask(Layers.Default)) is not null,
+                $"Gap at {edge}.");
 
             walker.Entity.Position = edge;
             for (var i = 0; i < 10; i++)
@@ -49,7 +50,8 @@ public sealed class PlaceTests : IDisposable
         for (var i = 0; i < 3000; i++)
         {
             var point = test.App.Navigation.NearestGround(random.Pick(spots) + (random.InCircle() * 8).AtHeight(0));
-            Assert.True(Physics.Overlap(point + Vector3.UnitY * 0.6f, 0.4f, Layers.Mask(Layers.Default)).IsEmpty, $"Blocked at {point}.");
+            Assert.True(
+                Physics.Overlap(point + Vector3.UnitY * 0.6f, 0.4f, Layers.Mask(Layers.Default)).IsEmpty, $"Blocked at {point}.");
         }
     }
 

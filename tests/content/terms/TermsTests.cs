@@ -37,7 +37,8 @@ public class TermsTests
     public void EveryFixedTextOfEverySceneHasATermEvenIfHidden()
     {
         var resources = Catalogue.Create();
-        var scenes = typeof(SceneNames).GetFields().Select(field => field.GetValue(null)).OfType<string>().Intersect(resources.Names);
+        var scenes = typeof(SceneNames).GetFields().Select(field => field.GetValue(null))
+            .OfType<string>().Intersect(resources.Names);
         Assert.All(scenes, scene =>
         {
             using var app = new App(new AppOptions { Resources = resources });
@@ -84,7 +85,8 @@ public class TermsTests
         Assert.Equal(1, log.ErrorCount);
     }
 
-    private static string SourceFolder([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../../src"));
+    private static string SourceFolder([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(here, "../../../../src"));
 
     private static int ArgumentCount(string text) => CompositeFormat.Parse(text).MinimumArgumentCount;
 

@@ -14,7 +14,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Sounds_are_placed_around_what_the_camera_looks_at()
+    public void SoundsArePlacedAroundWhatTheCameraLooksAt()
     {
         var eye = game.Root.AddChild("Camera", new Vector3(100, 8, -6));
         eye.Add(new Camera());
@@ -36,7 +36,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_brawl_never_clips_and_the_music_plays_on()
+    public void ABrawlNeverClipsAndTheMusicPlaysOn()
     {
         StartLoop(Steady(1));
         var heard = Listen(2, eachFrame: () =>
@@ -50,7 +50,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_tick_restarted_every_frame_is_heard_as_separate_ticks()
+    public void ATickRestartedEveryFrameIsHeardAsSeparateTicks()
     {
         var source = game.Root.Add(new SoundSource { Clip = Steady(0.04f, gap: 0.09f) });
         var quietAfterTicks = Listen(1, eachFrame: source.Play).Count(frame => frame.X == 0);
@@ -65,7 +65,7 @@ public sealed class MixerTests : IDisposable
     [InlineData("source volume")]
     [InlineData("listener volume")]
     [InlineData("put the game away")]
-    public void A_loop_repeats_until_silenced_and_never_clicks(string how)
+    public void ALoopRepeatsUntilSilencedAndNeverClicks(string how)
     {
         var source = StartLoop(Steady(0.05f));
         var heard = Listen(1);
@@ -88,7 +88,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Music_has_faded_away_by_the_time_the_next_scene_loads()
+    public void MusicHasFadedAwayByTheTimeTheNextSceneLoads()
     {
         StartLoop(Steady(0.05f));
         Listen(1);
@@ -99,7 +99,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_one_shot_outlives_its_source()
+    public void AOneShotOutlivesItsSource()
     {
         var source = game.Root.AddChild("Axe").Add(new SoundSource());
         source.PlayOnce(Steady(1), 0.5f);
@@ -109,7 +109,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Music_joins_in_once_it_has_been_synthesised_elsewhere()
+    public void MusicJoinsInOnceItHasBeenSynthesisedElsewhere()
     {
         var tune = new SoundClip("Tune", () => [Level, -Level]) { Channels = 2 };
         StartLoop(tune);

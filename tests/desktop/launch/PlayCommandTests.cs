@@ -11,7 +11,8 @@ public sealed class PlayCommandTests
         var (exitCode, options) = Run("--profile saves --size 1024x768 --language zh --quality 2 --show-fps");
 
         Assert.Equal(0, exitCode);
-        Assert.Equal(new LaunchOptions("saves", new WindowSize(1024, 768), Terms.Chinese, 2, ShowFps: true, Server: null), options);
+        Assert.Equal(
+            new LaunchOptions("saves", new WindowSize(1024, 768), Terms.Chinese, 2, ShowFps: true, Server: null), options);
     }
 
     [Theory]

@@ -33,7 +33,8 @@ public class TextLayoutTests
     public void EvensOutCentredLines() => Assert.Equal("aa bb cc|dd ee", Shown(Lay("aa bb cc dd ee", Plain.Wrapped, 120, 100)));
 
     [Fact]
-    public void ShrinksRatherThanSplitAWord() => Assert.Equal("a|battleground", Shown(Lay("a battleground", Plain.Wrapped, 100, 100)));
+    public void ShrinksRatherThanSplitAWord() =>
+        Assert.Equal("a|battleground", Shown(Lay("a battleground", Plain.Wrapped, 100, 100)));
 
     [Theory]
     [InlineData("a<color=red>b<color=#00FF00>c</color>d</color>e", true, "abcde", ".###.")]

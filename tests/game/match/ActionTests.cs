@@ -13,7 +13,7 @@ public sealed class ActionTests : IDisposable
     [InlineData(1, 4)]
     [InlineData(0.35f, 4)]
     [InlineData(0.175f, 2)]
-    public void The_stick_gives_full_speed_from_a_third_of_its_travel(float deflection, float metres)
+    public void TheStickGivesFullSpeedFromAThirdOfItsTravel(float deflection, float metres)
     {
         duel.App.Input.ScreenStick = new Vector2(-deflection, 0);
         duel.Test.Run(1);
@@ -24,7 +24,7 @@ public sealed class ActionTests : IDisposable
     [Theory]
     [InlineData(0, 7, 8)]
     [InlineData(1, 9.3f, 10.5f)]
-    public void A_missed_axe_lands_seven_to_ten_metres_away_and_can_be_fetched(float stick, float nearest, float furthest)
+    public void AMissedAxeLandsSevenToTenMetresAwayAndCanBeFetched(float stick, float nearest, float furthest)
     {
         duel.App.Input.ScreenStick = new Vector2(stick, 0);
         duel.Press(Key.J);
@@ -40,7 +40,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void An_axe_that_hits_a_wall_drops_to_its_foot()
+    public void AnAxeThatHitsAWallDropsToItsFoot()
     {
         duel.Test.Root.AddChild("Wall", duel.At(3)).Add(new BoxCollider { Size = new Vector3(0.2f, 6, 6) });
         duel.Press(Key.J, 1);
@@ -48,7 +48,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void A_swing_roots_the_fighter_and_drops_every_press_until_it_is_over()
+    public void ASwingRootsTheFighterAndDropsEveryPressUntilItIsOver()
     {
         Duel.Veteran(You).PickSword();
         duel.Press(Key.L);
@@ -63,7 +63,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void A_roll_goes_six_metres_through_an_axe_and_then_cools_down()
+    public void ARollGoesSixMetresThroughAnAxeAndThenCoolsDown()
     {
         var thrower = duel.Place(duel.Bot, 7, turned: 180);
         thrower.AttackEventHandle(0, thrower.attackPos.Position, thrower.xform.Rotation, 0);
@@ -78,7 +78,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void A_streak_of_kills_brings_rage_in_which_throws_are_free_and_leave_nothing()
+    public void AStreakOfKillsBringsRageInWhichThrowsAreFreeAndLeaveNothing()
     {
         // At a pace that a real match allows.
         for (var kill = 0; kill < 5; kill++)
@@ -99,7 +99,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void A_throw_that_outlasts_the_rage_is_cancelled_and_blocks_nothing()
+    public void AThrowThatOutlastsTheRageIsCancelledAndBlocksNothing()
     {
         You.ActivateRage();
         (You.bullet, You.currentRage) = (0, 0.01f);
@@ -115,7 +115,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void The_follow_camera_steers_by_turning_and_is_remembered()
+    public void TheFollowCameraSteersByTurningAndIsRemembered()
     {
         duel.Test.Press("Camera");
         duel.Test.Run(3);
@@ -129,9 +129,10 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void A_tall_prop_fades_only_while_it_hides_the_human_whichever_view_faded_it()
+    public void ATallPropFadesOnlyWhileItHidesTheHumanWhicheverViewFadedIt()
     {
-        var prop = duel.Test.Root.AddChild("Tree", Vector3.Lerp(You.xform.Position, duel.App.Stage.MainCamera!.Entity.Position, 0.4f));
+        var prop = duel.Test.Root.AddChild(
+            "Tree", Vector3.Lerp(You.xform.Position, duel.App.Stage.MainCamera!.Entity.Position, 0.4f));
         prop.Layer = Layers.TallProp;
         prop.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
         var view = prop.Add(new MeshView(new Mesh([])));

@@ -16,7 +16,7 @@ public sealed class BalanceTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void Default_weapons_give_the_base_stats_and_skills_add_to_them()
+    public void DefaultWeaponsGiveTheBaseStatsAndSkillsAddToThem()
     {
         var plain = new WeaponChoice(0, 4, true);
         Assert.Equal(
@@ -32,7 +32,7 @@ public sealed class BalanceTests : IDisposable
     [InlineData(0, false, 11f, 3, 6)]
     [InlineData(1, false, 12.1f, 3, 6)]
     [InlineData(4, true, 20.9f, 1, -1)]
-    public void Weapons_add_up_by_level_and_only_shield_levels_have_a_floor(int level, bool evolved, float range, int back, int fire)
+    public void WeaponsAddUpByLevelAndOnlyShieldLevelsHaveAFloor(int level, bool evolved, float range, int back, int fire)
     {
         var weapon = new WeaponChoice(1, level, evolved);
         var stats = ToolKit.PlayerParam(new Loadout(weapon, weapon, weapon, 0, 0, 0, 0, 0));
@@ -46,7 +46,7 @@ public sealed class BalanceTests : IDisposable
     [InlineData(10, 0, 1, 0.2)]
     [InlineData(49, 0, 1, 0.2)]
     [InlineData(50, 1, 4, 0.1)]
-    public void Bots_grow_with_the_play_count(int play, int lowestSkill, int highestSkill, double shareOfRareWeapons)
+    public void BotsGrowWithThePlayCount(int play, int lowestSkill, int highestSkill, double shareOfRareWeapons)
     {
         var draws = Enumerable.Range(0, 2000).Select(_ => ToolKit.SetupAI(play)).ToList();
         Assert.Equal((lowestSkill, highestSkill), (draws.Min(draw => draw.Skill1), draws.Max(draw => draw.Skill5)));
@@ -58,14 +58,15 @@ public sealed class BalanceTests : IDisposable
     [InlineData("", 0)]
     [InlineData("飞斧手", 6)]
     [InlineData("a?b", 4)]
-    public void Names_are_measured_in_display_units(string name, int length) => Assert.Equal(length, ToolKit.GetStringLength(name));
+    public void NamesAreMeasuredInDisplayUnits(string name, int length) => Assert.Equal(length, ToolKit.GetStringLength(name));
 
     [Theory]
     [InlineData(75, "01:15")]
     [InlineData(3725, "02:05")]
-    public void The_clock_drops_hours(int seconds, string shown) => Assert.Equal(shown, ToolKit.GetTime(seconds));
+    public void TheClockDropsHours(int seconds, string shown) => Assert.Equal(shown, ToolKit.GetTime(seconds));
 
     [Fact]
-    public void Bot_names_are_all_different() =>
-        Assert.Equal((59, 54), (ToolKit.enNames.Distinct().Count(), ToolKit.cnNames.Distinct().Count(name => name.Length is >= 2 and <= 7)));
+    public void BotNamesAreAllDifferent() =>
+        Assert.Equal((59, 54),
+            (ToolKit.enNames.Distinct().Count(), ToolKit.cnNames.Distinct().Count(name => name.Length is >= 2 and <= 7)));
 }

@@ -17,7 +17,7 @@ public sealed class CombatTests : IDisposable
     [InlineData("back", 180, "dead")]
     [InlineData("front back", 75.5f, "back")]
     [InlineData("front back", 0, "front")]
-    public void A_shield_takes_one_axe_from_the_side_it_faces(string shields, float turned, string left)
+    public void AShieldTakesOneAxeFromTheSideItFaces(string shields, float turned, string left)
     {
         var bot = duel.Place(Duel.Veteran(duel.Bot), 4, turned);
         (bot.hasShield, bot.hasBackShield) = (shields.Contains("front"), shields.Contains("back"));
@@ -35,7 +35,8 @@ public sealed class CombatTests : IDisposable
     [InlineData(-1, 0, true, false, "Dead1", null)]
     [InlineData(0, 0, true, false, "Dead4", null)]
     [InlineData(1, 0, false, true, "Dead3", null)]
-    public void The_blow_decides_the_fall_and_where_the_axe_sticks(float dir, float height, bool sword, bool exp, string fall, string? marker)
+    public void TheBlowDecidesTheFallAndWhereTheAxeSticks(
+        float dir, float height, bool sword, bool exp, string fall, string? marker)
     {
         var model = duel.Bot.model;
         duel.Bot.ApplyDamage(You, 0, dir, height, Duel.Ahead, sword, fire: exp, exp);
@@ -51,10 +52,11 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
-    public void One_swing_fells_everyone_in_reach_but_an_immune_shield_bearer()
+    public void OneSwingFellsEveryoneInReachButAnImmuneShieldBearer()
     {
         Duel.Veteran(You).PickSword();
-        var (first, second, immune) = (duel.Place(duel.Bots[0], 1.6f), duel.Place(duel.Bots[1], 1, aside: 1), duel.Place(duel.Bots[2], 1, aside: -1));
+        var (first, second, immune) =
+            (duel.Place(duel.Bots[0], 1.6f), duel.Place(duel.Bots[1], 1, aside: 1), duel.Place(duel.Bots[2], 1, aside: -1));
         first.info.score = 1004;
         immune.swordImmunity = Duel.Veteran(immune).PickShield();
         duel.Press(Key.L, 0.3f);
@@ -64,7 +66,7 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
-    public void A_blow_on_the_dead_is_ignored()
+    public void ABlowOnTheDeadIsIgnored()
     {
         Duel.Kill(duel.Bot, You);
         Duel.Kill(duel.Bot, You);
@@ -72,14 +74,15 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
-    public void A_burning_axe_splashes_all_but_the_immune_and_takes_the_fire_with_it()
+    public void ABurningAxeSplashesAllButTheImmuneAndTakesTheFireWithIt()
     {
         Duel.Veteran(You);
         PickupTemplates.Brazier.Clone(duel.At(0, 1), Quaternion.Identity);
         duel.Test.Step(2);
         Assert.True(You.hasFire);
 
-        var (struck, near, immune) = (duel.Place(duel.Bots[0], 5), duel.Place(duel.Bots[1], 5, aside: 1.3f), duel.Place(duel.Bots[2], 5, aside: -1.3f));
+        var (struck, near, immune) =
+            (duel.Place(duel.Bots[0], 5), duel.Place(duel.Bots[1], 5, aside: 1.3f), duel.Place(duel.Bots[2], 5, aside: -1.3f));
         immune.fireImmunity = true;
         duel.Press(Key.J, 1);
         Assert.Equal((true, true, false), (struck.IsDead, near.IsDead, immune.IsDead));
@@ -87,7 +90,7 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
-    public void A_barrel_blows_up_its_neighbours_and_leaves_an_axe_and_energy()
+    public void ABarrelBlowsUpItsNeighboursAndLeavesAnAxeAndEnergy()
     {
         duel.Hub.SpawnBarrel(duel.At(5));
         duel.Place(duel.Bot, 4.5f, aside: 1.4f);
@@ -103,7 +106,7 @@ public sealed class CombatTests : IDisposable
     [InlineData(1, 15, 3, 1, 24)]
     [InlineData(1, 200, 0, 3, 50)]
     [InlineData(7, 999, 0, 8, 100)]
-    public void Energy_is_worth_more_at_low_levels(int level, int energy, int skill, int newLevel, int left)
+    public void EnergyIsWorthMoreAtLowLevels(int level, int energy, int skill, int newLevel, int left)
     {
         (You.info.level, You.killEnergyLevel) = (level, skill);
         You.AddEnergy(energy, kill: true);
@@ -117,7 +120,7 @@ public sealed class CombatTests : IDisposable
     [InlineData(4, 4, true, 1, false)]
     [InlineData(5, 5, true, 2, false)]
     [InlineData(6, 6, true, 2, true)]
-    public void The_level_decides_what_a_fighter_takes(int level, int axes, bool sword, int shields, bool fire)
+    public void TheLevelDecidesWhatAFighterTakes(int level, int axes, bool sword, int shields, bool fire)
     {
         You.info.level = level;
         for (var i = 0; i < 8; i++)
@@ -128,12 +131,13 @@ public sealed class CombatTests : IDisposable
         }
         duel.Test.Run(1);
 
-        Assert.Equal((axes, sword, shields, fire), (You.bullet, You.hasSword, 8 - duel.Lying<ShieldController>().Count, You.PickFire()));
+        Assert.Equal(
+            (axes, sword, shields, fire), (You.bullet, You.hasSword, 8 - duel.Lying<ShieldController>().Count, You.PickFire()));
         Assert.Equal((9 - axes, 8, 8), (duel.Hub.itemCount, duel.Hub.swordCount, duel.Hub.shieldCount));
     }
 
     [Fact]
-    public void Dropped_swords_and_shields_are_counted_once_and_a_revive_counts_its_own_again()
+    public void DroppedSwordsAndShieldsAreCountedOnceAndAReviveCountsItsOwnAgain()
     {
         Assert.True(Duel.Veteran(You).PickSword() && You.PickShield());
         Duel.Kill(You, duel.Bot);

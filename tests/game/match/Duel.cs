@@ -22,7 +22,8 @@ public sealed class Duel : IDisposable
         Test.Load(root => MatchStage.Build(root, ProvingGround.Build(root, 1), Hub));
         origin = Hub.spawnPoints.MinBy(point => point.Position.Length())!.Position;
         You = Hub.playerInfo!.character!;
-        Bots = [.. Hub.playerList.Where(record => !record.isPlayer).OrderByDescending(record => record.rank).Select(r => r.character!)];
+        Bots = [.. Hub.playerList.Where(record => !record.isPlayer)
+            .OrderByDescending(record => record.rank).Select(r => r.character!)];
         Place(You, 0);
         for (var i = 0; i < Bots.Length; i++)
         {

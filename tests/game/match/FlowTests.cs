@@ -9,7 +9,7 @@ public sealed class FlowTests
     [InlineData(50, 2999, "0 2 2 2 2 3")]
     [InlineData(49, 3000, "0 2 2 2 2 3")]
     [InlineData(50, 3000, "2 2 4 4 4 5")]
-    public void Bots_are_as_good_as_the_players_record_and_a_seventh_keeps_its_own_skill(int play, int highscore, string skills)
+    public void BotsAreAsGoodAsThePlayersRecordAndASeventhKeepsItsOwnSkill(int play, int highscore, string skills)
     {
         using var duel = new Duel(new GameManager { maxPlayer = 7 }, app =>
         {
@@ -21,7 +21,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void A_bot_leaves_a_stone_and_comes_back_protected_with_a_fresh_record()
+    public void ABotLeavesAStoneAndComesBackProtectedWithAFreshRecord()
     {
         using var duel = new Duel();
         var bot = Duel.Veteran(duel.Bot);
@@ -39,7 +39,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void The_revive_is_offered_once_a_run_and_a_restart_forgets_the_last_runs_kills()
+    public void TheReviveIsOfferedOnceARunAndARestartForgetsTheLastRunsKills()
     {
         using var duel = new Duel(prepare: app => app.Progress.SetInts(StoredKeys.WeaponKills(WeaponKind.Axe), new int[6]));
         var (you, screen) = (duel.You, duel.Screen);
@@ -64,26 +64,29 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void Missions_complete_once_each_and_the_last_one_met_is_selected()
+    public void MissionsCompleteOnceEachAndTheLastOneMetIsSelected()
     {
         using var duel = new Duel(prepare: app => app.Progress.SetInt(StoredKeys.Kills, 9));
         (ToolKit.requiredTotalKills, ToolKit.totalKillsIndex) = (10, 3);
         (ToolKit.requiredScore, ToolKit.scoreIndex) = (200, 5);
         (ToolKit.requiredTime, ToolKit.timeIndex) = (6, 7);
         var progress = duel.App.Progress;
-        string Unlocked() => string.Join(' ', progress.GetInts(StoredKeys.List).Index().Where(flag => flag.Item == 1).Select(flag => flag.Index));
+        string Unlocked() =>
+            string.Join(' ', progress.GetInts(StoredKeys.List).Index().Where(flag => flag.Item == 1).Select(flag => flag.Index));
 
         Duel.Kill(duel.Bots[0], duel.You);
         Duel.Kill(duel.Bots[1], duel.You);
-        Assert.Equal(("0 3 5", 5, 2), (Unlocked(), progress.GetInt(StoredKeys.Selected), progress.GetInt(StoredKeys.SkillPoints)));
+        Assert.Equal(
+            ("0 3 5", 5, 2), (Unlocked(), progress.GetInt(StoredKeys.Selected), progress.GetInt(StoredKeys.SkillPoints)));
         duel.Test.Run(6);
-        Assert.Equal(("0 3 5 7", 11, 3), (Unlocked(), progress.GetInt(StoredKeys.Kills), progress.GetInt(StoredKeys.SkillPoints)));
+        Assert.Equal(
+            ("0 3 5 7", 11, 3), (Unlocked(), progress.GetInt(StoredKeys.Kills), progress.GetInt(StoredKeys.SkillPoints)));
     }
 
     [Theory]
     [InlineData(false, 30)]
     [InlineData(true, 60)]
-    public void A_pickup_left_alone_vanishes_and_takes_twice_as_long_in_survival(bool survival, int seconds)
+    public void APickupLeftAloneVanishesAndTakesTwiceAsLongInSurvival(bool survival, int seconds)
     {
         using var duel = new Duel(new GameManager { maxPlayer = 2, isSurvival = survival });
         duel.Hub.SpawnSword(duel.At(5));
@@ -94,7 +97,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void Survival_places_the_fallen_behind_everyone_still_alive()
+    public void SurvivalPlacesTheFallenBehindEveryoneStillAlive()
     {
         using var duel = new Duel(new GameManager { maxPlayer = 3, isSurvival = true, fakePlayer = 10 });
         Duel.Kill(duel.Bots[0], duel.Bots[1]);
@@ -104,7 +107,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void Survival_is_won_when_the_last_further_survivor_drops_out_and_a_later_death_changes_nothing()
+    public void SurvivalIsWonWhenTheLastFurtherSurvivorDropsOutAndALaterDeathChangesNothing()
     {
         using var duel = new Duel(new GameManager { maxPlayer = 2, isSurvival = true, fakePlayer = 3 });
         Duel.Kill(duel.Bot, duel.You);

@@ -51,7 +51,8 @@ public class GuideTests
         game.Test.Run(seconds);
         game.Back();
         game.Test.Run(5);
-        Assert.Equal((game.Hub.cam, true, false), (game.App.Stage.ShownCamera, game.Hub.avatar!.Active, game.App.Scenes.IsFading));
+        Assert.Equal(
+            (game.Hub.cam, true, false), (game.App.Stage.ShownCamera, game.Hub.avatar!.Active, game.App.Scenes.IsFading));
 
         game.Press("Settings", "Tutorial");
         game.Test.Run(3.5f);
@@ -80,7 +81,8 @@ public class GuideTests
         Assert.False(game.App.Scenes.IsFading);
         game.Press("Next page");
 
-        Assert.Equal((true, ToolKit.GameMode.SurvivalOnline, 2400), (game.App.Scenes.IsFading, ToolKit.lobbyName, game.Hub.Diamonds));
+        Assert.Equal(
+            (true, ToolKit.GameMode.SurvivalOnline, 2400), (game.App.Scenes.IsFading, ToolKit.lobbyName, game.Hub.Diamonds));
         Assert.True(game.Progress.Verify("hurricane_guide"));
     }
 

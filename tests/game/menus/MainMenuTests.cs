@@ -82,7 +82,8 @@ public class MainMenuTests
         game.Hub.SaveModel();
 
         Assert.Equal("Model 4", ToolKit.modelName);
-        Assert.Equal((50, 2, 7, 3), (ToolKit.requiredKills, ToolKit.killsIndex, ToolKit.requiredTotalKills, ToolKit.totalKillsIndex));
+        Assert.Equal(
+            (50, 2, 7, 3), (ToolKit.requiredKills, ToolKit.killsIndex, ToolKit.requiredTotalKills, ToolKit.totalKillsIndex));
         Assert.Equal((0, 0), (ToolKit.requiredScore, ToolKit.requiredTime));
     }
 

@@ -44,7 +44,8 @@ public class RewardTests
         Assert.Equal(claimable, game.Hub.loginRewardPopup.IsOpen);
         game.Hub.Click_LoginReward();
 
-        Assert.Equal(claimable ? [3] : [], LoginReward.Instance!.items.Where(cell => cell.button.Interactable).Select(cell => cell.index));
+        Assert.Equal(
+            claimable ? [3] : [], LoginReward.Instance!.items.Where(cell => cell.button.Interactable).Select(cell => cell.index));
     }
 
     [Fact]

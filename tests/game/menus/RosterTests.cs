@@ -12,7 +12,10 @@ public class RosterTests
         var roster = Roster.Create();
 
         Assert.Equal(Skills.Count * ToolKit.maxSkillUpgradeLevel, roster.Count(character => !character.unlocked));
-        Func<ModelData, int>[] missions = [c => c.requiredTotalKills, c => c.requiredKills, c => c.requiredScore, c => c.requiredTime];
+        Func<ModelData, int>[] missions =
+        [
+            c => c.requiredTotalKills, c => c.requiredKills, c => c.requiredScore, c => c.requiredTime,
+        ];
         foreach (var goals in missions.Select(mission => roster.Select(mission).Where(goal => goal > 0).ToList()))
         {
             Assert.NotEmpty(goals);
@@ -26,7 +29,8 @@ public class RosterTests
     [InlineData(Barbarian, "Buy", 400, 0, true, 250, 0)]
     [InlineData(Barbarian, "Buy", 149, 9000, false, 149, 9000)]
     [InlineData(Ranger, "Share", 0, 0, true, 0, 0)]
-    public void ACardIsPaidForOnceHoweverOftenItIsPressed(int id, string button, int money, int cash, bool won, int moneyLeft, int cashLeft)
+    public void ACardIsPaidForOnceHoweverOftenItIsPressed(
+        int id, string button, int money, int cash, bool won, int moneyLeft, int cashLeft)
     {
         using var game = new MenuGame(app =>
         {
@@ -47,7 +51,8 @@ public class RosterTests
         Assert.Equal(
             won ? (1, 1, id) : (0, 0, 0),
             (game.Progress.GetInts("list")[id], game.Progress.GetInt("sp"), game.Progress.GetInt("selected")));
-        Assert.Equal([won ? id : 0], game.Hub.hudList.Where(other => other.select.Active && other.on.Active).Select(other => other.id));
+        Assert.Equal(
+            [won ? id : 0], game.Hub.hudList.Where(other => other.select.Active && other.on.Active).Select(other => other.id));
         if (!won)
             Assert.Equal(Prices.Red, card.priceLabel.Color);
     }

@@ -9,7 +9,14 @@ public class StartUpTests
     {
         using var game = new MenuGame(firstRun: true);
 
-        foreach (var (key, seed) in new[] { ("money", 100), ("cash", 1000), ("sp", 0), ("play", 0), ("best_online_survival", 50) })
+        foreach (var (key, seed) in new[]
+        {
+            ("money", 100),
+            ("cash", 1000),
+            ("sp", 0),
+            ("play", 0),
+            ("best_online_survival", 50),
+        })
             Assert.Equal((key, true, seed), (key, game.Progress.Verify(key), game.Progress.GetInt(key)));
         Assert.Equal([1, .. new int[20]], game.Progress.GetInts("list"));
         Assert.Equal([1, 0, 0, 0, 0, 0], game.Progress.GetInts("shield_level"));

@@ -14,7 +14,8 @@ public class TamperingTests
         "play", "money", "cash", "sp", "s1", "s2", "s3", "s4", "s5", "selected", "list", "message", "kills", "ads_count",
         "next_reward_index", "last_reward_date", "nickname", "name", "survival_time", "advanced_guide", "hurricane_guide",
         "highscore", "highscore_survival", "highscore_dm", "best_survival", "best_online_survival",
-        .. Kinds.SelectMany(kind => new[] { $"selected_{kind}", $"{kind}_level", $"{kind}_piece", $"{kind}_evolve", $"{kind}_kill" }),
+        .. Kinds.SelectMany(
+            kind => new[] { $"selected_{kind}", $"{kind}_level", $"{kind}_piece", $"{kind}_evolve", $"{kind}_kill" }),
         .. new[] { "arena", "survial", "dm" }.SelectMany(mode => new[] { $"{mode}_star", $"{mode}_chest1", $"{mode}_chest3" }),
     ];
 

@@ -24,7 +24,8 @@ public class WeaponMenuTests
         game.Press("Play");
         game.Test.RunUntil(() => game.App.Scenes.Name == SceneNames.Arena);
         Assert.Equal(new WeaponChoice(1, 2, Evolved: true), ToolKit.HumanLoadout.Axe);
-        Assert.Equal(2, game.Test.Root.GetAllInChildren<CharacterAnimator>().Single(fighter => fighter.IsLocalHuman).model.axeIndex);
+        Assert.Equal(
+            2, game.Test.Root.GetAllInChildren<CharacterAnimator>().Single(fighter => fighter.IsLocalHuman).model.axeIndex);
     }
 
     [Fact]
@@ -80,8 +81,10 @@ public class WeaponMenuTests
                 "<color=red>Running speed -5.0%</color>, <color=yellow>Immune to fire</color>, Level for shields -2, "
                 + "<color=red>Level for fire +1</color>"),
             (menu.SetUpgradeText, new() { level = 2, moveSpeedAdd = 0.1f, axeSpeedAdd = 0.03f }, "Throw rate +6.0%"),
-            (menu.SetEvolveText, new() { moveSpeedEvo = 0.1f, axeRangeEvo = -0.1f, swordRequirdLevelEvo = 1 }, "Running speed +10.0%"),
-            (menu.SetEvolveText, new() { moveSpeedEvo = 0.1f, swordRequirdLevelEvo = -2, fireRequirdLevelEvo = -1 }, "Level for fire -1"),
+            (menu.SetEvolveText, new() { moveSpeedEvo = 0.1f, axeRangeEvo = -0.1f, swordRequirdLevelEvo = 1 },
+                "Running speed +10.0%"),
+            (menu.SetEvolveText, new() { moveSpeedEvo = 0.1f, swordRequirdLevelEvo = -2, fireRequirdLevelEvo = -1 },
+                "Level for fire -1"),
         ];
 
         Assert.All(cases, row => Assert.Equal(row.Text, row.Words(row.Weapon)));

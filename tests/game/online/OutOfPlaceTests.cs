@@ -145,7 +145,8 @@ public sealed class OutOfPlaceTests
         }
 
         match.Wait(0.2f);
-        var axes = host.App.Scenes.Root.GetAllInChildren<ProjectileController>().Where(axe => axe.character?.isBot == false).ToList();
+        var axes = host.App.Scenes.Root.GetAllInChildren<ProjectileController>()
+            .Where(axe => axe.character?.isBot == false).ToList();
         host.RecordOf(guest).character!.xform.Position = corner;
         host.Kill(host.RecordOf(guest));
         match.Wait(15);

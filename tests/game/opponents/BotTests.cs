@@ -7,7 +7,7 @@ public sealed class BotTests
     [InlineData(5, true, true)]
     [InlineData(6, false, false)]
     [InlineData(6, true, false)]
-    public void A_grown_bot_hunts_the_human_down_unless_it_has_outgrown_the_odds(int iq, bool sword, bool kills)
+    public void AGrownBotHuntsTheHumanDownUnlessItHasOutgrownTheOdds(int iq, bool sword, bool kills)
     {
         using var duel = new Duel();
         var bot = Wake(duel.Place(Duel.Veteran(duel.Bot), sword ? 2.5f : 8, turned: 90), iq);
@@ -18,7 +18,7 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void A_young_bot_gathers_instead()
+    public void AYoungBotGathersInstead()
     {
         using var duel = new Duel();
         var bot = Wake(duel.Place(duel.Bot, 12), iq: 0);
@@ -33,7 +33,7 @@ public sealed class BotTests
     [InlineData(2, 6, false)]
     [InlineData(6, 6, true)]
     [InlineData(6, -6, false)]
-    public void Only_a_skilled_bot_in_front_of_a_throw_rolls_from_it(int iq, float metres, bool rolls)
+    public void OnlyASkilledBotInFrontOfAThrowRollsFromIt(int iq, float metres, bool rolls)
     {
         using var duel = new Duel();
         var bot = duel.Place(duel.Bot, metres, turned: 90);
@@ -43,7 +43,7 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void Far_battleground_bots_freeze_and_are_kept_up_until_few_are_left_and_corpses_never_wake()
+    public void FarBattlegroundBotsFreezeAndAreKeptUpUntilFewAreLeftAndCorpsesNeverWake()
     {
         using var duel = new Duel(new GameManager { maxPlayer = 5, isSurvival = true });
         var (waiting, corpse) = (Wake(duel.Bots[0], iq: 0), Wake(duel.Bots[1], iq: 0));

@@ -29,7 +29,8 @@ public sealed class ShellTests
     [InlineData("", null, "German", Terms.English)]
     [InlineData("", Terms.Chinese, "German", Terms.Chinese)]
     [InlineData(Terms.English, null, Terms.Chinese, Terms.English)]
-    public void TheLanguageIsTheScenesThenTheCommandLinesThenTheSystems(string authored, string? forced, string system, string shown)
+    public void TheLanguageIsTheScenesThenTheCommandLinesThenTheSystems(
+        string authored, string? forced, string system, string shown)
     {
         var device = new Device { ForcedLanguage = forced, SystemLanguage = system };
         using var test = new TestApp(new AppOptions { Device = device });

@@ -8,7 +8,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_scene_creates_everything_before_anything_starts_and_what_is_off_starts_when_switched_on()
+    public void ASceneCreatesEverythingBeforeAnythingStartsAndWhatIsOffStartsWhenSwitchedOn()
     {
         Probe off = new("off", heard) { Enabled = false };
         test.Load(root =>
@@ -24,11 +24,12 @@ public sealed class LifeCycleTests : IDisposable
         off.Enabled = false;
         off.Enabled = true;
         test.Step();
-        Assert.Equal(["off enable", "off start", "off frame", "off disable", "off enable", "off frame"], Heard().Where(l => l[0] == 'o'));
+        Assert.Equal(
+            ["off enable", "off start", "off frame", "off disable", "off enable", "off frame"], Heard().Where(l => l[0] == 'o'));
     }
 
     [Fact]
-    public void A_clone_is_posed_created_and_enabled_at_once_and_starts_before_its_first_frame()
+    public void ACloneIsPosedCreatedAndEnabledAtOnceAndStartsBeforeItsFirstFrame()
     {
         var probe = new Probe("a", heard);
         probe.Reactions["create"] = () => Assert.Equal(Vector3.One, probe.Entity.Position);
@@ -39,7 +40,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Deactivating_reaches_enabled_components_below_and_only_on_a_change()
+    public void DeactivatingReachesEnabledComponentsBelowAndOnlyOnAChange()
     {
         var parent = test.Root.AddChild("parent");
         parent.AddChild("child").Add(new Probe("on", heard));
@@ -54,7 +55,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Destroying_in_mid_frame_skips_the_dead_and_nobody_else()
+    public void DestroyingInMidFrameSkipsTheDeadAndNobodyElse()
     {
         var probes = "abc".Select(name => test.Root.AddChild("thing").Add(new Probe($"{name}", heard))).ToArray();
         test.Step();
@@ -67,7 +68,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_callback_is_logged_with_its_stack_and_the_frame_goes_on()
+    public void AFailingCallbackIsLoggedWithItsStackAndTheFrameGoesOn()
     {
         using var app = new App(new AppOptions());
         var errors = new List<string>();
@@ -81,7 +82,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_loads_behind_a_full_cover_and_takes_the_old_scenes_hubs_and_timers_with_it()
+    public void AFadeLoadsBehindAFullCoverAndTakesTheOldScenesHubsAndTimersWithIt()
     {
         var app = test.App;
         app.Resources.Add(new Template("Next", _ => Assert.Equal(1, app.Scenes.Fade.A)));
@@ -104,14 +105,15 @@ public sealed class LifeCycleTests : IDisposable
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(45, 90, 70, 0.7071f, -0.7071f, 0)]
-    public void Poses_compose_left_handed_with_positive_pitch_looking_down(float pitch, float yaw, float roll, float x, float y, float z)
+    public void PosesComposeLeftHandedWithPositivePitchLookingDown(float pitch, float yaw, float roll, float x, float y, float z)
     {
         var parent = test.Root.AddChild("parent", new Vector3(5, 0, 0));
         var child = parent.AddChild("child", Vector3.UnitZ);
         _ = child.Position;
         parent.LocalScale = new Vector3(2);
         parent.Rotation = Rotations.Euler(pitch, yaw, roll);
-        Assert.True(Vector3.Distance(new Vector3(5, 0, 0) + 2 * new Vector3(x, y, z), child.Position) < 1e-3f, $"{child.Position}");
+        Assert.True(
+            Vector3.Distance(new Vector3(5, 0, 0) + 2 * new Vector3(x, y, z), child.Position) < 1e-3f, $"{child.Position}");
     }
 
     private string[] Heard()

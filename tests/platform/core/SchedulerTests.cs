@@ -11,7 +11,7 @@ public sealed class SchedulerTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void Timers_never_fire_inside_their_call_and_run_on_disabled_components_in_scaled_time()
+    public void TimersNeverFireInsideTheirCallAndRunOnDisabledComponentsInScaledTime()
     {
         owner.Enabled = false;
         owner.Every("Tick", 0, 1, () => done.Add("tick"));
@@ -25,7 +25,7 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
-    public void Timers_and_routines_of_one_name_stack_and_are_cancelled_together()
+    public void TimersAndRoutinesOfOneNameStackAndAreCancelledTogether()
     {
         foreach (var name in new[] { "Kept", "Kept", "Cancelled", "Cancelled" })
         {
@@ -39,7 +39,7 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_runs_at_once_survives_disabling_and_dies_for_good_when_hidden()
+    public void ARoutineRunsAtOnceSurvivesDisablingAndDiesForGoodWhenHidden()
     {
         owner.StartRoutine("Count", Steps(() => done.Add("1"), () => done.Add("2"), () => done.Add("3")));
         Assert.Equal(["1"], done);
@@ -55,7 +55,7 @@ public sealed class SchedulerTests : IDisposable
     [InlineData("stop")]
     [InlineData("hide")]
     [InlineData("destroy")]
-    public void A_routine_that_ends_itself_finishes_its_slice(string how)
+    public void ARoutineThatEndsItselfFinishesItsSlice(string how)
     {
         void EndItself()
         {

@@ -89,7 +89,8 @@ public sealed class ParticleTests : IDisposable
     public void EveryShapeIsDrawnWithoutAllocatingOrTouchingTheGamesRandomNumbers()
     {
         using var undisturbed = new TestApp();
-        var layers = Enum.GetValues<ParticleShape>().Select(shape => new ParticleLayer(shape) { PerSecond = 30, Spin = (-90, 90) });
+        var layers = Enum.GetValues<ParticleShape>()
+            .Select(shape => new ParticleLayer(shape) { PerSecond = 30, Spin = (-90, 90) });
         Playing([.. layers]).Entity.Add(new RibbonTrail(Color.White, 1, 0.2f));
         Frames(200);
 

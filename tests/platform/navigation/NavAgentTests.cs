@@ -40,7 +40,8 @@ public sealed class NavAgentTests : IDisposable
     [Fact]
     public void SamplingSnapsToTheMeshWithinItsDistanceAndNeverIntoAClosedPocket()
     {
-        Lay([.. Enumerable.Range(0, 4).Select(i => new Footprint(Rotations.FromYaw(i * 90).Forward().OnMap() * 3, new(7, 1), i * 90, 0))]);
+        Lay([.. Enumerable.Range(0, 4)
+            .Select(i => new Footprint(Rotations.FromYaw(i * 90).Forward().OnMap() * 3, new(7, 1), i * 90, 0))]);
         var navigation = test.App.Navigation;
         Assert.Equal(3.95f, navigation.NearestGround(new Vector3(1, 0, 0)).X, 0.02f);
         Assert.Equal(20, navigation.Sample(new Vector3(110, 0, 5), 100)!.Value.X, 0.02f);
@@ -55,7 +56,8 @@ public sealed class NavAgentTests : IDisposable
     {
         var random = new RandomSource(seed);
         Footprint[] clutter = [.. Enumerable.Range(0, 50).Select(_ =>
-            new Footprint(random.InCircle() * 20, new Vector2(random.Float(0, 6), 0.1f), random.Float(0, 180), random.Float(0, 0.7f)))];
+            new Footprint(
+                random.InCircle() * 20, new Vector2(random.Float(0, 6), 0.1f), random.Float(0, 180), random.Float(0, 0.7f)))];
         Lay(clutter);
         Vector3 Anywhere() => test.App.Navigation.NearestGround((random.InCircle() * 25).AtHeight(0));
         for (var i = 0; i < 25; i++)
@@ -84,7 +86,8 @@ public sealed class NavAgentTests : IDisposable
         (east.Destination, west.Destination) = (new Vector3(10, 0, 0), new Vector3(-10, 0, 0));
         test.RunUntil(() =>
         {
-            Assert.All([west.Entity, barrel], other => Assert.True(Vector3.Distance(east.Entity.Position, other.Position) > 0.7f));
+            Assert.All(
+                [west.Entity, barrel], other => Assert.True(Vector3.Distance(east.Entity.Position, other.Position) > 0.7f));
             return east.RemainingDistance + west.RemainingDistance == 0;
         }, seconds: 4.2f);
     }

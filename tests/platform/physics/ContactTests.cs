@@ -79,7 +79,10 @@ public sealed class ContactTests : IDisposable
         Ball("Hit", Layers.Hit, default);
         Ball("Barrel", Layers.Barrel, default);
         Ball("Boss", Layers.Boss, default);
-        foreach (var other in (int[])[Layers.Default, Layers.TallProp, Layers.Axe, Layers.AxePickup, Layers.Pickup, Layers.Energy])
+        foreach (var other in (int[])
+        [
+            Layers.Default, Layers.TallProp, Layers.Axe, Layers.AxePickup, Layers.Pickup, Layers.Energy,
+        ])
             Ball($"Trigger{other}", other, default, trigger: true);
         var flying = Ball("Flying", layer, default, trigger: true);
         test.Step();

@@ -56,5 +56,6 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(["Big", "Carried"], seen.Order());
     }
 
-    private Entity Add(string name, float z, Collider collider) => test.Root.AddChild(name, Vector3.UnitZ * z).Add(collider).Entity;
+    private Entity Add(string name, float z, Collider collider) =>
+        test.Root.AddChild(name, Vector3.UnitZ * z).Add(collider).Entity;
 }

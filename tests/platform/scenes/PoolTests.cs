@@ -20,7 +20,7 @@ public sealed class PoolTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_copy_is_created_posed_activated_and_told_and_comes_back_once()
+    public void ACopyIsCreatedPosedActivatedAndToldAndComesBackOnce()
     {
         var first = pool.Spawn(thing, Vector3.UnitX, Quaternion.Identity);
         pool.Despawn(first);
@@ -31,7 +31,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void The_earliest_despawn_wins_and_the_others_do_not_touch_the_next_loan()
+    public void TheEarliestDespawnWinsAndTheOthersDoNotTouchTheNextLoan()
     {
         var copy = pool.Spawn(thing);
         pool.Despawn(copy, 3);

@@ -7,7 +7,7 @@ public sealed class AdvertisingTests
     private readonly List<AdResult> results = [];
 
     [Fact]
-    public void Time_spent_away_from_the_game_is_not_time_watched()
+    public void TimeSpentAwayFromTheGameIsNotTimeWatched()
     {
         using var test = WithReel();
         test.App.Advertising.ShowRewarded(results.Add);
@@ -23,7 +23,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void A_video_fails_while_another_plays_and_when_its_scene_goes()
+    public void AVideoFailsWhileAnotherPlaysAndWhenItsSceneGoes()
     {
         using var test = WithReel();
 
@@ -36,5 +36,8 @@ public sealed class AdvertisingTests
     }
 
     private static TestApp WithReel() =>
-        new(new AppOptions { Resources = new Resources().Add(new Template(Advertising.ReelResource, root => root.Add(new Reel()))) });
+        new(new AppOptions
+        {
+            Resources = new Resources().Add(new Template(Advertising.ReelResource, root => root.Add(new Reel()))),
+        });
 }

@@ -12,7 +12,7 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Every_kind_of_value_and_the_identity_survive_a_restart()
+    public void EveryKindOfValueAndTheIdentitySurviveARestart()
     {
         string deviceId;
         using (var profile = Profile.Open(folder))
@@ -28,17 +28,19 @@ public sealed class ProfileTests : IDisposable
         using var again = Profile.Open(folder);
         var progress = again.Progress;
         Assert.All("nsba", key => Assert.True(progress.Verify($"{key}")));
-        Assert.Equal((-7, "斧'; DROP TABLE entries; --", true), (progress.GetInt("n"), progress.GetString("s"), progress.GetBool("b")));
+        Assert.Equal(
+            (-7, "斧'; DROP TABLE entries; --", true), (progress.GetInt("n"), progress.GetString("s"), progress.GetBool("b")));
         Assert.Equal([3, 0, -1], progress.GetInts("a"));
         Assert.Equal((4, deviceId, null), (again.Settings.GetInt("n"), again.DeviceId, again.SetAsideAs));
-        Assert.Equal((false, 0, "", 0), (progress.Verify("x"), progress.GetInt("x"), progress.GetString("x"), progress.GetInts("x").Length));
+        Assert.Equal((false, 0, "", 0),
+            (progress.Verify("x"), progress.GetInt("x"), progress.GetString("x"), progress.GetInts("x").Length));
 
         using var other = Profile.Open(Path.Combine(folder, "other"));
         Assert.NotEqual(deviceId, other.DeviceId);
     }
 
     [Fact]
-    public void An_identity_that_was_edited_out_of_shape_is_made_anew()
+    public void AnIdentityThatWasEditedOutOfShapeIsMadeAnew()
     {
         Save(("money", 100));
         Execute("UPDATE entries SET value = value || char(10) || hex(zeroblob(80)) WHERE key = 'device_id'");
@@ -51,23 +53,25 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData("UPDATE entries SET value = '5000' WHERE key = 'money'")]
     [InlineData("UPDATE entries SET (value, seal) = (SELECT value, seal FROM entries WHERE key = 'cash') WHERE key = 'money'")]
-    public void An_edited_value_is_read_as_it_stands_but_does_not_verify(string edit)
+    public void AnEditedValueIsReadAsItStandsButDoesNotVerify(string edit)
     {
         Save(("money", 100), ("cash", 5000));
         Execute(edit);
 
         using var profile = Profile.Open(folder);
-        Assert.Equal((false, 5000, true), (profile.Progress.Verify("money"), profile.Progress.GetInt("money"), profile.Progress.Verify("cash")));
+        Assert.Equal((false, 5000, true),
+            (profile.Progress.Verify("money"), profile.Progress.GetInt("money"), profile.Progress.Verify("cash")));
         Assert.Equal(100, profile.Progress.GetOrSeedInt("money", 100));
     }
 
     [Fact]
-    public void A_frame_is_saved_whole_or_not_at_all_and_a_failed_save_is_made_up_for()
+    public void AFrameIsSavedWholeOrNotAtAllAndAFailedSaveIsMadeUpFor()
     {
         Save(("money", 100));
         using var profile = Profile.Open(folder);
         using var test = new TestApp(new AppOptions { Profile = profile });
-        Execute("CREATE TRIGGER jam BEFORE INSERT ON entries WHEN NEW.key = 'sword' BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
+        Execute(
+            "CREATE TRIGGER jam BEFORE INSERT ON entries WHEN NEW.key = 'sword' BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
 
         profile.Progress.SetInt("money", 0);
         profile.Progress.SetInt("sword", 1);
@@ -84,7 +88,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(0, false)]
     [InlineData(5000, false)]
     [InlineData(12288, true)]
-    public void A_damaged_store_is_set_aside_untouched(int length, bool garbled)
+    public void ADamagedStoreIsSetAsideUntouched(int length, bool garbled)
     {
         Save(("money", 100));
         var damaged = File.ReadAllBytes(StoreFile)[..length];
@@ -102,7 +106,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_in_use_or_out_of_reach_is_refused_with_the_option_that_helps()
+    public void AProfileInUseOrOutOfReachIsRefusedWithTheOptionThatHelps()
     {
         using (Profile.Open(folder))
             Assert.Matches("in use.*--profile", Assert.Throws<ProfileException>(() => Profile.Open(folder)).Message);
@@ -111,7 +115,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_can_be_read_but_not_written_is_refused_at_once_and_kept()
+    public void AStoreThatCanBeReadButNotWrittenIsRefusedAtOnceAndKept()
     {
         Save(("money", 100));
         using (var writer = new SqliteConnection($"Data Source={StoreFile};Pooling=false"))

@@ -8,7 +8,7 @@ public sealed class LayoutTests : CanvasFixture
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(2520, 1080, 2520, 1080)]
     [InlineData(600, 900, 1920, 2880)]
-    public void The_canvas_follows_a_resized_window_and_is_never_narrower_than_its_base(int width, int height, float across, float up)
+    public void TheCanvasFollowsAResizedWindowAndIsNeverNarrowerThanItsBase(int width, int height, float across, float up)
     {
         Canvas.FitToScreen();
         var corner = Screen.AddBox("Corner", Anchor.TopRight, 0, 0, 192, 108);
@@ -24,7 +24,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void A_child_moves_turns_and_scales_with_its_parent()
+    public void AChildMovesTurnsAndScalesWithItsParent()
     {
         var parent = Screen.AddBox("Parent", 100, 0, 0, 0);
         var child = parent.AddBox("Child", 50, 0, 20, 10);
@@ -38,7 +38,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void A_grid_closes_up_over_hidden_cells()
+    public void AGridClosesUpOverHiddenCells()
     {
         var grid = Screen.AddBox("Grid", Anchor.TopLeft, 0, 0, 210, 0);
         grid.Add(new Grid { Cell = new(100, 50), Columns = 2, Spacing = new(10), FitsHeight = true });
@@ -56,7 +56,7 @@ public sealed class LayoutTests : CanvasFixture
     [InlineData(0, 40, false)]
     [InlineData(0, -5, false)]
     [InlineData(30, 10, false)]
-    public void An_anchored_widget_shows_only_while_its_point_is_in_view(float x, float depth, bool shown)
+    public void AnAnchoredWidgetShowsOnlyWhileItsPointIsInView(float x, float depth, bool shown)
     {
         var camera = Test.Root.AddChild("Camera").Add(new Camera());
         var widget = Screen.AddBox("Widget", 500, 500, 10, 10);
@@ -67,7 +67,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void Greying_reaches_into_a_closed_popup_but_not_into_what_is_switched_off_there()
+    public void GreyingReachesIntoAClosedPopupButNotIntoWhatIsSwitchedOffThere()
     {
         var row = Screen.AddFill("Popup").Hidden().AddFill("Row");
         var white = row.Add(new Image());

@@ -5,7 +5,7 @@ public sealed class PressTests : CanvasFixture
     private static readonly Vector2 Middle = new(960, 540);
 
     [Fact]
-    public void A_click_counts_only_when_it_ends_on_an_interactable_button()
+    public void AClickCountsOnlyWhenItEndsOnAnInteractableButton()
     {
         AddButton(Screen, "Behind");
         var button = AddButton(Screen, "Front");
@@ -21,7 +21,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void A_double_click_on_a_button_that_closes_its_popup_counts_once_and_reaches_nothing_behind()
+    public void ADoubleClickOnAButtonThatClosesItsPopupCountsOnceAndReachesNothingBehind()
     {
         AddButton(Screen, "Behind");
         var popup = Screen.AddFill("Popup").Add(new Popup());
@@ -37,7 +37,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void The_popup_opened_last_lies_on_top_and_blocks_the_whole_screen()
+    public void ThePopupOpenedLastLiesOnTopAndBlocksTheWholeScreen()
     {
         var first = Screen.AddFill("First").Hidden().Add(new Popup());
         var second = Screen.AddFill("Second").Hidden().Add(new Popup());
@@ -51,7 +51,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void Presses_stop_the_instant_a_scene_change_is_asked_for()
+    public void PressesStopTheInstantASceneChangeIsAskedFor()
     {
         AddButton(Screen, "Go").Clicked += () => Test.App.Scenes.FadeTo("Next", Color.Black);
 
@@ -61,7 +61,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void A_group_keeps_one_toggle_on()
+    public void AGroupKeepsOneToggleOn()
     {
         var group = new ToggleGroup();
         var left = Screen.AddBox("Left", -200, 0, 100, 100).Add(new Toggle { Group = group });
@@ -76,7 +76,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void A_drag_that_begins_on_a_row_scrolls_the_list_and_rows_out_of_view_take_no_presses()
+    public void ADragThatBeginsOnARowScrollsTheListAndRowsOutOfViewTakeNoPresses()
     {
         var window = Screen.AddBox("List", 0, 0, 300, 300);
         var grid = window.AddChild("Content").Add(new Grid { Cell = new(200, 100), FitsHeight = true });
@@ -99,7 +99,7 @@ public sealed class PressTests : CanvasFixture
     [InlineData(110, 7)]
     [InlineData(900, 9)]
     [InlineData(-900, 0)]
-    public void A_slider_follows_a_drag_within_its_range(float pixels, float value)
+    public void ASliderFollowsADragWithinItsRange(float pixels, float value)
     {
         var slider = Screen.AddBox("Slider", 0, 0, 450, 50).Add(new Slider { Max = 9, WholeNumbers = true });
 
@@ -109,7 +109,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void The_screen_controls_feed_the_input_and_let_go_when_they_are_hidden()
+    public void TheScreenControlsFeedTheInputAndLetGoWhenTheyAreHidden()
     {
         var stick = Screen.AddBox("Stick", 0, 0, 260, 260);
         stick.Add(new ScreenStick { Knob = stick.AddChild("Knob") });
@@ -130,7 +130,7 @@ public sealed class PressTests : CanvasFixture
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_and_holds_the_keyboard_until_a_press_elsewhere()
+    public void ATextFieldEditsWholeCharactersAndHoldsTheKeyboardUntilAPressElsewhere()
     {
         var box = Screen.AddBox("Field", 0, 0, 400, 80);
         var label = box.AddFill("Text").Add(new Label(new TextStyle(30) { ColorTags = true }));

@@ -2,7 +2,9 @@ using Hurlbat.Lab.Rig;
 
 namespace Hurlbat.Lab.Bench;
 
-/// <summary>Keeps a survival match at full strength for as long as it is measured: everybody awake and fighting, and orbs to spare.</summary>
+/// <summary>
+/// Keeps a survival match at full strength for as long as it is measured: everybody awake and fighting, and orbs to spare.
+/// </summary>
 public sealed class EndlessBrawl
 {
     private const int OrbsPerFighter = 10;

@@ -5,7 +5,9 @@ using Hurlbat.Lab.Touring;
 
 namespace Hurlbat.Lab.Bench;
 
-/// <summary>Times whole frames of a battleground brawl in a window, from the step to the screen, with the frame cap off.</summary>
+/// <summary>
+/// Times whole frames of a battleground brawl in a window, from the step to the screen, with the frame cap off.
+/// </summary>
 public static class FrameBench
 {
     /// <summary>Left out, since shaders and code are still being compiled during them.</summary>

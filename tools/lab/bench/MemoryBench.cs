@@ -4,7 +4,9 @@ using Hurlbat.Lab.Touring;
 
 namespace Hurlbat.Lab.Bench;
 
-/// <summary>The most memory that the whole tour holds. It is played in a process of its own, which no other bench has swollen.</summary>
+/// <summary>
+/// The most memory that the whole tour holds. It is played in a process of its own, which no other bench has swollen.
+/// </summary>
 public static class MemoryBench
 {
     public static void Measure(Report report)
@@ -13,7 +15,8 @@ public static class MemoryBench
         try
         {
             var lab = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "lab.exe" : "lab");
-            using var tour = Process.Start(new ProcessStartInfo(lab, ["tour", pictures.FullName]) { RedirectStandardOutput = true })!;
+            using var tour = Process.Start(
+                new ProcessStartInfo(lab, ["tour", pictures.FullName]) { RedirectStandardOutput = true })!;
             var lines = tour.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
             tour.WaitForExit();
             if (tour.ExitCode != 0)

@@ -5,7 +5,9 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Lab.Bench;
 
-/// <summary>What a guest receives, headers included, while twenty fighters brawl on the island: real server, real UDP, real time.</summary>
+/// <summary>
+/// What a guest receives, headers included, while twenty fighters brawl on the island: real server, real UDP, real time.
+/// </summary>
 public static class NetBench
 {
     private const string Room = "Longhouse";

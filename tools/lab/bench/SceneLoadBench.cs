@@ -43,7 +43,9 @@ public static class SceneLoadBench
         }
     }
 
-    /// <summary>An online match can only be loaded from within a room, so the lobby is left to do it in a frame of its choosing.</summary>
+    /// <summary>
+    /// An online match can only be loaded from within a room, so the lobby is left to do it in a frame of its choosing.
+    /// </summary>
     private static (string Scene, double Milliseconds) TimeOnline(TourScreen screen, ToolKit.GameMode mode)
     {
         using var tour = new Tour(screen: screen);

@@ -26,7 +26,10 @@ public static class StartBench
     private static double TimeStart(string profile)
     {
         // Nobody listens on that port. Without --server the game would start one, with its data in the user's own folder.
-        var start = new ProcessStartInfo(Executable.Game, ["--profile", profile, "--server", "127.0.0.1:9"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Executable.Game, ["--profile", profile, "--server", "127.0.0.1:9"])
+        {
+            RedirectStandardOutput = true,
+        };
         var started = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         try

@@ -17,7 +17,8 @@ public static class StepBench
         report.Figure("step.bytes_per_frame", (double)bytes / Frames);
 
         // The ruins can't be stretched, so both sides of this ratio are played on a field of the same density that can.
-        report.Figure("step.scale_10x", Time(report, Field(10)).Milliseconds.Average() / Time(report, Field(1)).Milliseconds.Average());
+        report.Figure(
+            "step.scale_10x", Time(report, Field(10)).Milliseconds.Average() / Time(report, Field(1)).Milliseconds.Average());
     }
 
     private static Template Field(int scale) =>

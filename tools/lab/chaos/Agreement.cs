@@ -13,7 +13,8 @@ internal static class Agreement
     public static int Check(List<Visit> stayed)
     {
         var firstEnd = stayed.Min(visit => visit.Result?.At) ?? double.MaxValue;
-        var throughout = stayed.Where(visit => visit.BeganAt < firstEnd - Epilogue || visit.Result is { IsSurvival: true }).ToList();
+        var throughout = stayed.Where(visit => visit.BeganAt < firstEnd - Epilogue || visit.Result is { IsSurvival: true })
+            .ToList();
         if (throughout.Any(visit => visit.Result is null))
             throw new InvalidOperationException("A player who stayed throughout never saw an end screen.");
 

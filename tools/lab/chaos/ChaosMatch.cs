@@ -2,7 +2,9 @@ using Hurlbat.Lab.Touring;
 
 namespace Hurlbat.Lab.Chaos;
 
-/// <summary>One room from its creation until everyone is back in the menu. The seed chooses the mode and all that happens.</summary>
+/// <summary>
+/// One room from its creation until everyone is back in the menu. The seed chooses the mode and all that happens.
+/// </summary>
 public sealed class ChaosMatch(int seed) : IDisposable
 {
     private const float LongestMatch = 1200;
@@ -27,15 +29,18 @@ public sealed class ChaosMatch(int seed) : IDisposable
     {
         var random = new RandomSource((ulong)seed);
         story.Add(Mode.Title);
-        var players = Enumerable.Range(0, random.Int(3, 4)).Select(number => new ChaosPlayer(this, tour, number, random)).ToList();
+        var players = Enumerable.Range(0, random.Int(3, 4))
+            .Select(number => new ChaosPlayer(this, tour, number, random)).ToList();
         while (players.Any(player => !player.IsGone))
         {
             players.ForEach(player => player.Play());
             tour.Rig.Step();
             if (Now > LongestMatch)
-                throw new TimeoutException($"The match never ends for {string.Join(", ", players.Where(player => !player.IsGone))}.");
+                throw new TimeoutException(
+                    $"The match never ends for {string.Join(", ", players.Where(player => !player.IsGone))}.");
         }
-        var stayed = players.Select(player => player.Visits[0]).Where(visit => visit is { IsDisturbed: false, BeganAt: not null });
+        var stayed = players.Select(player => player.Visits[0])
+            .Where(visit => visit is { IsDisturbed: false, BeganAt: not null });
         return new Outcome(Now, Mishaps, Agreement.Check([.. stayed]));
     }
 

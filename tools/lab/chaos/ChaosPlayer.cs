@@ -3,7 +3,9 @@ using Hurlbat.Lab.Touring;
 
 namespace Hurlbat.Lab.Chaos;
 
-/// <summary>Someone who finds the room, fights, suffers their mishaps, and always goes on by whatever button is offered.</summary>
+/// <summary>
+/// Someone who finds the room, fights, suffers their mishaps, and always goes on by whatever button is offered.
+/// </summary>
 internal sealed class ChaosPlayer
 {
     private const float LongestDelay = 0.2f, MostPoseLoss = 0.1f;
@@ -111,7 +113,8 @@ internal sealed class ChaosPlayer
         match.Room ??= ToolKit.roomName;
         if (Visit.Watch(pilot, match.Now) is { } fault)
             throw new InvalidOperationException(FormattableString.Invariant($"At {match.Now:0.00} s, {name} {fault}."));
-        if (Visit.Result is null && mishaps.TryPeek(out var due) && Visit.Phase == due.Phase && match.Now >= Visit.PhaseSince + due.After)
+        if (Visit.Result is null && mishaps.TryPeek(out var due)
+            && Visit.Phase == due.Phase && match.Now >= Visit.PhaseSince + due.After)
         {
             Suffer(mishaps.Dequeue());
             return;

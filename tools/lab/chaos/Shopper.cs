@@ -1,10 +1,11 @@
-using Hurlbat.Content;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Platform.Storage;
 
 namespace Hurlbat.Lab.Chaos;
 
-/// <summary>A very rich player in the real menu, who buys, upgrades, evolves and claims by pressing whatever is offered.</summary>
+/// <summary>
+/// A very rich player in the real menu, who buys, upgrades, evolves and claims by pressing whatever is offered.
+/// </summary>
 public sealed class Shopper : IDisposable
 {
     private const int FramesAfterPress = 10;
@@ -35,7 +36,8 @@ public sealed class Shopper : IDisposable
         .. Enumerable.Range(1, 5).Select(StoredKeys.Skill),
         .. Enumerable.Range(0, WeaponKind.Count).SelectMany(kind => new[]
         {
-            StoredKeys.SelectedWeapon(kind), StoredKeys.WeaponLevels(kind), StoredKeys.WeaponPieces(kind), StoredKeys.WeaponEvolved(kind),
+            StoredKeys.SelectedWeapon(kind), StoredKeys.WeaponLevels(kind),
+            StoredKeys.WeaponPieces(kind), StoredKeys.WeaponEvolved(kind),
         }),
     ];
 
@@ -50,7 +52,8 @@ public sealed class Shopper : IDisposable
     }
 
     /// <summary>All that is owned, as one text to compare.</summary>
-    public static string Holdings(Profile profile) => string.Join(' ', Keys.Select(key => $"{key}={profile.Progress.GetString(key)}"));
+    public static string Holdings(Profile profile) =>
+        string.Join(' ', Keys.Select(key => $"{key}={profile.Progress.GetString(key)}"));
 
     /// <param name="aboutToPress">Called when the button has been chosen.</param>
     public void PressOnce(Action? aboutToPress = null)

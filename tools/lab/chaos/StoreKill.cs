@@ -55,10 +55,12 @@ public static class StoreKill
             var holdings = Shopper.Holdings(profile);
             if (profile.SetAsideAs is not null)
                 throw new InvalidOperationException("The store was damaged.");
-            if (Shopper.Keys.FirstOrDefault(key => profile.Progress.GetString(key) != "" && !profile.Progress.Verify(key)) is { } broken)
+            if (Shopper.Keys.FirstOrDefault(key =>
+                profile.Progress.GetString(key) != "" && !profile.Progress.Verify(key)) is { } broken)
                 throw new InvalidOperationException($"\"{broken}\" does not verify.");
             if (holdings != after[lastPress - 1] && holdings != after[lastPress])
-                throw new InvalidOperationException($"Press {lastPress} left\n{holdings}\nwhere before it there was\n{after[lastPress - 1]}");
+                throw new InvalidOperationException(
+                    $"Press {lastPress} left\n{holdings}\nwhere before it there was\n{after[lastPress - 1]}");
             return holdings == after[fatal - 1] ? Outcome.Before : Outcome.After;
         }
         finally
@@ -85,10 +87,12 @@ public static class StoreKill
     /// <summary>Gives the last press that the process began.</summary>
     private static int KillDuring(int press, string folder, int seed, TimeSpan delay)
     {
-        using var victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["shop", folder, $"{seed}"]) { RedirectStandardOutput = true })!;
+        using var victim = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, ["shop", folder, $"{seed}"]) { RedirectStandardOutput = true })!;
         string? line;
         do
-            line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it could be killed.");
+            line = victim.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException("The game ended before it could be killed.");
         while (line != $"{press}");
 
         for (var started = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(started) < delay;)

@@ -56,7 +56,9 @@ internal sealed class Visit
     {
         var (hub, control, screen) = (you.Match, you.Control, you.Screen);
         var isWaiting = (control.searchPopup ?? control.waitingPopup!).IsOpen && you.App.Network.InRoom;
-        var isOver = hub.isSurvival ? hub.playerList.Count(record => !record.isDead && record.character.Exists()) == 1 : hub.matchTime <= 0;
+        var isOver = hub.isSurvival
+            ? hub.playerList.Count(record => !record.isDead && record.character.Exists()) == 1
+            : hub.matchTime <= 0;
         var isFighting = you.HasFighter && !hub.playerInfo!.isDead && hub.serverStarted && !isOver && !hub.bossKilled;
         if (!isWaiting)
             waitedSince = now;
@@ -81,6 +83,7 @@ internal sealed class Visit
         var (hub, place) = (you.Match, you.Screen.endRank.Text);
         return new Result(
             now, hub.isSurvival, place, place == you.App.Terms[Term.SurvivalWinner], hub.bossKilled,
-            [.. hub.playerList.Select(record => new Result.Row(record.name, record.uid!, record.tid, record.score, record.kills))]);
+            [.. hub.playerList.Select(
+                record => new Result.Row(record.name, record.uid!, record.tid, record.score, record.kills))]);
     }
 }

@@ -39,7 +39,9 @@ public sealed class Mischief(int seed, string lobby, string room)
         return [.. bytes];
     }
 
-    /// <summary>A changed message from the player with that number. An unreadable one ends a connection, so most are not.</summary>
+    /// <summary>
+    /// A changed message from the player with that number. An unreadable one ends a connection, so most are not.
+    /// </summary>
     public byte[] Message(ushort sender, bool readable)
     {
         while (true)
@@ -59,7 +61,8 @@ public sealed class Mischief(int seed, string lobby, string room)
         return bytes;
     }
 
-    private int AnyView(ushort sender) => ViewId.Of(random.Next(2) == 0 ? sender : (ushort)random.Next(4), (ushort)random.Next(3));
+    private int AnyView(ushort sender) =>
+        ViewId.Of(random.Next(2) == 0 ? sender : (ushort)random.Next(4), (ushort)random.Next(3));
 
     private Message Sample(ushort sender) => random.Next(100) switch
     {

@@ -53,7 +53,8 @@ public sealed class Brawler(App app, ulong seed)
         var best = float.MaxValue;
         foreach (var found in app.Physics.Overlap(me.xform.Position, Sight, Layers.Mask(layer)))
         {
-            var isFriend = layer == Layers.Hit && CharacterAnimator.Of(found) is var other && (other == me || me.SameTeam(other.info));
+            var isFriend = layer == Layers.Hit && CharacterAnimator.Of(found) is var other
+                && (other == me || me.SameTeam(other.info));
             var distance = Vector3.DistanceSquared(found.Entity.Position, me.xform.Position);
             var isSunk = layer != Layers.Hit && found.Entity.Position.Y < WaterLevel;
             if (!isFriend && !isSunk && distance < best)

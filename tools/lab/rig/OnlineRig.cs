@@ -34,7 +34,9 @@ public sealed class OnlineRig : IDisposable
     public IReadOnlyList<RigPlayer> Players => players;
     public double Now => network.Now;
 
-    /// <summary>Starts one more app. Its way to the server, its log and its seed are the rig's; the rest is the caller's.</summary>
+    /// <summary>
+    /// Starts one more app. Its way to the server, its log and its seed are the rig's; the rest is the caller's.
+    /// </summary>
     public RigPlayer AddPlayer(AppOptions? options = null)
     {
         var number = ++playersAdded;

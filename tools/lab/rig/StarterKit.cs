@@ -7,7 +7,8 @@ public static class StarterKit
     public static void HandOver(App app)
     {
         app.Enter();
-        (ToolKit.axeData, ToolKit.swordData, ToolKit.shieldData) = (WeaponTables.Axes(), WeaponTables.Swords(), WeaponTables.Shields());
+        (ToolKit.axeData, ToolKit.swordData, ToolKit.shieldData) =
+            (WeaponTables.Axes(), WeaponTables.Swords(), WeaponTables.Shields());
         ToolKit.axe = ToolKit.sword = ToolKit.shield = 0;
         ToolKit.list = [1, .. new int[ResourcePaths.ModelCount - 1]];
         ToolKit.SetRequirement();

@@ -17,7 +17,8 @@ public sealed class LookOptions
         verb.Add(quality);
     }
 
-    public Chosen Read(ParseResult parsed) => new(parsed.GetValue(size), parsed.GetValue(language), parsed.GetValue(quality) ?? 1);
+    public Chosen Read(ParseResult parsed) =>
+        new(parsed.GetValue(size), parsed.GetValue(language), parsed.GetValue(quality) ?? 1);
 
     public sealed record Chosen(WindowSize Size, string? Language, int Quality);
 }

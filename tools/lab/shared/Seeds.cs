@@ -5,7 +5,9 @@ namespace Hurlbat.Lab;
 /// <summary>Runs one trial for each of a row of seeds, on all cores.</summary>
 public static class Seeds
 {
-    /// <summary>Gives the outcomes of the trials that passed. One that throws is a fault, reported with the options that repeat it.</summary>
+    /// <summary>
+    /// Gives the outcomes of the trials that passed. One that throws is a fault, reported with the options that repeat it.
+    /// </summary>
     public static List<T> Play<T>(int first, int count, string optionsForOne, Report report, Func<int, T> trial)
     {
         var passed = new ConcurrentBag<T>();

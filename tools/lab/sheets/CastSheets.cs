@@ -36,7 +36,8 @@ public static class CastSheets
         return model;
     }
 
-    private static IEnumerable<(string, SKBitmap)> Each(Studio studio, Shot shot, int width, int height) => Cast.Characters.Select(
+    private static IEnumerable<(string, SKBitmap)> Each(Studio studio, Shot shot, int width, int height) =>
+        Cast.Characters.Select(
         (character, number) =>
             ($"{number} {character.Name} ({character.Mesh.TriangleCount})", Portrait(studio, number, shot, width, height)));
 

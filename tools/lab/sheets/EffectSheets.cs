@@ -57,7 +57,8 @@ internal static class EffectSheets
                 app.Step(Step);
             }
             var target = source.Position with { Y = 1 } - Vector3.UnitX * take.Speed * 0.15f;
-            yield return ($"{take.Name} {moment} s", studio.View(app, new Shot(target + new Vector3(0, 9, -7), target), 230, 190));
+            yield return ($"{take.Name} {moment} s", studio.View(
+                app, new Shot(target + new Vector3(0, 9, -7), target), 230, 190));
         }
     }
 

@@ -58,7 +58,8 @@ public static class KitSheets
         var y = -380f;
         foreach (var style in styles)
         {
-            panel.AddLabel(style.Left, At.TopLeft(50, y, 620, style.Size * 1.2f), y < -380 ? null : Palette.Gold, "1,460 Kills 击杀");
+            panel.AddLabel(
+                style.Left, At.TopLeft(50, y, 620, style.Size * 1.2f), y < -380 ? null : Palette.Gold, "1,460 Kills 击杀");
             y -= style.Size * 1.2f;
         }
         panel.AddPanel("Well", Skins.Well, At.BottomLeft(50, 50, 600, 140))

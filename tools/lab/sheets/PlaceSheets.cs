@@ -95,7 +95,8 @@ internal static class PlaceSheets
         var rotation = Rotations.Euler(pitch, yaw, 0);
         app.Stage.ShownCamera!.Entity.SetPose(feet + Vector3.UnitY * aim - rotation.Forward() * distance, rotation);
         using var screen = studio.Screen(app);
-        return screen.Resize(new SKSizeI(Width, Width * screen.Height / screen.Width), new SKSamplingOptions(SKFilterMode.Linear));
+        return screen.Resize(
+            new SKSizeI(Width, Width * screen.Height / screen.Width), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static SKBitmap MapOf(PlacePlan plan)

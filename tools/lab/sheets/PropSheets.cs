@@ -47,6 +47,7 @@ internal static class PropSheets
         else
             chest.Sparkle.Play();
         studio.Run(app, 1);
-        return (open ? "open" : "ready", studio.View(app.Scenes.Root, new Shot(new(1.1f, 1.3f, 2.9f), new(0, 0.48f, 0)), 400, 360));
+        return (open ? "open" : "ready", studio.View(
+            app.Scenes.Root, new Shot(new(1.1f, 1.3f, 2.9f), new(0, 0.48f, 0)), 400, 360));
     }
 }

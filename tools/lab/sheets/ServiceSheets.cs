@@ -5,7 +5,8 @@ namespace Hurlbat.Lab.Sheets;
 /// <summary>The leaderboard in the states that a short tour never reaches, and the stamp on a shared picture.</summary>
 public static class ServiceSheets
 {
-    private static readonly string[] Names = ["Kraken", "Cobra", "Bartholomew IV", "斧头帮帮主", "Reaper", "Zero", "Astrid", "Moose"];
+    private static readonly string[] Names =
+        ["Kraken", "Cobra", "Bartholomew IV", "斧头帮帮主", "Reaper", "Zero", "Astrid", "Moose"];
 
     public static void Write(Studio studio)
     {

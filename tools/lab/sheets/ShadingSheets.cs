@@ -24,7 +24,8 @@ public static class ShadingSheets
             IsScenery = true,
             CastsShadow = false,
         });
-        var sea = Model(kit => kit.Quad(new(-99, -0.5f, -99), new(-99, -0.5f, 99), new(99, -0.5f, 99), new(99, -0.5f, -99), Color.White));
+        var sea = Model(
+            kit => kit.Quad(new(-99, -0.5f, -99), new(-99, -0.5f, 99), new(99, -0.5f, 99), new(99, -0.5f, -99), Color.White));
         root.Add(new MeshView(sea) { Material = new Material(Shading.Water, Color.Hex(0x2FA8DC, 0.9f)), CastsShadow = false });
 
         var orange = Color.Hex(0xF07A30);

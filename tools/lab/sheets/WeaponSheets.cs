@@ -8,7 +8,10 @@ internal static class WeaponSheets
     public static void Write(Studio studio)
     {
         var rows = Enumerable.Range(0, 1 + WeaponKind.Designs);
-        int[] order = [.. rows.Select(row => ToolKit.ModelIndex(row, false)), .. rows.Select(row => ToolKit.ModelIndex(row, true))];
+        int[] order =
+        [
+            .. rows.Select(row => ToolKit.ModelIndex(row, false)), .. rows.Select(row => ToolKit.ModelIndex(row, true)),
+        ];
         foreach (var (kind, name) in ((string[])["axes", "swords", "shields"]).Index())
         {
             studio.Sheet($"weapons-{name}", order.Length / 2, order.Select(index =>

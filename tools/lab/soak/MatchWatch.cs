@@ -18,17 +18,21 @@ public sealed class MatchWatch(App app)
             return null;
         var hub = app.RequireHub<GameManager>();
         var fighters = hub.playerList.Select(record => record.character!).Where(fighter => fighter.Entity.Active).ToList();
-        var pickups = app.Scenes.Root.Children.Where(entity => entity.Active).Select(e => e.Get<PickupController>()).OfType<PickupController>().ToList();
+        var pickups = app.Scenes.Root.Children.Where(entity => entity.Active)
+            .Select(e => e.Get<PickupController>()).OfType<PickupController>().ToList();
 
         var faults = fighters.Select(fighter => Misplaced(fighter.Entity, FighterLeeway) ?? Stuck(fighter))
             .Concat(pickups.Where(pickup => pickup is not HomingPickup { IsFlying: true })
                 .Select(pickup => Misplaced(pickup.Entity, pickup is EnergyPhysicsController ? OrbLeeway : FighterLeeway)))
             .Append(Miscounted("axes", hub.itemCount, pickups.Count(p => p is ItemController)))
             .Append(Miscounted("orbs", hub.energyCount, pickups.Count(p => p is EnergyController)))
-            .Append(Miscounted("swords", hub.swordCount, pickups.Count(p => p is SwordController) + fighters.Count(f => f.hasSword)))
+            .Append(
+                Miscounted("swords", hub.swordCount, pickups.Count(p => p is SwordController) + fighters.Count(f => f.hasSword)))
             .Append(Miscounted("shields", hub.shieldCount,
-                pickups.Count(p => p is ShieldController) + fighters.Count(f => f.hasShield) + fighters.Count(f => f.hasBackShield)))
-            .Append(hub.isSurvival ? Miscounted("survivors", hub.playerCount, hub.playerList.Count(record => !record.isDead)) : null);
+                pickups.Count(p => p is ShieldController)
+                    + fighters.Count(f => f.hasShield) + fighters.Count(f => f.hasBackShield)))
+            .Append(
+                hub.isSurvival ? Miscounted("survivors", hub.playerCount, hub.playerList.Count(record => !record.isDead)) : null);
         return faults.FirstOrDefault(fault => fault is not null);
     }
 

@@ -7,7 +7,8 @@ public sealed class Monkey(RigPlayer player, ulong seed)
 {
     private static readonly string[] HostileTexts =
     [
-        "Axeman", "飞斧少年", "111111", "{0}{1}{", "<color=red>x", "</color>", "'; DROP--", "../../x", "a\0b\r\n\tc", "\uD83E", "🪓🪓🪓",
+        "Axeman", "飞斧少年", "111111", "{0}{1}{", "<color=red>x", "</color>",
+        "'; DROP--", "../../x", "a\0b\r\n\tc", "\uD83E", "🪓🪓🪓",
         "\u202Eolleh\u200B", "      ", "-", new string('W', 5000),
     ];
 

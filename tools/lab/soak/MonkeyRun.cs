@@ -5,7 +5,9 @@ namespace Hurlbat.Lab.Soak;
 /// <summary>Two monkeys on one server, a new player and a rich one, let loose on the whole game.</summary>
 public sealed class MonkeyRun(int seed, Report report)
 {
-    /// <summary>A monkey tries every control it can reach, so one that stays this many seconds in a scene has found no way out.</summary>
+    /// <summary>
+    /// A monkey tries every control it can reach, so one that stays this many seconds in a scene has found no way out.
+    /// </summary>
     private const float LongestStay = 1200;
 
     // The scene changes after which the heap is weighed, each time at the next visit to the menu.
@@ -62,7 +64,9 @@ public sealed class MonkeyRun(int seed, Report report)
             report.Fault($"Seed {seed}: the heap grew from {early} to {late} bytes.");
     }
 
-    /// <summary>Places and models are built once for the whole process. That is no leak, so it happens before anything is weighed.</summary>
+    /// <summary>
+    /// Places and models are built once for the whole process. That is no leak, so it happens before anything is weighed.
+    /// </summary>
     private static void WarmSharedContent()
     {
         using var app = new App(new AppOptions { Resources = Catalogue.Create() });
@@ -104,7 +108,8 @@ public sealed class MonkeyRun(int seed, Report report)
         if (now - subject.EnteredAt <= LongestStay)
             return;
         var open = app.Scenes.Root.GetAllInChildren<Popup>().Where(popup => popup.IsOpen).Select(popup => popup.Entity.Name);
-        throw new InvalidOperationException($"At {now:0} s there is no way out of \"{app.Scenes.Name}\" ({string.Join(", ", open)}).");
+        throw new InvalidOperationException(
+            $"At {now:0} s there is no way out of \"{app.Scenes.Name}\" ({string.Join(", ", open)}).");
     }
 
     private sealed record Subject(RigPlayer Player, Monkey Monkey)

@@ -7,9 +7,21 @@ public static class SoakVerb
 {
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many solo matches to play.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { Description = "The first match's seed, and the monkeys'.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--monkey") { Description = "Minutes of game time for the monkeys.", DefaultValueFactory = _ => 120 };
+        var matches = new Option<int>("--matches")
+        {
+            Description = "How many solo matches to play.",
+            DefaultValueFactory = _ => 100,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first match's seed, and the monkeys'.",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<int>("--monkey")
+        {
+            Description = "Minutes of game time for the monkeys.",
+            DefaultValueFactory = _ => 120,
+        };
         var command = new Command("soak", "Plays whole solo matches from seeds, then lets monkeys loose on the whole game.")
         {
             matches, minutes, seed,
@@ -31,7 +43,9 @@ public static class SoakVerb
         var played = Seeds.Play(firstSeed, count, "--matches 1 --monkey 0", report, seed =>
         {
             var outcome = SoakMatch.Play(seed);
-            return SoakMatch.Play(seed) == outcome ? outcome : throw new InvalidOperationException("Played again, it went differently.");
+            return SoakMatch.Play(seed) == outcome
+                ? outcome
+                : throw new InvalidOperationException("Played again, it went differently.");
         });
         report.Figure("soak.matches", count);
         report.Figure("soak.failures", count - played.Count);

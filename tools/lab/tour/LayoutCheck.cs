@@ -20,7 +20,8 @@ public static class LayoutCheck
 
     /// <summary>What scrolls or turns is meant to pass out of sight.</summary>
     private static bool IsInMovingList(Entity? entity) =>
-        entity is not null && (entity.Components.Any(part => part is Widget { TakesDrags: true }) || IsInMovingList(entity.Parent));
+        entity is not null
+        && (entity.Components.Any(part => part is Widget { TakesDrags: true }) || IsInMovingList(entity.Parent));
 
     /// <summary>A popup may cover what is behind it, and a card may carry buttons of its own.</summary>
     private static bool Hides(Button over, Button under) =>

@@ -26,7 +26,8 @@ public sealed class Pilot(Tour tour, RigPlayer player)
     }
 
     /// <summary>Waits until a scene is in full view.</summary>
-    public void WaitForScene(string scene) => WaitFor($"scene \"{scene}\"", () => App.Scenes.Name == scene && !App.Scenes.IsFading);
+    public void WaitForScene(string scene) =>
+        WaitFor($"scene \"{scene}\"", () => App.Scenes.Name == scene && !App.Scenes.IsFading);
 
     /// <summary>The control with that name or caption which a press would reach just now, or null.</summary>
     public Entity? Find(string nameOrCaption)
@@ -107,7 +108,9 @@ public sealed class Pilot(Tour tour, RigPlayer player)
         tour.Rig.Step();
     }
 
-    /// <summary>Lets what is springing open come to rest, checks the layout, and saves NAME.png if the tour has a window.</summary>
+    /// <summary>
+    /// Lets what is springing open come to rest, checks the layout, and saves NAME.png if the tour has a window.
+    /// </summary>
     public void Picture(string name, float settle = 0.5f)
     {
         tour.ServeScreenshots(App);

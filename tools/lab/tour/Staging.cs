@@ -13,7 +13,8 @@ public static class Staging
         public List<CharacterAnimator> Foes =>
         [
             .. you.Match.playerList
-                .Where(record => !record.IsLocalHuman && !record.isDead && (!you.Match.isTeam || record.tid != you.Match.playerInfo!.tid))
+                .Where(record =>
+                    !record.IsLocalHuman && !record.isDead && (!you.Match.isTeam || record.tid != you.Match.playerInfo!.tid))
                 .Select(record => record.character).OfType<CharacterAnimator>(),
         ];
 

@@ -34,7 +34,8 @@ public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = n
             ForcedQuality = look.Quality,
         };
         var profile = withFolder && screen is not null ? NewProfileOnDisk() : null;
-        var pilot = new Pilot(this, Rig.AddPlayer(new AppOptions { Resources = Catalogue.Create(), Device = device, Profile = profile }));
+        var pilot = new Pilot(
+            this, Rig.AddPlayer(new AppOptions { Resources = Catalogue.Create(), Device = device, Profile = profile }));
         var app = pilot.App;
         screen?.Window.Adopt(app);
         app.Quality = look.Quality;

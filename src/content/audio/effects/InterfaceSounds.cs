@@ -29,7 +29,8 @@ internal static class InterfaceSounds
 
     public static Wave CounterTick() => Ring(0.05f, 1760, [1, 2.01f, 2.76f]).Add(Knock(880, 0.03f), 0.6f);
 
-    public static Wave Countdown() => FrameDrum().Add(Knock(494, 0.14f), 0.8f).Add(Bell(Pitch.Hertz("B5"), 0.3f), 0.6f).Room(0.18f);
+    public static Wave Countdown() =>
+        FrameDrum().Add(Knock(494, 0.14f), 0.8f).Add(Bell(Pitch.Hertz("B5"), 0.3f), 0.6f).Room(0.18f);
 
     public static Wave MatchStart() =>
         Together(Horn, "B2 B3", 0.16f)

@@ -38,7 +38,8 @@ internal static class Pharaoh
             f.Gem(new(0, 0.2f, 0.39f), 0.05f, Scarlet);
         });
         f.OnHead(Rig.Tail, () =>
-            f.Kit.Tube([new(0, 0.3f, -0.24f), new(0, 0.08f, -0.45f), new(0, -0.38f, -0.46f)], [0.06f, 0.1f, 0.05f], turquoise, 5));
+            f.Kit.Tube(
+                [new(0, 0.3f, -0.24f), new(0, 0.08f, -0.45f), new(0, -0.38f, -0.46f)], [0.06f, 0.1f, 0.05f], turquoise, 5));
 
         f.Trunk(Bronzed, Snow);
         f.Collar(Gold, turquoise, Gold);

@@ -7,7 +7,8 @@ public sealed partial class Figure
     {
         Shell([new(0.15f, 0.4f, 0.36f), new(0.235f, 0.4f, 0.36f)], trim);
         Shell(
-            [new(0.235f, 0.378f, 0.338f), new(0.33f, 0.335f, 0.3f), new(height - 0.045f, 0.225f, 0.2f), new(height, 0.07f, 0.06f)],
+            [new(0.235f, 0.378f, 0.338f), new(0.33f, 0.335f, 0.3f),
+                new(height - 0.045f, 0.225f, 0.2f), new(height, 0.07f, 0.06f)],
             metal);
         kit.Tube(
             [

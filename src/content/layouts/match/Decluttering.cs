@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Layouts;
 
-/// <summary>Fades the labels and tips among its children that are far off, under the top figures or in each other's way.</summary>
+/// <summary>
+/// Fades the labels and tips among its children that are far off, under the top figures or in each other's way.
+/// </summary>
 public sealed class Decluttering : Component
 {
     /// <summary>Metres from the player within which an item shows its tip.</summary>
@@ -41,7 +43,9 @@ public sealed class Decluttering : Component
         }
     }
 
-    /// <summary>The nearest tip comes first, then the living from the front of the picture to the back, then the fallen.</summary>
+    /// <summary>
+    /// The nearest tip comes first, then the living from the front of the picture to the back, then the fallen.
+    /// </summary>
     private static Claim? ClaimOf(Entity widget, Entity? player)
     {
         if (widget.Get<TipHud>() is { } tip)
@@ -66,7 +70,8 @@ public sealed class Decluttering : Component
     {
         foreach (var other in claims)
         {
-            if (other.Box.Opacity > 0.3f && claim.Reaches(other.Centre, other.Box.Size * 0.85f) && other.Rank.CompareTo(claim.Rank) < 0)
+            if (other.Box.Opacity > 0.3f && claim.Reaches(other.Centre, other.Box.Size * 0.85f)
+                && other.Rank.CompareTo(claim.Rank) < 0)
                 return true;
         }
         return false;
@@ -77,6 +82,7 @@ public sealed class Decluttering : Component
     {
         public Vector2 Centre { get; } = Box.Entity.LocalPosition.AsVector2();
 
-        public bool Reaches(Vector2 centre, Vector2 size) => Vector2.LessThanAll(Vector2.Abs(centre - Centre) * 2, Box.Size + size);
+        public bool Reaches(Vector2 centre, Vector2 size) =>
+            Vector2.LessThanAll(Vector2.Abs(centre - Centre) * 2, Box.Size + size);
     }
 }

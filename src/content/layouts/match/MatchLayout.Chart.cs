@@ -22,9 +22,11 @@ public sealed partial class MatchLayout
         {
             AddChartHeadings(dialog.Panel.AddBox("Headings", At.Top(0, -80, ChartWidth, 44)), indent: 130);
             var cell = new Vector2(ChartWidth, CommonInterface.ChartRowHeight);
-            Hub.chartContentRoot = dialog.Panel.AddScrollList("Rows", At.Inset(40, 126, 40, 160), cell, spacing: 0).GetOrAdd<Box>();
+            Hub.chartContentRoot = dialog.Panel.AddScrollList("Rows", At.Inset(40, 126, 40, 160), cell, spacing: 0)
+                .GetOrAdd<Box>();
         }
-        dialog.Panel.AddButton("Next", Tone.Green, At.Bottom(0, 40, 360, 108), "Chart_Next", Icons.Next).OnClick(match.ScoreTableNext);
+        dialog.Panel.AddButton("Next", Tone.Green, At.Bottom(0, 40, 360, 108), "Chart_Next", Icons.Next)
+            .OnClick(match.ScoreTableNext);
     }
 
     private static (Label Total, ChartItem[] Rows) AddTeamChart(Entity panel, string term, Tone tone, int side)
@@ -43,7 +45,8 @@ public sealed partial class MatchLayout
     private static At NameColumn(float indent) => At.Inset(indent, 0, 450, 6);
 
     /// <summary>The level, kills and score columns, counted from the left.</summary>
-    private static At FigureColumn(int index) => index == 2 ? At.Right(-30, 3, 170, 44) : At.Right(-330 + 120 * index, 3, 110, 44);
+    private static At FigureColumn(int index) =>
+        index == 2 ? At.Right(-30, 3, 170, 44) : At.Right(-330 + 120 * index, 3, 110, 44);
 
     private static void AddChartHeadings(Entity row, float indent)
     {

@@ -65,6 +65,7 @@ public sealed partial class MatchLayout
         popup.axeRoot = WeaponIcons.AddPose(turntable, WeaponKind.Axe, modelIndex: 1);
         popup.swordRoot = WeaponIcons.AddPose(turntable, WeaponKind.Sword, modelIndex: 1);
         popup.shieldRoot = WeaponIcons.AddPose(turntable, WeaponKind.Shield, modelIndex: 1);
-        panel.AddButton("Collect", Tone.Green, At.Bottom(0, 48, 380, 112), "Chest_Collect", Icons.Confirm).OnClick(popup.Click_Close);
+        panel.AddButton("Collect", Tone.Green, At.Bottom(0, 48, 380, 112), "Chest_Collect", Icons.Confirm)
+            .OnClick(popup.Click_Close);
     }
 }

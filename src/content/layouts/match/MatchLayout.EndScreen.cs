@@ -80,6 +80,7 @@ public sealed partial class MatchLayout
         Hub.rewardButton.Pulsing = true;
 
         var at = At.TopLeft(44, -120, 100, 100);
-        Hub.leaderboardButton = panel.AddRoundButton("Leaderboard", Tone.Purple, at, Icons.Trophy).OnClick(Hub.OpenLeaderboard).Entity;
+        Hub.leaderboardButton = panel.AddRoundButton("Leaderboard", Tone.Purple, at, Icons.Trophy)
+            .OnClick(Hub.OpenLeaderboard).Entity;
     }
 }

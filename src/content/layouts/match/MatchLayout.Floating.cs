@@ -28,7 +28,9 @@ public sealed partial class MatchLayout
         FitWidth(label, () => Math.Clamp(hud.nameLabel.TextWidth, 50, 260));
     }
 
-    /// <summary>The teams' pure blue and red can only be read on white, so they stand on a tag with a rim of their colour.</summary>
+    /// <summary>
+    /// The teams' pure blue and red can only be read on white, so they stand on a tag with a rim of their colour.
+    /// </summary>
     private static void BuildTeamLabel(Entity label)
     {
         label.Pin(Anchor.Centre, 0, 0, 260, 38);
@@ -41,7 +43,8 @@ public sealed partial class MatchLayout
             nameLabel = label.AddLabel(new TextStyle(24).Left, At.Left(62, 0, 220, 32)),
         });
         FitWidth(label, () => Math.Min(hud.nameLabel.TextWidth, 220) + 74);
-        label.Add(new Watcher<bool>(() => hud.nameLabel.Entity.Active, shown => (tag.Entity.Active, tag.Color) = (shown, hud.nameLabel.Color)));
+        label.Add(new Watcher<bool>(
+            () => hud.nameLabel.Entity.Active, shown => (tag.Entity.Active, tag.Color) = (shown, hud.nameLabel.Color)));
     }
 
     private static void BuildTip(Entity tip)

@@ -9,7 +9,8 @@ public sealed partial class MatchLayout
         Hub.pausePopup = dialog.Popup;
         dialog.Panel.AddText("Leave_Info", TextStyles.Body.Wrapped, At.Top(0, -96, 720, 130));
         dialog.Panel.AddButton("Leave", Tone.Red, At.Bottom(-185, 52, 330, 108), "Leave_Yes", Icons.Home).OnClick(() => Leave());
-        dialog.Panel.AddButton("Stay", Tone.Green, At.Bottom(185, 52, 330, 108), "Leave_No", Icons.Swords).OnClick(Hub.Click_Leave_No);
+        dialog.Panel.AddButton("Stay", Tone.Green, At.Bottom(185, 52, 330, 108), "Leave_No", Icons.Swords)
+            .OnClick(Hub.Click_Leave_No);
         dialog.Close.OnClick(Hub.Click_Leave_No);
     }
 

@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Layouts;
 
-/// <summary>Lifts the dragon's bar clear of its horns from either camera, but keeps it off the screen's sides and top figures.</summary>
+/// <summary>
+/// Lifts the dragon's bar clear of its horns from either camera, but keeps it off the screen's sides and top figures.
+/// </summary>
 public sealed class OverTheHorns(BossHud hud) : Component
 {
     // Metres from the bar's target to the tips of the horns.

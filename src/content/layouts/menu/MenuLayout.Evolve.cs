@@ -48,7 +48,8 @@ public sealed partial class MenuLayout
         evolve.button.OnClick(evolve.Click_Evolve);
         dialog.Close.OnClick(evolve.Click_Close);
 
-        var done = dialog.Panel.AddText("Evolve_Done", TextStyles.Outlined(70), At.Bottom(0, 54, 800, 96), Palette.Gold).Entity.Hidden();
+        var done =
+            dialog.Panel.AddText("Evolve_Done", TextStyles.Outlined(70), At.Bottom(0, 54, 800, 96), Palette.Gold).Entity.Hidden();
         done.Add(new PopIn { From = 2, Delay = 0.9f });
         dialog.Panel.Add(new Watcher<bool>(() => evolve.button.Entity.Active, offered => done.Active = !offered));
         return evolve;

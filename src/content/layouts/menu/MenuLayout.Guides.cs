@@ -79,7 +79,8 @@ public sealed partial class MenuLayout
         var words = page.AddBox("Words", At.TopRight(-50, -100, 570, 566));
         words.Add(new PopIn { From = 0.92f });
         words.AddIconLabel(icon, TextStyles.Title.Left, At.Top(0, 0, 570, 80), Palette.Gold).Term = $"Guide_{topic}";
-        words.AddText($"Guide_{topic}_Text", TextStyles.Outlined(38).Left.Top.Prose.Rich, At.Inset(0, 104, 0, keys.Length > 0 ? 104 : 0));
+        words.AddText(
+            $"Guide_{topic}_Text", TextStyles.Outlined(38).Left.Top.Prose.Rich, At.Inset(0, 104, 0, keys.Length > 0 ? 104 : 0));
         AddKeys(words.AddBox("Keys", At.Bottom(0, 0, 570, 88)), keys, Align.Start);
         return page;
     }

@@ -21,8 +21,10 @@ public sealed partial class MenuLayout
         hub.versionLabel = left.AddLabel(TextStyles.Tiny.Left, At.BottomLeft(64, 14, 200, 34));
 
         (hub.activeMessage, hub.messageLabel) = AddCollection(left, "Fighters", 2, Tone.Blue, Icons.Fighter, hub.Shop);
-        (hub.weaponActiveMessage, hub.weaponMessageLabel) = AddCollection(left, "Weapons", 1, Tone.Orange, Icons.Axe, hub.Open_Weapon);
-        (hub.skillActiveMessage1, hub.skillMessageLabel1) = AddCollection(left, "Skills", 0, Tone.Purple, Icons.SkillPoint, hub.Open_Skill);
+        (hub.weaponActiveMessage, hub.weaponMessageLabel) = AddCollection(
+            left, "Weapons", 1, Tone.Orange, Icons.Axe, hub.Open_Weapon);
+        (hub.skillActiveMessage1, hub.skillMessageLabel1) = AddCollection(
+            left, "Skills", 0, Tone.Purple, Icons.SkillPoint, hub.Open_Skill);
 
         AddMissionNews();
         AddPlayButtons(right);

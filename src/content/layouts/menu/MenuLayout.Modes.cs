@@ -11,7 +11,8 @@ public sealed partial class MenuLayout
         hub.singlePlayerPopup = solo.Popup;
         var row = AddTileRow(solo, columns: 2, width: 650);
         hub.scoreLabel = AddTile(row, "Arena", Tone.Blue, ModePictures.Arena, "Record_Score", hub.PlayArenaMode);
-        hub.surviverLabel = AddTile(row, "Battleground", Tone.Orange, ModePictures.Battleground, "Record_Place", hub.PlayBattlegroundMode);
+        hub.surviverLabel = AddTile(
+            row, "Battleground", Tone.Orange, ModePictures.Battleground, "Record_Place", hub.PlayBattlegroundMode);
 
         var online = AddDialog("Online modes", "Modes_Online", 1790, 830);
         hub.multiplayerPopup = online.Popup;
@@ -23,11 +24,13 @@ public sealed partial class MenuLayout
             AddTile(row, "Flood", Tone.Cyan, ModePictures.Flood, "Record_Place", hub.PlaySurvivalOnlineMode, locks: true);
     }
 
-    private static Entity AddTileRow(Dialog dialog, int columns, float width) => dialog.Panel.AddBox("Tiles", At.Inset(0, 86, 0, 0))
+    private static Entity AddTileRow(Dialog dialog, int columns, float width) =>
+        dialog.Panel.AddBox("Tiles", At.Inset(0, 86, 0, 0))
         .Add(new Grid { Cell = new Vector2(width, TileHeight), Columns = columns, Spacing = new Vector2(20) }).Entity;
 
     /// <summary>Returns the label of the mode's record.</summary>
-    private static Label AddTile(Entity row, string mode, Tone tone, Picture picture, string recordTerm, Action play, bool locks = false)
+    private static Label AddTile(
+        Entity row, string mode, Tone tone, Picture picture, string recordTerm, Action play, bool locks = false)
     {
         var tile = row.AddPanel($"{mode} tile", Skins.Card[tone], At.Fill());
         var frame = AddPhoto(tile, picture, At.Inset(12, 12, 12, 290));
@@ -37,7 +40,8 @@ public sealed partial class MenuLayout
         var stats = tile.AddPanel("Record", Skins.Track, At.Bottom(0, 136, 364, 54));
         stats.AddIconLabel(Icons.Trophy, TextStyles.Small.Left, At.Inset(16, 0, 130, 0), Palette.Mist).Term = recordTerm;
         var record = stats.AddLabel(TextStyles.Body.Right, At.Right(-20, 0, 110, 46), Palette.Gold);
-        var button = tile.AddButton($"Play {mode}", Tone.Green, At.Bottom(0, 26, 364, 100), "Menu_Play", Icons.Play).OnClick(play);
+        var button = tile.AddButton($"Play {mode}", Tone.Green, At.Bottom(0, 26, 364, 100), "Menu_Play", Icons.Play)
+            .OnClick(play);
         if (!locks)
             return record;
 

@@ -35,7 +35,8 @@ public sealed partial class MenuLayout
             slider = dialog.Panel.AddSlider("Amount", At.Top(0, -410, 720, 72), 0, 2),
         });
         exchange.slider.Changed += exchange.OnChange;
-        dialog.Panel.AddButton("Trade", Tone.Green, At.Bottom(0, 48, 420, 104), "Exchange_Trade", Icons.Swap).OnClick(exchange.Click_Buy);
+        dialog.Panel.AddButton("Trade", Tone.Green, At.Bottom(0, 48, 420, 104), "Exchange_Trade", Icons.Swap)
+            .OnClick(exchange.Click_Buy);
         return exchange;
 
         Label AddHeap(Picture icon, float x)

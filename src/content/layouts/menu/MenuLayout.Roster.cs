@@ -23,15 +23,18 @@ public sealed partial class MenuLayout
 
         var view = hub.shopPopup = AddView(views, "Roster view");
         AddHeading(view, "Menu_Fighters", hub.Menu);
-        view.Entity.AddRoundButton("Previous", Tone.Blue, At.Bottom(-400, 34, 112, 112), Icons.Previous).OnClick(() => carousel.Turn(-1));
+        view.Entity.AddRoundButton("Previous", Tone.Blue, At.Bottom(-400, 34, 112, 112), Icons.Previous)
+            .OnClick(() => carousel.Turn(-1));
         view.Entity.AddRoundButton("Next", Tone.Blue, At.Bottom(400, 34, 112, 112), Icons.Next).OnClick(() => carousel.Turn(1));
 
         var plate = view.Entity.AddPanel("Collection", Skins.Plate, At.Bottom(0, 36, 640, 108));
         var owned = plate.AddIconLabel(Icons.Fighter, TextStyles.Body, At.Top(0, -10, 600, 48), Palette.Gold);
-        plate.Add(new Watcher<int>(OwnedCount, count => owned.Text = hub.App.Terms.Format("Roster_Owned", count, hub.data.Length)));
+        plate.Add(
+            new Watcher<int>(OwnedCount, count => owned.Text = hub.App.Terms.Format("Roster_Owned", count, hub.data.Length)));
         plate.AddText("Roster_Hint", TextStyles.Small, At.Bottom(0, 10, 600, 38));
 
-        var skills = view.Entity.AddButton("Skills", Tone.Purple, At.BottomRight(-44, 36, 320, 108), "Menu_Skills", Icons.SkillPoint);
+        var skills = view.Entity.AddButton(
+            "Skills", Tone.Purple, At.BottomRight(-44, 36, 320, 108), "Menu_Skills", Icons.SkillPoint);
         (hub.skillActiveMessage2, hub.skillMessageLabel2) = AddCount(skills.OnClick(hub.Open_Skill).Entity);
     }
 
@@ -111,7 +114,9 @@ public sealed partial class MenuLayout
         }));
     }
 
-    /// <summary>It leaves the carousel where it is, or the second half of a double click would land on the next card's button.</summary>
+    /// <summary>
+    /// It leaves the carousel where it is, or the second half of a double click would land on the next card's button.
+    /// </summary>
     private static Button AddCardAction(Entity parent, string name, Tone tone, Picture? icon, Action press) =>
         parent.AddButton(name, tone, CardAction, $"Card_{name}", icon).OnClick(press);
 }

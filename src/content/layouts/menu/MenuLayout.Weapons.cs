@@ -14,8 +14,10 @@ public sealed partial class MenuLayout
         var tabs = new ToggleGroup();
         var well = panel.AddPanel("Slots", Skins.Well, At.Top(0, -116, 1140, 252));
         (menu.axeRoot, menu.axeAlert) = AddWeaponTab(well, tabs, WeaponKind.Axe, "Axes", Icons.Axe, menu.SelectAxeTab);
-        (menu.swordRoot, menu.swordAlert) = AddWeaponTab(well, tabs, WeaponKind.Sword, "Swords", Icons.Sword, menu.SelectSwordTab);
-        (menu.shieldRoot, menu.shieldAlert) = AddWeaponTab(well, tabs, WeaponKind.Shield, "Shields", Icons.Shield, menu.SelectShieldTab);
+        (menu.swordRoot, menu.swordAlert) = AddWeaponTab(
+            well, tabs, WeaponKind.Sword, "Swords", Icons.Sword, menu.SelectSwordTab);
+        (menu.shieldRoot, menu.shieldAlert) = AddWeaponTab(
+            well, tabs, WeaponKind.Shield, "Shields", Icons.Shield, menu.SelectShieldTab);
 
         var evolve = AddEvolve();
         AddWeaponInfo(menu, evolve, panel.AddBox("Info", At.BottomLeft(40, 44, 620, 474)));
@@ -120,10 +122,12 @@ public sealed partial class MenuLayout
         var source = menu.unlockTitleText.AddLabel(TextStyles.Small, At.Top(0, -62, 450, 44), Palette.Mist);
         well.Add(new Watcher<int>(
             () => menu.index,
-            row => source.Term = row switch { 1 => "Weapon_FromArena", 2 => "Weapon_FromBattleground", _ => "Weapon_FromOnline" }));
+            row =>
+                source.Term = row switch { 1 => "Weapon_FromArena", 2 => "Weapon_FromBattleground", _ => "Weapon_FromOnline" }));
         menu.upgradeLabel = step.AddLabel(TextStyles.Body, At.Top(0, -76, 450, 44), Palette.Green);
         menu.pieceLabel = step.AddIconLabel(Icons.Fragment, TextStyles.Body, At.Top(0, -136, 450, 48));
-        menu.pieceButton = step.AddButton("More fragments", Tone.Purple, At.Top(0, -192, 330, 76), "Fragment_More", Icons.Diamond);
+        menu.pieceButton = step.AddButton(
+            "More fragments", Tone.Purple, At.Top(0, -192, 330, 76), "Fragment_More", Icons.Diamond);
         menu.pieceButton.OnClick(menu.Click_MorePiece);
         menu.priceLabel = AddPrice(step, Icons.Coin, At.Bottom(0, 130, 230, 58));
 

@@ -26,7 +26,8 @@ public static class ConnectionPopups
             panel.AddButton("Back to menu", Tone.Blue, At.Bottom(retry is null ? 0 : -190, 50, 350, 106), "End_Menu", Icons.Home)
                 .OnClick(leave);
             if (retry is not null)
-                panel.AddButton("Reconnect", Tone.Green, At.Bottom(190, 50, 350, 106), "Network_Retry", Icons.Refresh).OnClick(retry);
+                panel.AddButton("Reconnect", Tone.Green, At.Bottom(190, 50, 350, 106), "Network_Retry", Icons.Refresh)
+                    .OnClick(retry);
             return (dialog.Popup, panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -270, 790, 136)));
         }
     }

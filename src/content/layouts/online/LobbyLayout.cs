@@ -37,7 +37,8 @@ public static class LobbyLayout
 
         var list = At.Inset(40, 116, 40, 196);
         const float Gap = 8;
-        menu.roomRoot = panel.AddScrollList("Room list", list, new(RowWidth, MultiplayerMenu.RowHeight - Gap), spacing: Gap).Require<Box>();
+        menu.roomRoot = panel.AddScrollList("Room list", list, new(RowWidth, MultiplayerMenu.RowHeight - Gap), spacing: Gap)
+            .Require<Box>();
         var empty = AddInvitation(panel.AddBox("No rooms", list));
         panel.Add(new Watcher<bool>(() => menu.itemList is [{ Entity.Active: true }, ..], any => empty.Active = !any));
 

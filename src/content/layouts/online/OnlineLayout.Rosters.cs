@@ -35,7 +35,8 @@ public sealed partial class OnlineLayout
             var well = card.AddPanel("Slot", Skins.Well, At.Top(0, -102 - i * 108, 540, 98));
             slots[i] = well.AddImage(Skins.Frame, At.Fill(-2, -2), Color.White.WithAlpha(0.4f));
             var face = well.AddImage(Icons.Fighter, At.Left(16, 0, 72, 72)).Entity;
-            var name = names[i] = well.AddLabel(TextStyles.Outlined(40).Left, At.Inset(104, 0, 20, 0), text: OnlineGameLogic.EmptySlot);
+            var name = names[i] = well.AddLabel(
+                TextStyles.Outlined(40).Left, At.Inset(104, 0, 20, 0), text: OnlineGameLogic.EmptySlot);
             face.Add(new PopIn { From = 1.8f });
             well.Add(new Watcher<bool>(() => name.Text != OnlineGameLogic.EmptySlot, taken => face.Active = taken));
         }

@@ -25,7 +25,8 @@ public sealed partial class OnlineLayout
     {
         var picture = frame.AddPanel("Map", map, At.Centre(0, 0, MapSide, MapSide));
         control.mapSize = Place.MapExtent;
-        control.mapButton = picture.Add(new Button { HoverGrowth = 0, Sound = Sounds.ButtonPress }).OnClick(control.Click_SpawnPoint);
+        control.mapButton = picture.Add(new Button { HoverGrowth = 0, Sound = Sounds.ButtonPress })
+            .OnClick(control.Click_SpawnPoint);
 
         // The pin stands on its tip.
         var spot = control.spawnPointIcon = picture.AddBox("Spawn point", At.Centre(0, 0, 60, 60)).Hidden();

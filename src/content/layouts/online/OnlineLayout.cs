@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Layouts;
 
-/// <summary>What an online match adds to the match interface: the popups before it begins, and those for when it goes wrong.</summary>
+/// <summary>
+/// What an online match adds to the match interface: the popups before it begins, and those for when it goes wrong.
+/// </summary>
 public sealed partial class OnlineLayout
 {
     private readonly Entity canvas;
@@ -44,8 +46,10 @@ public sealed partial class OnlineLayout
     /// <summary>The line that says what is being waited for, and the bar under it that shows for how long.</summary>
     private void AddSearchProgress(Entity block)
     {
-        var line = control.searchLabel = block.AddText("Online_Searching", TextStyles.Heading, At.Inset(0, 0, 0, 52), Palette.Gold);
-        line.Entity.Add(new Watcher<string>(() => line.Text, _ => block.App.Audio.Play(line.Term is null ? Sounds.Countdown : null)));
+        var line = control.searchLabel = block.AddText(
+            "Online_Searching", TextStyles.Heading, At.Inset(0, 0, 0, 52), Palette.Gold);
+        line.Entity.Add(
+            new Watcher<string>(() => line.Text, _ => block.App.Audio.Play(line.Term is null ? Sounds.Countdown : null)));
 
         var track = block.AddPanel("Search", Skins.Track, At.Bottom(0, 0, block.Require<Box>().Size.X, 42));
         control.progress = track.AddGauge(Tone.Green);

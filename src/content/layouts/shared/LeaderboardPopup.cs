@@ -2,7 +2,9 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Content.Layouts;
 
-/// <summary>Shows the game services' leaderboard whenever the player asks for it: a podium, the places after it, and one's own.</summary>
+/// <summary>
+/// Shows the game services' leaderboard whenever the player asks for it: a podium, the places after it, and one's own.
+/// </summary>
 public sealed class LeaderboardPopup(Dialog dialog) : Component
 {
     private static readonly Vector2 RowSize = new(640, 72);

@@ -88,7 +88,8 @@ public static class ReelLayout
         dial.Add(new Watcher<int>(() => (int)MathF.Ceiling(reel.Seconds - reel.Elapsed), left => digit.Text = $"{left}"));
 
         var promise = screen.AddText("Reel_Reward", TextStyles.Small.Left.Wrapped, At.TopLeft(176, -50, 340, 92));
-        var skip = screen.AddButton("Skip", Tone.Slate, At.TopRight(-36, -44, 260, 96), "Reel_Skip", Icons.Next).OnClick(reel.Skip);
+        var skip = screen.AddButton("Skip", Tone.Slate, At.TopRight(-36, -44, 260, 96), "Reel_Skip", Icons.Next)
+            .OnClick(reel.Skip);
         screen.Add(new Watcher<bool>(() => reel.IsRewarded, rewarded =>
             (promise.Entity.Active, skip.Caption.Term) = (rewarded, rewarded ? "Reel_Skip" : "Reel_Close")));
     }

@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Places;
 
-/// <summary>Draws a site's ground as uneven facets, cut along the edge of every coat so that paths and patches are crisp.</summary>
+/// <summary>
+/// Draws a site's ground as uneven facets, cut along the edge of every coat so that paths and patches are crisp.
+/// </summary>
 internal sealed class GroundMesher(Site site)
 {
     /// <summary>Metres of coarser ground beyond the site's reach, enough to vanish in the haze.</summary>

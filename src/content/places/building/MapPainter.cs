@@ -33,9 +33,12 @@ internal sealed class MapPainter(int side)
         {
             if (vertices[i].Normal.Y <= 0)
                 continue;
-            var light = 0.5f + 0.6f * Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(vertices[i].Normal, matrix)), ToLight);
-            var color = Color.Lerp(Color.Lerp(Color.Unpack(vertices[i].Color), Color.Unpack(vertices[i + 1].Color), 0.5f), Color.Unpack(vertices[i + 2].Color), 0.33f);
-            Fill(OnPaper(vertices[i], matrix), OnPaper(vertices[i + 1], matrix), OnPaper(vertices[i + 2], matrix), color.Shaded(light).Pack());
+            var light = 0.5f + 0.6f * Vector3.Dot(
+                Vector3.Normalize(Vector3.TransformNormal(vertices[i].Normal, matrix)), ToLight);
+            var color = Color.Lerp(Color.Lerp(Color.Unpack(vertices[i].Color), Color.Unpack(vertices[i + 1].Color), 0.5f),
+                Color.Unpack(vertices[i + 2].Color), 0.33f);
+            Fill(OnPaper(vertices[i], matrix), OnPaper(vertices[i + 1], matrix),
+                OnPaper(vertices[i + 2], matrix), color.Shaded(light).Pack());
         }
     }
 

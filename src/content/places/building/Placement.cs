@@ -13,7 +13,8 @@ internal sealed record Placement(Prop Prop, Vector3 Position, float Yaw, Vector3
     public bool IsTall => Height > TallFrom;
 
     public Matrix4x4 Matrix =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateTranslation(
+            Position);
 
     public IEnumerable<Footprint> Footprints => Prop.Solids.Select(solid => new Footprint(
         Vector3.Transform(solid.Center.AtHeight(0), Matrix).OnMap(), solid.Size * Scale.OnMap(), Yaw, solid.Margin * Scale.X));

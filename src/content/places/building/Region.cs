@@ -87,7 +87,9 @@ internal static class Regions
     public static Region Ragged(this Region region, float metres, float wavelength = 3.5f) =>
         point => region(point) + (Noise.Layered(point / wavelength, 5) - 0.5f) * 2 * metres;
 
-    /// <summary>Points along the edge of a region that is all in sight of <paramref name="center"/>, clockwise from the north.</summary>
+    /// <summary>
+    /// Points along the edge of a region that is all in sight of <paramref name="center"/>, clockwise from the north.
+    /// </summary>
     public static Vector2[] Outline(this Region region, int count, Vector2 center = default) =>
     [
         .. Enumerable.Range(0, count).Select(i =>

@@ -20,10 +20,13 @@ internal sealed partial class Site
         return room;
     }
 
-    /// <summary>Puts props at random over a region, about <paramref name="spacing"/> apart where there is room for them.</summary>
+    /// <summary>
+    /// Puts props at random over a region, about <paramref name="spacing"/> apart where there is room for them.
+    /// </summary>
     /// <param name="room">The least distance from a new prop's middle to any other prop, or to a spot kept for the scene.</param>
     /// <returns>Where it put them.</returns>
-    public List<Vector2> Scatter(Prop[] props, Region region, float spacing, float room, float smallest = 0.85f, float largest = 1.2f)
+    public List<Vector2> Scatter(
+        Prop[] props, Region region, float spacing, float room, float smallest = 0.85f, float largest = 1.2f)
     {
         Vector2[] kept = [.. FireSpots, .. AxeSpots, .. BlueSpawns, .. RedSpawns];
         var placed = new List<Vector2>();
@@ -95,5 +98,6 @@ internal sealed partial class Site
         }
     }
 
-    private static (int, int) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Horizon), (int)MathF.Floor(point.Y / Horizon));
+    private static (int, int) SquareOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / Horizon), (int)MathF.Floor(point.Y / Horizon));
 }

@@ -11,8 +11,10 @@ internal static class Campsite
     {
         var random = new RandomSource(2);
         kit.Spot(Vector3.UnitY * 0.03f, 0.7f, 8, Hex(0x3A302C));
-        kit.Around(9, _ => Rocks.Stone(kit, random, new Vector3(0, 0, 0.72f), new Vector3(0.24f, 0.26f, 0.2f), 0x9CA3B0, null, 5));
-        kit.Around(5, _ => kit.Rod(new Vector3(0, 0.05f, 0.5f), new Vector3(0.05f, 0.5f, 0), 0.09f, 0.07f, Hex(Timberwork.Dark), 5));
+        kit.Around(
+            9, _ => Rocks.Stone(kit, random, new Vector3(0, 0, 0.72f), new Vector3(0.24f, 0.26f, 0.2f), 0x9CA3B0, null, 5));
+        kit.Around(
+            5, _ => kit.Rod(new Vector3(0, 0.05f, 0.5f), new Vector3(0.05f, 0.5f, 0), 0.09f, 0.07f, Hex(Timberwork.Dark), 5));
     });
 
     /// <summary>A flock, to be spun about a point far from it.</summary>
@@ -23,8 +25,10 @@ internal static class Campsite
             using var _ = kit.At(new Vector3(9 + (i - 2) * 1.3f, i % 2 * 0.6f, -Math.Abs(i - 2) * 1.2f), new Vector3(0, 0, 18));
             kit.BothSides(() =>
             {
-                kit.Leaf(new Vector3(0, 0, 0.25f), new Vector3(0, 0, -0.2f), new Vector3(0.38f, 0.2f, 0.08f), Hex(color), Hex(color));
-                kit.Leaf(new Vector3(0.15f, 0.08f, -0.1f), new Vector3(0.38f, 0.2f, 0.08f), new Vector3(0.8f, 0.08f, -0.2f), Hex(color), Hex(color));
+                kit.Leaf(
+                    new Vector3(0, 0, 0.25f), new Vector3(0, 0, -0.2f), new Vector3(0.38f, 0.2f, 0.08f), Hex(color), Hex(color));
+                kit.Leaf(new Vector3(0.15f, 0.08f, -0.1f), new Vector3(0.38f, 0.2f, 0.08f),
+                    new Vector3(0.8f, 0.08f, -0.2f), Hex(color), Hex(color));
             });
         }
     });
@@ -36,10 +40,12 @@ internal static class Campsite
         kit.Around(12, i =>
         {
             var color = Hex(i % 2 == 0 ? stripe : Linen);
-            kit.Quad(Rim(1.95f, -0.2f, -1), Rim(1.95f, -0.2f, 1), Rim(1.75f, 1.7f, 1), Rim(1.75f, 1.7f, -1), i == 6 ? Hex(0x3A2A2A) : color.Shaded(0.94f));
+            kit.Quad(Rim(1.95f, -0.2f, -1), Rim(1.95f, -0.2f, 1), Rim(1.75f, 1.7f, 1),
+                Rim(1.75f, 1.7f, -1), i == 6 ? Hex(0x3A2A2A) : color.Shaded(0.94f));
             kit.Quad(Rim(2.1f, 1.65f, -1), Rim(2.1f, 1.65f, 1), Rim(0.85f, 2.55f, 1), Rim(0.85f, 2.55f, -1), color);
             kit.Triangle(Rim(0.85f, 2.55f, -1), Rim(0.85f, 2.55f, 1), Vector3.UnitY * 3.6f, color);
-            kit.Leaf(Rim(2.1f, 1.65f, -1), Rim(2.1f, 1.65f, 1), new Vector3(0, 1.28f, 2.05f), Hex(stripe), Hex(stripe).Shaded(0.85f));
+            kit.Leaf(
+                Rim(2.1f, 1.65f, -1), Rim(2.1f, 1.65f, 1), new Vector3(0, 1.28f, 2.05f), Hex(stripe), Hex(stripe).Shaded(0.85f));
         });
         kit.Rod(Vector3.UnitY * 3.4f, Vector3.UnitY * 4.4f, 0.05f, 0.04f, Hex(Timberwork.Dark), 4);
         kit.Leaf(Vector3.UnitY * 4.35f, Vector3.UnitY * 3.95f, new Vector3(0.95f, 4.1f, 0.1f), Hex(0xFFC93C), Hex(0xFFDD6B));
@@ -60,12 +66,14 @@ internal static class Campsite
     public static Prop Bunting(params uint[] colors) => new(kit =>
     {
         Vector3 Along(float t) => new(t * 7 - 3.5f, 3.3f - 2.8f * t * (1 - t), 0);
-        kit.BothSides(() => kit.Rod(new Vector3(3.5f, -0.2f, 0), new Vector3(3.5f, 3.45f, 0), 0.09f, 0.06f, Hex(Timberwork.Log), 5));
+        kit.BothSides(
+            () => kit.Rod(new Vector3(3.5f, -0.2f, 0), new Vector3(3.5f, 3.45f, 0), 0.09f, 0.06f, Hex(Timberwork.Log), 5));
         for (var i = 0; i < 12; i++)
         {
             var (from, to, color) = (Along(i / 12f), Along((i + 1) / 12f), Hex(colors[i % colors.Length]));
             kit.Rod(from, to, 0.018f, 0.018f, Hex(Linen), 3);
-            kit.Leaf(Vector3.Lerp(from, to, 0.1f), Vector3.Lerp(from, to, 0.9f), (from + to) / 2 - new Vector3(0, 0.5f, 0.08f), color, color);
+            kit.Leaf(Vector3.Lerp(from, to, 0.1f), Vector3.Lerp(from, to, 0.9f),
+                (from + to) / 2 - new Vector3(0, 0.5f, 0.08f), color, color);
         }
     });
 
@@ -73,9 +81,11 @@ internal static class Campsite
     public static readonly Prop Hut = new(1.9f, kit =>
     {
         kit.Lathe([new(1.9f, -0.6f), new(1.8f, 1.9f)], 10, Hex(0xE9D3A4));
-        kit.Around(10, _ => kit.Rod(new Vector3(0.58f, -0.6f, 1.8f), new Vector3(0.56f, 1.9f, 1.72f), 0.1f, 0.1f, Hex(Timberwork.Log), 4));
+        kit.Around(10,
+            _ => kit.Rod(new Vector3(0.58f, -0.6f, 1.8f), new Vector3(0.56f, 1.9f, 1.72f), 0.1f, 0.1f, Hex(Timberwork.Log), 4));
         kit.Box(new Vector3(0, 0.6f, -1.75f), new Vector3(0.85f, 1.6f, 0.2f), Hex(0x4A3020));
-        kit.Lathe([new(2.5f, 1.65f), new(1.6f, 2.55f), new(1.8f, 2.5f), new(0.8f, 3.35f), new(1, 3.3f), new(0.15f, 4.1f), new(0.3f, 4.45f)], 10,
+        kit.Lathe([new(2.5f, 1.65f), new(1.6f, 2.55f), new(1.8f, 2.5f),
+            new(0.8f, 3.35f), new(1, 3.3f), new(0.15f, 4.1f), new(0.3f, 4.45f)], 10,
             [Hex(0xD9A548), Hex(0x9A6E30), Hex(0xE6B756), Hex(0x9A6E30), Hex(0xF0C866)]);
     });
 

@@ -9,7 +9,8 @@ internal static class Floors
     public static Prop[] Flagstones(uint stone) => Prop.Variants(5, 0, (kit, random) =>
     {
         var color = random.Vary(stone, 0.07f);
-        kit.Crag(random, [new(0.52f, -0.02f), new(0.45f, 0.04f), new(0, 0.045f)], 5, 0.015f, (_, normal) => color.Shaded(normal.Y > 0.95f ? 1 : 0.85f));
+        kit.Crag(random, [new(0.52f, -0.02f), new(0.45f, 0.04f), new(0, 0.045f)],
+            5, 0.015f, (_, normal) => color.Shaded(normal.Y > 0.95f ? 1 : 0.85f));
     });
 
     /// <summary>Squares of paving 1 m across, each of one, two or three worn slabs.</summary>
@@ -18,7 +19,8 @@ internal static class Floors
         void Slab(Vector2 center, Vector2 size)
         {
             var color = random.Vary(stone, 0.07f);
-            Vector3 Corner(float x, float z) => (center + (size / 2 - new Vector2(random.Float(0.02f, 0.05f))) * new Vector2(x, z)).AtHeight(0.025f);
+            Vector3 Corner(float x, float z) =>
+                (center + (size / 2 - new Vector2(random.Float(0.02f, 0.05f))) * new Vector2(x, z)).AtHeight(0.025f);
             kit.Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1), color);
         }
         var split = random.Float(0.42f, 0.58f);
@@ -39,7 +41,9 @@ internal static class Floors
         }
     });
 
-    /// <summary>A round floor of wedge-shaped stones in rings of the given colours, about a slab of the first if it has no hole.</summary>
+    /// <summary>
+    /// A round floor of wedge-shaped stones in rings of the given colours, about a slab of the first if it has no hole.
+    /// </summary>
     public static Prop Round(float inner, float outer, params uint[] rings) => new(kit =>
     {
         var (random, width) = (new RandomSource(3), (outer - inner) / rings.Length);
@@ -49,7 +53,8 @@ internal static class Floors
         {
             var (near, far, stone) = (inner + ring * width + 0.03f, inner + (ring + 1) * width - 0.03f, rings[ring]);
             var count = (int)(MathF.Tau * far / (width * 1.25f));
-            Vector3 Corner(float radius, int side) => Regions.Toward(side * (180f / count - 1.8f / radius), radius).AtHeight(0.035f);
+            Vector3 Corner(float radius, int side) =>
+                Regions.Toward(side * (180f / count - 1.8f / radius), radius).AtHeight(0.035f);
             using var _ = kit.At(Vector3.Zero, new Vector3(0, ring * 17, 0));
             kit.Around(count, _ =>
             {
@@ -92,7 +97,8 @@ internal static class Floors
         var bend = random.Float(-0.06f, 0.06f);
         for (var i = -3; i < 3; i++)
         {
-            using (kit.At(new Vector3((i & 1) * 0.26f + bend * i * i, 0.015f, i * 0.42f), new Vector3(0, bend * i * 200, 0), new Vector3(0.6f, 1, 1)))
+            using (kit.At(new Vector3((i & 1) * 0.26f + bend * i * i, 0.015f, i * 0.42f),
+                new Vector3(0, bend * i * 200, 0), new Vector3(0.6f, 1, 1)))
                 kit.Spot(Vector3.Zero, 0.15f, 6, Hex(color));
         }
     });

@@ -28,7 +28,8 @@ internal sealed class Masonry(uint stone, uint cap, float capped)
 
     public Prop Column => field ??= new(0.62f, kit => DrawColumn(kit, 3.9f, whole: true));
 
-    public Prop[] BrokenColumns => field ??= [new(0.62f, kit => DrawColumn(kit, 1.55f, false)), new(0.62f, kit => DrawColumn(kit, 2.5f, false))];
+    public Prop[] BrokenColumns =>
+        field ??= [new(0.62f, kit => DrawColumn(kit, 1.55f, false)), new(0.62f, kit => DrawColumn(kit, 2.5f, false))];
 
     /// <summary>A column that has come down in pieces, on top of each other.</summary>
     public Prop FallenColumn => field ??= new(3.8f, 1.3f, kit =>
@@ -43,11 +44,13 @@ internal sealed class Masonry(uint stone, uint cap, float capped)
     {
         var random = new RandomSource(9);
         kit.Spot(Vector3.UnitY * 0.45f, 0.9f, 8, Hex(0x3E6C96));
-        kit.Around(8, _ => Stone(kit, random, new Vector3(0, -0.1f, 0.92f), new Vector3(0.9f, random.Float(0.85f, 1), 0.36f), onTop: true));
+        kit.Around(8,
+            _ => Stone(kit, random, new Vector3(0, -0.1f, 0.92f), new Vector3(0.9f, random.Float(0.85f, 1), 0.36f), onTop: true));
         kit.Rod(new Vector3(-1, 1.5f, 0), new Vector3(1, 1.5f, 0), 0.1f, 0.1f, Hex(Timberwork.Plank));
         kit.BothSides(() => kit.Box(new Vector3(0.92f, 1.5f, 0), new Vector3(0.18f, 1.5f, 0.18f), Hex(Timberwork.Log)));
         using var _ = kit.At(Vector3.UnitY * 2, new Vector3(0, 90, 0));
-        kit.Plate([new(-0.95f, 0), new(0, 0.5f), new(0.95f, 0), new(1, 0.14f), new(0, 0.72f), new(-1, 0.14f)], 2.4f, Hex(0x9A4A34), edge: Hex(0xC2603E));
+        kit.Plate([new(-0.95f, 0), new(0, 0.5f), new(0.95f, 0), new(1, 0.14f), new(0, 0.72f), new(-1, 0.14f)],
+            2.4f, Hex(0x9A4A34), edge: Hex(0xC2603E));
     });
 
     public Prop[] Rubble => field ??= Prop.Variants(3, 0, (kit, random) => kit.Around(2, i =>
@@ -62,11 +65,13 @@ internal sealed class Masonry(uint stone, uint cap, float capped)
         {
             var random = new RandomSource(8);
             for (var i = 0; i < 8; i++)
-                Stone(kit, random, new Vector3(i % 2 == 0 ? -2.4f : 2.4f, i / 2 * 0.65f, 0), new Vector3(i < 2 ? 1.15f : 1, 0.65f, i < 2 ? 1.15f : 1), false);
+                Stone(kit, random, new Vector3(i % 2 == 0 ? -2.4f : 2.4f, i / 2 * 0.65f, 0),
+                    new Vector3(i < 2 ? 1.15f : 1, 0.65f, i < 2 ? 1.15f : 1), false);
             for (var i = -4; i <= 4; i++)
             {
                 using (kit.At(new Vector3(0, 2.55f, 0), new Vector3(0, 0, i * 20)))
-                    Stone(kit, random, new Vector3(0, 1.95f, 0), new Vector3(0.9f, i == 0 ? 1.15f : 0.88f, i == 0 ? 1.15f : 0.96f + (i & 1) * 0.06f), Math.Abs(i) < 3);
+                    Stone(kit, random, new Vector3(0, 1.95f, 0),
+                        new Vector3(0.9f, i == 0 ? 1.15f : 0.88f, i == 0 ? 1.15f : 0.96f + (i & 1) * 0.06f), Math.Abs(i) < 3);
             }
         },
         new Footprint(new(-2.4f, 0), new(1.15f), 0, 0), new Footprint(new(2.4f, 0), new(1.15f), 0, 0));
@@ -82,13 +87,15 @@ internal sealed class Masonry(uint stone, uint cap, float capped)
             kit.Around(10, i =>
             {
                 if (roof is not null || course < 5 || Math.Abs(i - 5 + course / 2) < 9 - course)
-                    Stone(kit, random, new Vector3(0, 0, 1.72f), new Vector3(1.3f, 0.75f, course is 0 or 6 ? 0.8f : 0.6f), roof is null && course > 3);
+                    Stone(kit, random, new Vector3(0, 0, 1.72f),
+                        new Vector3(1.3f, 0.75f, course is 0 or 6 ? 0.8f : 0.6f), roof is null && course > 3);
             });
         }
         kit.Around(4, _ => kit.Box(new Vector3(0, 3.2f, 2), new Vector3(0.4f, 1, 0.25f), Hex(0x2B2F45), taper: 0.8f));
         if (roof is not { } tiles)
             return;
-        kit.Lathe([new(2.7f, 5.05f), new(2.7f, 5.2f), new(1.7f, 6.2f), new(1.8f, 6.2f), new(0.8f, 7.6f), new(0.9f, 7.6f), new(0, 9.2f)], 10,
+        kit.Lathe([new(2.7f, 5.05f), new(2.7f, 5.2f), new(1.7f, 6.2f),
+            new(1.8f, 6.2f), new(0.8f, 7.6f), new(0.9f, 7.6f), new(0, 9.2f)], 10,
             [Hex(tiles).Shaded(0.7f), Hex(tiles), Hex(tiles).Shaded(0.7f), Hex(tiles).Shaded(1.1f), Hex(cap)]);
         kit.Ball(new Vector3(0, 9.25f, 0), 0.2f, Hex(0xFFD24A), 5);
     });
@@ -124,7 +131,8 @@ internal sealed class Masonry(uint stone, uint cap, float capped)
         }
         else
         {
-            kit.Crag(random, [new(0.4f, height - 0.08f), new(0.3f, height + 0.14f), new(0, height + 0.1f)], 6, 0.1f, (_, _) => color.Shaded(0.9f));
+            kit.Crag(random, [new(0.4f, height - 0.08f), new(0.3f, height + 0.14f), new(0, height + 0.1f)],
+                6, 0.1f, (_, _) => color.Shaded(0.9f));
         }
     }
 }

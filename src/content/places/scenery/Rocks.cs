@@ -38,7 +38,8 @@ internal static class Rocks
     {
         var random = new RandomSource((ulong)seed);
         for (var i = 0; i < 4; i++)
-            Column(kit, random, new Vector3(-1.12f + i * 0.75f, 0, i % 2 * 0.3f - 0.15f), 0.56f, random.Float(1.4f, 2.1f), side, top);
+            Column(kit, random, new Vector3(-1.12f + i * 0.75f, 0, i % 2 * 0.3f - 0.15f),
+                0.56f, random.Float(1.4f, 2.1f), side, top);
         Column(kit, random, new Vector3(random.Float(-1, 1), 0, -0.4f), 0.36f, 0.6f, side, top);
     }))];
 
@@ -72,6 +73,7 @@ internal static class Rocks
     private static void Column(ShapeKit kit, RandomSource random, Vector3 foot, float radius, float height, uint side, uint top)
     {
         using var _ = kit.At(foot, new Vector3(random.Float(-4, 4), random.Float(0, 60), 0));
-        kit.Lathe([new(radius, -0.8f), new(radius, height - 0.1f), new(radius - 0.1f, height)], 6, [random.Vary(side, 0.12f), random.Vary(top)]);
+        kit.Lathe([new(radius, -0.8f), new(radius, height - 0.1f), new(radius - 0.1f, height)],
+            6, [random.Vary(side, 0.12f), random.Vary(top)]);
     }
 }

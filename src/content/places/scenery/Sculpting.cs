@@ -4,27 +4,32 @@ namespace Hurlbat.Content.Places;
 internal static class Sculpting
 {
     /// <summary>A lumpy ball that shades from one colour below to another on top: a crown of leaves, a bush, a heap.</summary>
-    public static void Lump(this ShapeKit kit, RandomSource random, Vector3 center, Vector3 radii, uint below, uint above, int sides = 7)
+    public static void Lump(
+        this ShapeKit kit, RandomSource random, Vector3 center, Vector3 radii, uint below, uint above, int sides = 7)
     {
         using var _ = kit.At(center, new Vector3(0, random.Float(0, 360), 0), radii);
         Vector2[] profile = sides > 5
             ? [new(0, -0.85f), new(0.78f, -0.55f), new(1, 0.05f), new(0.7f, 0.68f), new(0, 1)]
             : [new(0, -0.85f), new(0.95f, -0.35f), new(0.85f, 0.5f), new(0, 1)];
-        kit.Crag(random, profile, sides, 0.1f, (point, _) => Color.Lerp(Color.Hex(below), Color.Hex(above), (point.Y + 0.7f) / 1.6f));
+        kit.Crag(
+            random, profile, sides, 0.1f, (point, _) => Color.Lerp(Color.Hex(below), Color.Hex(above), (point.Y + 0.7f) / 1.6f));
     }
 
     /// <summary>Spins a profile of (radius, height) points into staggered, jittered facets.</summary>
     /// <param name="paint">The colour of a corner, from its position and its facet's normal.</param>
     public static void Crag(
-        this ShapeKit kit, RandomSource random, Vector2[] profile, int sides, float roughness, Func<Vector3, Vector3, Color> paint)
+        this ShapeKit kit, RandomSource random, Vector2[] profile,
+        int sides, float roughness, Func<Vector3, Vector3, Color> paint)
     {
         var rings = profile.Select((level, ring) => Enumerable.Range(0, sides).Select(i => level.X == 0
             ? Vector3.UnitY * level.Y
-            : Regions.Toward(360 * (i + ring / 2f) / sides, level.X).AtHeight(level.Y) + random.Direction() * roughness).ToArray()).ToArray();
+            : Regions.Toward(360 * (i + ring / 2f) / sides, level.X).AtHeight(level.Y)
+                + random.Direction() * roughness).ToArray()).ToArray();
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
             var (normal, brightness) = (Vector3.Cross(b - a, c - a).Normalized(), random.Float(0.96f, 1.04f));
-            kit.Triangle(a, b, c, paint(a, normal).Shaded(brightness), paint(b, normal).Shaded(brightness), paint(c, normal).Shaded(brightness));
+            kit.Triangle(a, b, c, paint(a, normal).Shaded(brightness),
+                paint(b, normal).Shaded(brightness), paint(c, normal).Shaded(brightness));
         }
         foreach (var (low, high) in rings.Zip(rings[1..]))
         {
@@ -43,7 +48,8 @@ internal static class Sculpting
         Vector3[] Ring(float inset, float height)
         {
             var (x, z) = (size.X / 2 - inset, size.Z / 2 - inset);
-            return [foot + new Vector3(x, height, z), foot + new Vector3(x, height, -z), foot + new Vector3(-x, height, -z), foot + new Vector3(-x, height, z)];
+            return [foot + new Vector3(x, height, z), foot + new Vector3(x, height, -z),
+                foot + new Vector3(-x, height, -z), foot + new Vector3(-x, height, z)];
         }
         var (low, shoulder, high) = (Ring(0, 0), Ring(0, size.Y - chamfer), Ring(chamfer, size.Y));
         var dim = color.Shaded(0.86f);
@@ -83,5 +89,6 @@ internal static class Sculpting
     }
 
     /// <summary>The colour, a little lighter or darker at random.</summary>
-    public static Color Vary(this RandomSource random, uint rgb, float by = 0.08f) => Color.Hex(rgb).Shaded(random.Float(1 - by, 1 + by));
+    public static Color Vary(this RandomSource random, uint rgb, float by = 0.08f) =>
+        Color.Hex(rgb).Shaded(random.Float(1 - by, 1 + by));
 }

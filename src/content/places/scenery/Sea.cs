@@ -15,7 +15,8 @@ internal static class Sea
         var water = place.AddChild("Water", Vector3.UnitY * level);
         Entity Surface(Lazy<Mesh> mesh, Shading shading) => water.AddChild(shading.ToString())
             .Add(new MeshView(mesh.Value) { Material = new Material(shading, Tint), CastsShadow = false }).Entity;
-        water.Add(new OcreanEffect { staticOcean = Surface(Still, Shading.Water), dynamicOcean = Surface(Rolling, Shading.Waves) });
+        water.Add(
+            new OcreanEffect { staticOcean = Surface(Still, Shading.Water), dynamicOcean = Surface(Rolling, Shading.Waves) });
         return water;
     }
 
@@ -25,7 +26,8 @@ internal static class Sea
         for (var row = 0; row < cells; row++)
         {
             for (var column = 0; column < cells; column++)
-                kit.Quad(Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row), Color.White);
+                kit.Quad(Corner(column, row), Corner(column, row + 1),
+                    Corner(column + 1, row + 1), Corner(column + 1, row), Color.White);
         }
     });
 }

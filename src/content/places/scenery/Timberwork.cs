@@ -16,8 +16,10 @@ internal static class Timberwork
         for (var i = 0; i < 6; i++)
         {
             var height = random.Float(1.5f, 1.85f);
-            using (kit.At(new Vector3(-1.25f + i * 0.5f, 0, 0), new Vector3(random.Float(-2, 2), random.Float(0, 72), random.Float(-2, 2))))
-                kit.Lathe([new(0.29f, -0.2f), new(0.28f, height), new(0, height + 0.48f)], 5, [random.Vary(Log, 0.12f), random.Vary(Cut)]);
+            using (kit.At(
+                new Vector3(-1.25f + i * 0.5f, 0, 0), new Vector3(random.Float(-2, 2), random.Float(0, 72), random.Float(-2, 2))))
+                kit.Lathe([new(0.29f, -0.2f), new(0.28f, height), new(0, height + 0.48f)],
+                    5, [random.Vary(Log, 0.12f), random.Vary(Cut)]);
         }
         kit.Box(new Vector3(0, 1.05f, 0), new Vector3(3, 0.18f, 0.64f), Hex(Dark));
     }))];
@@ -35,7 +37,8 @@ internal static class Timberwork
     {
         kit.Rod(new Vector3(-2.5f, -0.6f, 0), new Vector3(-2.5f, 1.9f, 0), 0.24f, 0.2f, Hex(Log), 5);
         kit.Rod(new Vector3(-2.5f, 1.45f, 0), new Vector3(-2.5f, 1.7f, 0), 0.27f, 0.27f, Hex(Cut), 5);
-        kit.Tube([new(-2.5f, 1.6f, 0), new(-1, 1.15f, 0), new(1, 1.15f, 0), new(2.5f, 1.6f, 0)], [0.06f, 0.06f, 0.06f, 0.06f], Hex(Cut), 3);
+        kit.Tube([new(-2.5f, 1.6f, 0), new(-1, 1.15f, 0), new(1, 1.15f, 0), new(2.5f, 1.6f, 0)],
+            [0.06f, 0.06f, 0.06f, 0.06f], Hex(Cut), 3);
         kit.Ball(new Vector3(-1, 1.12f, 0), 0.22f, Hex(0xF0543C), 5);
         kit.Ball(new Vector3(1, 1.12f, 0), 0.22f, White, 5);
     }) { SolidHeight = 8 }];
@@ -46,7 +49,8 @@ internal static class Timberwork
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 3 - row; i++)
-                Bole(kit, new Vector3(random.Float(-0.12f, 0.12f), 0.3f + row * 0.52f, (i - 1 + row / 2f) * 0.6f), 2.6f, random.Vary(Log, 0.12f));
+                Bole(kit, new Vector3(random.Float(-0.12f, 0.12f), 0.3f + row * 0.52f, (i - 1 + row / 2f) * 0.6f),
+                    2.6f, random.Vary(Log, 0.12f));
         }
     });
 
@@ -65,7 +69,8 @@ internal static class Timberwork
     {
         kit.Around(3, _ => kit.Rod(new Vector3(0, 0, 0.6f), new Vector3(0, 1.7f, 0), 0.07f, 0.06f, Hex(Dark), 4));
         using var _ = kit.At(new Vector3(0, 1.2f, -0.3f), new Vector3(-75, 0, 0));
-        kit.Lathe([new(0.7f, -0.08f), new(0.7f, 0.08f), new(0.52f, 0.09f), new(0.35f, 0.1f), new(0.17f, 0.11f), new(0, 0.12f)], 12,
+        kit.Lathe(
+            [new(0.7f, -0.08f), new(0.7f, 0.08f), new(0.52f, 0.09f), new(0.35f, 0.1f), new(0.17f, 0.11f), new(0, 0.12f)], 12,
             [Hex(Plank), Hex(0xF8EED8), Hex(0xDC4434), Hex(0xF8EED8), Hex(0xDC4434)]);
     });
 
@@ -79,7 +84,8 @@ internal static class Timberwork
             foreach (var x in (float[])[-0.75f, 0.75f])
             {
                 using (kit.At(new Vector3(x, 0.48f, z), new Vector3(Math.Sign(z) * 90, 0, 0)))
-                    kit.Lathe([new(0.5f, -0.07f), new(0.5f, 0.07f), new(0.38f, 0.07f), new(0.12f, 0.04f), new(0.1f, 0.16f)], 9, [Hex(Dark), Hex(Dark), Hex(Plank), Hex(Dark)]);
+                    kit.Lathe([new(0.5f, -0.07f), new(0.5f, 0.07f), new(0.38f, 0.07f), new(0.12f, 0.04f), new(0.1f, 0.16f)],
+                        9, [Hex(Dark), Hex(Dark), Hex(Plank), Hex(Dark)]);
             }
         }
     });
@@ -91,11 +97,13 @@ internal static class Timberwork
         {
             kit.Block(new Vector3(1.85f, -0.2f, 0), new Vector3(0.5f, 3.4f, 0.6f), Hex(Log), Hex(Cut));
             for (var i = 0; i < 4; i++)
-                kit.Block(new Vector3(0.22f + i * 0.4f, 0, 0), new Vector3(0.38f, 2.85f - i * i * 0.05f, 0.26f), Hex(Plank).Shaded(1 - i % 2 * 0.08f));
+                kit.Block(new Vector3(0.22f + i * 0.4f, 0, 0),
+                    new Vector3(0.38f, 2.85f - i * i * 0.05f, 0.26f), Hex(Plank).Shaded(1 - i % 2 * 0.08f));
             kit.Box(new Vector3(0.82f, 0.5f, 0), new Vector3(1.56f, 0.18f, 0.34f), Hex(0x4A5068));
             kit.Box(new Vector3(0.82f, 2, 0), new Vector3(1.56f, 0.18f, 0.34f), Hex(0x4A5068));
             using (kit.At(new Vector3(0.82f, 1.25f, -0.12f), new Vector3(-90, 0, 0)))
-                kit.Lathe([new(0.48f, 0), new(0.46f, 0.08f), new(0.38f, 0.09f), new(0.14f, 0.12f), new(0, 0.22f)], 10, [Hex(Cut), Hex(Cut), Hex(paint), Hex(0xFFD24A)]);
+                kit.Lathe([new(0.48f, 0), new(0.46f, 0.08f), new(0.38f, 0.09f), new(0.14f, 0.12f), new(0, 0.22f)],
+                    10, [Hex(Cut), Hex(Cut), Hex(paint), Hex(0xFFD24A)]);
         });
     });
 
@@ -106,23 +114,28 @@ internal static class Timberwork
             kit.Rod(new Vector3(1.1f, -0.3f, 1.1f), new Vector3(0.9f, 5.2f, 0.9f), 0.22f, 0.15f, Hex(Log), 5);
             kit.BothSides(() => kit.Rod(new Vector3(1.05f, 0.4f, 1.05f), new Vector3(-1, 3, 1), 0.08f, 0.08f, Hex(Dark), 4));
             for (var i = 0; i < 5; i++)
-                kit.Box(new Vector3(-1 + i * 0.5f, 3.65f, 1.22f), new Vector3(0.46f, 0.9f + i % 2 * 0.12f, 0.1f), Hex(Plank).Shaded(1 - i % 2 * 0.1f));
+                kit.Box(new Vector3(-1 + i * 0.5f, 3.65f, 1.22f),
+                    new Vector3(0.46f, 0.9f + i % 2 * 0.12f, 0.1f), Hex(Plank).Shaded(1 - i % 2 * 0.1f));
         });
         kit.Box(new Vector3(0, 3.15f, 0), new Vector3(2.7f, 0.2f, 2.7f), Hex(Dark));
-        kit.Lathe([new(2.2f, 5), new(2.2f, 5.12f), new(1.1f, 5.7f), new(0, 6.9f)], 4, [Hex(roof).Shaded(0.75f), Hex(roof), Hex(roof).Shaded(1.1f)]);
+        kit.Lathe([new(2.2f, 5), new(2.2f, 5.12f), new(1.1f, 5.7f), new(0, 6.9f)],
+            4, [Hex(roof).Shaded(0.75f), Hex(roof), Hex(roof).Shaded(1.1f)]);
     });
 
     public static void DrawStump(ShapeKit kit)
     {
-        kit.Lathe([new(0.6f, -0.1f), new(0.46f, 0.2f), new(0.44f, 0.55f), new(0.38f, 0.57f), new(0.26f, 0.572f), new(0.23f, 0.573f), new(0, 0.575f)], 9,
+        kit.Lathe([new(0.6f, -0.1f), new(0.46f, 0.2f), new(0.44f, 0.55f),
+            new(0.38f, 0.57f), new(0.26f, 0.572f), new(0.23f, 0.573f), new(0, 0.575f)], 9,
             [Hex(Log).Shaded(0.85f), Hex(Log), Hex(Dark), Hex(Cut), Hex(Plank), Hex(Cut)]);
-        kit.Around(5, _ => kit.Rod(new Vector3(0, 0.2f, 0.32f), new Vector3(0.06f, -0.06f, 0.76f), 0.16f, 0.05f, Hex(Log).Shaded(0.9f), 4));
+        kit.Around(5,
+            _ => kit.Rod(new Vector3(0, 0.2f, 0.32f), new Vector3(0.06f, -0.06f, 0.76f), 0.16f, 0.05f, Hex(Log).Shaded(0.9f), 4));
     }
 
     private static void Bole(ShapeKit kit, Vector3 center, float length, Color bark)
     {
         using (kit.At(center, new Vector3(0, 0, 90)))
-            kit.Lathe([new(0.24f, -length / 2 - 0.03f), new(0.31f, -length / 2), new(0.31f, length / 2), new(0.24f, length / 2 + 0.03f)], 7, [Hex(Cut), bark, Hex(Cut)]);
+            kit.Lathe([new(0.24f, -length / 2 - 0.03f), new(0.31f, -length / 2),
+                new(0.31f, length / 2), new(0.24f, length / 2 + 0.03f)], 7, [Hex(Cut), bark, Hex(Cut)]);
     }
 
     private static void Crate(ShapeKit kit, Vector3 foot, float yaw, float side)

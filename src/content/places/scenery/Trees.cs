@@ -12,13 +12,15 @@ internal static class Trees
         kit.Lathe([new(0.46f, -0.3f), new(0.28f, 0.35f), new(0.24f, 1.6f)], 5, Hex(Bark));
         for (var tier = 0; tier < 4; tier++)
         {
-            using var _ = kit.At(new Vector3(0, 1.15f + tier * 0.98f, 0), new Vector3(random.Float(-4, 4), random.Float(0, 90), 0));
+            using var _ = kit.At(
+                new Vector3(0, 1.15f + tier * 0.98f, 0), new Vector3(random.Float(-4, 4), random.Float(0, 90), 0));
             var tips = Lerp(Hex(dark), Hex(light), 0.55f + tier * 0.15f);
             Boughs(kit, 1.75f - tier * 0.35f, 1.75f, tier < 2 ? 6 : 5, Hex(dark), tips, underside: true);
             if (snow is { } white)
             {
                 using (kit.At(new Vector3(0, 0.42f, 0)))
-                    Boughs(kit, (1.75f - tier * 0.35f) * 0.86f, 1.4f, tier < 2 ? 6 : 5, Hex(white).Shaded(0.92f), Hex(white), underside: false);
+                    Boughs(kit, (1.75f - tier * 0.35f) * 0.86f, 1.4f, tier < 2 ? 6 : 5,
+                        Hex(white).Shaded(0.92f), Hex(white), underside: false);
             }
         }
     });
@@ -30,7 +32,8 @@ internal static class Trees
         for (var tier = 0; tier < 3; tier++)
         {
             var (foot, radius) = (0.1f + tier * 1.55f, 1.9f - tier * 0.48f);
-            kit.Crag(random, [new(radius, foot), new(0, foot + 2.7f)], 6, 0.15f, (point, _) => Lerp(tips, Hex(dark), (point.Y - foot) / 2.2f - tier * 0.3f));
+            kit.Crag(random, [new(radius, foot), new(0, foot + 2.7f)], 6, 0.15f,
+                (point, _) => Lerp(tips, Hex(dark), (point.Y - foot) / 2.2f - tier * 0.3f));
         }
     });
 
@@ -41,7 +44,8 @@ internal static class Trees
         kit.Lump(random, new Vector3(0, 4.1f, 0), new Vector3(1.5f, 1.25f, 1.5f), dark, light, 8);
         kit.Around(3, _ =>
         {
-            var (bough, size) = (new Vector3(random.Float(-0.3f, 0.3f), random.Float(2.85f, 3.5f), 1.15f), random.Float(0.95f, 1.2f));
+            var (bough, size) =
+                (new Vector3(random.Float(-0.3f, 0.3f), random.Float(2.85f, 3.5f), 1.15f), random.Float(0.95f, 1.2f));
             kit.Rod(fork with { X = 0, Y = 1.5f }, bough, 0.16f, 0, Hex(bark), 4);
             kit.Lump(random, bough, new Vector3(1, 0.82f, 1) * size, dark, light, 6);
         });
@@ -59,7 +63,8 @@ internal static class Trees
         var lean = random.Float(0.5f, 1.1f);
         Vector3 Along(float t) => new(lean * t * t, 4.5f * t - 0.2f, 0);
         for (var i = 0; i < 6; i++)
-            kit.Rod(Along(i / 6f), Along((i + 1.05f) / 6), 0.24f - i * 0.018f, 0.31f - i * 0.02f, Hex(i % 2 == 0 ? 0xC69660u : 0xB48450u), 5);
+            kit.Rod(Along(i / 6f), Along((i + 1.05f) / 6), 0.24f - i * 0.018f,
+                0.31f - i * 0.02f, Hex(i % 2 == 0 ? 0xC69660u : 0xB48450u), 5);
         using var _ = kit.At(Along(1));
         kit.Around(3, _ => kit.Ball(new Vector3(0, -0.2f, 0.28f), 0.19f, Hex(0x6A4527), 5));
         kit.Around(8, i => Frond(kit, random.Float(2, 2.5f), i % 2 == 0 ? 0.9f : 0.45f, Hex(0x2E8F45), random.Vary(0x7CD04E)));
@@ -67,11 +72,13 @@ internal static class Trees
 
     public static Prop[] DeadTrees(uint bark) => Prop.Variants(2, 0.35f, (kit, random) =>
     {
-        kit.Tube([new(0, -0.3f, 0), new(0, 0.4f, 0), new(0.2f, 1.8f, 0), new(-0.2f, 3.7f, 0.1f)], [0.55f, 0.28f, 0.2f, 0], Hex(bark), 5);
+        kit.Tube([new(0, -0.3f, 0), new(0, 0.4f, 0), new(0.2f, 1.8f, 0), new(-0.2f, 3.7f, 0.1f)],
+            [0.55f, 0.28f, 0.2f, 0], Hex(bark), 5);
         kit.Around(3, i =>
         {
             var foot = new Vector3(0.1f, 1.3f + i * 0.45f, 0);
-            kit.Tube([foot, foot + new Vector3(0, 0.4f, 0.8f), foot + new Vector3(random.Float(-0.4f, 0.4f), 1.4f, 1.1f)], [0.15f, 0.1f, 0], Hex(bark), 4);
+            kit.Tube([foot, foot + new Vector3(0, 0.4f, 0.8f), foot + new Vector3(random.Float(-0.4f, 0.4f), 1.4f, 1.1f)],
+                [0.15f, 0.1f, 0], Hex(bark), 4);
         });
     });
 
@@ -98,11 +105,13 @@ internal static class Trees
     /// <summary>A cone whose rim is a ring of drooping points.</summary>
     private static void Boughs(ShapeKit kit, float radius, float height, int points, Color heart, Color tips, bool underside)
     {
-        Vector3 Rim(int i) => Regions.Toward(180f * i / points, radius * (i % 2 == 0 ? 1 : 0.74f)).AtHeight(i % 2 == 0 ? -0.08f : 0.16f);
+        Vector3 Rim(int i) =>
+            Regions.Toward(180f * i / points, radius * (i % 2 == 0 ? 1 : 0.74f)).AtHeight(i % 2 == 0 ? -0.08f : 0.16f);
         Color Tint(int i) => i % 2 == 0 ? tips : Lerp(heart, tips, 0.55f);
         for (var i = 0; i < points * 2; i++)
         {
-            kit.Triangle(Rim(i), Rim(i + 1), Vector3.UnitY * height, Tint(i), Tint(i + 1), Lerp(heart, tips, radius < 0.8f ? 0.8f : 0));
+            kit.Triangle(
+                Rim(i), Rim(i + 1), Vector3.UnitY * height, Tint(i), Tint(i + 1), Lerp(heart, tips, radius < 0.8f ? 0.8f : 0));
             if (underside && radius > 1.5f)
                 kit.Triangle(Rim(i + 1), Rim(i), Vector3.UnitY * 0.3f, heart.Shaded(0.7f));
         }

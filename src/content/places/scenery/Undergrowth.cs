@@ -8,18 +8,21 @@ internal static class Undergrowth
     public static readonly Prop[] Starfish = Prop.Variants(3, 0, (kit, random) =>
     {
         var color = Hex(random.Pick([0xF0987Au, 0xEEA6B8u, 0xB9A0DCu]));
-        kit.Around(5, _ => kit.Triangle(new Vector3(0.08f, 0.09f, 0), new Vector3(-0.08f, 0.09f, 0), new Vector3(0, 0.05f, 0.27f), color));
+        kit.Around(5,
+            _ => kit.Triangle(new Vector3(0.08f, 0.09f, 0), new Vector3(-0.08f, 0.09f, 0), new Vector3(0, 0.05f, 0.27f), color));
     });
 
     public static readonly Prop[] Bones = Prop.Variants(2, 0, (kit, random) => kit.Around(2, i =>
     {
         using var _ = kit.At(new Vector3(0, 0.06f + i * 0.04f, 0.12f), new Vector3(0, random.Float(0, 70), 0));
-        kit.Tube([new(-0.36f, 0, 0), new(-0.22f, 0, 0), new(0.22f, 0, 0), new(0.36f, 0, 0)], [0.1f, 0.045f, 0.045f, 0.1f], Hex(0xDCCFB8), 4);
+        kit.Tube([new(-0.36f, 0, 0), new(-0.22f, 0, 0), new(0.22f, 0, 0), new(0.36f, 0, 0)],
+            [0.1f, 0.045f, 0.045f, 0.1f], Hex(0xDCCFB8), 4);
     }));
 
     public static readonly Prop[] Coins = Prop.Variants(3, 0, (kit, random) =>
     {
-        kit.Around(2, i => kit.Spot(new Vector3(0, 0.04f + i * 0.01f, random.Float(0.1f, 0.4f)), 0.11f, 6, random.Vary(0xD8A438)));
+        kit.Around(
+            2, i => kit.Spot(new Vector3(0, 0.04f + i * 0.01f, random.Float(0.1f, 0.4f)), 0.11f, 6, random.Vary(0xD8A438)));
     });
 
     /// <summary>Plates of cooling rock afloat on lava.</summary>
@@ -62,13 +65,15 @@ internal static class Undergrowth
     }));
 
     /// <summary>Three-lobed leaves, blown together in twos and threes.</summary>
-    public static Prop[] FallenLeaves(params uint[] colors) => Prop.Variants(6, 0, (kit, random) => kit.Around(random.Int(2, 3), i =>
-    {
-        using var _ = kit.At(new Vector3(0, 0.05f + i * 0.01f, random.Float(0.15f, 0.4f)), new Vector3(0, random.Float(0, 360), 0));
-        var color = random.Vary(random.Pick(colors));
-        kit.Triangle(new Vector3(0.1f, 0, -0.08f), new Vector3(-0.1f, 0, -0.08f), new Vector3(0, 0, 0.23f), color);
-        kit.Triangle(new Vector3(0, 0, -0.15f), new Vector3(-0.18f, 0, 0.09f), new Vector3(0.18f, 0, 0.09f), color);
-    }));
+    public static Prop[] FallenLeaves(params uint[] colors) =>
+        Prop.Variants(6, 0, (kit, random) => kit.Around(random.Int(2, 3), i =>
+        {
+            using var _ = kit.At(
+                new Vector3(0, 0.05f + i * 0.01f, random.Float(0.15f, 0.4f)), new Vector3(0, random.Float(0, 360), 0));
+            var color = random.Vary(random.Pick(colors));
+            kit.Triangle(new Vector3(0.1f, 0, -0.08f), new Vector3(-0.1f, 0, -0.08f), new Vector3(0, 0, 0.23f), color);
+            kit.Triangle(new Vector3(0, 0, -0.15f), new Vector3(-0.18f, 0, 0.09f), new Vector3(0.18f, 0, 0.09f), color);
+        }));
 
     public static readonly Prop[] Pumpkins = Prop.Variants(2, 0, (kit, random) =>
     {
@@ -82,7 +87,8 @@ internal static class Undergrowth
     public static Prop[] Shrubs(uint dark, uint light) => Prop.Variants(3, 0, (kit, random) => kit.Around(2, i =>
     {
         using var _ = kit.At(new Vector3(0, 0, 0.26f), scale: new Vector3(1 - i * 0.3f));
-        kit.Crag(random, [new(0.4f, -0.03f), new(0.38f, 0.28f), new(0, 0.48f)], 5, 0.06f, (point, _) => Lerp(Hex(dark), Hex(light), point.Y * 2.4f));
+        kit.Crag(random, [new(0.4f, -0.03f), new(0.38f, 0.28f), new(0, 0.48f)],
+            5, 0.06f, (point, _) => Lerp(Hex(dark), Hex(light), point.Y * 2.4f));
     }));
 
     public static Prop[] Ferns(uint dark, uint light) => Prop.Variants(2, 0, (kit, random) =>

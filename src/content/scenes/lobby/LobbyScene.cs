@@ -30,7 +30,8 @@ public static class LobbyScene
 
     private static void AddFighter(Entity root, Vector3 feet, float yaw)
     {
-        var model = root.AddChild(root.App.Resources.Load(ToolKit.modelName), feet, Rotations.FromYaw(yaw)).Require<PlayerModel>();
+        var model = root.AddChild(root.App.Resources.Load(ToolKit.modelName), feet, Rotations.FromYaw(yaw))
+            .Require<PlayerModel>();
         model.animator.Graph = MenuGraphs.For(model);
         var (axe, sword, shield, _, _, _, _, _) = ToolKit.HumanLoadout;
         model.InitWeapons(axe.ModelIndex, sword.ModelIndex, shield.ModelIndex);

@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Scenes;
 
-/// <summary>What every match scene is made of: a place with its fires and axes, the camera, the hub, the interface and the music.</summary>
+/// <summary>
+/// What every match scene is made of: a place with its fires and axes, the camera, the hub, the interface and the music.
+/// </summary>
 public sealed record MatchStage(Place Place, GameManager Hub, MatchLayout Layout)
 {
     /// <param name="hub">With its mode and tuning set.</param>

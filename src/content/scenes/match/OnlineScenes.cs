@@ -38,19 +38,20 @@ public static class OnlineScenes
         energyWave = 2,
     }));
 
-    public static readonly Template IslandSurvival = new(SceneNames.IslandSurvival, root => Build(root, Island.Plan, new GameManager
-    {
-        isSurvival = true,
-        maxPlayer = 20,
-        matchTime = 0,
-        maxSword = 12,
-        maxShield = 16,
-        maxItem = 110,
-        itemWave = 3,
-        maxEnergy = 460,
-        energyWave = 3,
-        maxBarrel = 30,
-    }));
+    public static readonly Template IslandSurvival =
+        new(SceneNames.IslandSurvival, root => Build(root, Island.Plan, new GameManager
+        {
+            isSurvival = true,
+            maxPlayer = 20,
+            matchTime = 0,
+            maxSword = 12,
+            maxShield = 16,
+            maxItem = 110,
+            itemWave = 3,
+            maxEnergy = 460,
+            energyWave = 3,
+            maxBarrel = 30,
+        }));
 
     private static void Build(Entity root, PlacePlan plan, GameManager hub)
     {

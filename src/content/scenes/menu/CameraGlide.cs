@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Scenes;
 
-/// <summary>Turns the jumps that the menu gives its camera into short glides. A jump to another part of the camp stays a cut.</summary>
+/// <summary>
+/// Turns the jumps that the menu gives its camera into short glides. A jump to another part of the camp stays a cut.
+/// </summary>
 internal sealed class CameraGlide : Component
 {
     private const float Seconds = 0.45f;
@@ -21,7 +23,9 @@ internal sealed class CameraGlide : Component
         }
         progress = Math.Min(1, progress + FrameTime / Seconds);
         var share = Ease.Out(progress);
-        shown = progress < 1 ? (Vector3.Lerp(from.Position, to.Position, share), Rotations.Lerp(from.Rotation, to.Rotation, share)) : to;
+        shown = progress < 1
+            ? (Vector3.Lerp(from.Position, to.Position, share), Rotations.Lerp(from.Rotation, to.Rotation, share))
+            : to;
         (Entity.LocalPosition, Entity.LocalRotation) = shown;
     }
 }

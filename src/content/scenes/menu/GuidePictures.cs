@@ -77,7 +77,8 @@ internal static class GuidePictures
         scene.Guarding(9, 2.6f, -2, 255);
     });
 
-    private static StillPicture InGlade(string name, Action<Tableau> arrange) => Tableau.Of(name, Glade.Plan, Meadow, Close, arrange);
+    private static StillPicture InGlade(string name, Action<Tableau> arrange) =>
+        Tableau.Of(name, Glade.Plan, Meadow, Close, arrange);
 
     private static void AddOrbs(Tableau scene, Vector2 first, int count)
     {

@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Scenes;
 
-/// <summary>The scene that the game starts in: a camp with the chosen fighter, the carousel and the tutorial's clearing.</summary>
+/// <summary>
+/// The scene that the game starts in: a camp with the chosen fighter, the carousel and the tutorial's clearing.
+/// </summary>
 public static class MenuScene
 {
     public static readonly Template Template = new(SceneNames.Menu, Build);

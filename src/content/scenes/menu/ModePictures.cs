@@ -42,10 +42,11 @@ internal static class ModePictures
         scene.Running(15, 1.4f, 2.2f, 225);
     });
 
-    public static readonly Picture Boss = Tableau.Of("Boss", Lair.Plan, new(0, -4), new(new(0, 2, -8), new(0, 1.85f, 0), 46), scene =>
-    {
-        scene.Dragon(0.3f, 4, 195);
-        scene.Throwing(0, -1.2f, -1.6f, 35);
-        scene.Guarding(11, 1.4f, -1.2f, -40);
-    });
+    public static readonly Picture Boss =
+        Tableau.Of("Boss", Lair.Plan, new(0, -4), new(new(0, 2, -8), new(0, 1.85f, 0), 46), scene =>
+        {
+            scene.Dragon(0.3f, 4, 195);
+            scene.Throwing(0, -1.2f, -1.6f, 35);
+            scene.Guarding(11, 1.4f, -1.2f, -40);
+        });
 }

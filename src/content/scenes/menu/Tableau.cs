@@ -1,6 +1,8 @@
 namespace Hurlbat.Content.Scenes;
 
-/// <summary>A moment of a fight, frozen for a picture. Positions are metres from the spot that the picture is centred on.</summary>
+/// <summary>
+/// A moment of a fight, frozen for a picture. Positions are metres from the spot that the picture is centred on.
+/// </summary>
 internal sealed class Tableau(Entity set, Vector3 spot, Place place)
 {
     /// <summary>Seconds into a throw at which the arm is stretched out, and into a swing at which the blade is.</summary>
@@ -32,13 +34,17 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
         return thing;
     }
 
-    public PlayerModel Standing(int number, float x, float z, float yaw) => Fighter(number, x, z, yaw, 0, FighterAnimation.Armed, 0.3f);
+    public PlayerModel Standing(int number, float x, float z, float yaw) =>
+        Fighter(number, x, z, yaw, 0, FighterAnimation.Armed, 0.3f);
 
-    public PlayerModel Running(int number, float x, float z, float yaw) => Fighter(number, x, z, yaw, 1, FighterAnimation.Armed, 0.22f);
+    public PlayerModel Running(int number, float x, float z, float yaw) =>
+        Fighter(number, x, z, yaw, 1, FighterAnimation.Armed, 0.22f);
 
-    public PlayerModel Rolling(int number, float x, float z, float yaw) => Fighter(number, x, z, yaw, 1, FighterAnimation.Roll, 0.11f);
+    public PlayerModel Rolling(int number, float x, float z, float yaw) =>
+        Fighter(number, x, z, yaw, 1, FighterAnimation.Roll, 0.11f);
 
-    public PlayerModel Falling(int number, float x, float z, float yaw) => Fighter(number, x, z, yaw, 0, FighterAnimation.Dead(3), 0.22f);
+    public PlayerModel Falling(int number, float x, float z, float yaw) =>
+        Fighter(number, x, z, yaw, 0, FighterAnimation.Dead(3), 0.22f);
 
     public PlayerModel Guarding(int number, float x, float z, float yaw)
     {

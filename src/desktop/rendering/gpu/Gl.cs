@@ -13,7 +13,8 @@ internal static unsafe partial class Gl
     public const uint DepthBit = 0x0100, ColorBit = 0x4000;
     public const uint Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6, Rgba = 0x1908, Rgba8 = 0x8058;
-    public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0,
+        MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToReference = 0x884E;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;

@@ -45,7 +45,9 @@ internal sealed class MeshPacker
             Add(new PackedVertex(vertex));
     }
 
-    /// <summary>Adds the mesh's shape alone, for casting shadows. Without normals and colours far more corners are shared.</summary>
+    /// <summary>
+    /// Adds the mesh's shape alone, for casting shadows. Without normals and colours far more corners are shared.
+    /// </summary>
     public void AddShapeOf(Mesh mesh)
     {
         var known = new Dictionary<PackedVertex, int>();

@@ -35,7 +35,9 @@ internal sealed class ChunkBuilder
         return chunks;
     }
 
-    /// <summary>The far ground has a facet or two to a square, and a mesh costs the driver more than a hundred of those.</summary>
+    /// <summary>
+    /// The far ground has a facet or two to a square, and a mesh costs the driver more than a hundred of those.
+    /// </summary>
     private static Square Pooled(KeyValuePair<Square, List<Piece>> square) =>
         square.Key.CastsShadow || square.Value.Sum(piece => piece.Count) >= FewTriangles
             ? square.Key

@@ -46,7 +46,9 @@ internal sealed class Merged
             {
                 Position = Vector3.Transform(vertex.Position, toWorld),
                 Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalsToWorld)),
-                Color = ReferenceEquals(material, Material.Lit) ? vertex.Color : (Color.Unpack(vertex.Color) * material.Tint).Pack(),
+                Color = ReferenceEquals(material, Material.Lit)
+                    ? vertex.Color
+                    : (Color.Unpack(vertex.Color) * material.Tint).Pack(),
             }));
         }
     }

@@ -12,7 +12,9 @@ internal static class Pixels
     public static Vector2 Whole(Vector2 size, Vector2 limit) =>
         Vector2.Max(Vector2.One, Vector2.Round(size * Math.Min(1, Math.Min(limit.X / size.X, limit.Y / size.Y)) + Lean));
 
-    /// <summary>What is at rest sits on whole pixels and is crisp; what is zooming or turning moves smoothly between them.</summary>
+    /// <summary>
+    /// What is at rest sits on whole pixels and is crisp; what is zooming or turning moves smoothly between them.
+    /// </summary>
     public static Rect Snap(Rect box, in DrawCommand command) =>
         command.Zoom == 1 && command.Rotation == 0 ? new Rect(Vector2.Round(box.Corner), Vector2.Round(box.Size + Lean)) : box;
 }

@@ -16,7 +16,9 @@ internal sealed class StillSprites(Atlas atlas, Renderer renderer)
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
 
-    /// <summary>A whole place takes several frames' time to photograph, so it waits this long for its popup to spring open.</summary>
+    /// <summary>
+    /// A whole place takes several frames' time to photograph, so it waits this long for its popup to spring open.
+    /// </summary>
     private static readonly TimeSpan SpringTime = TimeSpan.FromMilliseconds(400);
 
     private readonly SlotCache<(StillPicture, Vector2)> taken = new(atlas);

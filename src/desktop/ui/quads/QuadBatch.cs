@@ -6,7 +6,8 @@ namespace Hurlbat.Desktop.Ui;
 /// <summary>Draws sprites as a command asks. It cuts and clips them itself, so only a change of texture ends a batch.</summary>
 internal sealed class QuadBatch : IDisposable
 {
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
+    private readonly Shader shader =
+        Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
     private readonly int screenSizeSlot;
 
     public QuadBatch() => screenSizeSlot = Raylib.GetShaderLocation(shader, "screenSize");

@@ -6,5 +6,6 @@ namespace Hurlbat.Desktop.Ui;
 internal readonly record struct Sprite(uint Texture, Rect Uv, Vector2 Size)
 {
     /// <summary>A smaller sprite, given in fractions of this one.</summary>
-    public Sprite Part(Rect part) => new(Texture, new Rect(Uv.Corner + part.Corner * Uv.Size, part.Size * Uv.Size), part.Size * Size);
+    public Sprite Part(Rect part) =>
+        new(Texture, new Rect(Uv.Corner + part.Corner * Uv.Size, part.Size * Uv.Size), part.Size * Size);
 }

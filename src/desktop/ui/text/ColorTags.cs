@@ -43,7 +43,8 @@ internal static class ColorTags
     {
         "red" => Color.Hex(0xFF6B5E),
         "yellow" => Color.Hex(0xFFDD6B),
-        ['#', .. { Length: 6 } digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb) => Color.Hex(rgb),
+        ['#', .. { Length: 6 } digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb) =>
+            Color.Hex(rgb),
         _ => null,
     };
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Hurlbat.Desktop.Ui;
 
-/// <summary>The system's bold faces: the best one it has for Latin letters, and whichever can show each other character.</summary>
+/// <summary>
+/// The system's bold faces: the best one it has for Latin letters, and whichever can show each other character.
+/// </summary>
 internal sealed class Fonts
 {
     /// <summary>Letters are measured and drawn at this size and scaled from there.</summary>

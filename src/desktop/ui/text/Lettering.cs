@@ -53,7 +53,9 @@ internal sealed class Lettering(Fonts fonts)
         }
     }
 
-    /// <summary>Lighter at the top of each line and deeper in hue at its foot. White, having no hue, turns a little blue.</summary>
+    /// <summary>
+    /// Lighter at the top of each line and deeper in hue at its foot. White, having no hue, turns a little blue.
+    /// </summary>
     private static SKShader Sheen(Color color)
     {
         var deep = color == Color.White ? Color.Hex(0xD2DFFA) : Color.Lerp(color, color * color * color, 0.85f);
@@ -87,7 +89,8 @@ internal sealed class Lettering(Fonts fonts)
         var runs = new List<(SKTextBlob, Color, float)>();
         foreach (var run in placed.GroupBy(letter => (letter.Glyph.Face, letter.Color, letter.Plumpness)))
         {
-            builder.AddPositionedRun([.. run.Select(letter => letter.Glyph.Id)], run.Key.Face, [.. run.Select(letter => letter.At)]);
+            builder.AddPositionedRun(
+                [.. run.Select(letter => letter.Glyph.Id)], run.Key.Face, [.. run.Select(letter => letter.At)]);
             runs.Add((builder.Build()!, run.Key.Color, run.Key.Plumpness));
         }
         return runs;

@@ -5,7 +5,9 @@ namespace Hurlbat.Desktop.Ui;
 /// <summary>A text broken into lines at a size that suits its box. Lengths are in the unit of the style and the box.</summary>
 internal sealed class TextLayout
 {
-    /// <summary>The share of its style's size below which a text is too small to read, though it still keeps to its box.</summary>
+    /// <summary>
+    /// The share of its style's size below which a text is too small to read, though it still keeps to its box.
+    /// </summary>
     private const float ReadableShare = 0.5f;
 
     /// <summary>How far a text shrinks to keep a long word in one piece.</summary>

@@ -45,7 +45,9 @@ internal sealed class TextSprites(Atlas atlas, QuadBatch batch, PaintSupplies su
         }));
     }
 
-    /// <param name="Scale">Pixels of the sprite to a canvas unit: the screen's, unless the text would then outgrow the atlas.</param>
+    /// <param name="Scale">
+    /// Pixels of the sprite to a canvas unit: the screen's, unless the text would then outgrow the atlas.
+    /// </param>
     private readonly record struct Key(string Text, TextStyle Style, Color Color, float Scale, Vector2 Box)
     {
         /// <summary>Pixels round the lines, for the outline, the shadow and letters that overhang.</summary>

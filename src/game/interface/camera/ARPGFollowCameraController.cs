@@ -1,6 +1,8 @@
 namespace Hurlbat.Game.Interface;
 
-/// <summary>The view from behind, which swings round after the target's facing, or toward the dragon while there is one.</summary>
+/// <summary>
+/// The view from behind, which swings round after the target's facing, or toward the dragon while there is one.
+/// </summary>
 public sealed class ARPGFollowCameraController : MatchCamera
 {
     /// <summary>How eagerly it swings round, per second.</summary>

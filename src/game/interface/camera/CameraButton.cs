@@ -41,7 +41,8 @@ public sealed class CameraButton : Component
         top = camera.Require<ARPGCameraController>();
         follow = camera.Require<ARPGFollowCameraController>();
         Show(topView: App.Settings.GetInt(StoredKeys.Settings.Camera) == 0);
-        hint.Active = App.Progress.GetInt(StoredKeys.Play) >= HintFromPlay && App.Settings.GetInt(StoredKeys.Settings.CameraButton) == 0;
+        hint.Active = App.Progress.GetInt(StoredKeys.Play) >= HintFromPlay
+            && App.Settings.GetInt(StoredKeys.Settings.CameraButton) == 0;
     }
 
     private void Show(bool topView)

@@ -1,6 +1,8 @@
 namespace Hurlbat.Game.Interface;
 
-/// <summary>What the two ways of placing the camera share: a target, a distance, and seeing through what hides the target.</summary>
+/// <summary>
+/// What the two ways of placing the camera share: a target, a distance, and seeing through what hides the target.
+/// </summary>
 public abstract class MatchCamera : Component
 {
     private const float NarrowAspect = 1.5f;

@@ -12,7 +12,9 @@ public sealed partial class CommonInterface
 
     public Label levelLabel = null!;
 
-    /// <summary>One ammunition mark for each level, inside that level's slot. Their number is every fighter's highest level.</summary>
+    /// <summary>
+    /// One ammunition mark for each level, inside that level's slot. Their number is every fighter's highest level.
+    /// </summary>
     public Entity[] icons = [];
 
     public int playerLevel = 1;

@@ -17,7 +17,8 @@ public sealed partial class CommonInterface
         HideMatchPanels();
         if (Match.isTeam)
         {
-            (blueTotal, redTotal) = FillTeams(playerList, blueChartItems, redChartItems, static (row, record) => row.Show(record));
+            (blueTotal, redTotal) = FillTeams(
+                playerList, blueChartItems, redChartItems, static (row, record) => row.Show(record));
             blueChartScore.Text = $"{blueTotal}";
             redChartScore.Text = $"{redTotal}";
             return;

@@ -21,7 +21,9 @@ public sealed partial class CommonInterface
     /// <summary>The teams' scores as last summed, here or by the score chart.</summary>
     public int blueTotal, redTotal;
 
-    /// <summary>Shows a sorted roster. The score counter and the kills follow <paramref name="info"/> whatever its place.</summary>
+    /// <summary>
+    /// Shows a sorted roster. The score counter and the kills follow <paramref name="info"/> whatever its place.
+    /// </summary>
     public void UpdateLeaderboard(List<PlayerInfo>? playerList, PlayerInfo? info)
     {
         if (playerList is null || info is null)
@@ -51,7 +53,8 @@ public sealed partial class CommonInterface
     }
 
     /// <summary>Gives each record the next row of its team, and sums the teams' scores.</summary>
-    private static (int Blue, int Red) FillTeams<TRow>(List<PlayerInfo> roster, TRow[] blue, TRow[] red, Action<TRow, PlayerInfo> fill)
+    private static (int Blue, int Red) FillTeams<TRow>(
+        List<PlayerInfo> roster, TRow[] blue, TRow[] red, Action<TRow, PlayerInfo> fill)
     {
         int blueRows = 0, redRows = 0, blueSum = 0, redSum = 0;
         foreach (var record in roster)

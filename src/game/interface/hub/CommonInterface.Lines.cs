@@ -15,8 +15,11 @@ public sealed partial class CommonInterface
 
     private Pool LinePool => App.Scenes.Pool("UI");
 
-    /// <summary><paramref name="name1"/> felled <paramref name="name2"/>; <paramref name="isPlayer"/> if that was the human.</summary>
-    public void CreateKillInfo(string name1, string name2, bool isPlayer) => CreateLine().Init(killInfoRoot, name1, name2, isPlayer);
+    /// <summary>
+    /// <paramref name="name1"/> felled <paramref name="name2"/>; <paramref name="isPlayer"/> if that was the human.
+    /// </summary>
+    public void CreateKillInfo(string name1, string name2, bool isPlayer) =>
+        CreateLine().Init(killInfoRoot, name1, name2, isPlayer);
 
     public void CreateJoinInfo(string name) => CreateLine().InitJoin(killInfoRoot, name);
 

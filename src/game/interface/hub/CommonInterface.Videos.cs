@@ -51,7 +51,8 @@ public sealed partial class CommonInterface
             if (result == AdResult.Finished)
                 grant();
             else
-                App.Log.Info(result == AdResult.Skipped ? "The video was skipped and earns nothing." : "The video failed to show.");
+                App.Log.Info(
+                    result == AdResult.Skipped ? "The video was skipped and earns nothing." : "The video failed to show.");
         });
     }
 

@@ -10,7 +10,8 @@ public sealed class ChartItem : Component
 
     public void Show(PlayerInfo record)
     {
-        (player.Text, level.Text, kills.Text, score.Text) = (record.name, $"{record.level}", $"{record.kills}", $"{record.score}");
+        (player.Text, level.Text, kills.Text, score.Text) =
+            (record.name, $"{record.level}", $"{record.kills}", $"{record.score}");
         background.Active = record.IsLocalHuman;
     }
 }

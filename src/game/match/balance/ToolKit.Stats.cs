@@ -56,7 +56,9 @@ public static partial class ToolKit
     public static void SetRequirement() =>
         (swordRequirdLevel, shieldRequirdLevel, backRequirdLevel, fireRequirdLevel) = Requirements(Carried(HumanLoadout));
 
-    /// <summary>Draws a bot's loadout, which grows with the number of matches the human has played. One skill level serves all five.</summary>
+    /// <summary>
+    /// Draws a bot's loadout, which grows with the number of matches the human has played. One skill level serves all five.
+    /// </summary>
     public static Loadout SetupAI(int play)
     {
         if (play < 10)

@@ -45,7 +45,9 @@ public static partial class ToolKit
         BOSS = 4,
     }
 
-    /// <summary>Which child of a weapon holder shows a weapon: the default one, then each other one followed by its evolved form.</summary>
+    /// <summary>
+    /// Which child of a weapon holder shows a weapon: the default one, then each other one followed by its evolved form.
+    /// </summary>
     public static int ModelIndex(int index, bool evo) => index == 0 ? 0 : 2 * index - (evo ? 0 : 1);
 
     /// <summary>Minutes and seconds; hours are dropped.</summary>

@@ -27,7 +27,8 @@ public sealed partial class CharacterAnimator
     /// <param name="height">Metres above the feet, for a direct hit.</param>
     /// <param name="fwd">The blow's direction, along which the dropped energy flies.</param>
     /// <param name="exp">It is a blast and not a direct hit.</param>
-    public void ApplyDamage(CharacterAnimator? character, int axeIndex, float dir, float height, Vector3 fwd, bool sword, bool fire, bool exp)
+    public void ApplyDamage(
+        CharacterAnimator? character, int axeIndex, float dir, float height, Vector3 fwd, bool sword, bool fire, bool exp)
     {
         if (IsDead || (sword && swordImmunity && hasShield))
             return;

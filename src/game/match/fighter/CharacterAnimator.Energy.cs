@@ -20,7 +20,9 @@ public sealed partial class CharacterAnimator
 
     public int maxLevel { get; set; }
 
-    /// <summary>Offers energy, which is worth more the further the fighter is from its highest level. False if it isn't taken.</summary>
+    /// <summary>
+    /// Offers energy, which is worth more the further the fighter is from its highest level. False if it isn't taken.
+    /// </summary>
     public bool AddEnergy(int energy, bool kill)
     {
         if (!IsAuthority)
@@ -40,7 +42,9 @@ public sealed partial class CharacterAnimator
         return true;
     }
 
-    /// <summary>Credits this fighter with a kill. Against the dragon every hit counts as one, its damage standing for the level.</summary>
+    /// <summary>
+    /// Credits this fighter with a kill. Against the dragon every hit counts as one, its damage standing for the level.
+    /// </summary>
     public void Win(int enemyLevel, int enemyScore, string enemyName, bool sword)
     {
         AddEnergy(Hub.isBoss ? enemyLevel * energyAdd / 2 : energyAdd, true);

@@ -151,7 +151,8 @@ public sealed partial class CharacterAnimator
     }
 
     /// <summary>The gain itself doesn't travel, so a kill's floater shows the new energy.</summary>
-    private void EnergyOnline(int level, int energy, bool up, bool kill) => SetEnergy(Math.Min(level, maxLevel), energy, up, kill ? energy : null);
+    private void EnergyOnline(int level, int energy, bool up, bool kill) =>
+        SetEnergy(Math.Min(level, maxLevel), energy, up, kill ? energy : null);
 
     private void ShieldOnline(int blocks) => BreakShield(front: true, blocks);
 

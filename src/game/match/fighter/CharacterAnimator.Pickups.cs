@@ -101,7 +101,9 @@ public sealed partial class CharacterAnimator
         shield.Active = true;
     }
 
-    /// <summary>A carried sword or shield counts as being in the arena, until it breaks, is dropped or leaves with its carrier.</summary>
+    /// <summary>
+    /// A carried sword or shield counts as being in the arena, until it breaks, is dropped or leaves with its carrier.
+    /// </summary>
     private void CountCarried()
     {
         var swords = !itemsDropped && hasSword ? 1 : 0;

@@ -9,7 +9,9 @@ public sealed partial class GameManager
     /// <summary>This machine runs the match. A new master does so a moment after the room has named it.</summary>
     public bool isHosting { get; private set; }
 
-    /// <summary>Starts the match on its master, or takes it over on a new one, whose predecessor's objects have gone with it.</summary>
+    /// <summary>
+    /// Starts the match on its master, or takes it over on a new one, whose predecessor's objects have gone with it.
+    /// </summary>
     public void ServerStart()
     {
         App.Log.Info("ServerStart");
@@ -157,7 +159,8 @@ public sealed partial class GameManager
         if (matchEnd)
             return;
         Screen.time.Text = ToolKit.GetTime(0);
-        // A respawn still on its way here has already halved that player's score elsewhere; the master's table is the one that counts.
+        // A respawn still on its way here has already halved that player's score elsewhere; the master's table is the one that
+        // counts.
         UpdateLeaderboard();
         BriefGuests();
         View.Send(SceneCalls.EndOnline, bossKilled);
@@ -181,7 +184,9 @@ public sealed partial class GameManager
         App.Log.Info($"{playerList.Count}");
     }
 
-    /// <summary>Leaving removes every fighter, and with the human's goes any revive offer or respawn that was still to come.</summary>
+    /// <summary>
+    /// Leaving removes every fighter, and with the human's goes any revive offer or respawn that was still to come.
+    /// </summary>
     private void LeaveForScoreTable()
     {
         matchEnd = true;

@@ -34,7 +34,8 @@ public sealed partial class GameManager
         Screen.UpdateLeaderboard(playerList, playerInfo);
     }
 
-    public bool IsCloseToPlayer(Vector3 pos) => Vector3.DistanceSquared(pos, Human.character!.xform.Position) < aiIdleRange * aiIdleRange;
+    public bool IsCloseToPlayer(Vector3 pos) =>
+        Vector3.DistanceSquared(pos, Human.character!.xform.Position) < aiIdleRange * aiIdleRange;
 
     protected override void OnStart()
     {

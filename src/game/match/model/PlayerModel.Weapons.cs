@@ -64,5 +64,6 @@ public sealed partial class PlayerModel
         reloadEffect.Stop();
     }
 
-    private PlayerWeapon Attach(string resource, Entity point) => point.AddChild(App.Resources.Load(resource)).Require<PlayerWeapon>();
+    private PlayerWeapon Attach(string resource, Entity point) =>
+        point.AddChild(App.Resources.Load(resource)).Require<PlayerWeapon>();
 }

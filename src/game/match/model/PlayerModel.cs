@@ -12,7 +12,9 @@ public sealed partial class PlayerModel : Component, IAnimationEvents
     /// <summary>The front shield, the shield on the back, the drawn sword and the sheathed one.</summary>
     public Entity shieldRoot = null!, backShieldRoot = null!, swordRoot = null!, sheathRoot = null!;
 
-    /// <summary>Shown while the fighter holds an axe. Below it, <see cref="attackPoint"/> hides while that axe is in the air.</summary>
+    /// <summary>
+    /// Shown while the fighter holds an axe. Below it, <see cref="attackPoint"/> hides while that axe is in the air.
+    /// </summary>
     public Entity attackRoot = null!, attackPoint = null!;
 
     /// <summary>The spare axe.</summary>

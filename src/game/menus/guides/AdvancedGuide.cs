@@ -1,6 +1,8 @@
 namespace Hurlbat.Game.Menus;
 
-/// <summary>The guide that pays for its first reading. Its last pages also stand alone, before the first online survival match.</summary>
+/// <summary>
+/// The guide that pays for its first reading. Its last pages also stand alone, before the first online survival match.
+/// </summary>
 public sealed class AdvancedGuide : MenuComponent
 {
     public const int FirstFloodPage = 4;

@@ -15,7 +15,9 @@ public sealed class TutorialManager : MenuComponent
     public Camera cam = null!;
     public TutorialAI player = null!, enemy = null!;
 
-    /// <summary>Where the player and the enemy start, where the enemy falls, where it returns, and where the player flees to.</summary>
+    /// <summary>
+    /// Where the player and the enemy start, where the enemy falls, where it returns, and where the player flees to.
+    /// </summary>
     public Entity p1 = null!, p2 = null!, p3 = null!, p4 = null!, p5 = null!;
 
     // Seconds.

@@ -120,7 +120,8 @@ public sealed partial class MainMenu
         var model = CreateModel(character, selectorRoot);
         model.LocalRotation = Rotations.FromYaw(CarouselYaw);
         var card = hudRoot.AddChild(hudPrefab).Require<ModelHud>();
-        card.Init(model, i, i == Progress.GetInt(StoredKeys.Selected), character, Diamonds, Credits, Progress.GetInt(StoredKeys.Kills));
+        card.Init(
+            model, i, i == Progress.GetInt(StoredKeys.Selected), character, Diamonds, Credits, Progress.GetInt(StoredKeys.Kills));
         hudList.Add(card);
     }
 }

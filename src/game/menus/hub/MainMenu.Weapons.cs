@@ -52,7 +52,9 @@ public sealed partial class MainMenu
         }
     }
 
-    /// <summary>Marks the tabs, and counts on the badge, every weapon that is ready to evolve and every one ready to upgrade.</summary>
+    /// <summary>
+    /// Marks the tabs, and counts on the badge, every weapon that is ready to evolve and every one ready to upgrade.
+    /// </summary>
     public void UpdateWeaponMessage()
     {
         var total = 0;
@@ -86,7 +88,8 @@ public sealed partial class MainMenu
 
     // An edited entry can pass its check, and other players refuse a fighter whose levels are out of range.
     private void Merge(
-        string key, WeaponData[] table, Action<WeaponData, int> take, int highest = HighestCount, Func<WeaponData, int>? seed = null)
+        string key, WeaponData[] table, Action<WeaponData, int> take,
+        int highest = HighestCount, Func<WeaponData, int>? seed = null)
     {
         if (!Progress.Verify(key))
         {

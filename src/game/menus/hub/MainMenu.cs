@@ -2,7 +2,9 @@ using Hurlbat.Platform.Storage;
 
 namespace Hurlbat.Game.Menus;
 
-/// <summary>The hub of the menu scene: it loads the player's progress, shows the chosen character and leads to every screen.</summary>
+/// <summary>
+/// The hub of the menu scene: it loads the player's progress, shows the chosen character and leads to every screen.
+/// </summary>
 public sealed partial class MainMenu : Component
 {
     private const float AvatarScale = 1.15f;

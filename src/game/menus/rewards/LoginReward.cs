@@ -22,7 +22,8 @@ public sealed class LoginReward : MenuComponent
     /// <summary>Whether nothing has been claimed today. A date that can't be read counts as yesterday.</summary>
     public bool IsNewDay =>
         !Progress.Verify(StoredKeys.LastRewardDate)
-        || !DateTime.TryParseExact(Progress.GetString(StoredKeys.LastRewardDate), "G", CultureInfo.InvariantCulture, default, out var last)
+        || !DateTime.TryParseExact(
+            Progress.GetString(StoredKeys.LastRewardDate), "G", CultureInfo.InvariantCulture, default, out var last)
         || Today > last;
 
     /// <summary>A date in the form that is stored, which no change of the machine's culture affects.</summary>

@@ -11,7 +11,9 @@ public sealed class ModelHud : MenuComponent
     public Label nameLabel = null!, priceLabel = null!;
     public Entity priceIcon = null!, cashIcon = null!;
 
-    /// <summary>One of these shows: two buttons, and the panels of a one-match mission, the total-kills mission and the share.</summary>
+    /// <summary>
+    /// One of these shows: two buttons, and the panels of a one-match mission, the total-kills mission and the share.
+    /// </summary>
     public Entity buy = null!, select = null!, task = null!, task2 = null!, task3 = null!;
 
     public Label content = null!, content2 = null!, progress2 = null!;
@@ -21,7 +23,9 @@ public sealed class ModelHud : MenuComponent
     /// <summary>The marks of being selected and of not being.</summary>
     public Entity on = null!, off = null!;
 
-    /// <summary>The card hangs this many metres above the model's feet, and <see cref="offset"/> canvas units above that.</summary>
+    /// <summary>
+    /// The card hangs this many metres above the model's feet, and <see cref="offset"/> canvas units above that.
+    /// </summary>
     public float targetHeight, offset;
 
     /// <summary>Trimmings that a card may have. They stay as the layout made them.</summary>
@@ -80,7 +84,8 @@ public sealed class ModelHud : MenuComponent
     public void Buy()
     {
         var character = Hub.data[id];
-        if (!character.unlocked && (character.price > 0 ? Hub.SpendDiamonds(character.price) : Hub.SpendCredits(character.priceCash)))
+        if (!character.unlocked
+            && (character.price > 0 ? Hub.SpendDiamonds(character.price) : Hub.SpendCredits(character.priceCash)))
             Take();
     }
 

@@ -8,7 +8,8 @@ public sealed class WeaponEvolve : MenuComponent
     private const float CloseDelay = 1.2f;
 
     /// <summary>Where the plain model of each kind stands, and where the evolved one does.</summary>
-    public Entity axeLeft = null!, axeRight = null!, swordLeft = null!, swordRight = null!, shieldLeft = null!, shieldRight = null!;
+    public Entity axeLeft = null!, axeRight = null!, swordLeft = null!,
+        swordRight = null!, shieldLeft = null!, shieldRight = null!;
 
     public Label infoLabel = null!, evolveLabel = null!, valueLabel = null!;
     public Bar fill = null!;

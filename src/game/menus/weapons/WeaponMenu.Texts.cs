@@ -29,13 +29,15 @@ public sealed partial class WeaponMenu
 
     /// <summary>What the levels will have added after the next upgrade, to the last of the stats that they improve.</summary>
     public string SetUpgradeText(WeaponData data) =>
-        Stats(data).Where(stat => stat.PerLevel > 0).Select(stat => Bonus(stat.Term, stat.PerLevel * data.level)).LastOrDefault("");
+        Stats(data).Where(stat => stat.PerLevel > 0)
+            .Select(stat => Bonus(stat.Term, stat.PerLevel * data.level)).LastOrDefault("");
 
     /// <summary>The one gain of evolving that is named: the last lowered requirement, or else the last improved stat.</summary>
     public string SetEvolveText(WeaponData data)
     {
         var stats = Stats(data).Where(stat => stat.Evolved > 0).Select(stat => Bonus(stat.Term, stat.Evolved));
-        var items = Requirements(data).Where(item => item.Evolved < 0).Select(item => App.Terms.Format(item.Sooner, -item.Evolved));
+        var items = Requirements(data).Where(item => item.Evolved < 0)
+            .Select(item => App.Terms.Format(item.Sooner, -item.Evolved));
         return stats.Concat(items).LastOrDefault("");
     }
 

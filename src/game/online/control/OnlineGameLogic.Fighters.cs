@@ -23,7 +23,8 @@ public sealed partial class OnlineGameLogic
 
         var rotation = App.Random.Yaw();
         var position = Hub.isSurvival ? worldSpawnPos : Standing(Hub.GetSpawnPosFor(teamID));
-        var data = FighterSpawnData.For(GetNickname(), App.Profile.DeviceId, ToolKit.modelName, teamID, playerID, ToolKit.HumanLoadout);
+        var data = FighterSpawnData.For(
+            GetNickname(), App.Profile.DeviceId, ToolKit.modelName, teamID, playerID, ToolKit.HumanLoadout);
         var fighter = Network.Instantiate(NetTemplates.Human, position, rotation, data);
         if (Hub.miniMap is not { } miniMap)
             return;
@@ -48,7 +49,8 @@ public sealed partial class OnlineGameLogic
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].bot)
-                CreateBot(list[i].name, $"{FirstBotId + tid * TeamSize + i}", RandomBotModel(), tid, FirstBotId + i, Hub.GetSpawnPosFor(tid));
+                CreateBot(list[i].name, $"{FirstBotId + tid * TeamSize + i}",
+                    RandomBotModel(), tid, FirstBotId + i, Hub.GetSpawnPosFor(tid));
         }
     }
 

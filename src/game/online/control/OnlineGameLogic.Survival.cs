@@ -25,7 +25,9 @@ public sealed partial class OnlineGameLogic
 
     public Vector3 worldSpawnPos;
 
-    /// <summary>The guests that the master has let in. Others in the room are on their way out, and must not be counted.</summary>
+    /// <summary>
+    /// The guests that the master has let in. Others in the room are on their way out, and must not be counted.
+    /// </summary>
     private readonly HashSet<NetPlayer> admitted = [];
 
     private Box Map => mapButton!.Entity.Require<Box>();
@@ -46,7 +48,8 @@ public sealed partial class OnlineGameLogic
         if (!Hub.isSurvival || isBegin)
             return;
         var players = Network.Room!.PlayerCount;
-        playerCountLabel!.Text = App.Terms.Format(Term.SurvivorsFound, players, Math.Clamp(Hub.maxPlayer - players, 0, Hub.maxPlayer));
+        playerCountLabel!.Text = App.Terms.Format(
+            Term.SurvivorsFound, players, Math.Clamp(Hub.maxPlayer - players, 0, Hub.maxPlayer));
     }
 
     private void SurvivalPlayerJoin(string name, string uid)
@@ -97,8 +100,8 @@ public sealed partial class OnlineGameLogic
     }
 
     /// <summary>
-    /// On the master, after somebody has come or gone: the living are the fighters still here, and those of admitted players whose
-    /// countdown is running a moment behind.
+    /// On the master, after somebody has come or gone: the living are the fighters still here, and those of admitted players
+    /// whose countdown is running a moment behind.
     /// </summary>
     public void RecountSurvivors()
     {

@@ -103,7 +103,8 @@ public sealed partial class OnlineGameLogic : MatchComponent
         if (isBegin)
             Rejoin();
         else if (!Network.IsMaster)
-            View.Send(Hub.isTeam ? SceneCalls.TeamPlayerJoin : SceneCalls.SurvivalPlayerJoin, (GetNickname(), App.Profile.DeviceId));
+            View.Send(
+                Hub.isTeam ? SceneCalls.TeamPlayerJoin : SceneCalls.SurvivalPlayerJoin, (GetNickname(), App.Profile.DeviceId));
     }
 
     protected override void OnPlayerEntered(NetPlayer player)

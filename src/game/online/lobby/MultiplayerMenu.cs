@@ -2,7 +2,9 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Online;
 
-/// <summary>The lobby: connects, lists the chosen mode's rooms, and hands the name of one to the match scene, which joins it.</summary>
+/// <summary>
+/// The lobby: connects, lists the chosen mode's rooms, and hands the name of one to the match scene, which joins it.
+/// </summary>
 public sealed partial class MultiplayerMenu : NetworkComponent
 {
     public Popup loadingPopup = null!, disconnectPopup = null!;

@@ -12,7 +12,8 @@ public sealed record FighterSpawnData(
     bool AxeEvo, bool SwordEvo, bool ShieldEvo)
 {
     /// <summary>The only model names a peer may ask for.</summary>
-    public static readonly IReadOnlyList<string> Models = [.. Enumerable.Range(0, ResourcePaths.ModelCount).Select(ResourcePaths.Model)];
+    public static readonly IReadOnlyList<string> Models =
+        [.. Enumerable.Range(0, ResourcePaths.ModelCount).Select(ResourcePaths.Model)];
 
     private static readonly Field<int> Upgrade = Int(0, 4);
     private static readonly Field<int> Weapon = Int(0, WeaponKind.Designs);
@@ -34,7 +35,8 @@ public sealed record FighterSpawnData(
             (it.Name, it.Uid, it.Model),
             (it.Skill1Level, it.Skill2Level, it.Skill3Level, it.Skill4Level, it.Skill5Level),
             (it.TeamId, it.PlayerId),
-            ((it.Axe, it.Sword, it.Shield), (it.AxeLevel, it.SwordLevel, it.ShieldLevel), (it.AxeEvo, it.SwordEvo, it.ShieldEvo))));
+            ((it.Axe, it.Sword, it.Shield), (it.AxeLevel, it.SwordLevel, it.ShieldLevel),
+                (it.AxeEvo, it.SwordEvo, it.ShieldEvo))));
 
     public Loadout Loadout => new(
         new WeaponChoice(Axe, AxeLevel, AxeEvo),
@@ -47,6 +49,7 @@ public sealed record FighterSpawnData(
         var (axe, sword, shield, skill1, skill2, skill3, skill4, skill5) = loadout;
         return new(
             name, uid, model, skill1, skill2, skill3, skill4, skill5, teamId, playerId,
-            axe.Index, sword.Index, shield.Index, axe.Level, sword.Level, shield.Level, axe.Evolved, sword.Evolved, shield.Evolved);
+            axe.Index, sword.Index, shield.Index, axe.Level, sword.Level,
+            shield.Level, axe.Evolved, sword.Evolved, shield.Evolved);
     }
 }

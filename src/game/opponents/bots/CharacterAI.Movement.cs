@@ -11,7 +11,9 @@ public sealed partial class CharacterAI
     private const float SlowDownChance = 0.6f;
     private const float SlowSpeedFactor = 0.4f;
 
-    /// <summary>A slow-down is under way. A roll that interrupts one leaves this set, and the bot then never slows again.</summary>
+    /// <summary>
+    /// A slow-down is under way. A roll that interrupts one leaves this set, and the bot then never slows again.
+    /// </summary>
     private bool isSlow;
 
     private bool HasAxe => character.bullet >= 1;

@@ -66,5 +66,6 @@ public sealed partial class CharacterAI
         return nearest;
     }
 
-    private ReadOnlySpan<Collider> Around(float range, int layer) => App.Physics.Overlap(xform.Position, range, Layers.Mask(layer));
+    private ReadOnlySpan<Collider> Around(float range, int layer) =>
+        App.Physics.Overlap(xform.Position, range, Layers.Mask(layer));
 }

@@ -144,7 +144,8 @@ public sealed partial class CharacterAI : CharacterInput
     private CharacterAnimator? EnemyAhead(Vector3 eye, float range) =>
         Look(eye, range, Layers.Hit) is { } hit && CharacterAnimator.Of(hit.Collider) is var seen && IsEnemy(seen) ? seen : null;
 
-    private RayHit? Look(Vector3 eye, float range, int layer) => App.Physics.Ray(xform.ToWorld(eye), xform.Forward, range, Layers.Mask(layer));
+    private RayHit? Look(Vector3 eye, float range, int layer) =>
+        App.Physics.Ray(xform.ToWorld(eye), xform.Forward, range, Layers.Mask(layer));
 
     private bool IsEnemy(CharacterAnimator other) => other != character && !character.SameTeam(other.info);
 

@@ -64,7 +64,9 @@ public sealed partial class DragonController
         if (!View.IsMine)
             return;
         var from = fireballPos.Position;
-        var aim = target.Exists() ? Rotations.Looking(target.xform.Position + Vector3.UnitY * AimHeight - from) : fireballPos.Rotation;
+        var aim = target.Exists()
+            ? Rotations.Looking(target.xform.Position + Vector3.UnitY * AimHeight - from)
+            : fireballPos.Rotation;
         Spit(from, aim, host: true);
         View.Send(DragonCalls.EventOnline, (from, aim, Hub.matchTime));
     }

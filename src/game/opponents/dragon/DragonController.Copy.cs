@@ -54,7 +54,9 @@ public sealed partial class DragonController
         ShowFlinch(hitR);
     }
 
-    /// <summary>The hub notes the kill too, so that a new master finishes the match instead of raising the dragon again.</summary>
+    /// <summary>
+    /// The hub notes the kill too, so that a new master finishes the match instead of raising the dragon again.
+    /// </summary>
     private void KillOnline(int mt)
     {
         Hub.matchTime = mt;

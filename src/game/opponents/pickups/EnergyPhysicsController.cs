@@ -1,6 +1,8 @@
 namespace Hurlbat.Game.Opponents;
 
-/// <summary>An orb thrown out of a dying fighter or a barrel in a single-player match. It stays wherever it first touches.</summary>
+/// <summary>
+/// An orb thrown out of a dying fighter or a barrel in a single-player match. It stays wherever it first touches.
+/// </summary>
 public sealed class EnergyPhysicsController : EnergyController
 {
     private const float Lift = 0.4f;

@@ -12,10 +12,14 @@ public sealed class Camera : Component
     /// <summary>The radius, in metres, of the area ahead in which shadows are drawn. A smaller one gives finer edges.</summary>
     public float ShadowRange { get; set; } = 28;
 
-    /// <summary>Metres ahead up to which scenery is cut away from the middle of the picture, to leave its subject in sight.</summary>
+    /// <summary>
+    /// Metres ahead up to which scenery is cut away from the middle of the picture, to leave its subject in sight.
+    /// </summary>
     public float ClearDepth { get; set; }
 
-    /// <summary>Where a world point is seen: (0, 0) is the bottom left corner, (1, 1) the top right, z the depth in metres.</summary>
+    /// <summary>
+    /// Where a world point is seen: (0, 0) is the bottom left corner, (1, 1) the top right, z the depth in metres.
+    /// </summary>
     public Vector3 ToViewport(Vector3 world)
     {
         var seen = Quaternion.Conjugate(Entity.Rotation).Rotate(world - Entity.Position);

@@ -4,7 +4,9 @@ namespace Hurlbat.Platform.Graphics;
 /// <param name="FieldOfView">Degrees from the bottom of the picture to the top.</param>
 public sealed record Shot(Vector3 Eye, Vector3 Target, float FieldOfView = 30)
 {
-    /// <summary>The sky, haze and sun to stand the subject in. Without, it is lit from over the shoulder on a clear ground.</summary>
+    /// <summary>
+    /// The sky, haze and sun to stand the subject in. Without, it is lit from over the shoulder on a clear ground.
+    /// </summary>
     public Atmosphere? Outdoors { get; init; }
 
     /// <summary>Seconds for which a template runs before it is pictured, so that its fires are burning.</summary>

@@ -6,7 +6,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>A longer step than this is a jump, which leaves no trail.</summary>
     internal const float LongestStride = 4;
 
-    /// <summary>Metres from the camera beyond which streams run dry, so that a big place costs no more than a small one.</summary>
+    /// <summary>
+    /// Metres from the camera beyond which streams run dry, so that a big place costs no more than a small one.
+    /// </summary>
     private const float FarthestStream = 42;
 
     private float? elapsed;

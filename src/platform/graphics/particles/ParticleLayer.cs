@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Graphics;
 
-/// <summary>One kind of particle in an effect. Lengths are metres at the emitter's scale; pairs are ranges to draw from.</summary>
+/// <summary>
+/// One kind of particle in an effect. Lengths are metres at the emitter's scale; pairs are ranges to draw from.
+/// </summary>
 public sealed record ParticleLayer(ParticleShape Shape)
 {
     /// <summary>How many come out at once, after <see cref="Delay"/>.</summary>

@@ -65,6 +65,7 @@ public sealed partial class ShapeKit
     {
         var (a, b, c) = Corner(points, i);
         return Vector2.Cross(b - a, c - b) > 0 && !points.Any(p =>
-            p != a && p != b && p != c && Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
+            p != a && p != b && p != c && Vector2.Cross(b - a, p - a) >= 0
+            && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class ShapeKit
             Lathe([new(corner, -0.5f), new(corner * taper, 0.5f)], 4, color);
     }
 
-    /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the y axis and closes both ends.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points, listed from the bottom up, about the y axis and closes both ends.
+    /// </summary>
     /// <remarks>A flat side, not an edge, faces forward.</remarks>
     public void Lathe(ReadOnlySpan<Vector2> profile, int sides, Color color) => Lathe(profile, sides, [color]);
 

@@ -14,7 +14,9 @@ public sealed partial class ShapeKit
     private readonly List<Vertex> vertices = [];
     private Pen pen = new(Matrix4x4.Identity, 0, 0, 0);
 
-    /// <summary>Until the scope ends, shapes are scaled, turned and then moved like this, inside whatever scope is open.</summary>
+    /// <summary>
+    /// Until the scope ends, shapes are scaled, turned and then moved like this, inside whatever scope is open.
+    /// </summary>
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) =>
         At(position, Rotations.Euler(euler), scale);
 

@@ -7,9 +7,11 @@ public static partial class Fields
 {
     public static readonly Field<ValueTuple> Nothing = new((ref _, _) => { }, (ref _) => default);
 
-    public static readonly Field<bool> Bool = new((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadBoolean());
+    public static readonly Field<bool> Bool =
+        new((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadBoolean());
 
-    public static readonly Field<int> AnyInt = new((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadInt32());
+    public static readonly Field<int> AnyInt =
+        new((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadInt32());
 
     private static readonly Field<float> AnyFloat =
         new((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadSingle());

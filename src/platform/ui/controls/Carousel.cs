@@ -33,7 +33,9 @@ public sealed class Carousel : Widget
     /// <summary>The parent of the items. The middle one stands at its origin, and the others curve away along z.</summary>
     public required Entity Items { get; init; }
 
-    /// <summary>The scale of the middle item, of its neighbours, of theirs and so on. Beyond the last, items shrink away.</summary>
+    /// <summary>
+    /// The scale of the middle item, of its neighbours, of theirs and so on. Beyond the last, items shrink away.
+    /// </summary>
     public required float[] Scales { get; init; }
 
     /// <summary>Metres.</summary>
@@ -132,6 +134,8 @@ public sealed class Carousel : Widget
     private float ScaleAt(float distance)
     {
         var near = (int)distance;
-        return near >= Scales.Length ? 0 : Ease.Lerp(Scales[near], near + 1 < Scales.Length ? Scales[near + 1] : 0, distance - near);
+        return near >= Scales.Length
+            ? 0
+            : Ease.Lerp(Scales[near], near + 1 < Scales.Length ? Scales[near + 1] : 0, distance - near);
     }
 }

@@ -25,7 +25,8 @@ public sealed class ScreenStick : Widget
     protected override void OnFrame()
     {
         var deflection = Limited(new Vector2(App.Input.Axis(Controls.Horizontal), App.Input.Axis(Controls.Vertical)));
-        Knob.LocalPosition = Vector3.Lerp(Knob.LocalPosition, new Vector3(deflection * Travel, 0), Ease.Clamp01(RealFrameTime * 25));
+        Knob.LocalPosition = Vector3.Lerp(
+            Knob.LocalPosition, new Vector3(deflection * Travel, 0), Ease.Clamp01(RealFrameTime * 25));
     }
 
     private static Vector2 Limited(Vector2 deflection) => deflection / Math.Max(1, deflection.Length());

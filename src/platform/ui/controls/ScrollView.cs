@@ -10,7 +10,9 @@ public sealed class ScrollView : Widget
     private float shown;
     private float grabbedAt;
 
-    /// <summary>The child that is scrolled. It hangs from the top edge, and its <see cref="Box.Size"/> gives its height.</summary>
+    /// <summary>
+    /// The child that is scrolled. It hangs from the top edge, and its <see cref="Box.Size"/> gives its height.
+    /// </summary>
     public Box Content { get; set; } = null!;
 
     /// <summary>A child that shows, down the right edge, which part is in view.</summary>

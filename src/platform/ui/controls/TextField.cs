@@ -84,7 +84,8 @@ public sealed class TextField : Widget
         // A long text shrinks to fit its box, and the caret moves in with it.
         var along = widths.Value.Before * Math.Min(1, line.Extent.X / Math.Max(1, widths.Value.Whole));
         var centre = Vector2.Transform(new Vector2(along + 2, line.Extent.Y / 2), line.ToPixels);
-        list.Rectangle(Rect.Around(centre, new Vector2(4, style.Size * 1.1f) * line.PixelsPerUnit), Label.Color.WithAlpha(opacity));
+        list.Rectangle(
+            Rect.Around(centre, new Vector2(4, style.Size * 1.1f) * line.PixelsPerUnit), Label.Color.WithAlpha(opacity));
     }
 
     private float Width(string part) => App.TextMeasurer.Measure(part, Label.Style).X;

@@ -1,6 +1,8 @@
 namespace Hurlbat.Platform.Ui;
 
-/// <summary>A button that stays on or off. In a group, turning one on turns the others off, and a click never turns one off.</summary>
+/// <summary>
+/// A button that stays on or off. In a group, turning one on turns the others off, and a click never turns one off.
+/// </summary>
 public sealed class Toggle : Button
 {
     private bool isOn;

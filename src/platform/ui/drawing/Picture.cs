@@ -25,7 +25,9 @@ public sealed class SvgPicture(string name, Vector2 size, string markup) : Pictu
     public Vector2? Border { get; init; }
 }
 
-/// <summary>Opaque pixels made when first shown, in rows from the top, packed by <see cref="Color.Pack"/>. It fills its box.</summary>
+/// <summary>
+/// Opaque pixels made when first shown, in rows from the top, packed by <see cref="Color.Pack"/>. It fills its box.
+/// </summary>
 public sealed class PixelPicture(string name, int width, int height, Func<uint[]> paint)
     : Picture(name, new Vector2(width, height))
 {

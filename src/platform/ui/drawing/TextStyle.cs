@@ -26,7 +26,9 @@ public readonly record struct TextStyle(float Size)
     /// <summary>Lets the text become smaller to stay inside its box.</summary>
     public bool ShrinkToFit { get; init; } = true;
 
-    /// <summary>Reads &lt;color=red&gt; and &lt;color=#RRGGBB&gt; up to &lt;/color&gt;. Never set for what a player typed.</summary>
+    /// <summary>
+    /// Reads &lt;color=red&gt; and &lt;color=#RRGGBB&gt; up to &lt;/color&gt;. Never set for what a player typed.
+    /// </summary>
     public bool ColorTags { get; init; }
 
     public float Outline { get; init; }

@@ -8,7 +8,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases of higher order are drawn later and get presses first.</summary>
     public int Order { get; init; }
 
-    /// <summary>Chooses the reference resolution for a window's aspect ratio. It is asked again whenever the window changes.</summary>
+    /// <summary>
+    /// Chooses the reference resolution for a window's aspect ratio. It is asked again whenever the window changes.
+    /// </summary>
     public Func<float, Vector2>? ResolutionRule { get; set; }
 
     public Vector2 ReferenceResolution => ResolutionRule?.Invoke(App.Device.Aspect) ?? BaseResolution;

@@ -30,7 +30,8 @@ public sealed class Minimap : Widget
             list.Picture(picture, box, marker.Color.WithAlpha(marker.Color.A * opacity));
         }
         if (TargetPicture is { } arrow)
-            list.Picture(arrow, Rect.Around(area.Centre, unit * 40), Color.White.WithAlpha(opacity), rotation: Target.Rotation.Yaw());
+            list.Picture(
+                arrow, Rect.Around(area.Centre, unit * 40), Color.White.WithAlpha(opacity), rotation: Target.Rotation.Yaw());
         list.PopClip();
     }
 }

@@ -10,5 +10,6 @@ public sealed class ModelView(Shot view) : Graphic
     /// <summary>The parent of the models, in metres. The world's cameras don't see what is below it.</summary>
     public Entity Stand => field ??= Entity.AddChild("Stand").Add(new Diorama()).Entity;
 
-    protected internal override void Draw(DrawList list, float opacity) => list.Model(Stand, Box.Pixels, View, Faded(opacity), Gray);
+    protected internal override void Draw(DrawList list, float opacity) =>
+        list.Model(Stand, Box.Pixels, View, Faded(opacity), Gray);
 }

@@ -4,5 +4,6 @@ namespace Hurlbat.Platform.Ui;
 public sealed class Spin(float degreesPerSecond) : Widget
 {
     protected internal override void Arrange() => Entity.LocalRotation =
-        Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, float.DegreesToRadians((float)(App.Clock.RealTime * degreesPerSecond % 360)));
+        Quaternion.CreateFromAxisAngle(
+            -Vector3.UnitZ, float.DegreesToRadians((float)(App.Clock.RealTime * degreesPerSecond % 360)));
 }

@@ -1,6 +1,8 @@
 namespace Hurlbat.Protocol;
 
-/// <summary>A network inside one process, on a manual clock: one server and any number of games, repeatable from a seed.</summary>
+/// <summary>
+/// A network inside one process, on a manual clock: one server and any number of games, repeatable from a seed.
+/// </summary>
 public sealed class MemoryNetwork(int seed)
 {
     private int lastPort;

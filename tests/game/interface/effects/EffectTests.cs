@@ -30,7 +30,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void The_battleground_pulses_spins_and_turns_its_props_to_the_camera()
+    public void TheBattlegroundPulsesSpinsAndTurnsItsPropsToTheCamera()
     {
         using var match = TestApp.WithContent();
         StarterKit.HandOver(match.App);
@@ -88,7 +88,8 @@ public sealed class EffectTests : IDisposable
     public void TheOceanRollsOnlyAtTheHighestQuality(int quality, bool rolls)
     {
         test.App.Quality = quality;
-        test.Load(root => root.Add(new OcreanEffect { staticOcean = root.AddChild("Still"), dynamicOcean = root.AddChild("Rolling") }));
+        test.Load(
+            root => root.Add(new OcreanEffect { staticOcean = root.AddChild("Still"), dynamicOcean = root.AddChild("Rolling") }));
 
         Assert.Equal([!rolls, rolls], test.Root.Children.Select(ocean => ocean.IsShown));
     }

@@ -9,7 +9,7 @@ public sealed class ChestTests
     [InlineData("arena", 12, "12 13/36 60", 1)]
     [InlineData("tdm", 10, "4 12 12/20", 2)]
     [InlineData("online_survival", 44, "8 24 40", 3)]
-    public void The_track_shows_the_way_to_the_next_chest_and_readies_those_reached(string mode, int stars, string labels, int ready)
+    public void TheTrackShowsTheWayToTheNextChestAndReadiesThoseReached(string mode, int stars, string labels, int ready)
     {
         using var screen = new MatchScreen(mode) { [Stars(mode)] = stars };
 
@@ -17,7 +17,8 @@ public sealed class ChestTests
 
         var menu = ChestMenu.Instance!;
         Assert.Equal(labels, $"{menu.chestLabel1.Text} {menu.chestLabel2.Text} {menu.chestLabel3.Text}");
-        Assert.Equal(ready, new[] { menu.chestButton1, menu.chestButton2, menu.chestButton3 }.TakeWhile(b => b.Interactable).Count());
+        Assert.Equal(
+            ready, new[] { menu.chestButton1, menu.chestButton2, menu.chestButton3 }.TakeWhile(b => b.Interactable).Count());
         Assert.Equal(ready, new[] { menu.chest1, menu.chest2, menu.chest3 }.Count(chest => chest.render2.Overlay is not null));
     }
 
@@ -28,7 +29,7 @@ public sealed class ChestTests
     [InlineData("dm", 1, 3, 4, WeaponKind.Axe, null)]
     [InlineData("tdm", 2, 5, 11, WeaponKind.Sword, null)]
     [InlineData("boss", 3, 15, 24, WeaponKind.Shield, null)]
-    public void A_chest_grants_its_modes_fragments_once(string mode, int chest, int least, int most, int? kind, int? index)
+    public void AChestGrantsItsModesFragmentsOnce(string mode, int chest, int least, int most, int? kind, int? index)
     {
         using var screen = new MatchScreen(mode) { [Stars(mode)] = 60 };
         var progress = screen.App.Progress;
@@ -57,7 +58,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void Opening_the_third_chest_starts_the_track_over_at_the_next_end_screen()
+    public void OpeningTheThirdChestStartsTheTrackOverAtTheNextEndScreen()
     {
         using var screen = new MatchScreen(Tracks.Boss) { ["boss_star"] = 25 };
         screen.End();

@@ -18,7 +18,7 @@ public sealed class EndScreenTests
     [InlineData("dm", "highscore_dm", 900, 3, 901, 8, 2, 1, 90, 901, true)]
     [InlineData("dm", "highscore_dm", 0, 1, 9000, 8, 3, 2, 500, 9000, true)]
     [InlineData("boss", "highscore_boss", 0, 1, 10000, 8, 1, 1, 400, 10000, true)]
-    public void Each_mode_has_its_own_stars_record_and_reward(
+    public void EachModeHasItsOwnStarsRecordAndReward(
         string mode, string key, int stored, int rank, int score, int level,
         int lit, int chestStars, int reward, int record, bool best)
     {
@@ -33,7 +33,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void A_slain_dragon_brings_three_stars_and_a_bounty()
+    public void ASlainDragonBringsThreeStarsAndABounty()
     {
         using var screen = new MatchScreen(Tracks.Boss);
         screen.Match.bossKilled = true;
@@ -47,7 +47,7 @@ public sealed class EndScreenTests
     [InlineData(899, "DEFEATED", 1, 89)]
     [InlineData(900, "DRAW", 2, 90)]
     [InlineData(901, "WINNER", 3, 190)]
-    public void A_team_match_is_judged_by_the_charts_totals(int ownScore, string verdict, int stars, int reward)
+    public void ATeamMatchIsJudgedByTheChartsTotals(int ownScore, string verdict, int stars, int reward)
     {
         using var screen = new MatchScreen(Tracks.Team);
         (screen.Human.tid, screen.Human.score) = (1, ownScore);
@@ -58,11 +58,12 @@ public sealed class EndScreenTests
 
         Assert.Equal((verdict, stars, reward), (screen.Hub.endRank.Text, screen.LitStars, screen[Cash]));
         Assert.Equal((ownScore, false), (screen[HighscoreTeam], screen.Hub.best.Active));
-        Assert.Equal((true, false), (screen.Hub.redChartItems[0].background.Active, screen.Hub.blueChartItems[1].background.Active));
+        Assert.Equal(
+            (true, false), (screen.Hub.redChartItems[0].background.Active, screen.Hub.blueChartItems[1].background.Active));
     }
 
     [Fact]
-    public void Kills_and_blocks_go_to_the_equipped_weapons()
+    public void KillsAndBlocksGoToTheEquippedWeapons()
     {
         using var screen = new MatchScreen();
         (ToolKit.axe, ToolKit.sword, ToolKit.shield) = (1, 0, 2);
@@ -76,7 +77,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void Only_a_video_watched_to_its_end_triples_the_reward_and_only_once()
+    public void OnlyAVideoWatchedToItsEndTriplesTheRewardAndOnlyOnce()
     {
         using var screen = new MatchScreen();
         screen.End(score: 800);
@@ -95,7 +96,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void With_no_network_a_video_waits_for_a_successful_retry()
+    public void WithNoNetworkAVideoWaitsForASuccessfulRetry()
     {
         using var screen = new MatchScreen();
         screen.Line.IsReachable = false;
@@ -115,7 +116,7 @@ public sealed class EndScreenTests
     [Theory]
     [InlineData("dm", true)]
     [InlineData("arena", false)]
-    public void An_owed_video_plays_over_online_end_screens_and_grants_nothing(string mode, bool plays)
+    public void AnOwedVideoPlaysOverOnlineEndScreensAndGrantsNothing(string mode, bool plays)
     {
         using var screen = new MatchScreen(mode);
         screen.Hub.willPlayAds = true;
@@ -134,7 +135,7 @@ public sealed class EndScreenTests
     [InlineData(null, 200, true, 0)]
     [InlineData(null, 100, false, 150)]
     [InlineData(0, 900, false, 950)]
-    public void Survival_shows_an_interstitial_when_its_seconds_have_added_up(int? duration, int before, bool shown, int after)
+    public void SurvivalShowsAnInterstitialWhenItsSecondsHaveAddedUp(int? duration, int before, bool shown, int after)
     {
         using var screen = new MatchScreen(Tracks.Survival) { [SurvivalTime] = before };
         screen.App.RemoteSettings.Update(duration is { } seconds ? new() { ["duration1"] = seconds } : []);

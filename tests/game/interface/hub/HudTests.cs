@@ -3,7 +3,7 @@ namespace Hurlbat.Tests.Game;
 public sealed class HudTests
 {
     [Fact]
-    public void The_score_and_kills_follow_the_human_below_fifth_place()
+    public void TheScoreAndKillsFollowTheHumanBelowFifthPlace()
     {
         using var screen = new MatchScreen();
         var (hub, human) = (screen.Hub, screen.Human);
@@ -22,7 +22,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_score_and_kills_follow_the_human_on_the_island_which_has_no_standings()
+    public void TheScoreAndKillsFollowTheHumanOnTheIslandWhichHasNoStandings()
     {
         using var screen = new MatchScreen(StoredKeys.Tracks.OnlineSurvival);
         (screen.Human.score, screen.Human.kills) = (400, 2);
@@ -34,7 +34,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Slots_follow_the_level_and_marks_the_axes_and_an_index_outside_them_changes_nothing()
+    public void SlotsFollowTheLevelAndMarksTheAxesAndAnIndexOutsideThemChangesNothing()
     {
         using var screen = new MatchScreen();
         var hub = screen.Hub;
@@ -59,7 +59,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_shield_tip_follows_the_humans_level_and_shields()
+    public void AShieldTipFollowsTheHumansLevelAndShields()
     {
         using var screen = new MatchScreen();
         var hub = screen.Hub;
@@ -78,7 +78,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_tip_that_is_used_again_no_longer_hears_of_its_former_item()
+    public void ATipThatIsUsedAgainNoLongerHearsOfItsFormerItem()
     {
         using var screen = new MatchScreen();
         var item = screen.Test.Root.AddChild("Item", new(0, 0, 10));
@@ -93,11 +93,13 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Of_two_labels_in_one_place_one_fades_until_they_part()
+    public void OfTwoLabelsInOnePlaceOneFadesUntilTheyPart()
     {
         using var screen = new MatchScreen();
-        var (front, back) = (screen.Test.Root.AddChild("Front", new(0, -2, 10)), screen.Test.Root.AddChild("Back", new(0, -1.9f, 10)));
-        var boxes = new[] { back, front }.Select(fighter => screen.Hub.CreateHud(fighter, false, fighter.Name, 1, 0).Entity.Require<Box>()).ToList();
+        var (front, back) =
+            (screen.Test.Root.AddChild("Front", new(0, -2, 10)), screen.Test.Root.AddChild("Back", new(0, -1.9f, 10)));
+        var boxes = new[] { back, front }.Select(fighter =>
+            screen.Hub.CreateHud(fighter, false, fighter.Name, 1, 0).Entity.Require<Box>()).ToList();
 
         screen.Test.Run(0.5f);
         Assert.Equal([0, 1], boxes.Select(box => box.Opacity));
@@ -113,7 +115,7 @@ public sealed class HudTests
     [InlineData(-30, 0, 90, 0, 360)]
     [InlineData(-30, -30, 135, 0, 720)]
     [InlineData(0, -30, 180, 640, 720)]
-    public void The_boss_arrow_sits_on_the_edge_and_points_at_a_dragon_out_of_view(float x, float y, float degrees, int left, int top)
+    public void TheBossArrowSitsOnTheEdgeAndPointsAtADragonOutOfView(float x, float y, float degrees, int left, int top)
     {
         using var screen = new MatchScreen(StoredKeys.Tracks.Boss);
         var boss = screen.Hub.bossHud;
@@ -127,7 +129,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Kill_lines_take_names_as_they_are_and_are_used_again()
+    public void KillLinesTakeNamesAsTheyAreAndAreUsedAgain()
     {
         using var screen = new MatchScreen(StoredKeys.Tracks.Deathmatch);
         var lines = screen.Hub.killInfoRoot.Children;
@@ -145,7 +147,7 @@ public sealed class HudTests
     [Theory]
     [InlineData("arena", true)]
     [InlineData("dm", false)]
-    public void Solo_matches_answer_the_back_key_and_stop_while_the_game_is_put_away(string mode, bool solo)
+    public void SoloMatchesAnswerTheBackKeyAndStopWhileTheGameIsPutAway(string mode, bool solo)
     {
         using var screen = new MatchScreen(mode);
         var (app, popup) = (screen.App, screen.Hub.pausePopup);
@@ -162,7 +164,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_steady_frame_allocates_nothing()
+    public void ASteadyFrameAllocatesNothing()
     {
         using var screen = new MatchScreen(StoredKeys.Tracks.Survival);
         var (app, hub, list) = (screen.App, screen.Hub, new DrawList());

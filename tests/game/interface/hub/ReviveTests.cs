@@ -13,7 +13,7 @@ public sealed class ReviveTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void Diamonds_are_paid_once_however_often_the_button_is_pressed()
+    public void DiamondsArePaidOnceHoweverOftenTheButtonIsPressed()
     {
         DieWith(diamonds: 200);
 
@@ -26,7 +26,7 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
-    public void With_too_few_diamonds_the_offer_runs_out_after_five_seconds()
+    public void WithTooFewDiamondsTheOfferRunsOutAfterFiveSeconds()
     {
         DieWith(diamonds: 49);
 
@@ -39,7 +39,7 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
-    public void A_skipped_video_leaves_the_offer_waiting_and_a_finished_one_revives()
+    public void ASkippedVideoLeavesTheOfferWaitingAndAFinishedOneRevives()
     {
         DieWith(diamonds: 0);
 
@@ -54,7 +54,7 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_declines_and_the_end_screen_restarts()
+    public void TheBackKeyDeclinesAndTheEndScreenRestarts()
     {
         DieWith(diamonds: 200);
 

@@ -5,7 +5,7 @@ public class VolumeSwitchTests
     [Theory]
     [InlineData("music_on", 0, 1)]
     [InlineData("sound_on", 1, 0)]
-    public void A_switch_silences_at_once_and_in_later_scenes_until_pressed_again(string key, float music, float listener)
+    public void ASwitchSilencesAtOnceAndInLaterScenesUntilPressedAgain(string key, float music, float listener)
     {
         using var game = new TestApp();
         VolumeSwitch button = null!;

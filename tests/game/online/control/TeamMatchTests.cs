@@ -13,7 +13,8 @@ public sealed class TeamMatchTests
         guest.Press("Change team");
         match.Wait(0.3f);
         Assert.All(match.Players, seer => Assert.Equal(
-            ["Player 0", "-", "-", "Player 1", "-", "-"], seer.Control.blueNames.Concat(seer.Control.redNames).Select(name => name.Text)));
+            ["Player 0", "-", "-", "Player 1", "-", "-"],
+            seer.Control.blueNames.Concat(seer.Control.redNames).Select(name => name.Text)));
 
         guest.WaitForFighter();
         match.Wait(0.3f);

@@ -16,7 +16,10 @@ public sealed class LobbyTests : IDisposable
         var you = Enter();
         you.Press("Create room");
         Assert.False(you.Lobby.createRoomButton.Interactable);
-        (string, bool)[] names = [("12345", false), ("123456", true), ("123456789012345", false), ("长屋子", true), ("12345678901234", true)];
+        (string, bool)[] names =
+        [
+            ("12345", false), ("123456", true), ("123456789012345", false), ("长屋子", true), ("12345678901234", true),
+        ];
         foreach (var (name, fits) in names)
         {
             you.Fill("Room name", name);

@@ -1,6 +1,8 @@
 namespace Hurlbat.Lab.Touring;
 
-/// <summary>A new player's first minutes: the tutorial, the arena it leads to, and the menu as an empty profile finds it.</summary>
+/// <summary>
+/// A new player's first minutes: the tutorial, the arena it leads to, and the menu as an empty profile finds it.
+/// </summary>
 public static class NewcomerChapter
 {
     public static void Play(Tour tour)
