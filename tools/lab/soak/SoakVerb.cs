@@ -50,7 +50,6 @@ public static class SoakVerb
         report.Figure("soak.matches", count);
         report.Figure("soak.failures", count - played.Count);
         report.Figure("soak.game_minutes", played.Sum(outcome => outcome.Seconds) / 60);
-        report.Figure("soak.battleground.wins", played.Count(outcome => outcome is { Kind: "battleground", Deaths: 0 }));
         foreach (var kind in played.GroupBy(outcome => outcome.Kind).OrderBy(kind => kind.Key))
         {
             report.Figure($"soak.{kind.Key}.kills_per_death", kind.Sum(o => o.Kills) / Math.Max(1.0, kind.Sum(o => o.Deaths)));
