@@ -99,6 +99,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     /// <summary>Spawns the fighter afresh or, with <paramref name="revive"/>, as it was when it fell.</summary>
     public void Begin(bool revive)
     {
+        var respawn = begun;
         if (!revive)
         {
             if (online)
@@ -106,6 +107,9 @@ public sealed partial class CharacterAnimator : MatchComponent
             info.level = 1;
         }
         Rise(emptyHanded: !revive);
+        // A fresh record must not leave its old score standing on the leaderboard.
+        if (respawn)
+            Hub.UpdateLeaderboard();
     }
 
     /// <summary>Spawns in the place of a fighter that has left, keeping the score, kills and level of its record.</summary>
@@ -140,7 +144,12 @@ public sealed partial class CharacterAnimator : MatchComponent
         After(nameof(BodyEnabled), delay, BodyEnabled);
     }
 
-    public void BodyEnabled() => body.Active = true;
+    /// <summary>Ends the protection, unless a roll is under way: then the roll's end does.</summary>
+    public void BodyEnabled()
+    {
+        if (!(motor.Enabled && motor.IsRolling()))
+            body.Active = true;
+    }
 
     public void SetVisible(bool on)
     {
@@ -198,6 +207,8 @@ public sealed partial class CharacterAnimator : MatchComponent
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
         if (emptyHanded)
             EmptyHands();
+        else if (isRage && IsLocalHuman)
+            CameraEffect.Instance?.Rage(true);
         itemsDropped = false;
         CountCarried();
 

@@ -89,6 +89,7 @@ public sealed partial class MainMenu : Component
 
     protected override void OnFrame()
     {
+        WaitForNotice();
         // While a video plays, the key is the video's.
         if (App.Input.BackDown && !App.Advertising.IsShowing)
             GoBack();
