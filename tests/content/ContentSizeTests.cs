@@ -17,12 +17,13 @@ public sealed class ContentSizeTests
     }
 
     [Fact]
-    public void EveryCharacterIsNamedInEachLanguage()
+    public void EveryCharacterAndWeaponIsNamedInEachLanguage()
     {
         var named = Translations.All.Select(term => term.Key).ToHashSet();
-        Assert.All(
-            Cast.Characters,
-            character => Assert.True(named.Contains(character.Name), $"Name {character.Name} in the progression terms."));
+        var names = Cast.Characters.Select(character => character.Name)
+            .Concat(new[] { WeaponTables.Axes(), WeaponTables.Swords(), WeaponTables.Shields() }
+                .SelectMany(table => table.Select(weapon => weapon.name)));
+        Assert.All(names, name => Assert.True(named.Contains(name), $"Name \"{name}\" in the progression terms."));
     }
 
     [Fact]
