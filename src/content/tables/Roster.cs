@@ -4,8 +4,7 @@ namespace Hurlbat.Content.Tables;
 /// <remarks>
 /// Only the last locked character with a kind of mission can be won, so the easier of two missions comes later. The diamond
 /// prices add up to under half of the diamonds there are to be had, so that revives and an exchange put nobody out of reach.
-/// Every character won gives a skill point, so there are as many locked characters as skill levels to be bought: a new
-/// character comes with a new skill level, or takes the place of a locked one.
+/// Every character but the first gives a skill point once it is had, and there are exactly as many skill levels to buy.
 /// </remarks>
 public static class Roster
 {

@@ -14,8 +14,8 @@ public class RosterTests
         var (locked, skillLevels) = (roster.Count(character => !character.unlocked), Skills.Count * ToolKit.maxSkillUpgradeLevel);
         Assert.True(
             locked == skillLevels,
-            $"{locked} locked characters give a skill point each, for {skillLevels} skill levels: make the new character " +
-            "free from the start, or give the skills another level.");
+            $"{locked} locked characters give a skill point each, for {skillLevels} skill levels: give the skills more " +
+            "levels, or decide that some points are spare and say so here.");
         Func<ModelData, int>[] missions =
         [
             c => c.requiredTotalKills, c => c.requiredKills, c => c.requiredScore, c => c.requiredTime,
