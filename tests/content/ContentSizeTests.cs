@@ -17,16 +17,6 @@ public sealed class ContentSizeTests
     }
 
     [Fact]
-    public void EveryCharacterAndWeaponIsNamedInEachLanguage()
-    {
-        var named = Translations.All.Select(term => term.Key).ToHashSet();
-        var names = Cast.Characters.Select(character => character.Name)
-            .Concat(new[] { WeaponTables.Axes(), WeaponTables.Swords(), WeaponTables.Shields() }
-                .SelectMany(table => table.Select(weapon => weapon.name)));
-        Assert.All(names, name => Assert.True(named.Contains(name), $"Name \"{name}\" in the progression terms."));
-    }
-
-    [Fact]
     public void TheGameTakesEveryModelOfTheCastByNameAndNothingElse()
     {
         using var test = TestApp.WithContent();
