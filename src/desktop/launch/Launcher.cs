@@ -67,6 +67,7 @@ public static class Launcher
     {
         var content = Catalogue.Create();
         using var app = new App(new AppOptions { Resources = content });
+        using var scope = app.Enter();
         app.Scenes.Load(SceneNames.Menu);
         app.Step(0);
         return content;

@@ -42,7 +42,7 @@ public sealed class FlowTests
     [Fact]
     public void TheReviveIsOfferedOnceARunAndARestartForgetsTheLastRunsKills()
     {
-        using var duel = new Duel(prepare: app => app.Progress.SetInts(StoredKeys.WeaponKills(WeaponKind.Axe), new int[6]));
+        using var duel = new Duel(prepare: app => app.Progress.SetInts(StoredKeys.WeaponKills(WeaponKind.Axe), new int[1 + Armoury.Designs]));
         var (you, screen) = (duel.You, duel.Screen);
         Duel.Kill(duel.Bots[0], you);
         Duel.Kill(duel.Bots[1], you);

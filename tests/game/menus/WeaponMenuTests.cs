@@ -35,7 +35,7 @@ public class WeaponMenuTests
         game.Press("Weapons", "Raider's Axe", "Upgrade", "Crescent", "More fragments", "Buy fragments");
 
         Assert.Equal((100, 1000, true), (game.Hub.Diamonds, game.Hub.Credits, game.Hub.buyPiecePopup.IsOpen));
-        Assert.Equal([0, 30, 0, 0, 0, 0], game.Progress.GetInts("axe_piece"));
+        Assert.Equal([0, 30, .. new int[Armoury.Designs - 1]], game.Progress.GetInts("axe_piece"));
         Assert.Equal((Prices.Red, Prices.Red), (game.Hub.Weapons.priceLabel.Color, game.Hub.Weapons.buyPiecePrice.Color));
     }
 
@@ -52,7 +52,7 @@ public class WeaponMenuTests
         game.Test.Run(0.5f);
 
         Assert.False(game.Test.CanPress("Evolve"));
-        Assert.Equal([0, 1, 1, 0, 0, 0], game.Progress.GetInts("axe_evolve"));
+        Assert.Equal([0, 1, 1, .. new int[Armoury.Designs - 2]], game.Progress.GetInts("axe_evolve"));
     }
 
     [Fact]

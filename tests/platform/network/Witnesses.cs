@@ -18,7 +18,7 @@ public static class Witnesses
         {
             entity.Add(new PoseSync());
             entity.Add(new Witness { Enabled = false });
-        })));
+        }))).Provide(new ContentSize(Cast.Characters.Count, Armoury.Designs));
         var player = rig.AddPlayer(new AppOptions { Resources = resources });
         player.App.Scenes.Load(new Template("Match", scene =>
         {

@@ -43,13 +43,7 @@ public sealed partial class CharacterAnimator
         View.On(FighterCalls.EventOnline, a => EventOnline(a.bu, a.fire, a.moveSpeed, a.pos, a.rot));
 
         View.On(FighterCalls.HitOnline, _ => HitOnline());
-        View.On(FighterCalls.WinOnline, win =>
-        {
-            // The kill line names the survivors, whose new count the master sends only afterwards.
-            if (Hub.isSurvival)
-                Hub.playerCount--;
-            WinOnline(win);
-        });
+        View.On(FighterCalls.WinOnline, KillReported);
         View.On(FighterCalls.DamageOnline, a => DamageOnline(a.axeIndex, a.anim, a.part, a.fire, a.score, a.kills, a.mt));
         View.On(FighterCalls.DrownOnline, a => DrownOnline(a.score, a.kills, a.mt));
         View.On(FighterCalls.LossBoss, LossBoss);

@@ -54,6 +54,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     public bool hasBackShield { get; set; }
     public bool hasSword { get; set; }
     public bool hasFire { get; set; }
+    // Nothing sets or reads these three: there are no mounts, spears or armour to be had.
     public bool hasHorse { get; set; }
     public bool hasSpear { get; set; }
     public bool hasArmor { get; set; }
@@ -151,6 +152,7 @@ public sealed partial class CharacterAnimator : MatchComponent
             body.Active = true;
     }
 
+    /// <summary>Nothing calls it: a fighter is hidden by switching its body off (<see cref="BodyEnabled"/>).</summary>
     public void SetVisible(bool on)
     {
         skinRenderers ??= Entity.GetAllInChildren<MeshView>();

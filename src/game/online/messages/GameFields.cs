@@ -36,5 +36,11 @@ public static class GameFields
     /// <summary>Metres a second.</summary>
     public static readonly Field<float> MoveSpeed = Fields.Float(-50, 50);
 
+    /// <summary>A row of a weapon table. The content decides how many there are.</summary>
+    public static readonly Field<int> WeaponRow = Fields.AnyInt.Where(row => row >= 0 && row <= WeaponKind.Designs);
+
+    /// <summary>A model of a weapon holder: the plain one, or a design in either form.</summary>
+    public static readonly Field<int> WeaponModel = Fields.AnyInt.Where(model => model >= 0 && model < WeaponKind.Variants);
+
     public static Field<T[]> PerRecord<T>(Field<T> item) => Fields.List(item, 0, LongestRoster);
 }
