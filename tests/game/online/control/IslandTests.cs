@@ -32,6 +32,20 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void EveryoneWaitingSeesTheCountOfPlayersFollowComingsAndGoings()
+    {
+        using var match = new OnlineMatch(Mode.SurvivalOnline, guests: 1);
+        var late = match.InLobby();
+        late.JoinRoom(OnlineMatch.Room);
+        match.Wait(0.5f);
+        string Count(int players) => match.Host.App.Terms.Format(Term.SurvivorsFound, players, 20 - players);
+        Assert.All(match.Players, seer => Assert.Equal(Count(3), seer.Control.playerCountLabel!.Text));
+
+        match.Quit(late);
+        Assert.All(match.Players[..2], seer => Assert.Equal(Count(2), seer.Control.playerCountLabel!.Text));
+    }
+
+    [Fact]
     public void ANewMasterCountsOnlyTheLivingAndBringsBackOnlyTheLivingBots()
     {
         using var match = OnlineMatch.Begun(Mode.SurvivalOnline, guests: 3);
