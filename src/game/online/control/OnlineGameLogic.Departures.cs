@@ -77,7 +77,10 @@ public sealed partial class OnlineGameLogic
     protected override void OnPlayerLeft(NetPlayer player)
     {
         if (!Network.IsMaster)
+        {
+            ShowSurvivorsFound();
             return;
+        }
         App.Log.Info($"Player left: {player}");
         if (!isBegin)
         {
