@@ -72,6 +72,31 @@ public sealed class DeathmatchTests
             Assert.Equal((200, 1, level), (record.score, record.kills, record.level));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RetryAfterALostLineReconnectsAndRejoinsOrElseLeadsToTheMenu(bool serverAnswers)
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        host.Kill(host.RecordOf(host), killer: host.RecordOf(guest));
+        guest.Player.Line.Cut();
+        guest.WaitFor("the reconnect popup", () => guest.Control.reconnectPopup.IsOpen, seconds: 30);
+        Assert.False(guest.App.Network.IsConnected);
+
+        guest.Player.Line.IsReachable = serverAnswers;
+        guest.Press("Reconnect");
+        if (!serverAnswers)
+        {
+            guest.WaitForScene(SceneNames.Menu);
+            return;
+        }
+        guest.WaitForFighter();
+        match.Wait(0.5f);
+        Assert.Equal(2, host.Match.playerList.Count);
+        Assert.All(match.Players, seer => Assert.Equal((200, 1), (seer.RecordOf(guest).score, seer.RecordOf(guest).kills)));
+    }
+
     [Fact]
     public void APlayerWhoComesBackUnderAnotherNameStartsAfreshOnEveryScreen()
     {
