@@ -91,6 +91,42 @@ public sealed class IslandTests
         Assert.All(match.Players, player => Assert.Equal(2, player.App.Progress.GetInt(StoredKeys.Play)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWinnerWhoDrownsBeforeLeavingKeepsTheWinAndEndsOnce(int winnerNumber)
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        var (host, winner, loser) = (match.Host, match.Players[winnerNumber], match.Players[1 - winnerNumber]);
+        KillBots(host);
+        host.Kill(host.RecordOf(loser), killer: host.RecordOf(winner));
+        winner.WaitFor("the win", () => winner.Match.playerCount == 1);
+        host.App.Enter();
+        host.RecordOf(winner).character!.Drown();
+        match.Wait(0.3f);
+
+        Assert.Single(winner.Fighter.Jobs!, job => job.Name == "SurvivalEndRoutine");
+        match.Wait(5);
+        Assert.Equal((host.App.Terms[Term.SurvivalWinner], "2 / 20"), (winner.Place(), loser.Place()));
+        Assert.All(match.Players, player => Assert.Equal(2, player.App.Progress.GetInt(StoredKeys.Play)));
+    }
+
+    [Fact]
+    public void AFallenPlayerWhoHearsThatOneIsLeftEndsOnceAndDoesNotWin()
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        var (host, guest) = (match.Host, match.Guest);
+        KillBots(host, spare: 1);
+        var bot = host.Match.playerList.Single(record => record is { isBot: true, isDead: false });
+        host.Kill(host.RecordOf(guest), killer: bot);
+        host.Kill(bot, killer: host.RecordOf(host));
+        guest.WaitFor("the last count", () => guest.Match.playerCount == 1);
+
+        Assert.Single(guest.Fighter.Jobs!, job => job.Name == "SurvivalEndRoutine");
+        match.Wait(5);
+        Assert.Equal(("3 / 20", host.App.Terms[Term.SurvivalWinner]), (guest.Place(), host.Place()));
+    }
+
     [Fact]
     public void TheDeadDoNotWinWhenOneBotIsLeft()
     {
