@@ -86,7 +86,7 @@ public sealed class RoomTests : IDisposable
         Assert.InRange(view.Delay, 0.07f, 0.17f);
         string[] ids = [.. Enumerable.Repeat(new string('f', 64), 100)];
         int[] ones = [.. Enumerable.Repeat(1, 100)];
-        view.SendTo(view.Sender, SceneCalls.OnlineStart, (ids, ones, ones, ones, 42));
+        view.SendTo(view.Sender, SceneCalls.OnlineStart, (ids, ones, ones, ones, 42, 0));
         view.Send(SceneCalls.ArenaBegin);
         rig.Run(0.5f);
 

@@ -110,7 +110,11 @@ public sealed partial class OnlineGameLogic : MatchComponent
     protected override void OnPlayerEntered(NetPlayer player)
     {
         if (!Network.IsMaster)
+        {
+            // Everyone who waits on the island sees the count grow, not just the master.
+            ShowSurvivorsFound();
             return;
+        }
         App.Log.Info($"Player entered: {player}");
         if (!IsArena)
         {

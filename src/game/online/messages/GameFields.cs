@@ -30,6 +30,9 @@ public static class GameFields
     /// <summary>Whole seconds. A clock that a new master restarts at its very end may dip below zero.</summary>
     public static readonly Field<int> MatchTime = Fields.Int(-60, 1_000_000);
 
+    /// <summary>The life that the dragon has left.</summary>
+    public static readonly Field<float> Life = Fields.Float(0, 1_000_000);
+
     /// <summary>Seconds by which an owner brings a swing or a throw forward.</summary>
     public static readonly Field<float> Lead = Fields.Float(0, 1);
 

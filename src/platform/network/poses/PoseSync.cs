@@ -25,6 +25,9 @@ public sealed class PoseSync : Component
     /// </summary>
     public void FreshStart() => track.Restart(new PoseTrack.Sample(view.LastCallSentAt, Entity.Position, Entity.Rotation));
 
+    /// <summary>Metres a second, as the copy is being moved; zero on the owner's own object, which nothing here moves.</summary>
+    public Vector3 Velocity => view.IsMine ? Vector3.Zero : track.Velocity;
+
     internal PoseUpdate? TakeUpdate(double now)
     {
         if (!view.IsMine)
