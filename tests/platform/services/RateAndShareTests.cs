@@ -23,17 +23,20 @@ public sealed class RateAndShareTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://store.example/hurlbat", "Rate now", 1)]
-    [InlineData("https://store.example/hurlbat", "Later", 0)]
-    [InlineData("", "Rate now", 0)]
-    [InlineData("file:///bin/sh", "Rate now", 0)]
-    public void OnlyAgreeingOpensOnlyAnHttpsPage(string page, string button, int opened)
+    [InlineData("https://store.example/hurlbat", "Rate now", 1, null)]
+    [InlineData("https://store.example/hurlbat", "Later", 0, null)]
+    [InlineData("", "Rate now", 0, "Rate_NoPage")]
+    [InlineData("file:///bin/sh", "Rate now", 0, "Rate_NoPage")]
+    public void OnlyAgreeingOpensOnlyAnHttpsPageAndAPromptWithNoneSaysSo(
+        string page, string button, int opened, string? notice)
     {
         prompt.StorePage = page;
         ShowPrompt();
         test.App.Input.Click(test.App.Ui.PixelsOf(test.App.Ui.Find(button)!).Centre);
         test.Step();
-        Assert.Equal((false, opened), (prompt.Popup.IsOpen, test.App.Host.Addresses.Count));
+
+        Assert.Equal((notice is not null, opened), (prompt.Popup.IsOpen, test.App.Host.Addresses.Count));
+        Assert.Equal(notice is null ? "Message" : test.App.Terms[notice], prompt.Message.Text);
     }
 
     [Fact]
