@@ -59,7 +59,7 @@ internal sealed class ServiceLine(App app, IDialer dialer) : ISessionHandler
 
     void ISessionHandler.Admitted()
     {
-        if (PlayerKey.Sign(app.Profile.Secret("player_key", PlayerKey.Create), session!.Nonce) is { } signIn)
+        if (SignInKey.Sign(app, session!.Nonce) is { } signIn)
         {
             session.Send(signIn);
             return;
