@@ -68,6 +68,7 @@ public sealed class MessageRulesTests : IDisposable
     [InlineData(NetTemplates.Bot, 0, "Eve")]
     [InlineData("Model 3", 0, "Eve")]
     [InlineData(NetTemplates.Human, 0, "Eve\nHost")]
+    [InlineData(NetTemplates.Human, 0, "Ev\u200Be")]
     [InlineData(NetTemplates.Human, 2, "../../secret")]
     [InlineData(NetTemplates.Human, 2, "Dragon")]
     [InlineData(NetTemplates.Human, 6, 5)]
