@@ -73,11 +73,7 @@ public sealed partial class RoomClient : ISessionHandler
     }
 
     // Nothing is done in a lobby before the sign-in, so that every room knows who this peer is.
-    void ISessionHandler.Admitted()
-    {
-        if (SignInKey.Sign(app, session!.Nonce) is { } signIn)
-            session.Send(signIn);
-    }
+    void ISessionHandler.Admitted() => session!.Send(SignInKey.Sign(app, session.Nonce));
 
     void ISessionHandler.Ended(CloseReason reason)
     {

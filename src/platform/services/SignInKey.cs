@@ -8,7 +8,7 @@ internal static class SignInKey
 {
     private const string Name = "player_key";
 
-    public static SignIn? Sign(App app, byte[] nonce) => PlayerKey.Sign(Of(app), nonce);
+    public static SignIn Sign(App app, byte[] nonce) => PlayerKey.Sign(Of(app), nonce)!;
 
     /// <summary>What the server will find this profile to be.</summary>
     public static string Identity(App app) => PlayerKey.IdentityOf(Of(app))!;
