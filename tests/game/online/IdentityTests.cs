@@ -1,4 +1,5 @@
 using Hurlbat.Lab.Touring;
+using Hurlbat.Protocol;
 using Hurlbat.Tests.Platform;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
 
@@ -55,5 +56,21 @@ public sealed class IdentityTests
             Assert.Null(seer.App.Network.FindView(copy.Require<NetView>().Id));
         }
         Assert.True(host.Match.playerInfo is { isPlayer: true } record && record.character == own);
+    }
+
+    [Fact]
+    public void APeerThatHasNotSignedInIsNobodyAndHasNoFighter()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var stranger = match.Tour.Rig.AddBareClient();
+        stranger.Send(new JoinLobby(Lobbies.Deathmatch));
+        stranger.Send(new JoinRoom(1, OnlineMatch.Room));
+        match.Tour.Rig.RunUntil(() => stranger.Number > 0);
+        object[] data = ["Eve", "", "Model 3", 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, false, false, false];
+        stranger.Send(new SpawnObject(
+            ViewId.Of(stranger.Number, 1), NetTemplates.Human, default, Quaternion.Identity, MessageRulesTests.Pack(data)));
+        match.Wait(0.5f);
+
+        Assert.All(match.Players, seer => Assert.Equal(2, seer.Match.playerList.Count));
     }
 }

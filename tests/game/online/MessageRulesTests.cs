@@ -148,7 +148,7 @@ public sealed class MessageRulesTests : IDisposable
         intruder.Send(new SpawnObject(
             ViewId.Of(intruder.Number, serial), template, default, Quaternion.Identity, Pack(data), ByMaster: true));
 
-    private static byte[] Pack(object?[] values)
+    internal static byte[] Pack(object?[] values)
     {
         var buffer = new ArrayBufferWriter<byte>();
         foreach (var value in values)
