@@ -38,6 +38,27 @@ public sealed class IdentityTests
         Assert.DoesNotContain(host.Match.playerList, other => other != record && other.uid == claim.Uid);
     }
 
+    [Theory]
+    [InlineData(Mode.DM)]
+    [InlineData(Mode.TDM)]
+    public void APlayerWhoseLineWasCutGetsItsRecordBackOnANewConnection(Mode mode)
+    {
+        using var match = OnlineMatch.Begun(mode);
+        var (host, guest) = (match.Host, match.Guest);
+        host.RecordOf(guest).score = 200;
+        guest.Player.Line.Cut();
+        host.WaitFor("the guest to be gone", () => !host.RecordOf(guest).character.Exists());
+        guest.App.Scenes.Load(SceneNames.Lobby);
+        guest.WaitFor("the lobby", () => guest.App.Network.Lobby is not null);
+        // A team room is no longer listed once its match has begun; its players know its name.
+        guest.Lobby.Click_JoinRoom(OnlineMatch.Room);
+        guest.WaitForFighter();
+        match.Wait(0.5f);
+
+        Assert.Equal(2, host.Match.playerList.Count(record => !record.isBot));
+        Assert.All(match.Players, seer => Assert.Equal(200, seer.RecordOf(guest).score));
+    }
+
     [Fact]
     public void ASecondCopyOfAPresentPlayerIsRefusedOnEveryScreen()
     {
