@@ -18,6 +18,8 @@ public sealed class BadTrafficTests : IDisposable
     [InlineData("not a number", CloseReason.BadTraffic)]
     [InlineData("null", CloseReason.BadTraffic)]
     [InlineData("room properties", CloseReason.BadTraffic)]
+    [InlineData("blank room name", CloseReason.BadTraffic)]
+    [InlineData("look-alike creator", CloseReason.BadTraffic)]
     public void ItCostsThatPeerItsConnectionAndNobodyElseAnything(string attack, CloseReason reason)
     {
         var (host, guest, intruder) = (rig.AddHost(), rig.AddGuest(), rig.AddIntruder());
@@ -29,6 +31,8 @@ public sealed class BadTrafficTests : IDisposable
             "oversized" => [new Call(view, 20, CallTarget.Others, 0, 0, new byte[30_000])],
             "not a number" => [new SpawnObject(view, NetTemplates.Human, new Vector3(float.NaN), Quaternion.Identity, [])],
             "null" => [new JoinLobby(null!)],
+            "blank room name" => [new CreateRoom(2, "\u200B\u200B\u200B", new RoomOptions(6, new RoomProperties(0, "Eve")))],
+            "look-alike creator" => [new CreateRoom(2, "Mine", new RoomOptions(6, new RoomProperties(0, "Ev\u200Be")))],
             _ => [new CreateRoom(2, "Mine", new RoomOptions(6, new RoomProperties(-1, "Eve")))],
         };
 

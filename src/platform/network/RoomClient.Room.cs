@@ -73,7 +73,7 @@ public sealed partial class RoomClient
                 room.Access = access;
                 break;
             case PlayerEntered entered:
-                Welcome(room, room.Add(entered.Player));
+                Welcome(room, room.Add(entered.Player, entered.Identity));
                 break;
             case PlayerLeft left when room.Find(left.Player) is { IsLocal: false } player:
                 SeeOff(room, player);

@@ -1,3 +1,4 @@
+using Hurlbat.Platform.Services;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform.Network;
@@ -9,6 +10,7 @@ public sealed partial class RoomClient : ISessionHandler
     private readonly IDialer dialer;
     private readonly Queue<Action<NetworkComponent>> notices = [];
     private ServerSession? session;
+    private bool isSignedIn;
 
     internal RoomClient(App app, IDialer dialer)
     {
@@ -21,7 +23,14 @@ public sealed partial class RoomClient : ISessionHandler
 
     public string ServerAddress => dialer.Address;
 
-    public bool IsConnected => session?.IsAdmitted == true;
+    /// <summary>Admitted and signed in: the other players will know this peer by its <see cref="Identity"/>.</summary>
+    public bool IsConnected => session?.IsAdmitted == true && isSignedIn;
+
+    /// <summary>
+    /// Who this profile is on every server, as the server stamps it on this peer for the others once it has checked the
+    /// sign-in.
+    /// </summary>
+    public string Identity => SignInKey.Identity(app);
 
     /// <summary>The round trip to the server in milliseconds.</summary>
     public int Ping => session?.Ping ?? 0;
@@ -63,7 +72,8 @@ public sealed partial class RoomClient : ISessionHandler
         session?.Flush();
     }
 
-    void ISessionHandler.Admitted() => Raise(listener => listener.OnConnectedToMaster());
+    // Nothing is done in a lobby before the sign-in, so that every room knows who this peer is.
+    void ISessionHandler.Admitted() => session!.Send(SignInKey.Sign(app, session.Nonce));
 
     void ISessionHandler.Ended(CloseReason reason)
     {
@@ -79,6 +89,10 @@ public sealed partial class RoomClient : ISessionHandler
     {
         switch (message)
         {
+            case SignedIn when !isSignedIn:
+                isSignedIn = true;
+                Raise(listener => listener.OnConnectedToMaster());
+                break;
             case RoomList list:
                 TakeRoomList(list);
                 break;
@@ -98,6 +112,7 @@ public sealed partial class RoomClient : ISessionHandler
     private void Forget(CloseReason reason)
     {
         session = null;
+        isSignedIn = false;
         Lobby = wantedLobby = null;
         nextPoseTime = 0;
         RoomList = [];

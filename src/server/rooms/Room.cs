@@ -21,8 +21,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
         peer.Room = this;
         players.Add(peer);
         lobby.HasChanged = true;
-        SendToOthers(peer, new PlayerEntered(peer.Number));
-        peer.Send(new RoomEntered(ticket, name, Options, [.. players.Select(player => player.Number)]));
+        SendToOthers(peer, new PlayerEntered(peer.Number, IdentityOf(peer)));
+        peer.Send(new RoomEntered(
+            ticket, name, Options, [.. players.Select(player => player.Number)], [.. players.Select(IdentityOf)]));
         foreach (var spawn in objects.Values)
             peer.Send(AtLatestPose(spawn));
     }
@@ -47,6 +48,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     };
 
     public override string ToString() => $"\"{name}\" in {lobby.Name} ({players.Count}/{Options.MaxPlayers})";
+
+    /// <summary>Who the peer has proved to be: the word that the others match its records by.</summary>
+    private static string IdentityOf(Peer peer) => peer.Identity ?? "";
 
     private static bool Owns(Peer peer, int view) => ViewId.Owner(view) == peer.Number;
 

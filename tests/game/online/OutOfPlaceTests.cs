@@ -67,7 +67,7 @@ public sealed class OutOfPlaceTests
         var visitor = Intruder(match, Mode.DM);
         for (var visit = 0; visit < 135; visit++)
         {
-            var data = Witnesses.Astrid with { Uid = $"{visit}".PadLeft(64, 'f') };
+            var data = visitor.HumanData() with { Name = $"Visitor {visit}" };
             visitor.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data);
             visitor.Network.LeaveRoom();
             visitor.Network.JoinRoom(OnlineMatch.Room);

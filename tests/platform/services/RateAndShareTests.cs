@@ -70,6 +70,23 @@ public sealed class RateAndShareTests : IDisposable
         Assert.Equal(saved, texts.Contains(request.Path));
     }
 
+    [Fact]
+    public void SharesWithinOneSecondEachKeepTheirOwnPicture()
+    {
+        var paths = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            share.Share();
+            var request = Assert.Single(test.App.Host.Screenshots);
+            File.WriteAllText(request.Path, $"picture {i}");
+            test.App.Host.Screenshots.Dequeue().Done(true);
+            paths.Add(request.Path);
+        }
+
+        Assert.Equal(3, paths.Distinct().Count());
+        Assert.Equal(["picture 0", "picture 1", "picture 2"], paths.Select(File.ReadAllText));
+    }
+
     public void Dispose()
     {
         test.Dispose();

@@ -149,7 +149,7 @@ public sealed partial class OnlineGameLogic
     /// <summary>Back in a team or survival room after dropping out of its match.</summary>
     private void Rejoin()
     {
-        if (FindRecord(GetNickname(), App.Profile.DeviceId) is not null)
+        if (FindRecord(GetNickname(), Network.Identity) is not null)
         {
             CreatePlayer();
             return;

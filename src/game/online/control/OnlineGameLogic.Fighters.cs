@@ -24,7 +24,7 @@ public sealed partial class OnlineGameLogic
         var rotation = App.Random.Yaw();
         var position = Hub.isSurvival ? worldSpawnPos : Standing(Hub.GetSpawnPosFor(teamID));
         var data = FighterSpawnData.For(
-            GetNickname(), App.Profile.DeviceId, ToolKit.modelName, teamID, playerID, ToolKit.HumanLoadout);
+            GetNickname(), Network.Identity, ToolKit.modelName, teamID, playerID, ToolKit.HumanLoadout);
         var fighter = Network.Instantiate(NetTemplates.Human, position, rotation, data);
         if (Hub.miniMap is not { } miniMap)
             return;

@@ -21,16 +21,19 @@ public sealed partial class MultiplayerMenu
         Allow(createRoomButton, false);
     }
 
+    /// <summary>The typed name as it would be created. The field keeps what was typed, spaces being typed included.</summary>
+    private string RoomName => TypedName.Normalise(roomNameInput.Text);
+
     public void ValidateText()
     {
-        var fits = ToolKit.GetStringLength(roomNameInput.Text) is >= ShortestName and <= LongestName;
+        var fits = ToolKit.GetStringLength(RoomName) is >= ShortestName and <= LongestName;
         roomNameError.Text = fits ? "" : App.Terms[Term.InputLength];
         Allow(createRoomButton, fits);
     }
 
     public void Click_CreateRoom()
     {
-        ToolKit.roomName = roomNameInput.Text;
+        ToolKit.roomName = RoomName;
         Network.CreateRoom(ToolKit.roomName, GetRoomOptions(GetNickname()));
         ShowLoading(Term.Creating);
     }

@@ -12,7 +12,7 @@ public static class GameFields
     /// <summary>Records outlive their players, so a busy arena's roster grows well past the size of its room.</summary>
     public const int LongestRoster = 128;
 
-    public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength);
+    public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength).Where(TypedName.IsNormal);
 
     /// <summary>A byte to a character, so that those of the longest roster fit in one call.</summary>
     public static readonly Field<string> Uid = Fields.Text(64).Where(uid => Ascii.IsValid(uid));

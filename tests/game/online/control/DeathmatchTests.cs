@@ -1,5 +1,4 @@
 using Hurlbat.Lab.Touring;
-using Hurlbat.Tests.Platform;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
 
 namespace Hurlbat.Tests.Game;
@@ -112,22 +111,6 @@ public sealed class DeathmatchTests
         Assert.Equal(0, guest.Match.playerInfo!.score);
         Assert.Contains(("Player 1", 200, 1), other.Table);
         Assert.Equal(host.Table, other.Table);
-    }
-
-    [Fact]
-    public void ARecordWhoseFighterIsPresentCannotBeTakenOver()
-    {
-        using var match = OnlineMatch.Begun(Mode.DM);
-        var (host, record) = (match.Host, match.Host.Match.playerInfo!);
-        var own = record.character;
-        var impostor = match.Tour.Rig.AddWitness();
-        match.Tour.Rig.JoinRoom(impostor, Lobbies.Deathmatch, OnlineMatch.Room);
-        var data = own!.view.SpawnData<FighterSpawnData>();
-        impostor.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data);
-        match.Wait(0.3f);
-
-        Assert.Equal(3, host.Match.playerList.Count);
-        Assert.True(record.character == own && record.isPlayer);
     }
 
     [Fact]
