@@ -86,10 +86,13 @@ public sealed class BadTrafficTests : IDisposable
         Assert.Equal(600, guest.Heard().Count(note => note[0] == '+'));
     }
 
-    [Fact]
-    public void AGuestCannotTalkTheMasterIntoAFlood()
+    [Theory]
+    [InlineData(CallTarget.Master)]
+    [InlineData(CallTarget.Player)]
+    public void AGuestCannotTalkTheMasterIntoAFlood(CallTarget target)
     {
         var (host, intruder) = (rig.AddHost(), rig.AddIntruder());
+        var addressee = target == CallTarget.Player ? host.Network.LocalPlayer!.Number : (ushort)0;
         var view = host.SceneView();
         string[] team = ["Astrid the Bold", "Bjorn the Slow", "Canute the Wet"];
         view.On(SceneCalls.ChangeTeam, _ =>
@@ -101,7 +104,7 @@ public sealed class BadTrafficTests : IDisposable
         for (var frame = 0; frame < 30 * 30; frame++)
         {
             for (var i = 0; i < 3; i++)
-                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, CallTarget.Master, 0, 0, []));
+                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, target, addressee, 0, []));
             rig.Step();
         }
 
