@@ -84,6 +84,7 @@ public sealed class BadTrafficTests : IDisposable
 
         Assert.True(host.Network.IsMaster);
         Assert.Equal(600, guest.Heard().Count(note => note[0] == '+'));
+        Assert.Equal(600, host.App.Scenes.Root.GetAllInChildren<NetView>().Count(view => !view.isSceneView));
     }
 
     [Theory]

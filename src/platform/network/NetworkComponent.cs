@@ -41,4 +41,10 @@ public abstract class NetworkComponent : Component
 
     /// <summary>This component's entity has just been made as a network object; its <see cref="View"/> has the details.</summary>
     protected internal virtual void OnNetworkInstantiate() { }
+
+    /// <summary>
+    /// The server made nothing of this peer's own object, which is destroyed when this returns. Nobody else ever saw it, so
+    /// whatever its coming changed here is to be undone.
+    /// </summary>
+    protected internal virtual void OnCreationRefused() { }
 }

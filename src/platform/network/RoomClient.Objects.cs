@@ -10,6 +10,11 @@ public sealed partial class RoomClient
     private NetView? sceneView;
     private ushort lastSerial;
 
+    /// <summary>A master at the limit may try again every frame, so its log hears of that once a second at most.</summary>
+    private const double RefusalLineInterval = 1;
+
+    private double nextRefusalLine;
+
     public NetView? FindView(int id) => id == ViewId.Scene ? sceneView : objects.GetValueOrDefault(id);
 
     /// <summary>
@@ -89,6 +94,23 @@ public sealed partial class RoomClient
                 listener.Call(listener, static (_, it) => it.OnNetworkInstantiate(), nameof(listener.OnNetworkInstantiate));
         }
         return entity;
+    }
+
+    /// <summary>Undoes an object of this peer's that the server made nothing of. Nobody else has a copy to remove.</summary>
+    private void TakeBack(NetView view)
+    {
+        if (ServerTime >= nextRefusalLine)
+        {
+            app.Log.Info($"The server made nothing of \"{view.TemplateName}\": its room holds all the objects it may");
+            nextRefusalLine = ServerTime + RefusalLineInterval;
+        }
+        objects.Remove(view.Id);
+        foreach (var listener in view.Entity.GetAllInChildren<NetworkComponent>())
+        {
+            if (listener.Exists())
+                listener.Call(listener, static (_, it) => it.OnCreationRefused(), nameof(listener.OnCreationRefused));
+        }
+        view.Entity.Destroy();
     }
 
     /// <summary>Removes one player's objects, or everybody's.</summary>

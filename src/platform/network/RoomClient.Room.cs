@@ -69,6 +69,9 @@ public sealed partial class RoomClient
             case RemoveObject removal when objects.TryGetValue(removal.View, out var view):
                 view.Entity.Destroy();
                 break;
+            case SpawnRefused refused when objects.TryGetValue(refused.View, out var view) && view.Owner == LocalPlayer:
+                TakeBack(view);
+                break;
             case RoomAccess access:
                 room.Access = access;
                 break;
