@@ -136,17 +136,26 @@ public sealed class OutOfPlaceTests
     {
         using var match = OnlineMatch.Begun(mode);
         var (host, guest) = (match.Host, match.Guest);
+        var copy = host.RecordOf(guest).character!;
         var corner = new Vector3(Limits.WorldExtent);
         Quaternion[] aims = [Quaternion.Identity, Rotations.Euler(90, 0, 0), Rotations.FromYaw(225) * 1.02f];
+        var axes = new HashSet<ProjectileController>();
         foreach (var from in new[] { corner, -corner, corner with { Y = 0.1f }, corner with { X = 0, Z = 0 }, Vector3.UnitY })
         {
+            guest.App.Enter();
+            guest.Fighter.xform.Position = from;
+            match.Wait(0.3f);
             foreach (var aim in aims)
-                guest.Fighter.view.Send(FighterCalls.EventOnline, (8, true, 50, from, aim));
+            {
+                (copy.bullet, copy.hasFire) = (8, true);
+                var release = Vector3.Clamp(guest.Fighter.attackPos.Position, -corner, corner);
+                guest.Fighter.view.Send(FighterCalls.EventOnline, (8, true, 50, release, aim));
+                match.Wait(copy.attackRate);
+                axes.UnionWith(host.App.Scenes.Root.GetAllInChildren<ProjectileController>()
+                    .Where(axe => axe.character?.isBot == false));
+            }
         }
 
-        match.Wait(0.2f);
-        var axes = host.App.Scenes.Root.GetAllInChildren<ProjectileController>()
-            .Where(axe => axe.character?.isBot == false).ToList();
         host.RecordOf(guest).character!.xform.Position = corner;
         host.Kill(host.RecordOf(guest));
         match.Wait(15);

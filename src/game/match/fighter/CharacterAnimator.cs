@@ -198,6 +198,8 @@ public sealed partial class CharacterAnimator : MatchComponent
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
         if (emptyHanded)
             EmptyHands();
+        else
+            ownersRage.Revive(Network.ServerTime);
         itemsDropped = false;
         CountCarried();
 
@@ -220,6 +222,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         hasShield = hasBackShield = hasSword = hasFire = false;
         Reload();
         DeactivateRage();
+        ownersRage.Clear();
         currentRage = 0;
         model.animator.SetBool(FighterAnimation.Shield, false);
         model.shieldRoot.Active = model.backShieldRoot.Active = false;
