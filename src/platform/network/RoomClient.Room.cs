@@ -75,7 +75,7 @@ public sealed partial class RoomClient
             case RoomAccess access:
                 room.Access = access;
                 break;
-            case PlayerEntered entered:
+            case PlayerEntered entered when room.Admits(entered.Player):
                 Welcome(room, room.Add(entered.Player));
                 break;
             case PlayerLeft left when room.Find(left.Player) is { IsLocal: false } player:

@@ -10,6 +10,10 @@ public sealed partial class RoomClient : ISessionHandler
     private readonly Queue<Action<NetworkComponent>> notices = [];
     private ServerSession? session;
 
+    private const int DropLinesPerSecond = 20;
+    private double dropsCountedFrom = double.NegativeInfinity;
+    private int dropsLogged, dropsUnlogged;
+
     internal RoomClient(App app, IDialer dialer)
     {
         this.app = app;
@@ -121,5 +125,18 @@ public sealed partial class RoomClient : ISessionHandler
         }
     }
 
-    internal void Drop(string what, NetPlayer sender, string why) => app.Log.Info($"Dropped {what} from {sender}: {why}");
+    /// <summary>Logs what was turned down; a peer or a server that sends nothing else gets only so many lines a second.</summary>
+    internal void Drop(string what, NetPlayer sender, string why)
+    {
+        if (ServerTime >= dropsCountedFrom + 1)
+        {
+            if (dropsUnlogged > 0)
+                app.Log.Info($"Dropped {dropsUnlogged} more");
+            (dropsCountedFrom, dropsLogged, dropsUnlogged) = (ServerTime, 0, 0);
+        }
+        if (++dropsLogged <= DropLinesPerSecond)
+            app.Log.Info($"Dropped {what} from {sender}: {why}");
+        else
+            dropsUnlogged++;
+    }
 }
