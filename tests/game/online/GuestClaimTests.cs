@@ -88,6 +88,35 @@ public sealed class GuestClaimTests
         Assert.Equal(launched, seen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAxeThatMissesStaysOnTheGroundOnlyWhileTheArenaHasRoomForAxes(bool room)
+    {
+        using var match = Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        var copy = host.RecordOf(guest).character!;
+        if (!room)
+            host.Match.itemCount = host.Match.maxItem;
+        guest.Fighter.view.Send(FighterCalls.EventOnline, (0, false, 0, guest.Fighter.attackPos.Position, Quaternion.Identity));
+        host.WaitFor("the throw", () => Flying(host, copy) is not null);
+
+        var (axe, before) = (Flying(host, copy)!, 0);
+        host.WaitFor("the axe to land", () =>
+        {
+            if (axe.character is null)
+                return true;
+            before = host.App.Scenes.Root.GetAllInChildren<ItemController>().Count;
+            return false;
+        });
+        match.Wait(0.1f);
+
+        Assert.Equal(room ? 1 : 0, host.App.Scenes.Root.GetAllInChildren<ItemController>().Count - before);
+    }
+
+    private static ProjectileController? Flying(Pilot master, CharacterAnimator thrower) =>
+        master.App.Scenes.Root.GetAllInChildren<ProjectileController>().FirstOrDefault(axe => axe.character == thrower);
+
     /// <summary>Counts the axes that the master lets fly for a fighter over some seconds.</summary>
     private static int Launches(OnlineMatch match, Pilot master, CharacterAnimator thrower, float seconds)
     {
