@@ -4,18 +4,18 @@ namespace Hurlbat.Platform.Network;
 
 public sealed partial class RoomClient
 {
+    /// <summary>Seconds between the lines that tell of objects taken back; a master at the limit may try every frame.</summary>
+    private const double RefusalLineInterval = 1;
+
     private readonly OrderedDictionary<int, NetView> objects = [];
 
     /// <summary>Each player's objects of the templates that a player has one of at most.</summary>
     private readonly HashSet<(NetPlayer Owner, string Template)> singles = [];
+
     private readonly FieldCodec codec = new();
     private Dictionary<string, NetTemplate> catalogue = [];
     private NetView? sceneView;
     private ushort lastSerial;
-
-    /// <summary>A master at the limit may try again every frame, so its log hears of that once a second at most.</summary>
-    private const double RefusalLineInterval = 1;
-
     private double nextRefusalLine;
 
     public NetView? FindView(int id) => id == ViewId.Scene ? sceneView : objects.GetValueOrDefault(id);

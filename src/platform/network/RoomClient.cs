@@ -5,12 +5,13 @@ namespace Hurlbat.Platform.Network;
 /// <summary>An app's line to the room server. Nothing waits: answers reach every <see cref="NetworkComponent"/>.</summary>
 public sealed partial class RoomClient : ISessionHandler
 {
+    /// <summary>Lines a second that tell of what was turned down; a peer or a server could cause them without end.</summary>
+    private const int DropLinesPerSecond = 20;
+
     private readonly App app;
     private readonly IDialer dialer;
     private readonly Queue<Action<NetworkComponent>> notices = [];
     private ServerSession? session;
-
-    private const int DropLinesPerSecond = 20;
     private double dropsCountedFrom = double.NegativeInfinity;
     private int dropsLogged, dropsUnlogged;
 
@@ -125,7 +126,7 @@ public sealed partial class RoomClient : ISessionHandler
         }
     }
 
-    /// <summary>Logs what was turned down; a peer or a server that sends nothing else gets only so many lines a second.</summary>
+    /// <summary>Logs what was turned down, the first few of each second in full and the rest as a count.</summary>
     internal void Drop(string what, NetPlayer sender, string why)
     {
         if (ServerTime >= dropsCountedFrom + 1)

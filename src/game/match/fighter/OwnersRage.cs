@@ -21,7 +21,11 @@ internal sealed class OwnersRage
     public void Kill(double now) => (kills, lastKill) = (kills + 1, now);
 
     /// <summary>A fighter risen where it fell keeps what rage it had, which did not drain while it lay there.</summary>
-    public void Revive(double now) => lastKill = Math.Max(lastKill, kills > 0 ? now : lastKill);
+    public void Revive(double now)
+    {
+        if (kills > 0)
+            lastKill = now;
+    }
 
     /// <param name="perKill">What one kill adds to the meter.</param>
     /// <param name="seconds">How long a full meter lasts.</param>
