@@ -164,6 +164,25 @@ public sealed class OutOfPlaceTests
         Assert.DoesNotContain(axes, axe => axe.character?.isBot == false);
     }
 
+    [Fact]
+    public void AnAxeThatTheFullRoomTurnsDownLeavesNoTraceWithItsMaster()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        host.App.Enter();
+        while (host.App.Scenes.Root.GetAllInChildren<NetView>().Count(view => !view.isSceneView) < Limits.ObjectsInRoom)
+            host.Match.SpawnEnergy(Vector3.UnitY, Quaternion.Identity);
+        match.Wait(1);
+        var counted = host.Match.itemCount;
+
+        host.App.Enter();
+        host.Match.SpawnItem(host.Fighter.xform.Position);
+        match.Wait(1);
+
+        Assert.Equal(counted, host.Match.itemCount);
+        Assert.Equal(Items(guest), Items(host));
+    }
+
     [Theory]
     [InlineData(Mode.DM)]
     [InlineData(Mode.TDM)]
@@ -187,6 +206,8 @@ public sealed class OutOfPlaceTests
         Assert.Null(guest.Dragon);
         AssertDropped(guest, 4);
     }
+
+    private static int Items(Pilot seer) => seer.App.Scenes.Root.GetAllInChildren<ItemController>().Count;
 
     private static RigPlayer Intruder(OnlineMatch match, Mode mode)
     {
