@@ -34,6 +34,26 @@ public sealed class GuestClaimTests
     }
 
     [Theory]
+    [InlineData(Key.L)]
+    [InlineData(Key.J)]
+    public void AGuestsOwnBlowOrThrowOverALongLagIsTakenAsItCame(Key action)
+    {
+        using var match = Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        Arm(host, guest);
+        (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (0.3, 0.1);
+        Stand(host, host.Fighter.xform.Position);
+        Stand(guest, host.Fighter.xform.Position - new Vector3(0, 0, 1.5f));
+        match.Wait(0.5f);
+
+        guest.Tap(action);
+        match.Wait(1);
+
+        Assert.True(host.Fighter.IsDead);
+        Assert.Equal(0, Dropped(host));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ANewMasterKnowsWhoHoldsASword(bool armed)
