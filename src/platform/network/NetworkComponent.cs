@@ -47,4 +47,15 @@ public abstract class NetworkComponent : Component
     /// whatever its coming changed here is to be undone.
     /// </summary>
     protected internal virtual void OnCreationRefused() { }
+
+    /// <summary>Whether this kind of component takes any of the callbacks about the connection, the lobby and the room.</summary>
+    internal bool HearsRoom() =>
+        Overrides(OnConnectedToMaster) || Overrides(OnJoinedLobby) || Overrides(OnCreatedRoom) || Overrides(OnJoinedRoom)
+        || Overrides(OnLeftRoom) || Overrides<CloseReason>(OnDisconnected) || Overrides<RoomRefusal>(OnCreateRoomFailed)
+        || Overrides<RoomRefusal>(OnJoinRoomFailed) || Overrides<NetPlayer>(OnPlayerEntered)
+        || Overrides<NetPlayer>(OnPlayerLeft) || Overrides<NetPlayer>(OnMasterClientSwitched);
+
+    private static bool Overrides(Action callback) => callback.Method.DeclaringType != typeof(NetworkComponent);
+
+    private static bool Overrides<T>(Action<T> callback) => callback.Method.DeclaringType != typeof(NetworkComponent);
 }

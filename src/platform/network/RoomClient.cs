@@ -119,7 +119,7 @@ public sealed partial class RoomClient : ISessionHandler
     /// <summary>With <paramref name="room"/>, the callback stops going round as soon as a listener leaves that room.</summary>
     private void Raise(Action<NetworkComponent> callback, Room? room = null)
     {
-        foreach (var listener in app.Scenes.Root.GetAllInChildren<NetworkComponent>())
+        foreach (var listener in app.Components.RoomListeners())
         {
             if (listener.Exists() && (room is null || room == Room))
                 listener.Call(callback, static (component, call) => call((NetworkComponent)component), "a network callback");
