@@ -17,6 +17,9 @@ public static class Limits
     public const int NameLength = 20;
 
     public const int PlayersInRoom = 20;
+
+    /// <summary>Network objects in one room: fighters, the dragon, pickups and barrels.</summary>
+    public const int ObjectsInRoom = 2000;
     public const int ListedRooms = 50;
     public const int LeaderboardPlaces = 10;
     public const int Settings = 64;

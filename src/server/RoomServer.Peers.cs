@@ -81,7 +81,7 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.Left;
         if (!peer.IsAdmitted)
             return Admit(peer, message);
-        if (!peer.Pay(Allowance.PriceOf(message, peer.IsMaster), Now))
+        if (!peer.Pay(Allowance.PriceOf(message, peer), Now))
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
             return null;

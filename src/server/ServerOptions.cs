@@ -12,7 +12,8 @@ public sealed record ServerOptions
     public int MaxPeersPerAddress { get; init; } = 64;
 
     public int MaxRooms { get; init; } = 200;
-    public int MaxObjectsPerRoom { get; init; } = 2000;
+    /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>
+    public int MaxObjectsPerRoom { get; init; } = Limits.ObjectsInRoom;
 
     public Action<string> Log { get; init; } = _ => { };
 

@@ -88,12 +88,16 @@ public sealed class BadTrafficTests : IDisposable
 
         Assert.True(host.Network.IsMaster);
         Assert.Equal(600, guest.Heard().Count(note => note[0] == '+'));
+        Assert.Equal(600, host.App.Scenes.Root.GetAllInChildren<NetView>().Count(view => !view.isSceneView));
     }
 
-    [Fact]
-    public void AGuestCannotTalkTheMasterIntoAFlood()
+    [Theory]
+    [InlineData(CallTarget.Master)]
+    [InlineData(CallTarget.Player)]
+    public void AGuestCannotTalkTheMasterIntoAFlood(CallTarget target)
     {
         var (host, intruder) = (rig.AddHost(), rig.AddIntruder());
+        var addressee = target == CallTarget.Player ? host.Network.LocalPlayer!.Number : (ushort)0;
         var view = host.SceneView();
         string[] team = ["Astrid the Bold", "Bjorn the Slow", "Canute the Wet"];
         view.On(SceneCalls.ChangeTeam, _ =>
@@ -105,7 +109,7 @@ public sealed class BadTrafficTests : IDisposable
         for (var frame = 0; frame < 30 * 30; frame++)
         {
             for (var i = 0; i < 3; i++)
-                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, CallTarget.Master, 0, 0, []));
+                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, target, addressee, 0, []));
             rig.Step();
         }
 

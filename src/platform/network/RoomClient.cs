@@ -6,11 +6,16 @@ namespace Hurlbat.Platform.Network;
 /// <summary>An app's line to the room server. Nothing waits: answers reach every <see cref="NetworkComponent"/>.</summary>
 public sealed partial class RoomClient : ISessionHandler
 {
+    /// <summary>Lines a second that tell of what was turned down; a peer or a server could cause them without end.</summary>
+    private const int DropLinesPerSecond = 20;
+
     private readonly App app;
     private readonly IDialer dialer;
     private readonly Queue<Action<NetworkComponent>> notices = [];
     private ServerSession? session;
     private bool isSignedIn;
+    private double dropsCountedFrom = double.NegativeInfinity;
+    private int dropsLogged, dropsUnlogged;
 
     internal RoomClient(App app, IDialer dialer)
     {
@@ -129,12 +134,25 @@ public sealed partial class RoomClient : ISessionHandler
     /// <summary>With <paramref name="room"/>, the callback stops going round as soon as a listener leaves that room.</summary>
     private void Raise(Action<NetworkComponent> callback, Room? room = null)
     {
-        foreach (var listener in app.Scenes.Root.GetAllInChildren<NetworkComponent>())
+        foreach (var listener in app.Components.RoomListeners())
         {
             if (listener.Exists() && (room is null || room == Room))
                 listener.Call(callback, static (component, call) => call((NetworkComponent)component), "a network callback");
         }
     }
 
-    internal void Drop(string what, NetPlayer sender, string why) => app.Log.Info($"Dropped {what} from {sender}: {why}");
+    /// <summary>Logs what was turned down, the first few of each second in full and the rest as a count.</summary>
+    internal void Drop(string what, NetPlayer sender, string why)
+    {
+        if (ServerTime >= dropsCountedFrom + 1)
+        {
+            if (dropsUnlogged > 0)
+                app.Log.Info($"Dropped {dropsUnlogged} more");
+            (dropsCountedFrom, dropsLogged, dropsUnlogged) = (ServerTime, 0, 0);
+        }
+        if (++dropsLogged <= DropLinesPerSecond)
+            app.Log.Info($"Dropped {what} from {sender}: {why}");
+        else
+            dropsUnlogged++;
+    }
 }

@@ -44,6 +44,13 @@ public sealed record SpawnObject(
 public sealed record RemoveObject([property: Key(0)] int View) : Message;
 
 /// <summary>
+/// Tells a creator that the server made nothing of its object, as its room holds all it may. The creator takes back its own
+/// copy, which nobody else ever heard of.
+/// </summary>
+[MessagePackObject]
+public sealed record SpawnRefused([property: Key(0)] int View) : Message;
+
+/// <summary>
 /// A remote call on a view. On the way to the server <paramref name="Player"/> is the one player addressed, if any;
 /// the server replaces it with the true sender. <paramref name="SentAt"/> is a <see cref="TimeStamp"/>.
 /// </summary>

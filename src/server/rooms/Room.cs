@@ -69,7 +69,10 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
         if (!Owns(sender, spawn.View) || objects.ContainsKey(spawn.View))
             return "that id is not its to use";
         if (sender.IsMaster && objects.Count >= maxObjects)
+        {
+            sender.Send(new SpawnRefused(spawn.View));
             return "the room is full of objects";
+        }
         if (!sender.IsMaster && objects.Keys.Any(view => Owns(sender, view)))
             return "only the master owns more than one object";
         objects.Add(spawn.View, spawn with { ByMaster = sender.IsMaster });

@@ -75,6 +75,13 @@ public sealed class OnlineRig : IDisposable
 
     public void StartServer() => Server ??= new RoomServer(network.Listen(), serverOptions);
 
+    /// <summary>Stops the real server, and gives its end of the network to a stand-in that the caller runs.</summary>
+    public ITransport ListenInstead()
+    {
+        StopServer();
+        return network.Listen();
+    }
+
     public void StopServer()
     {
         Server?.Dispose();

@@ -52,6 +52,9 @@ internal sealed class PoseTrack
             samples.RemoveRange(0, samples.Count - Capacity);
     }
 
+    /// <summary>The pose that the owner sent last, as far as this copy has heard; null before any.</summary>
+    public Sample? Latest => samples.Count > 0 ? samples[^1] : null;
+
     /// <summary>Begins again at a pose, keeping only what the owner sent after it.</summary>
     public void Restart(Sample start)
     {

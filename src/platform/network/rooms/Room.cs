@@ -45,6 +45,10 @@ public sealed class Room
         return null;
     }
 
+    /// <summary>Whether a newcomer fits, as the server would have let it in. What it says beyond that is not believed.</summary>
+    internal bool Admits(ushort number) =>
+        players.Count < MaxPlayers && Find(number) is null;
+
     internal NetPlayer Add(ushort number, string identity)
     {
         players.Add(new NetPlayer(this, number, identity));
