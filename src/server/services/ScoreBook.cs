@@ -10,10 +10,11 @@ internal sealed class ScoreBook : IDisposable
     public ScoreBook(string? dataFolder)
     {
         var path = dataFolder is null ? ":memory:" : Path.Combine(dataFolder, "leaderboard.db");
-        database = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        database = new SqliteConnection();
         try
         {
+            database.ConnectionString =
+                new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString();
             if (dataFolder is not null)
                 Directory.CreateDirectory(dataFolder);
             database.Open();
@@ -28,7 +29,7 @@ internal sealed class ScoreBook : IDisposable
                 """);
             setUp.ExecuteNonQuery();
         }
-        catch (Exception e) when (e is SqliteException or UnauthorizedAccessException or IOException)
+        catch (Exception e) when (e is SqliteException or UnauthorizedAccessException or IOException or ArgumentException)
         {
             database.Dispose();
             throw new IOException($"Cannot open the leaderboard at {path}: {e.Message}", e);
