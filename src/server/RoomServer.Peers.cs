@@ -16,7 +16,7 @@ public sealed partial class RoomServer : ITransportHandler
 
     private readonly Dictionary<IConnection, Peer> peers = [];
     private readonly List<Peer> newcomers = [];
-    private readonly List<Peer> stragglers = [];
+    private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
 
     void ITransportHandler.Opened(IConnection connection)
     {
@@ -72,6 +72,7 @@ public sealed partial class RoomServer : ITransportHandler
             if (Read(peer, message) is { } reason)
                 return reason;
         }
+        peer.WaitingSince = peer.Inbox.IsWaiting ? peer.WaitingSince ?? Now : null;
         return peer.Inbox.IsBroken ? CloseReason.BadTraffic : null;
     }
 
@@ -111,13 +112,23 @@ public sealed partial class RoomServer : ITransportHandler
     {
         foreach (var peer in peers.Values)
         {
-            if (peer.IsAdmitted ? peer.Connection.Backlog > MaxBacklog : now > peer.OpenedAt + TimeToAnswer)
-                stragglers.Add(peer);
+            if (Stuck(peer, now) is { } reason)
+                stragglers.Add((peer, reason));
         }
-        foreach (var peer in stragglers)
-            Drop(peer, peer.IsAdmitted ? CloseReason.TooSlow : CloseReason.TimedOut);
+        foreach (var (peer, reason) in stragglers)
+            Drop(peer, reason);
         stragglers.Clear();
     }
+
+    /// <summary>
+    /// It never answered the challenge, cannot keep up with what it is sent, or has left a message unfinished for longer
+    /// than any line takes to deliver one: nothing that it sends after that could ever be read.
+    /// </summary>
+    private CloseReason? Stuck(Peer peer, double now) =>
+        !peer.IsAdmitted ? (now > peer.OpenedAt + TimeToAnswer ? CloseReason.TimedOut : null)
+        : peer.WaitingSince + options.SecondsToFinishAMessage < now ? CloseReason.BadTraffic
+        : peer.Connection.Backlog > MaxBacklog ? CloseReason.TooSlow
+        : null;
 
     private void Drop(Peer peer, CloseReason reason)
     {

@@ -14,6 +14,12 @@ public sealed record ServerOptions
     public int MaxRooms { get; init; } = 200;
     public int MaxObjectsPerRoom { get; init; } = 2000;
 
+    /// <summary>
+    /// Seconds within which a message that has begun to arrive must be whole. The longest takes a few packets, which a
+    /// bad line may have to send again; a peer that leaves one unfinished only holds its connection.
+    /// </summary>
+    public double SecondsToFinishAMessage { get; init; } = 5;
+
     public Action<string> Log { get; init; } = _ => { };
 
     /// <summary>Hears of a fault in the server's own code, which costs the peer that ran into it its connection.</summary>

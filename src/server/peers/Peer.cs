@@ -19,6 +19,9 @@ internal sealed class Peer(IConnection connection, double openedAt)
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }
 
+    /// <summary>When the message that it has begun but not finished began to arrive; null while it has none.</summary>
+    public double? WaitingSince { get; set; }
+
     public Lobby? Lobby { get; set; }
     public Room? Room { get; set; }
 
