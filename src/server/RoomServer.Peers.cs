@@ -22,7 +22,7 @@ public sealed partial class RoomServer : ITransportHandler
     {
         if (newcomers.Count == MaxNewcomers)
             Drop(newcomers[0], CloseReason.ServerFull);
-        var peer = new Peer(connection, Now);
+        var peer = new Peer(connection, Now, log);
         peers.Add(connection, peer);
         newcomers.Add(peer);
         peer.Send(new Challenge(peer.Nonce));
