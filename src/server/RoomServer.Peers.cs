@@ -62,7 +62,11 @@ public sealed partial class RoomServer : ITransportHandler
         {
             if (!peer.IsAdmitted || packet.Length % PoseUpdate.Bytes != 0)
                 return CloseReason.BadTraffic;
-            peer.Room?.TakePoses(peer, packet, Now);
+            if (peer.Room is { } room)
+            {
+                room.LastHeard = Now;
+                room.TakePoses(peer, packet, Now);
+            }
             return null;
         }
 
@@ -104,7 +108,7 @@ public sealed partial class RoomServer : ITransportHandler
     }
 
     private bool HasTooMany(IPAddress address) =>
-        !IPAddress.IsLoopback(address)
+        !Sources.IsThisMachine(address)
         && peers.Values.Count(peer => peer.IsAdmitted && peer.Connection.Remote.Address.Equals(address))
             >= options.MaxPeersPerAddress;
 
@@ -129,6 +133,16 @@ public sealed partial class RoomServer : ITransportHandler
         : peer.WaitingSince + options.SecondsToFinishAMessage < now ? CloseReason.BadTraffic
         : peer.Connection.Backlog > MaxBacklog ? CloseReason.TooSlow
         : null;
+
+    /// <summary>A room that only its creator has ever been in, and in which nothing happens, is only being held.</summary>
+    private void DropIdleHolders(double now)
+    {
+        foreach (var peer in directory.IdleHolders(now))
+        {
+            log.Write($"{peer} let {peer.Room} stand idle");
+            Drop(peer, CloseReason.TimedOut);
+        }
+    }
 
     private void Drop(Peer peer, CloseReason reason)
     {

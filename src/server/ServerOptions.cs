@@ -12,6 +12,20 @@ public sealed record ServerOptions
     public int MaxPeersPerAddress { get; init; } = 64;
 
     public int MaxRooms { get; init; } = 200;
+
+    /// <summary>Rooms whose master plays from one address, and from one network; this machine itself is exempt.</summary>
+    public int MaxRoomsPerAddress { get; init; } = 8;
+
+    public int MaxRoomsPerNetwork { get; init; } = 16;
+
+    /// <summary>Rooms that one lobby may take, so that a rush on one mode leaves the rest for the others.</summary>
+    public int MaxRoomsPerLobby { get; init; } = 100;
+
+    /// <summary>
+    /// Seconds after which a room that nobody else has ever entered goes, with its creator's connection, once nothing has
+    /// happened in it. An honest match moves all the time, and a search for players ends in half a minute.
+    /// </summary>
+    public double SecondsToKeepAnIdleRoom { get; init; } = 180;
     public int MaxObjectsPerRoom { get; init; } = 2000;
 
     /// <summary>
