@@ -28,9 +28,9 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     // The library would print a line for every bad datagram, which lets a stranger fill the log.
     static UdpTransport() => NetDebug.Logger = new Silence();
 
-    private UdpTransport(IPEndPoint local, AdmissionBudget? budget)
+    private UdpTransport(IPEndPoint local, bool isListening, AdmissionBudget? budget = null)
     {
-        isListening = budget is not null;
+        this.isListening = isListening;
         admission = budget is null ? null : new Admission(budget);
         var isVersion6 = local.AddressFamily == AddressFamily.InterNetworkV6;
         manager = new LiteNetManager(this)
@@ -69,13 +69,13 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
         // The library only says that it failed; a plain socket says why.
         using (var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp))
             probe.Bind(address);
-        return new UdpTransport(address, budget ?? new AdmissionBudget());
+        return new UdpTransport(address, isListening: true, budget ?? new AdmissionBudget());
     }
 
     public static UdpTransport Connect(IPEndPoint server)
     {
         var any = server.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
-        var transport = new UdpTransport(new IPEndPoint(IPAddress.IsLoopback(server.Address) ? server.Address : any, 0), null);
+        var transport = new UdpTransport(new IPEndPoint(IPAddress.IsLoopback(server.Address) ? server.Address : any, 0), false);
         transport.manager.Connect(server, Greeting);
         return transport;
     }
