@@ -55,6 +55,8 @@ public sealed partial class MultiplayerMenu
         loadingPopup.Close();
         if (reason == RoomRefusal.NameTaken)
             roomNameError.Text = App.Terms[Term.InputExists];
+        else if (reason == RoomRefusal.TooManyRooms && createPopup.IsOpen)
+            roomNameError.Text = App.Terms[Term.ServerFull];
         else
             ShowDisconnected(reason == RoomRefusal.TooManyRooms ? CloseReason.ServerFull : CloseReason.TimedOut);
     }
