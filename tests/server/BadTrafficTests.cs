@@ -27,7 +27,7 @@ public sealed class BadTrafficTests : IDisposable
             "flood" => Enumerable.Repeat(new Call(view, 20, CallTarget.Others, 0, 0, []), 2000),
             "churn" => Enumerable.Repeat(new JoinRoom(2, Witnesses.RoomName), 100),
             "oversized" => [new Call(view, 20, CallTarget.Others, 0, 0, new byte[30_000])],
-            "not a number" => [new SpawnObject(view, NetTemplates.Human, new Vector3(float.NaN), Quaternion.Identity, [])],
+            "not a number" => [new Ping(double.NaN)],
             "null" => [new JoinLobby(null!)],
             _ => [new CreateRoom(2, "Mine", new RoomOptions(6, new RoomProperties(-1, "Eve")))],
         };

@@ -20,6 +20,9 @@ internal sealed class LoadPlayer : IDisposable
     /// <summary>The arguments of an average call; they hold its number and when it was sent.</summary>
     private const int ArgumentBytes = 24;
 
+    /// <summary>Metres between the lanes that the players run along, so that each has a few others near it.</summary>
+    private const float LaneSpacing = 10;
+
     private readonly LoadRoom room;
     private readonly Random random;
     private readonly UdpTransport transport;
@@ -75,7 +78,7 @@ internal sealed class LoadPlayer : IDisposable
             Spawn(NetTemplates.Human, dataBytes: 70);
         if (++frame % 2 == 0)
         {
-            var position = new Vector3(MathF.Sin(frame * 0.01f) * 20, 0, Client.Number);
+            var position = new Vector3(MathF.Sin(frame * 0.01f) * 20, 0, Client.Number * LaneSpacing);
             Client.Session.Send(PoseUpdate.Of(Fighter, TimeStamp.Of(transport.Now), position, Quaternion.Identity));
         }
         if (Happens(IsMaster ? VerdictsPerSecond : ActionsPerSecond))
@@ -96,7 +99,8 @@ internal sealed class LoadPlayer : IDisposable
     private int Spawn(string template, int dataBytes)
     {
         var view = ViewId.Of(Client.Number, ++lastSerial);
-        Send(new SpawnObject(view, template, Vector3.One, Quaternion.Identity, new byte[dataBytes]), room.Size - 1);
+        var spawn = SpawnObject.At(view, NetTemplates.Number(template), Vector3.One, Quaternion.Identity, new byte[dataBytes]);
+        Send(spawn with { StandsForOwner = template == NetTemplates.Human }, room.Size - 1);
         return view;
     }
 
