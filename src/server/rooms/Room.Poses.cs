@@ -48,8 +48,8 @@ internal sealed partial class Room
 
     public void RelayPoses(double now)
     {
-        // What is far is sent along with what is near, or by itself once its time has come if nothing near moves.
-        if (heldPoses.Count > 0 ? now < relayAt : now < farRelayAt || latestPoses.Count == 0)
+        // What is far rides along with what is near, and goes by itself only when nothing has come to go with it.
+        if (heldPoses.Count > 0 ? now < relayAt : now < farRelayAt + LongestHold || latestPoses.Count == 0)
             return;
         var withFar = now >= farRelayAt;
         if (withFar)

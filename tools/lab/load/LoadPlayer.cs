@@ -26,6 +26,7 @@ internal sealed class LoadPlayer : IDisposable
     private readonly LoadRoom room;
     private readonly Random random;
     private readonly UdpTransport transport;
+    private readonly MirroredTransport? mirrored;
     private readonly Dictionary<(ushort Sender, CallTarget Target), int> lastHeard = [];
     private readonly Queue<int> pickups = [];
     private double nextFrame;
@@ -34,12 +35,14 @@ internal sealed class LoadPlayer : IDisposable
     private int callsToOthers;
     private int callsToMaster;
 
-    public LoadPlayer(LoadRoom room, IPEndPoint server, Random random)
+    /// <param name="forwarder">The bare forwarder that is to move a copy of what the server sends, if any.</param>
+    public LoadPlayer(LoadRoom room, IPEndPoint server, Random random, IPEndPoint? forwarder)
     {
         this.room = room;
         this.random = random;
         transport = UdpTransport.Connect(server);
-        Client = new BareClient(transport);
+        mirrored = forwarder is null ? null : new MirroredTransport(transport, forwarder);
+        Client = new BareClient(mirrored ?? (ITransport)transport);
         Client.MessageReceived += Check;
         Client.PoseReceived += Time;
         nextFrame = UdpTransport.SteadyTime + random.NextDouble() * FrameSeconds;
@@ -48,6 +51,9 @@ internal sealed class LoadPlayer : IDisposable
     public BareClient Client { get; }
     public bool HasAsked { get; set; }
     public long BytesReceived => transport.BytesReceived;
+
+    /// <summary>Packets from the server so far, when a forwarder moves copies of them.</summary>
+    public (long Reliable, long Poses) PacketsReceived => mirrored?.Received ?? default;
 
     /// <summary>Listens between frames too, so that the times it notes are the relay's and not its own frame's.</summary>
     public bool IsProbe { get; init; }
