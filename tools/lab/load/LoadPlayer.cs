@@ -55,6 +55,8 @@ internal sealed class LoadPlayer : IDisposable
     /// <summary>Packets from the server so far, when a forwarder moves copies of them.</summary>
     public (long Reliable, long Poses) PacketsReceived => mirrored?.Received ?? default;
 
+    public long DatagramsReceived => transport.DatagramsReceived.Count;
+
     /// <summary>Listens between frames too, so that the times it notes are the relay's and not its own frame's.</summary>
     public bool IsProbe { get; init; }
 

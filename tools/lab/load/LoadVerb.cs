@@ -46,6 +46,7 @@ public static class LoadVerb
         rooms.ForEach(room => room.PoseDelays.Clear());
         var (cpu, bare, bytes) = (server.CpuSeconds, forwarder.CpuSeconds, rooms.Average(room => room.Guest.BytesReceived));
         var packets = rooms.Select(room => room.Guest.PacketsReceived).ToArray();
+        var datagrams = rooms.Average(room => room.Guest.DatagramsReceived);
         RunFor(rooms, seconds);
         double PerGuest(Func<(long Reliable, long Poses), long> count) =>
             rooms.Select((room, k) => count(room.Guest.PacketsReceived) - count(packets[k])).Average() / seconds;
@@ -54,6 +55,7 @@ public static class LoadVerb
         report.Figure("relay.forwarder_cpu_cores", bare / seconds);
         report.Figure("relay.cpu_against_forwarder", cpu / bare);
         report.Figure("relay.guest_kbytes_per_s", (rooms.Average(room => room.Guest.BytesReceived) - bytes) / seconds / 1000);
+        report.Figure("relay.guest_datagrams_per_s", (rooms.Average(room => room.Guest.DatagramsReceived) - datagrams) / seconds);
         report.Figure("relay.guest_reliable_packets_per_s", PerGuest(count => count.Reliable));
         report.Figure("relay.guest_pose_packets_per_s", PerGuest(count => count.Poses));
         report.Figure("relay.p50_ms", Milliseconds(rooms.SelectMany(room => room.CallDelays), 0.5));

@@ -5,17 +5,19 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Lab.Load;
 
 /// <summary>
-/// A player's transport that hands a copy of each packet from the server, just as it came, to the bare forwarder, and
-/// throws away what the forwarder passes back: so the forwarder moves the same datagrams as the relay.
+/// A player's transport that hands the bare forwarder as many datagrams, of the same sizes, as the server sent it since
+/// the last poll (acknowledgements and merged packets as they came), and throws away what the forwarder passes back: so
+/// the forwarder moves the same datagrams as the relay. It also counts the packets that the server sent on each channel.
 /// </summary>
 internal sealed class MirroredTransport : ITransport, ITransportHandler
 {
-    private readonly ITransport inner;
+    private readonly UdpTransport inner;
     private readonly Socket mirror = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { Blocking = false };
-    private readonly byte[] drain = new byte[64 * 1024];
+    private readonly byte[] datagram = new byte[64 * 1024];
     private ITransportHandler handler = null!;
+    private (long Count, long Bytes) mirrored;
 
-    public MirroredTransport(ITransport inner, IPEndPoint forwarder)
+    public MirroredTransport(UdpTransport inner, IPEndPoint forwarder)
     {
         this.inner = inner;
         mirror.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -31,7 +33,14 @@ internal sealed class MirroredTransport : ITransport, ITransportHandler
     {
         this.handler = handler;
         inner.Poll(this);
-        while (mirror.Available > 0 && Try(() => mirror.Receive(drain)))
+        var (count, bytes) = inner.DatagramsReceived;
+        for (; mirrored.Count < count; mirrored.Count++)
+        {
+            var size = (int)((bytes - mirrored.Bytes) / (count - mirrored.Count));
+            Try(() => mirror.Send(datagram, size, SocketFlags.None));
+            mirrored.Bytes += size;
+        }
+        while (mirror.Available > 0 && Try(() => mirror.Receive(datagram)))
         {
             // What comes back was only there to be carried.
         }
@@ -49,9 +58,9 @@ internal sealed class MirroredTransport : ITransport, ITransportHandler
 
     void ITransportHandler.Received(IConnection connection, ReadOnlySpan<byte> packet, Channel channel, double arrivedAt)
     {
-        Received = channel == Channel.Reliable ? Received with { Reliable = Received.Reliable + 1 } : Received with { Poses = Received.Poses + 1 };
-        var copy = packet.ToArray();
-        Try(() => mirror.Send(copy));
+        Received = channel == Channel.Reliable
+            ? Received with { Reliable = Received.Reliable + 1 }
+            : Received with { Poses = Received.Poses + 1 };
         handler.Received(connection, packet, channel, arrivedAt);
     }
 
