@@ -70,6 +70,7 @@ public sealed class MessageRulesTests : IDisposable
         { NetTemplates.Bot, 0, "Eve" },
         { "Model 3", 0, "Eve" },
         { NetTemplates.Human, 0, "Eve\nHost" },
+        { NetTemplates.Human, 0, "Ev\u200Be" },
         { NetTemplates.Human, 2, "../../secret" },
         { NetTemplates.Human, 2, "Dragon" },
         { NetTemplates.Human, 2, $"Model {Cast.Characters.Count}" },
@@ -163,7 +164,7 @@ public sealed class MessageRulesTests : IDisposable
         { ByMaster = true });
     }
 
-    private static byte[] Pack(object?[] values)
+    internal static byte[] Pack(object?[] values)
     {
         var buffer = new ArrayBufferWriter<byte>();
         foreach (var value in values)

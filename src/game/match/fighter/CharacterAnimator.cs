@@ -209,8 +209,12 @@ public sealed partial class CharacterAnimator : MatchComponent
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
         if (emptyHanded)
             EmptyHands();
-        else if (isRage && IsLocalHuman)
-            CameraEffect.Instance?.Rage(true);
+        else
+        {
+            ownersRage.Revive(Network.ServerTime);
+            if (isRage && IsLocalHuman)
+                CameraEffect.Instance?.Rage(true);
+        }
         itemsDropped = false;
         CountCarried();
 
@@ -233,6 +237,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         hasShield = hasBackShield = hasSword = hasFire = false;
         Reload();
         DeactivateRage();
+        ownersRage.Clear();
         currentRage = 0;
         model.animator.SetBool(FighterAnimation.Shield, false);
         model.shieldRoot.Active = model.backShieldRoot.Active = false;

@@ -12,7 +12,7 @@ public static class GameFields
     /// <summary>Records outlive their players, so a busy arena's roster grows well past the size of its room.</summary>
     public const int LongestRoster = 128;
 
-    public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength);
+    public static readonly Field<string> Name = Fields.Text(Limits.PlayerNameLength).Where(TypedName.IsNormal);
 
     /// <summary>A byte to a character, so that those of the longest roster fit in one call.</summary>
     public static readonly Field<string> Uid = Fields.Text(64).Where(uid => Ascii.IsValid(uid));
@@ -29,6 +29,9 @@ public static class GameFields
 
     /// <summary>Whole seconds. A clock that a new master restarts at its very end may dip below zero.</summary>
     public static readonly Field<int> MatchTime = Fields.Int(-60, 1_000_000);
+
+    /// <summary>The life that the dragon has left.</summary>
+    public static readonly Field<float> Life = Fields.Float(0, 1_000_000);
 
     /// <summary>Seconds by which an owner brings a swing or a throw forward.</summary>
     public static readonly Field<float> Lead = Fields.Float(0, 1);

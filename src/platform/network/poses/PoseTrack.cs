@@ -11,12 +11,16 @@ internal sealed class PoseTrack
     private const float JumpSpeed = 40;
 
     /// <summary>
-    /// Gaps between poses that a copy runs on for by itself when a pose is missing; but never less than the gap after
-    /// the poses of something far, since a copy can't tell whether a pose is late or was never sent until the next comes.
+    /// Gaps between poses that a copy runs on for by itself when poses are missing, enough for two lost in a row and a late
+    /// one; but never less than the gap after the poses of something far, since a copy can't tell whether a pose is late or
+    /// was never sent until the next comes.
     /// </summary>
-    private const double LongestGuess = 1.5, ShortestGuess = Limits.FarPoseInterval * 1.25;
+    private const double LongestGuess = 2.5, ShortestGuess = Limits.FarPoseInterval * 1.25;
 
-    /// <summary>Seconds of silence after which the guess is taken back, over as many seconds again.</summary>
+    /// <summary>
+    /// Seconds of silence after which the guess is taken back, over as many seconds again; never before the guess has run
+    /// its course, so that a far copy is not pulled back while its next pose may still come.
+    /// </summary>
     private const double GuessLifetime = 0.3;
 
     /// <summary>The share of the gap to a quicker arrival that the lag estimate gives up with each pose.</summary>
@@ -70,6 +74,9 @@ internal sealed class PoseTrack
             samples.RemoveRange(0, samples.Count - Capacity);
     }
 
+    /// <summary>The pose that the owner sent last, as far as this copy has heard; null before any.</summary>
+    public Sample? Latest => samples.Count > 0 ? samples[^1] : null;
+
     /// <summary>Begins again at a pose, keeping only what the owner sent after it.</summary>
     public void Restart(Sample start)
     {
@@ -78,6 +85,12 @@ internal sealed class PoseTrack
         samples.Insert(0, start);
         shown = start;
     }
+
+    /// <summary>
+    /// Metres a second, between the two poses that the one shown last lies between. Zero at rest, across a jump, and once a
+    /// missing pose has been guessed at for long enough.
+    /// </summary>
+    public Vector3 Velocity { get; private set; }
 
     /// <summary>The pose to show now, or null when it is the one shown last.</summary>
     public Sample? Play(double now)
@@ -89,6 +102,7 @@ internal sealed class PoseTrack
         behind += Math.Clamp(lag.Value + spacing - behind, -drift, drift);
 
         var pose = At(now - behind);
+        Velocity = VelocityAt(now - behind);
         if (pose.Position == shown.Position && pose.Rotation == shown.Rotation)
             return null;
         return shown = pose;
@@ -116,10 +130,24 @@ internal sealed class PoseTrack
         if (Vector3.Distance(from.Position, to.Position) > JumpSpeed * span)
             return time < to.Time ? from : to;
         var overdue = time - to.Time;
-        var faith = Math.Clamp(2 - overdue / GuessLifetime, 0, 1);
-        var progress = (float)(1 + Math.Min(overdue, Math.Max(LongestGuess * spacing, ShortestGuess)) * faith / span);
+        var faith = Math.Clamp(2 - overdue / Math.Max(GuessLifetime, GuessSeconds), 0, 1);
+        var progress = (float)(1 + Math.Min(overdue, GuessSeconds) * faith / span);
         return new Sample(
             time, from.Position + (to.Position - from.Position) * progress, Rotations.Lerp(from.Rotation, to.Rotation, progress));
+    }
+
+    /// <summary>Seconds that a copy runs on for by itself past the latest pose, at the spacing that poses arrive at.</summary>
+    private double GuessSeconds => Math.Max(LongestGuess * spacing, ShortestGuess);
+
+    /// <summary>Called after <see cref="At"/>, which has dropped the poses that lie wholly before the moment.</summary>
+    private Vector3 VelocityAt(double time)
+    {
+        if (samples.Count < 2 || time <= samples[0].Time || time - samples[1].Time > GuessSeconds)
+            return Vector3.Zero;
+        var (from, to) = (samples[0], samples[1]);
+        var span = (float)(to.Time - from.Time);
+        var velocity = (to.Position - from.Position) / span;
+        return velocity.Length() > JumpSpeed ? Vector3.Zero : velocity;
     }
 
     /// <summary>A pose at a moment of server time.</summary>
