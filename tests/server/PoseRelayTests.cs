@@ -34,19 +34,21 @@ public sealed class PoseRelayTests : IDisposable
     /// distance from the guest. The master judges everything, so it hears every pose of the guest's however far.
     /// </summary>
     [Theory]
-    [InlineData(10, 15, 15)]
-    [InlineData(40, 5, 15)]
-    [InlineData(-200, 5, 15)]
-    public void AGuestHearsEveryPoseOfWhatIsNearItsFighterAndAFewOfWhatIsFar(float distance, int botRate, int guestRate)
+    [InlineData(10, true)]
+    [InlineData(40, false)]
+    [InlineData(-200, false)]
+    public void AGuestHearsEveryPoseOfWhatIsNearItsFighterAndAFewOfWhatIsFar(float distance, bool isNear)
     {
+        // Of something far, the first poses of its move and then a few a second.
+        var botPoses = isNear ? Seconds * 15 : 2 + Seconds / Limits.FarPoseInterval;
         var guestFighter = Stand(guest, serial: 1, Vector3.Zero, standsForOwner: true);
         Stand(master, serial: 1, new Vector3(100, 0, 100), standsForOwner: true);
         var bot = Stand(master, serial: 2, new Vector3(distance, 0, 0), standsForOwner: false);
 
         Play(frames => [(master, bot, new Vector3(distance, 0, frames * 0.1f)), (guest, guestFighter, Vector3.UnitX * frames * 0.01f)]);
 
-        Assert.InRange(heard[guest].Count(pose => pose.View == bot) / Seconds, botRate * 0.8, botRate * 1.2);
-        Assert.InRange(heard[master].Count(pose => pose.View == guestFighter) / Seconds, guestRate * 0.9, guestRate * 1.1);
+        Assert.InRange(heard[guest].Count(pose => pose.View == bot), botPoses - 2, botPoses + 2);
+        Assert.InRange(heard[master].Count(pose => pose.View == guestFighter) / Seconds, 15 * 0.9, 15 * 1.1);
     }
 
     [Fact]
