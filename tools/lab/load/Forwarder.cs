@@ -7,12 +7,15 @@ namespace Hurlbat.Lab.Load;
 
 /// <summary>
 /// lab forward: the least that moving the relay's datagrams can cost, as a yardstick for the room server. The players
-/// hand it a copy of every datagram that the server sent them, and it passes each on to its player: one receive and one
-/// send for each. It steps like the server, with a millisecond's sleep when there is nothing to do, and ends when its
-/// input closes.
+/// hand it a copy of every datagram that they sent the server, which it only receives, and of every datagram that the
+/// server sent them, which it passes back: so it receives and sends as many datagrams as the server does. It steps like
+/// the server, with a millisecond's sleep when there is nothing to do, and ends when its input closes.
 /// </summary>
 public static class Forwarder
 {
+    /// <summary>The first byte of a datagram that is to be passed on; any other came in to the server and stops here.</summary>
+    public const byte PassOn = 1;
+
     /// <summary>Seconds after which it stops by itself, whoever forgot it.</summary>
     private const double LongestLife = 600;
 
@@ -40,7 +43,8 @@ public static class Forwarder
                 try
                 {
                     var length = socket.ReceiveFrom(buffer, ref sender);
-                    socket.SendTo(buffer.AsSpan(0, length), SocketFlags.None, sender);
+                    if (length > 0 && buffer[0] == PassOn)
+                        socket.SendTo(buffer.AsSpan(0, length), SocketFlags.None, sender);
                 }
                 catch (SocketException)
                 {
