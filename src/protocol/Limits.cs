@@ -25,6 +25,9 @@ public static class Limits
     public const int Settings = 64;
     public const int PingMilliseconds = 10_000;
 
+    /// <summary>Seconds between the poses that a player gets of what is far from it.</summary>
+    public const double FarPoseInterval = 1 / 3.0;
+
     /// <summary>Metres from the origin, along each axis, within which everything in a room happens.</summary>
     public const float WorldExtent = 255;
 

@@ -29,7 +29,7 @@ public sealed class BadTrafficTests : IDisposable
             "flood" => Enumerable.Repeat(new Call(view, 20, CallTarget.Others, 0, 0, []), 2000),
             "churn" => Enumerable.Repeat(new JoinRoom(2, Witnesses.RoomName), 100),
             "oversized" => [new Call(view, 20, CallTarget.Others, 0, 0, new byte[30_000])],
-            "not a number" => [new SpawnObject(view, NetTemplates.Human, new Vector3(float.NaN), Quaternion.Identity, [])],
+            "not a number" => [new Ping(double.NaN)],
             "null" => [new JoinLobby(null!)],
             "blank room name" => [new CreateRoom(2, "\u200B\u200B\u200B", new RoomOptions(6, new RoomProperties(0, "Eve")))],
             "look-alike creator" => [new CreateRoom(2, "Mine", new RoomOptions(6, new RoomProperties(0, "Ev\u200Be")))],

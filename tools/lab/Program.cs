@@ -15,4 +15,5 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     StoreKill.CreateVictimVerb(),
     BenchVerb.Create(),
     LoadVerb.Create(),
+    Forwarder.CreateVerb(),
 }.Parse(args).Invoke();

@@ -13,7 +13,7 @@ public sealed partial class RoomClient
     private readonly HashSet<(NetPlayer Owner, string Template)> singles = [];
 
     private readonly FieldCodec codec = new();
-    private Dictionary<string, NetTemplate> catalogue = [];
+    private List<NetTemplate> catalogue = [];
     private NetView? sceneView;
     private ushort lastSerial;
     private double nextRefusalLine;
@@ -22,16 +22,26 @@ public sealed partial class RoomClient
 
     /// <summary>
     /// Creates an object here and on every other peer, now and for whoever joins later. It has been created, enabled and
-    /// told OnNetworkInstantiate when this returns. Outside a room nothing is made and the result is null.
+    /// told OnNetworkInstantiate when this returns. Outside a room nothing is made and the result is null. It stands upright,
+    /// turned to the rotation's heading, where every peer puts it: at the position to within 4 mm.
     /// </summary>
     public Entity? Instantiate(string templateName, Vector3 position, Quaternion rotation, object? spawnData = null)
     {
         if (!InRoom)
             return null;
-        var template = catalogue.GetValueOrDefault(templateName);
+        var number = catalogue.FindIndex(template => template.Name == templateName);
+        var template = number < 0 ? null : catalogue[number];
         var data = template?.Encode(codec, spawnData);
-        var spawn = new SpawnObject(NextViewId(LocalPlayer), templateName, position, rotation, data!, IsMaster);
-        if ((spawn.IsValid() ? Objection(spawn, LocalPlayer) : "its name, pose or spawn data is not valid") is { } objection)
+        var spawn = SpawnObject.At(NextViewId(LocalPlayer), (byte)number, position, rotation, data!) with
+        {
+            ByMaster = IsMaster,
+            StandsForOwner = template?.Creator == Creator.EachPlayerOnce,
+        };
+        var objection = template is null ? "there is no such network template"
+            : !Limits.IsPosition(position) || !Limits.IsRotation(rotation) || !spawn.IsValid()
+                ? "its pose or spawn data is not valid"
+                : Objection(spawn, LocalPlayer);
+        if (objection is not null)
         {
             app.Log.Error($"Cannot create \"{templateName}\" at {position}: {objection}");
             return null;
@@ -71,19 +81,20 @@ public sealed partial class RoomClient
     {
         // A room is entered from the scene before its own, in which its objects would find nothing they need.
         if ((sceneView is null ? "this scene takes no network objects" : Objection(spawn, owner)) is { } objection)
-            Drop($"\"{spawn.Template}\"", owner, objection);
+            Drop(Describe(spawn), owner, objection);
         else if (objects.Count >= Limits.ObjectsInRoom)
-            Drop($"\"{spawn.Template}\"", owner, "the room holds as many objects as a server may keep");
+            Drop(Describe(spawn), owner, "the room holds as many objects as a server may keep");
         else if (!catalogue[spawn.Template].TryDecode(spawn.Data, out var data))
-            Drop($"\"{spawn.Template}\"", owner, "its spawn data is not valid");
+            Drop(Describe(spawn), owner, "its spawn data is not valid");
         else
             Build(spawn, owner, data);
     }
 
     private string? Objection(SpawnObject spawn, NetPlayer owner)
     {
-        if (!catalogue.TryGetValue(spawn.Template, out var template) || !app.Resources.TryLoad(spawn.Template, out _))
+        if (spawn.Template >= catalogue.Count || !app.Resources.TryLoad(catalogue[spawn.Template].Name, out _))
             return "there is no such network template";
+        var template = catalogue[spawn.Template];
         if (objects.ContainsKey(spawn.View))
             return "its id is taken";
         if (template.Creator == Creator.Master)
@@ -93,13 +104,14 @@ public sealed partial class RoomClient
 
     private Entity Build(SpawnObject spawn, NetPlayer owner, object? data)
     {
-        var entity = app.Resources.Load(spawn.Template).BuildUnder(app.Scenes.Root);
-        entity.SetPose(spawn.Position, Quaternion.Normalize(spawn.Rotation));
+        var template = catalogue[spawn.Template];
+        var entity = app.Resources.Load(template.Name).BuildUnder(app.Scenes.Root);
+        entity.SetPose(spawn.Position, spawn.Rotation);
         var view = entity.GetOrAdd<NetView>();
-        view.Bind(spawn, owner, data);
+        view.Bind(spawn.View, template.Name, owner, data);
         objects.Add(view.Id, view);
-        if (catalogue[spawn.Template].Creator != Creator.Master)
-            singles.Add((owner, spawn.Template));
+        if (template.Creator != Creator.Master)
+            singles.Add((owner, template.Name));
         entity.Wake();
         foreach (var listener in entity.GetAllInChildren<NetworkComponent>())
         {
@@ -108,6 +120,9 @@ public sealed partial class RoomClient
         }
         return entity;
     }
+
+    private string Describe(SpawnObject spawn) =>
+        spawn.Template < catalogue.Count ? $"\"{catalogue[spawn.Template].Name}\"" : $"template {spawn.Template}";
 
     /// <summary>Undoes an object of this peer's that the server made nothing of. Nobody else has a copy to remove.</summary>
     private void TakeBack(NetView view)

@@ -44,12 +44,17 @@ public sealed partial class RoomClient : ISessionHandler
     public double ServerTime => session?.ServerTime ?? 0;
 
     /// <summary>Starts to connect, unless that has been done.</summary>
-    /// <param name="templates">Everything that may be created in a room; nothing else ever is.</param>
+    /// <param name="templates">
+    /// Everything that may be created in a room; nothing else ever is. Objects travel by their place in it, so every game
+    /// of one version lists the same templates in the same order.
+    /// </param>
     public void Connect(string version, IEnumerable<NetTemplate> templates)
     {
         if (session is not null)
             return;
-        catalogue = templates.ToDictionary(template => template.Name);
+        catalogue = [.. templates];
+        if (catalogue.Count > byte.MaxValue + 1 || catalogue.DistinctBy(template => template.Name).Count() != catalogue.Count)
+            throw new ArgumentException("A catalogue holds at most 256 templates, each once.", nameof(templates));
         session = new ServerSession(dialer.Dial(), version, this);
     }
 

@@ -24,19 +24,39 @@ public sealed record PlayerEntered([property: Key(0)] ushort Player, [property: 
 [MessagePackObject]
 public sealed record PlayerLeft([property: Key(0)] ushort Player) : Message;
 
-/// <summary>Creates a network object. The server sets <paramref name="ByMaster"/>, whatever the creator claims.</summary>
+/// <summary>
+/// Creates a network object, standing upright. <paramref name="Template"/> is its template's place in the catalogue that
+/// every game of this version holds, so the server never learns what it is. The server sets <paramref name="ByMaster"/>,
+/// whatever the creator claims. An object that <paramref name="StandsForOwner"/> is where its owner watches from, and
+/// its owner gets the poses of whatever is far from it less often.
+/// </summary>
 [MessagePackObject]
 public sealed record SpawnObject(
     [property: Key(0)] int View,
-    [property: Key(1)] string Template,
-    [property: Key(2)] Vector3 Position,
-    [property: Key(3)] Quaternion Rotation,
-    [property: Key(4)] byte[] Data,
-    [property: Key(5)] bool ByMaster = false) : Message
+    [property: Key(1)] byte Template,
+    [property: Key(2)] short X,
+    [property: Key(3)] short Y,
+    [property: Key(4)] short Z,
+    [property: Key(5)] ushort Heading,
+    [property: Key(6)] byte[] Data,
+    [property: Key(7)] bool ByMaster = false,
+    [property: Key(8)] bool StandsForOwner = false) : Message
 {
-    public override bool IsValid() =>
-        Limits.IsName(Template) && Limits.IsPosition(Position) && Limits.IsRotation(Rotation)
-        && Data is { Length: <= Limits.SpawnDataBytes };
+    [IgnoreMember]
+    public Vector3 Position => Upright.Position(X, Y, Z);
+
+    [IgnoreMember]
+    public Quaternion Rotation => Upright.Rotation(Heading);
+
+    public static SpawnObject At(int view, byte template, Vector3 position, Quaternion rotation, byte[] data)
+    {
+        var (x, y, z, heading) = Upright.Steps(position, rotation);
+        return new SpawnObject(view, template, x, y, z, heading, data);
+    }
+
+    public SpawnObject At(PoseUpdate pose) => this with { X = pose.X, Y = pose.Y, Z = pose.Z, Heading = pose.Heading };
+
+    public override bool IsValid() => Data is { Length: <= Limits.SpawnDataBytes };
 }
 
 /// <summary>Removes a network object.</summary>

@@ -10,19 +10,14 @@ public readonly record struct PoseUpdate(int View, ushort SentAt, short X, short
 {
     public const int Bytes = 14;
 
-    private const float StepsPerMetre = 128;
-    private const float StepsPerRadian = 65536 / MathF.Tau;
+    public Vector3 Position => Upright.Position(X, Y, Z);
 
-    public Vector3 Position =>
-        Vector3.Clamp(new Vector3(X, Y, Z) / StepsPerMetre, new Vector3(-Limits.WorldExtent), new Vector3(Limits.WorldExtent));
-
-    public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, Heading / StepsPerRadian);
+    public Quaternion Rotation => Upright.Rotation(Heading);
 
     public static PoseUpdate Of(int view, ushort sentAt, Vector3 position, Quaternion rotation)
     {
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        var heading = (ushort)(int)MathF.Round(MathF.Atan2(forward.X, forward.Z) * StepsPerRadian);
-        return new PoseUpdate(view, sentAt, Steps(position.X), Steps(position.Y), Steps(position.Z), heading);
+        var (x, y, z, heading) = Upright.Steps(position, rotation);
+        return new PoseUpdate(view, sentAt, x, y, z, heading);
     }
 
     public static PoseUpdate Read(ReadOnlySpan<byte> bytes) => new(
@@ -44,7 +39,4 @@ public readonly record struct PoseUpdate(int View, ushort SentAt, short X, short
     }
 
     public bool IsSamePose(PoseUpdate other) => this with { SentAt = other.SentAt } == other;
-
-    private static short Steps(float metres) =>
-        (short)MathF.Round(Math.Clamp(metres, -Limits.WorldExtent, Limits.WorldExtent) * StepsPerMetre);
 }

@@ -31,6 +31,7 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     public void Remove(Peer peer)
     {
         players.Remove(peer);
+        ForgetPoses(peer);
         peer.Room = null;
         lobby.HasChanged = true;
         foreach (var view in objects.Keys.Where(view => Owns(peer, view)).ToArray())
@@ -100,8 +101,7 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
 
     private bool Forget(int view)
     {
-        latestPoses.Remove(view);
-        heldPoses.Remove(view);
+        ForgetPoses(view);
         return objects.Remove(view);
     }
 

@@ -88,8 +88,9 @@ public sealed class IdentityTests
         stranger.Send(new JoinRoom(1, OnlineMatch.Room));
         match.Tour.Rig.RunUntil(() => stranger.Number > 0);
         object[] data = ["Eve", "", "Model 3", 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, false, false, false];
-        stranger.Send(new SpawnObject(
-            ViewId.Of(stranger.Number, 1), NetTemplates.Human, default, Quaternion.Identity, MessageRulesTests.Pack(data)));
+        var template = NetTemplates.Number(NetTemplates.Human);
+        stranger.Send(SpawnObject.At(
+            ViewId.Of(stranger.Number, 1), template, default, Quaternion.Identity, MessageRulesTests.Pack(data)));
         match.Wait(0.5f);
 
         Assert.All(match.Players, seer => Assert.Equal(2, seer.Match.playerList.Count));

@@ -111,7 +111,9 @@ public sealed class MessageRulesTests : IDisposable
     {
         intruder.Session.Send(PoseUpdate.Of(hostFighter.Id, TimeStamp.Of(rig.Now + 1), new Vector3(9), Quaternion.Identity));
         intruder.Send(new RemoveObject(hostFighter.Id));
-        intruder.Send(new SpawnObject(hostFighter.Id + 1, NetTemplates.Barrel, default, Quaternion.Identity, [], ByMaster: true));
+        intruder.Send(SpawnObject.At(hostFighter.Id + 1, NetTemplates.Number(NetTemplates.Barrel), default, Quaternion.Identity, [])
+            with
+        { ByMaster = true });
         intruder.Send(new RoomAccess(IsVisible: true, IsOpen: false));
         var guest = rig.AddGuest();
 
@@ -128,7 +130,7 @@ public sealed class MessageRulesTests : IDisposable
         {
             using var visitor = rig.AddIntruder();
             var view = ViewId.Of(visitor.Number, 1);
-            var fighter = new SpawnObject(view, NetTemplates.Human, default, Quaternion.Identity, Pack(Fighter));
+            var fighter = SpawnObject.At(view, NetTemplates.Number(NetTemplates.Human), default, Quaternion.Identity, Pack(Fighter));
             visitor.Send(visit % 2 == 0 ? fighter : fighter with { Data = mischief.Mutate(fighter.Data) });
             for (var i = 0; i < 50; i++)
             {
@@ -151,9 +153,16 @@ public sealed class MessageRulesTests : IDisposable
         Assert.Distinct(calls.Select(call => call.Code));
     }
 
-    private void Spawn(string template, object[] data, ushort serial = 1) =>
-        intruder.Send(new SpawnObject(
-            ViewId.Of(intruder.Number, serial), template, default, Quaternion.Identity, Pack(data), ByMaster: true));
+    /// <summary>A template outside the catalogue travels under the first number that names none.</summary>
+    private void Spawn(string template, object[] data, ushort serial = 1)
+    {
+        var number = NetTemplates.All.Any(entry => entry.Name == template)
+            ? NetTemplates.Number(template)
+            : (byte)NetTemplates.All.Count;
+        intruder.Send(SpawnObject.At(ViewId.Of(intruder.Number, serial), number, default, Quaternion.Identity, Pack(data))
+            with
+        { ByMaster = true });
+    }
 
     internal static byte[] Pack(object?[] values)
     {

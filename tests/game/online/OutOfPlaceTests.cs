@@ -196,7 +196,7 @@ public sealed class OutOfPlaceTests
         master.Send(new Call(ViewId.Scene, SceneCalls.ArenaBegin.Code, CallTarget.Others, 0, 0, []));
         guest.WaitForFighter();
 
-        master.Send(new SpawnObject(ViewId.Of(master.Number, 1), NetTemplates.Dragon, default, Quaternion.Identity, []));
+        master.Send(SpawnObject.At(ViewId.Of(master.Number, 1), NetTemplates.Number(NetTemplates.Dragon), default, Quaternion.Identity, []));
         master.Send(new Call(guest.Fighter.view.Id, FighterCalls.SurvivalOnline.Code, CallTarget.Others, 0, 0, [1]));
         master.Send(new Call(guest.Fighter.view.Id, FighterCalls.DrownOnline.Code, CallTarget.Others, 0, 0, [0, 0, 0]));
         master.Send(new Call(guest.Fighter.view.Id, FighterCalls.LossBoss.Code, CallTarget.Others, 0, 0, [0]));

@@ -22,9 +22,10 @@ public sealed class HostileServerTests : IDisposable
 
         var options = new RoomOptions(6, new RoomProperties(0, "Eve"));
         server.Send(new RoomEntered(server.Ticket, Witnesses.RoomName, options, [1, 2], ["", ""]));
+        var energy = NetTemplates.Number(NetTemplates.Energy);
         for (var i = 1; i <= 30_000; i++)
         {
-            server.Send(new SpawnObject(ViewId.Of(1, (ushort)i), NetTemplates.Energy, default, Quaternion.Identity, [], true));
+            server.Send(SpawnObject.At(ViewId.Of(1, (ushort)i), energy, default, Quaternion.Identity, []) with { ByMaster = true });
             server.Send(new PlayerEntered((ushort)(i + 2), ""));
         }
         Run(server, () => false, seconds: 1);

@@ -22,11 +22,16 @@ public sealed class PoseSyncTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    /// <summary>A copy far from the guest's own fighter hears a few poses a second, and runs as smoothly a little later.</summary>
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(0.1, 0.05, 0.1)]
-    public void ACopyRunsSmoothlyCloseBehindAndStopsWhereItsOwnerDid(double delay, double jitter, double loss)
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0.1, 0.05, 0.1, false)]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0.1, 0.05, 0.1, true)]
+    public void ACopyRunsSmoothlyCloseBehindAndStopsWhereItsOwnerDid(double delay, double jitter, double loss, bool isFar)
     {
+        if (isFar)
+            guest.Create(NetTemplates.Human, new Vector3(0, 0, 100));
         (guest.Line.Delay, guest.Line.Jitter, guest.Line.PoseLoss) = (delay, jitter, loss);
         copy.Active = false;
         rig.Run(5);
@@ -36,7 +41,7 @@ public sealed class PoseSyncTests : IDisposable
             var before = copy.Position.X;
             RunOneFrame();
             Assert.InRange((copy.Position.X - before) / OnlineRig.FrameTime, frame < 30 ? 0 : Speed * 0.75, Speed * 1.25);
-            Assert.InRange((bot.Entity.Position.X - copy.Position.X) / Speed, 0, delay + jitter + 0.2);
+            Assert.InRange((bot.Entity.Position.X - copy.Position.X) / Speed, 0, delay + jitter + (isFar ? 0.7 : 0.2));
         }
         bot.Entity.Rotation = Rotations.FromYaw(-100);
         rig.Run(1.5f);

@@ -20,9 +20,13 @@ internal sealed class LoadPlayer : IDisposable
     /// <summary>The arguments of an average call; they hold its number and when it was sent.</summary>
     private const int ArgumentBytes = 24;
 
+    /// <summary>Metres between the lanes that the players run along, so that each has a few others near it.</summary>
+    private const float LaneSpacing = 10;
+
     private readonly LoadRoom room;
     private readonly Random random;
     private readonly UdpTransport transport;
+    private readonly MirroredTransport? mirrored;
     private readonly Dictionary<(ushort Sender, CallTarget Target), int> lastHeard = [];
     private readonly Queue<int> pickups = [];
     private double nextFrame;
@@ -31,12 +35,14 @@ internal sealed class LoadPlayer : IDisposable
     private int callsToOthers;
     private int callsToMaster;
 
-    public LoadPlayer(LoadRoom room, IPEndPoint server, Random random)
+    /// <param name="forwarder">The bare forwarder that is to move a copy of what the server sends, if any.</param>
+    public LoadPlayer(LoadRoom room, IPEndPoint server, Random random, IPEndPoint? forwarder)
     {
         this.room = room;
         this.random = random;
         transport = UdpTransport.Connect(server);
-        Client = new BareClient(transport);
+        mirrored = forwarder is null ? null : new MirroredTransport(transport, forwarder);
+        Client = new BareClient(mirrored ?? (ITransport)transport);
         Client.MessageReceived += Check;
         Client.PoseReceived += Time;
         nextFrame = UdpTransport.SteadyTime + random.NextDouble() * FrameSeconds;
@@ -45,6 +51,11 @@ internal sealed class LoadPlayer : IDisposable
     public BareClient Client { get; }
     public bool HasAsked { get; set; }
     public long BytesReceived => transport.BytesReceived;
+
+    /// <summary>Packets from the server so far, when a forwarder moves copies of them.</summary>
+    public (long Reliable, long Poses) PacketsReceived => mirrored?.Received ?? default;
+
+    public long DatagramsReceived => transport.DatagramsReceived.Count;
 
     /// <summary>Listens between frames too, so that the times it notes are the relay's and not its own frame's.</summary>
     public bool IsProbe { get; init; }
@@ -75,7 +86,7 @@ internal sealed class LoadPlayer : IDisposable
             Spawn(NetTemplates.Human, dataBytes: 70);
         if (++frame % 2 == 0)
         {
-            var position = new Vector3(MathF.Sin(frame * 0.01f) * 20, 0, Client.Number);
+            var position = new Vector3(MathF.Sin(frame * 0.01f) * 20, 0, Client.Number * LaneSpacing);
             Client.Session.Send(PoseUpdate.Of(Fighter, TimeStamp.Of(transport.Now), position, Quaternion.Identity));
         }
         if (Happens(IsMaster ? VerdictsPerSecond : ActionsPerSecond))
@@ -96,7 +107,8 @@ internal sealed class LoadPlayer : IDisposable
     private int Spawn(string template, int dataBytes)
     {
         var view = ViewId.Of(Client.Number, ++lastSerial);
-        Send(new SpawnObject(view, template, Vector3.One, Quaternion.Identity, new byte[dataBytes]), room.Size - 1);
+        var spawn = SpawnObject.At(view, NetTemplates.Number(template), Vector3.One, Quaternion.Identity, new byte[dataBytes]);
+        Send(spawn with { StandsForOwner = template == NetTemplates.Human }, room.Size - 1);
         return view;
     }
 

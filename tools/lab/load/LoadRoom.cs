@@ -8,11 +8,12 @@ internal sealed class LoadRoom : IDisposable
 {
     private readonly LoadPlayer[] players;
 
-    public LoadRoom(string name, int size, IPEndPoint server, int seed)
+    /// <param name="forwarder">A bare forwarder that is to move the same datagrams, if any.</param>
+    public LoadRoom(string name, int size, IPEndPoint server, int seed, IPEndPoint? forwarder = null)
     {
         Name = name;
         var random = new Random(seed);
-        players = [.. Enumerable.Range(0, size).Select(seat => new LoadPlayer(this, server, random) { IsProbe = seat < 2 })];
+        players = [.. Enumerable.Range(0, size).Select(seat => new LoadPlayer(this, server, random, forwarder) { IsProbe = seat < 2 })];
     }
 
     public string Name { get; }

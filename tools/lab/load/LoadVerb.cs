@@ -23,18 +23,20 @@ public static class LoadVerb
         verb.SetAction(parsed => Report.Run(report =>
         {
             using var server = new ServerProcess();
-            MeasureMatches(server, Math.Max(1, parsed.GetValue(seconds)), report);
+            using (var forwarder = new ForwarderProcess())
+                MeasureMatches(server, forwarder, Math.Max(1, parsed.GetValue(seconds)), report);
             Attack(server, report);
         }));
         return verb;
     }
 
-    private static void MeasureMatches(ServerProcess server, double seconds, Report report)
+    /// <summary>The forwarder moves the same datagrams as the server, to the same players, as a yardstick for its cost.</summary>
+    private static void MeasureMatches(ServerProcess server, ForwarderProcess forwarder, double seconds, Report report)
     {
         var rooms = new List<LoadRoom>();
         while (rooms.Count < Rooms)
         {
-            rooms.Add(new LoadRoom($"Load {rooms.Count}", Limits.PlayersInRoom, server.Address, seed: rooms.Count));
+            rooms.Add(new LoadRoom($"Load {rooms.Count}", Limits.PlayersInRoom, server.Address, seed: rooms.Count, forwarder.Address));
             Seat(rooms);
         }
         rooms.ForEach(room => room.IsPlaying = true);
@@ -42,10 +44,20 @@ public static class LoadVerb
 
         rooms.ForEach(room => room.CallDelays.Clear());
         rooms.ForEach(room => room.PoseDelays.Clear());
-        var (cpu, bytes) = (server.CpuSeconds, rooms.Average(room => room.Guest.BytesReceived));
+        var (cpu, bare, bytes) = (server.CpuSeconds, forwarder.CpuSeconds, rooms.Average(room => room.Guest.BytesReceived));
+        var packets = rooms.Select(room => room.Guest.PacketsReceived).ToArray();
+        var datagrams = rooms.Average(room => room.Guest.DatagramsReceived);
         RunFor(rooms, seconds);
-        report.Figure("relay.cpu_cores", (server.CpuSeconds - cpu) / seconds);
+        double PerGuest(Func<(long Reliable, long Poses), long> count) =>
+            rooms.Select((room, k) => count(room.Guest.PacketsReceived) - count(packets[k])).Average() / seconds;
+        (cpu, bare) = (server.CpuSeconds - cpu, forwarder.CpuSeconds - bare);
+        report.Figure("relay.cpu_cores", cpu / seconds);
+        report.Figure("relay.forwarder_cpu_cores", bare / seconds);
+        report.Figure("relay.cpu_against_forwarder", cpu / bare);
         report.Figure("relay.guest_kbytes_per_s", (rooms.Average(room => room.Guest.BytesReceived) - bytes) / seconds / 1000);
+        report.Figure("relay.guest_datagrams_per_s", (rooms.Average(room => room.Guest.DatagramsReceived) - datagrams) / seconds);
+        report.Figure("relay.guest_reliable_packets_per_s", PerGuest(count => count.Reliable));
+        report.Figure("relay.guest_pose_packets_per_s", PerGuest(count => count.Poses));
         report.Figure("relay.p50_ms", Milliseconds(rooms.SelectMany(room => room.CallDelays), 0.5));
         report.Figure("relay.p99_ms", Milliseconds(rooms.SelectMany(room => room.CallDelays), 0.99));
         report.Figure("relay.pose_p99_ms", Milliseconds(rooms.SelectMany(room => room.PoseDelays), 0.99));

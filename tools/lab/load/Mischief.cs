@@ -68,9 +68,8 @@ public sealed class Mischief(int seed, string lobby, string room)
     {
         < 45 => new Call(
             AnyView(sender), (byte)random.Next(66), (CallTarget)(1 << random.Next(3)), (ushort)random.Next(4), 0, Noise(30)),
-        < 70 => new SpawnObject(
-            AnyView(sender), NetTemplates.All[random.Next(NetTemplates.All.Count)].Name,
-            Vector3.One, Quaternion.Identity, Noise(40)),
+        < 70 => SpawnObject.At(
+            AnyView(sender), (byte)random.Next(NetTemplates.All.Count + 2), Vector3.One, Quaternion.Identity, Noise(40)),
         < 82 => new RemoveObject(AnyView(sender)),
         < 86 => new RoomAccess(IsVisible: false, IsOpen: false),
         < 90 => new PlayerLeft(1),

@@ -23,4 +23,8 @@ public static class NetTemplates
         new(Sword, Creator.Master),
         new(Shield, Creator.Master),
     ];
+
+    /// <summary>The number under which objects of the named template travel.</summary>
+    public static byte Number(string name) =>
+        checked((byte)All.Index().Single(entry => entry.Item.Name == name).Index);
 }

@@ -5,7 +5,10 @@ public enum Creator
 {
     Master,
 
-    /// <summary>Any player, but one at a time each.</summary>
+    /// <summary>
+    /// Any player, but one at a time each: the object that stands for its player. Where it is decides which other objects'
+    /// poses reach that player at full rate.
+    /// </summary>
     EachPlayerOnce,
 }
 

@@ -59,10 +59,10 @@ public sealed class NetView : Component
         Entity.Destroy();
     }
 
-    internal void Bind(SpawnObject spawn, NetPlayer owner, object? data)
+    internal void Bind(int id, string templateName, NetPlayer owner, object? data)
     {
-        Id = spawn.View;
-        TemplateName = spawn.Template;
+        Id = id;
+        TemplateName = templateName;
         Owner = owner;
         spawnData = data;
     }

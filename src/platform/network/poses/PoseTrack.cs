@@ -1,3 +1,5 @@
+using Hurlbat.Protocol;
+
 namespace Hurlbat.Platform.Network;
 
 /// <summary>The poses received for one copy, played back just late enough that there is a next one to move toward.</summary>
@@ -8,10 +10,17 @@ internal sealed class PoseTrack
     /// <summary>Metres a second beyond which two poses are a jump rather than a run.</summary>
     private const float JumpSpeed = 40;
 
-    /// <summary>Seconds that a copy runs on by itself when a pose is missing.</summary>
-    private const double LongestGuess = PoseSync.Interval * 1.5;
+    /// <summary>
+    /// Gaps between poses that a copy runs on for by itself when poses are missing, enough for two lost in a row and a late
+    /// one; but never less than the gap after the poses of something far, since a copy can't tell whether a pose is late or
+    /// was never sent until the next comes.
+    /// </summary>
+    private const double LongestGuess = 2.5, ShortestGuess = Limits.FarPoseInterval * 1.25;
 
-    /// <summary>Seconds of silence after which the guess is taken back, over as many seconds again.</summary>
+    /// <summary>
+    /// Seconds of silence after which the guess is taken back, over as many seconds again; never before the guess has run
+    /// its course, so that a far copy is not pulled back while its next pose may still come.
+    /// </summary>
     private const double GuessLifetime = 0.3;
 
     /// <summary>The share of the gap to a quicker arrival that the lag estimate gives up with each pose.</summary>
@@ -22,9 +31,19 @@ internal sealed class PoseTrack
 
     private const double LongestLag = 1;
 
+    /// <summary>
+    /// The share of a new gap between poses that the spacing estimate takes in, soon when it grows and slowly when it
+    /// shrinks, so that one lost pose costs little; and the longest gap that counts, since longer ones are an owner
+    /// standing still.
+    /// </summary>
+    private const double SpacingGrowth = 0.5, SpacingRelief = 0.1, LongestSpacing = 0.5;
+
     private readonly List<Sample> samples = new(Capacity + 2);
     private double oldestAllowed = double.NegativeInfinity;
     private double? lag;
+
+    /// <summary>Seconds between poses as they arrive: the owner's interval, or longer for what the server sends less often.</summary>
+    private double spacing = PoseSync.Interval;
     private double behind;
     private double lastPlayed;
     private Sample shown;
@@ -40,11 +59,14 @@ internal sealed class PoseTrack
             index--;
         if (index > 0 && samples[index - 1].Time == sample.Time)
             return;
+        var gap = index > 0 ? sample.Time - samples[index - 1].Time : double.PositiveInfinity;
+        if (index == samples.Count && gap <= LongestSpacing)
+            spacing = Math.Max(PoseSync.Interval, double.Lerp(spacing, gap, gap > spacing ? SpacingGrowth : SpacingRelief));
 
         // An owner is silent while it stands still, so after a long gap the move began only just before this pose.
-        if (index > 0 && sample.Time - samples[index - 1].Time > PoseSync.Interval * 1.5 && IsAtRest(index - 1))
+        if (index > 0 && gap > spacing * 1.5 && IsAtRest(index - 1))
         {
-            samples.Insert(index, samples[index - 1] with { Time = sample.Time - PoseSync.Interval });
+            samples.Insert(index, samples[index - 1] with { Time = sample.Time - spacing });
             index++;
         }
         samples.Insert(index, sample);
@@ -77,7 +99,7 @@ internal sealed class PoseTrack
             return null;
         var drift = (now - lastPlayed) * MaxDrift;
         lastPlayed = now;
-        behind += Math.Clamp(lag.Value + PoseSync.Interval - behind, -drift, drift);
+        behind += Math.Clamp(lag.Value + spacing - behind, -drift, drift);
 
         var pose = At(now - behind);
         Velocity = VelocityAt(now - behind);
@@ -89,7 +111,7 @@ internal sealed class PoseTrack
     private void MeasureLag(double seconds, double now)
     {
         if (lag is null)
-            (behind, lastPlayed) = (seconds + PoseSync.Interval, now);
+            (behind, lastPlayed) = (seconds + spacing, now);
         lag = lag > seconds ? double.Lerp(lag.Value, seconds, LagRelief) : seconds;
     }
 
@@ -108,16 +130,19 @@ internal sealed class PoseTrack
         if (Vector3.Distance(from.Position, to.Position) > JumpSpeed * span)
             return time < to.Time ? from : to;
         var overdue = time - to.Time;
-        var faith = Math.Clamp(2 - overdue / GuessLifetime, 0, 1);
-        var progress = (float)(1 + Math.Min(overdue, LongestGuess) * faith / span);
+        var faith = Math.Clamp(2 - overdue / Math.Max(GuessLifetime, GuessSeconds), 0, 1);
+        var progress = (float)(1 + Math.Min(overdue, GuessSeconds) * faith / span);
         return new Sample(
             time, from.Position + (to.Position - from.Position) * progress, Rotations.Lerp(from.Rotation, to.Rotation, progress));
     }
 
+    /// <summary>Seconds that a copy runs on for by itself past the latest pose, at the spacing that poses arrive at.</summary>
+    private double GuessSeconds => Math.Max(LongestGuess * spacing, ShortestGuess);
+
     /// <summary>Called after <see cref="At"/>, which has dropped the poses that lie wholly before the moment.</summary>
     private Vector3 VelocityAt(double time)
     {
-        if (samples.Count < 2 || time <= samples[0].Time || time - samples[1].Time > LongestGuess)
+        if (samples.Count < 2 || time <= samples[0].Time || time - samples[1].Time > GuessSeconds)
             return Vector3.Zero;
         var (from, to) = (samples[0], samples[1]);
         var span = (float)(to.Time - from.Time);

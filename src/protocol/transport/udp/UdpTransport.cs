@@ -54,6 +54,12 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     /// <summary>What a connecting end has received so far, headers included.</summary>
     public long BytesReceived => manager.Statistics.BytesReceived + manager.Statistics.PacketsReceived * HeaderBytes;
 
+    /// <summary>The datagrams that a connecting end has received so far, and the bytes in them without IP and UDP headers.</summary>
+    public (long Count, long Bytes) DatagramsReceived => (manager.Statistics.PacketsReceived, manager.Statistics.BytesReceived);
+
+    /// <summary>The datagrams that a connecting end has sent so far, and the bytes in them without IP and UDP headers.</summary>
+    public (long Count, long Bytes) DatagramsSent => (manager.Statistics.PacketsSent, manager.Statistics.BytesSent);
+
     public double Now => SteadyTime;
 
     /// <summary>Seconds on the clock that all of this machine's sockets share.</summary>
