@@ -5,6 +5,7 @@ using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Sheets;
 using Hurlbat.Lab.Soak;
 using Hurlbat.Lab.Touring;
+using Hurlbat.Lab.Yardstick;
 
 return new RootCommand("The developers' program: plays, pictures and measures the game.")
 {
@@ -15,4 +16,6 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     StoreKill.CreateVictimVerb(),
     BenchVerb.Create(),
     LoadVerb.Create(),
+    YardstickVerb.Create(),
+    VisitVerb.Create(),
 }.Parse(args).Invoke();

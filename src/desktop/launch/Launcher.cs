@@ -39,7 +39,7 @@ public static class Launcher
         using var app = new App(new AppOptions
         {
             Resources = content.Result,
-            Device = Machine.Describe(options),
+            Device = Machine.Describe(options, window.RendererName),
             Log = log,
             Profile = profile,
             Server = server.Dialer,
@@ -54,6 +54,7 @@ public static class Launcher
         window.Show(app);
         log.Info(ReadyLine);
 
+        // Not sooner: anything that works beside the first frame holds it back.
         Preparation.Begin();
         using var speakers = new Speakers(log);
         new GameLoop(window, speakers, app).Run();

@@ -16,6 +16,7 @@ public sealed unsafe partial class Renderer
     private readonly Scenery scenery = new();
     private readonly List<Placed> loose = [];
     private readonly DrawTarget smooth = new();
+    private readonly StillBackdrop backdrop = new();
     private readonly Sky sky = new();
     private readonly PostPass post = new();
     private readonly ParticlePass particles = new();
@@ -44,6 +45,7 @@ public sealed unsafe partial class Renderer
         scenery.Follow(app.Stage, loose);
         painter.EndFrame();
         smooth.EndFrame();
+        backdrop.EndFrame();
         if (app.Stage.ShownCamera is not { } camera)
         {
             Clear(air.Haze);
@@ -57,17 +59,26 @@ public sealed unsafe partial class Renderer
         shadows.Cast(frustum, ahead, camera.ShadowRange, scenery, loose, ref scene);
 
         var isSmooth = app.Quality >= SmoothQuality;
+        var view = new StillBackdrop.View(frustum.Eye, frustum.Rotation, camera.FieldOfView, camera.ClearDepth, width, height,
+            scenery.Version, shadows.SceneryVersion, air);
+        // Smoothed edges would need a backdrop of as many samples, which costs more memory than it saves time.
+        var isStill = !isSmooth && backdrop.Serves(view, width, height);
         if (isSmooth)
             smooth.Reserve(width, height);
-        Gl.BindFramebuffer(Gl.Framebuffer, isSmooth ? smooth.Framebuffer : 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, isSmooth ? smooth.Framebuffer : isStill ? backdrop.Framebuffer : 0);
         Gl.Viewport(0, 0, width, height);
         world.Gather(frustum, air.FogEnd, scenery, loose);
-        DrawGathered(frustum, scene, air, isSmooth);
+        if (isStill)
+            DrawOverBackdrop(frustum, scene, air, view);
+        else
+            DrawGathered(frustum, scene, air, isSmooth);
         particles.Draw(app.Stage.Particles, frustum, scene);
         if (app.Scenes.IsFading)
             rehearsal.DrawNext(scene, isSmooth);
         if (isSmooth)
             Filter(camera, width, height);
+        if (isStill)
+            backdrop.Show(view);
         Gl.Flush();
     }
 
@@ -91,6 +102,35 @@ public sealed unsafe partial class Renderer
         shadows.Bind();
         painter.Begin(scene, frustum.IsUpsideDown, softShadows);
         world.DrawSolid(frustum, scene.HazeAndClearDepth.W);
+        if (outdoors is not null)
+            sky.Draw(frustum, scene);
+        painter.Begin(scene, frustum.IsUpsideDown);
+        world.DrawSeeThrough();
+    }
+
+    /// <summary>As <see cref="DrawGathered"/> does, but with the scenery copied from the backdrop.</summary>
+    private void DrawOverBackdrop(in Frustum frustum, in SceneUniforms scene, Atmosphere? outdoors, in StillBackdrop.View view)
+    {
+        var (seen, uniforms, clearDepth) = (frustum, scene, scene.HazeAndClearDepth.W);
+        backdrop.CopyInto(view, () =>
+        {
+            Clear(outdoors?.Haze ?? Color.Clear);
+            shadows.BindScenery();
+            painter.Begin(uniforms, seen.IsUpsideDown);
+            world.DrawScenery(seen, clearDepth);
+        });
+
+        shadows.Bind();
+        painter.Begin(scene, frustum.IsUpsideDown);
+        if (StillBackdrop.ScreenBox(frustum, shadows.MovingShade, view.Width, view.Height) is var (x, y, width, height))
+        {
+            // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on.
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(x, y, width, height);
+            world.DrawScenery(frustum, clearDepth);
+            Gl.Disable(Gl.ScissorTest);
+        }
+        world.DrawLoose();
         if (outdoors is not null)
             sky.Draw(frustum, scene);
         painter.Begin(scene, frustum.IsUpsideDown);

@@ -21,6 +21,12 @@ internal sealed unsafe class ShadowMap
 
     public ShadowMap(MeshPainter painter) => this.painter = painter;
 
+    /// <summary>Changes whenever the scenery's shadows are drawn afresh.</summary>
+    public int SceneryVersion { get; private set; }
+
+    /// <summary>Where the shadows of what moves may fall this frame, beyond which the scenery's own are all there is.</summary>
+    public Bounds MovingShade { get; private set; }
+
     /// <summary>Draws the shadows within a radius of a point, binds them, and tells the scene's shaders where they lie.</summary>
     public void Cast(in Frustum seen, Vector3 center, float radius, Scenery? scenery, List<Placed> loose, ref SceneUniforms scene)
     {
@@ -48,13 +54,20 @@ internal sealed unsafe class ShadowMap
             }
             Gl.Copy(kept.Framebuffer, whole.Framebuffer, Size, Size, Gl.DepthBit);
         }
+        var shade = Bounds.Empty;
         foreach (var placed in loose)
         {
             var (view, _, bounds) = placed;
-            if (view is { CastsShadow: true, Material.Shading: Shading.Lit } && sun.Sees(bounds) && seen.Sees(Shaded(bounds)))
-                painter.DrawShadow(placed);
+            if (view is not { CastsShadow: true, Material.Shading: Shading.Lit } || !sun.Sees(bounds))
+                continue;
+            var shaded = Shaded(bounds);
+            if (!seen.Sees(shaded))
+                continue;
+            painter.DrawShadow(placed);
+            shade = shade.Including(shaded.Min).Including(shaded.Max);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
+        MovingShade = shade;
 
         scene.ToShadow = sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         scene.ToSunAndShadowTexel.W = 2 * radius / Size;
@@ -68,6 +81,9 @@ internal sealed unsafe class ShadowMap
     }
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, whole.Texture);
+
+    /// <summary>Binds the scenery's shadows alone.</summary>
+    public void BindScenery() => Gl.BindTexture(Gl.Texture2D, kept.Texture);
 
     private static Frustum Aim(Vector3 center, Vector3 sunDirection, float radius)
     {
@@ -92,6 +108,7 @@ internal sealed unsafe class ShadowMap
 
     private void DrawScenery(Scenery scenery, in Frustum sun)
     {
+        SceneryVersion++;
         Gl.BindFramebuffer(Gl.Framebuffer, kept.Framebuffer);
         Gl.Clear(Gl.DepthBit);
         painter.Prepare(Surfaces.Caster);

@@ -47,6 +47,13 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
 
     public void DrawSolid(in Frustum frustum, float clearDepth)
     {
+        DrawScenery(frustum, clearDepth);
+        DrawLoose();
+    }
+
+    /// <summary>The scenery's chunks alone.</summary>
+    public void DrawScenery(in Frustum frustum, float clearDepth)
+    {
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.CullFace);
         string? prepared = null;
@@ -58,7 +65,13 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
                 painter.Prepare(prepared = surface);
             chunk.Draw(asShadow: false);
         }
+    }
 
+    /// <summary>The solid things that the chunks don't hold.</summary>
+    public void DrawLoose()
+    {
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.CullFace);
         // A software renderer fills the scenery's many pixels on other cores while this one works on the fighters' many vertices.
         Gl.Flush();
         foreach (var (_, placed) in solid)

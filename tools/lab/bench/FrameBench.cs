@@ -15,6 +15,9 @@ public static class FrameBench
 
     private const int Frames = 450;
 
+    /// <summary>Counting waits for each frame to be drawn, so these come after the timed ones.</summary>
+    private const int CountedFrames = 20;
+
     public static void Measure(Report report)
     {
         VirtualDisplay.EnsureOne();
@@ -28,22 +31,40 @@ public static class FrameBench
         using var tour = new Tour(new(WindowSize.Default, null, quality), new TourScreen(window, Folder: ""));
         var app = tour.Start(StarterKit.HandOver, SceneNames.Battleground).App;
         var brawl = new EndlessBrawl(app);
+        var camera = new RestlessCamera(app);
+        var stepping = new double[Frames];
         for (var i = 0; i < WarmUpFrames; i++)
-            TimeFrame();
+            TimeFrame(out _);
 
         var busyBefore = Environment.CpuUsage.TotalTime;
-        var milliseconds = Enumerable.Range(0, Frames).Select(_ => TimeFrame()).Order().ToArray();
+        var milliseconds = Enumerable.Range(0, Frames).Select(i => TimeFrame(out stepping[i])).Order().ToArray();
+        // Summed over all threads, the renderer's too. Unlike the times below, it hardly changes when the machine is busy.
+        report.Figure($"frame.q{quality}.cpu_ms", (Environment.CpuUsage.TotalTime - busyBefore).TotalMilliseconds / Frames);
         report.Figure($"frame.q{quality}.median_ms", milliseconds[Frames / 2]);
         report.Figure($"frame.q{quality}.p99_ms", milliseconds[Frames * 99 / 100]);
-        // Summed over all cores. Unlike the two above, it hardly changes when the machine is busy with something else.
-        report.Figure($"frame.q{quality}.cpu_ms", (Environment.CpuUsage.TotalTime - busyBefore).TotalMilliseconds / Frames);
+        report.Figure($"frame.q{quality}.step_ms", stepping.Average());
 
-        double TimeFrame()
+        window.CountsFragments = true;
+        var counts = new (long Rasterised, long Passed)[CountedFrames];
+        for (var i = 0; i < CountedFrames; i++)
+        {
+            TimeFrame(out _);
+            counts[i] = window.FragmentsDrawn;
+        }
+        window.CountsFragments = false;
+        double pixels = window.Width * window.Height;
+        report.Figure($"frame.q{quality}.fragments_per_pixel", counts.Average(count => count.Rasterised) / pixels);
+        report.Figure($"frame.q{quality}.painted_per_pixel", counts.Average(count => count.Passed) / pixels);
+
+        double TimeFrame(out double step)
         {
             brawl.Tend();
             var started = Stopwatch.GetTimestamp();
             window.Poll(app);
+            var stepStarted = Stopwatch.GetTimestamp();
             tour.Rig.Step();
+            step = Stopwatch.GetElapsedTime(stepStarted).TotalMilliseconds;
+            camera.Sway();
             window.Show(app);
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
