@@ -13,7 +13,7 @@ public static class BenchVerb
         ("start", StartBench.Measure),
         // Before anything else in this process has built the scenes' content.
         ("load", SceneLoadBench.Measure),
-        ("cold", report => LabProcess.PassOn(report, "visit", "--cold")),
+        ("cold", ColdLoads),
         ("frame", FrameBench.Measure),
         ("menu", MenuBench.Measure),
         ("memory", MemoryBench.Measure),
@@ -40,5 +40,12 @@ public static class BenchVerb
             }
         }));
         return command;
+    }
+
+    /// <summary>Each in a process of its own, started as soon as the menu shows, when nothing has been prepared yet.</summary>
+    private static void ColdLoads(Report report)
+    {
+        foreach (var scene in VisitVerb.Cold.Keys)
+            LabProcess.PassOn(report, "visit", "--cold", scene);
     }
 }

@@ -11,14 +11,21 @@ namespace Hurlbat.Lab.Bench;
 /// </summary>
 public static class VisitVerb
 {
-    public const string ColdLoad = "load.cold_battleground_ms";
     public const string PeakMemory = "memory.game_peak_mb";
 
     private const int FramesInEach = 90;
 
+    /// <summary>The scenes that a cold load may be timed for, by the names their figures go by.</summary>
+    public static readonly Dictionary<string, string> Cold = new()
+    {
+        ["arena"] = SceneNames.Arena,
+        ["battleground"] = SceneNames.Battleground,
+    };
+
     public static Command Create()
     {
-        var cold = new Option<bool>("--cold") { Description = "Start a battleground as soon as the menu shows, and time it." };
+        var cold = new Option<string?>("--cold") { Description = "Start this scene as soon as the menu shows, and time it." };
+        cold.AcceptOnlyFromAmong([.. Cold.Keys]);
         var size = SharedOptions.Size();
         var command = new Command("visit", "Plays one game in a process of its own, for the bench.") { cold, size };
         command.Hidden = true;
@@ -27,7 +34,7 @@ public static class VisitVerb
         return command;
     }
 
-    private static void Visit(WindowSize size, bool cold, Report report)
+    private static void Visit(WindowSize size, string? cold, Report report)
     {
         VirtualDisplay.EnsureOne();
         var content = Task.Run(Catalogue.Create);
@@ -45,9 +52,9 @@ public static class VisitVerb
         // As the game does once it shows its menu.
         Preparation.Begin();
         StarterKit.HandOver(app);
-        if (cold)
+        if (cold is not null)
         {
-            report.Figure(ColdLoad, Load(SceneNames.Battleground));
+            report.Figure($"load.cold_{cold}_ms", Load(Cold[cold]));
             return;
         }
 
