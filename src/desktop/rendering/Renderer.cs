@@ -122,7 +122,8 @@ public sealed unsafe partial class Renderer
 
         shadows.Bind();
         painter.Begin(scene, frustum.IsUpsideDown);
-        if (StillBackdrop.ScreenBox(frustum, shadows.MovingShade, view.Width, view.Height) is var (x, y, width, height))
+        var (casters, fallen) = shadows.MovingShade;
+        if (StillBackdrop.ScreenBox(frustum, view.Width, view.Height, casters, fallen) is var (x, y, width, height))
         {
             // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on.
             Gl.Enable(Gl.ScissorTest);

@@ -55,25 +55,30 @@ internal sealed unsafe class StillBackdrop
     public void Show(in View view) => Gl.Copy(frame.Framebuffer, 0, view.Width, view.Height, Gl.ColorBit);
 
     /// <summary>
-    /// Pixels of the window that a box in the world may cover, with (0, 0) at the bottom left; null if it covers none.
+    /// Pixels of the window that the space between some boxes in the world may cover, with (0, 0) at the bottom left; null if
+    /// it covers none.
     /// </summary>
-    public static (int X, int Y, int Width, int Height)? ScreenBox(in Frustum frustum, in Bounds box, int width, int height)
+    public static (int X, int Y, int Width, int Height)? ScreenBox(
+        in Frustum frustum, int width, int height, params ReadOnlySpan<Bounds> boxes)
     {
-        if (box.Min.X > box.Max.X)
-            return null;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+        foreach (var box in boxes)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(new Vector4(point, 1), frustum.ToClip);
-            // A corner behind the eye could be anywhere on the screen.
-            if (clip.W < 0.01f)
-                return (0, 0, width, height);
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            if (box.Min.X > box.Max.X)
+                continue;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var clip = Vector4.Transform(new Vector4(point, 1), frustum.ToClip);
+                // A corner behind the eye could be anywhere on the screen.
+                if (clip.W < 0.01f)
+                    return (0, 0, width, height);
+                var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            }
         }
         var size = new Vector2(width, height);
         var (from, to) = (Vector2.Clamp((low + Vector2.One) / 2 * size - Vector2.One, Vector2.Zero, size),

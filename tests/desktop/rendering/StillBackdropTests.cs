@@ -12,7 +12,7 @@ public sealed class StillBackdropTests
     [Fact]
     public void ABoxAheadCoversOnlyItsOwnPixelsAndAMargin()
     {
-        var box = StillBackdrop.ScreenBox(Seen, new Bounds(new Vector3(-1, -1, 10), new Vector3(1, 1, 12)), Width, Height);
+        var box = StillBackdrop.ScreenBox(Seen, Width, Height, new Bounds(new Vector3(-1, -1, 10), new Vector3(1, 1, 12)));
 
         // Its near face is two metres across at ten, where the picture is 2 tan 30° × 10 = 11.5 metres high.
         var (x, y, width, height) = Assert.NotNull(box);
@@ -28,11 +28,19 @@ public sealed class StillBackdropTests
         float minX, float minY, float minZ, float maxX, float maxY, float maxZ, bool coversAll)
     {
         var box = StillBackdrop.ScreenBox(
-            Seen, new Bounds(new Vector3(minX, minY, minZ), new Vector3(maxX, maxY, maxZ)), Width, Height);
+            Seen, Width, Height, new Bounds(new Vector3(minX, minY, minZ), new Vector3(maxX, maxY, maxZ)));
 
         Assert.Equal(coversAll ? (0, 0, Width, Height) : null, box);
     }
 
     [Fact]
-    public void NothingMovingCoversNothing() => Assert.Null(StillBackdrop.ScreenBox(Seen, Bounds.Empty, Width, Height));
+    public void TwoBoxesCoverTheSpaceBetweenThemAndNothingMovingCoversNothing()
+    {
+        var (left, right) = (new Bounds(new Vector3(-3, -1, 10), new Vector3(-2, 0, 11)), new Bounds(new Vector3(2, 0, 10), new Vector3(3, 1, 11)));
+
+        var (x, _, width, _) = Assert.NotNull(StillBackdrop.ScreenBox(Seen, Width, Height, left, Bounds.Empty, right));
+        Assert.Equal(StillBackdrop.ScreenBox(Seen, Width, Height, left)!.Value.X, x);
+        Assert.Equal(Width - x, x + width, tolerance: 2);
+        Assert.Null(StillBackdrop.ScreenBox(Seen, Width, Height, Bounds.Empty, Bounds.Empty));
+    }
 }
