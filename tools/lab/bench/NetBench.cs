@@ -67,7 +67,14 @@ public static class NetBench
             app.Scenes.Load(SceneNames.Lobby);
         }
 
-        public App App => app.Enter();
+        public App App
+        {
+            get
+            {
+                app.Enter();
+                return app;
+            }
+        }
         public GameManager? Match => app.Hub<GameManager>();
         public long BytesReceived => transport!.BytesReceived;
         public string Address => server.ToString();
