@@ -67,7 +67,12 @@ public static class Launcher
         var log = new Log();
         log.Written += Console.WriteLine;
         using var window = new GameWindow(options.Size);
-        using var app = new App(new AppOptions { Resources = content.Result, Device = Machine.Describe(options), Log = log });
+        using var app = new App(new AppOptions
+        {
+            Resources = content.Result,
+            Device = Machine.Describe(options, window.RendererName),
+            Log = log,
+        });
         window.Adopt(app);
         app.Scenes.Load(RefusalNotice.Scene(reason));
         app.Step(0);
