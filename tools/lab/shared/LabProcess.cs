@@ -9,8 +9,7 @@ public static class LabProcess
     /// <summary>Runs a verb in a child process, and gives its figures as this run's.</summary>
     public static void PassOn(Report report, params string[] arguments)
     {
-        var lab = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "lab.exe" : "lab");
-        using var child = Process.Start(new ProcessStartInfo(lab, arguments) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(new ProcessStartInfo(Executable.Lab, arguments) { RedirectStandardOutput = true })!;
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         child.WaitForExit();
         if (child.ExitCode != 0)

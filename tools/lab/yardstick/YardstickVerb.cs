@@ -13,6 +13,9 @@ public static class YardstickVerb
 {
     public const string CpuFigure = "yardstick.cpu_ms";
 
+    /// <summary>Written once the bare window has shown its first frame.</summary>
+    public const string FirstFrameLine = "First frame shown";
+
     private const int Width = 1280, Height = 720, ShadowSize = 2048;
     private const int WarmUpFrames = 120, Frames = 450;
     private const int Props = 300, Fighters = 20;
@@ -53,9 +56,31 @@ public static class YardstickVerb
 
     public static Command Create()
     {
-        var command = new Command("yardstick", "Draws a bare scene with shadows, and times it beside the game.");
-        command.SetAction(_ => Report.Run(Measure));
+        var firstFrame = new Option<bool>("--first-frame")
+        {
+            Description = "Shows one empty frame, says so and ends: a bare start to set the game's beside.",
+        };
+        var command = new Command("yardstick", "Draws a bare scene with shadows, and times it beside the game.") { firstFrame };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(firstFrame))
+                return ShowFirstFrame();
+            return Report.Run(Measure);
+        });
         return command;
+    }
+
+    private static int ShowFirstFrame()
+    {
+        VirtualDisplay.EnsureOne();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "Yardstick");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.SkyBlue);
+        Raylib.EndDrawing();
+        Console.WriteLine(FirstFrameLine);
+        Raylib.CloseWindow();
+        return 0;
     }
 
     private static unsafe void Measure(Report report)
