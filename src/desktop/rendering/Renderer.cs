@@ -12,6 +12,9 @@ public sealed unsafe partial class Renderer
     /// <summary>How far ahead of the eye the middle of the shadowed area lies, as a part of its radius.</summary>
     private const float ShadowLead = 0.55f;
 
+    /// <summary>Metres by which the blurred edge of a shadow may reach past the box that holds its caster's.</summary>
+    private const float ShadeMargin = 0.5f;
+
     private readonly MeshPainter painter = new();
     private readonly Scenery scenery = new();
     private readonly List<Placed> loose = [];
@@ -125,10 +128,12 @@ public sealed unsafe partial class Renderer
         var (casters, fallen) = shadows.MovingShade;
         if (StillBackdrop.ScreenBox(frustum, view.Width, view.Height, casters, fallen) is var (x, y, width, height))
         {
-            // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on.
+            // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on. Only what
+            // reaches into the space between the casters and their shadows can take any.
+            var shaded = casters.Including(fallen.Min).Including(fallen.Max).Grown(ShadeMargin);
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(x, y, width, height);
-            world.DrawScenery(frustum, clearDepth);
+            world.DrawScenery(frustum, clearDepth, shaded);
             Gl.Disable(Gl.ScissorTest);
         }
         world.DrawLoose();

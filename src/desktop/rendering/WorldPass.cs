@@ -51,14 +51,16 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
         DrawLoose();
     }
 
-    /// <summary>The scenery's chunks alone.</summary>
-    public void DrawScenery(in Frustum frustum, float clearDepth)
+    /// <summary>The scenery's chunks alone, or only those that reach into a box.</summary>
+    public void DrawScenery(in Frustum frustum, float clearDepth, in Bounds? within = null)
     {
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.CullFace);
         string? prepared = null;
         foreach (var (_, chunk) in chunks)
         {
+            if (within is { } box && !chunk.Bounds.Overlaps(box))
+                continue;
             var isInTheWay = chunk.CastsShadow && frustum.DepthOf(chunk.Bounds) < Math.Max(DissolveRange, clearDepth);
             var surface = isInTheWay ? Surfaces.Dissolving : Surfaces.Lit;
             if (surface != prepared)
