@@ -9,7 +9,7 @@ public static class MomentsChapter
 
     public static void Play(Tour tour)
     {
-        Action<Pilot, FilmSet>[] takes = [AxeKill, SwordKill, FireKill, Shields, Roll, Barrel, LevelUp, Rage, TallProp];
+        Action<Pilot, FilmSet>[] takes = [AxeKill, SwordKill, FireKill, Shields, ShieldLost, Roll, Barrel, LevelUp, Rage, RageFall, TallProp];
         var you = tour.Start(StarterKit.HandOver, SceneNames.Arena);
         foreach (var take in takes)
         {
@@ -56,6 +56,19 @@ public static class MomentsChapter
         See(you, Key.J, "back-shield", () => foe is { hasBackShield: false, IsDead: false });
     }
 
+    /// <summary>The player loses the front one of two shields while another lies near, and its tip offers it.</summary>
+    private static void ShieldLost(Pilot you, FilmSet set)
+    {
+        var foe = set.PlaceFoe(5);
+        set.You.AddEnergy(10_000, false);
+        set.You.PickShield();
+        set.You.PickShield();
+        set.Hub.SpawnShield(set.Ahead(0) + Vector3.UnitZ * 3);
+        foe.AttackEventHandle(0, foe.attackPos.Position, foe.xform.Rotation, 0);
+        you.WaitFor("the front shield to break", () => set.You is { hasShield: false, hasBackShield: true, IsDead: false });
+        you.Picture("moment-shield-lost", settle: 0.3f);
+    }
+
     private static void Roll(Pilot you, FilmSet set)
     {
         var foe = set.PlaceFoe(7.5f);
@@ -85,6 +98,17 @@ public static class MomentsChapter
         set.PlaceFoe(4.5f);
         set.You.currentRage = 0.9f;
         See(you, Key.J, "rage", () => set.You.isRage, settle: 0.8f);
+    }
+
+    /// <summary>The player falls in a rage, and the offer of a revive shows without the rage's filters.</summary>
+    private static void RageFall(Pilot you, FilmSet set)
+    {
+        var foe = set.PlaceFoe(4.5f);
+        set.You.ActivateRage();
+        you.Wait(0.5f);
+        Staging.Strike(set.You, foe);
+        you.WaitFor("the offer of a revive", () => you.Screen.reviveRoot.IsOpen, seconds: 6);
+        you.Picture("moment-rage-fall");
     }
 
     /// <summary>Stands the player just behind the oak by the southern fence.</summary>
