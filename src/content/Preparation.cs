@@ -1,20 +1,53 @@
 namespace Hurlbat.Content;
 
-/// <summary>Builds the heavy content while the player is still in the menu, so that no scene's load has to wait for it.</summary>
+/// <summary>Builds the heavy content in the background from the start, so that no scene's load has to wait for it.</summary>
 public static class Preparation
 {
-    /// <summary>Works on one thread of its own. Whatever is wanted before its turn is simply built by whoever wants it.</summary>
-    public static Task Begin() => Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
-
-    private static void Run()
+    /// <summary>The place that each match is played in.</summary>
+    private static readonly Dictionary<string, PlacePlan> PlaceOf = new()
     {
+        [SceneNames.Arena] = Glade.Plan,
+        [SceneNames.Battleground] = Ruins.Plan,
+        [SceneNames.Deathmatch] = Glade.Plan,
+        [SceneNames.TeamDeathmatch] = Fort.Plan,
+        [SceneNames.BossHunt] = Lair.Plan,
+        [SceneNames.IslandSurvival] = Island.Plan,
+    };
+
+    /// <summary>Only these are large enough to have a minimap.</summary>
+    private static readonly PlacePlan[] Mapped = [Ruins.Plan, Island.Plan];
+
+    /// <summary>
+    /// Works on one thread of its own, place by place, from the one the player most likely enters next: that of the match
+    /// last set out for, if any. Whatever is wanted before its turn is simply built by whoever wants it, and a load waits
+    /// at most for its own place, if that is under way.
+    /// </summary>
+    public static Task Begin(string? lastMatch = null) =>
+        Task.Factory.StartNew(() => Run(Order(lastMatch)), TaskCreationOptions.LongRunning);
+
+    /// <summary>
+    /// The likely place first, and then every match wants fighters. A new player's big button and tutorial lead to the
+    /// arena, and the battleground is the next mode on offer.
+    /// </summary>
+    public static PlacePlan[] Order(string? lastMatch)
+    {
+        var likely = lastMatch is not null && PlaceOf.TryGetValue(lastMatch, out var last) ? last : Glade.Plan;
+        return [.. new[] { likely, Glade.Plan, Ruins.Plan }.Concat(PlacePlan.All).Distinct()];
+    }
+
+    private static void Run(PlacePlan[] order)
+    {
+        Prepare(order[0]);
         foreach (var character in Cast.Characters)
             _ = character.Mesh;
-        foreach (var place in PlacePlan.All)
-            place.Prepare();
+        foreach (var place in order.Skip(1))
+            Prepare(place);
+    }
 
-        // Only these two are large enough to have a minimap.
-        Ruins.Plan.Map.Paint();
-        Island.Plan.Map.Paint();
+    private static void Prepare(PlacePlan place)
+    {
+        place.Prepare();
+        if (Mapped.Contains(place))
+            place.Map.Paint();
     }
 }

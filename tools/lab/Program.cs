@@ -5,6 +5,7 @@ using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Sheets;
 using Hurlbat.Lab.Soak;
 using Hurlbat.Lab.Touring;
+using Hurlbat.Lab.Yardstick;
 
 return new RootCommand("The developers' program: plays, pictures and measures the game.")
 {
@@ -16,4 +17,6 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     BenchVerb.Create(),
     LoadVerb.Create(),
     Forwarder.CreateVerb(),
+    YardstickVerb.Create(),
+    VisitVerb.Create(),
 }.Parse(args).Invoke();

@@ -36,10 +36,11 @@ public sealed class PlacePlan
 
         var ground = place.AddChild("Ground");
         ground.Add(new GroundCollider(site.Heights));
-        foreach (var mesh in plan.Ground)
-            ground.Add(new MeshView(mesh) { IsScenery = true, CastsShadow = false });
+        // Litter lies on the ground, so drawn first it spares the painting of the ground that it covers.
         foreach (var (mesh, copies) in plan.Litter)
             ground.Add(new MeshView(mesh) { IsScenery = true, CastsShadow = false, Copies = copies });
+        foreach (var mesh in plan.Ground)
+            ground.Add(new MeshView(mesh) { IsScenery = true, CastsShadow = false });
         var backdrop = place.AddChild("Backdrop");
         foreach (var (mesh, copies) in plan.Backdrop)
             backdrop.Add(new MeshView(mesh) { IsScenery = true, Copies = copies });

@@ -40,7 +40,7 @@ public static class Launcher
         using var app = new App(new AppOptions
         {
             Resources = content.Result,
-            Device = Machine.Describe(options),
+            Device = Machine.Describe(options, window.RendererName),
             Log = log,
             Profile = profile,
             Server = server.Dialer,
@@ -55,7 +55,8 @@ public static class Launcher
         window.Show(app);
         log.Info(ReadyLine);
 
-        Preparation.Begin();
+        // Not sooner: anything that works beside the first frame holds it back.
+        Preparation.Begin(profile.Progress.GetString(StoredKeys.LastMatch));
         using var speakers = new Speakers(log);
         new GameLoop(window, speakers, app).Run();
     }
@@ -66,7 +67,12 @@ public static class Launcher
         var log = new Log();
         log.Written += Console.WriteLine;
         using var window = new GameWindow(options.Size);
-        using var app = new App(new AppOptions { Resources = content.Result, Device = Machine.Describe(options), Log = log });
+        using var app = new App(new AppOptions
+        {
+            Resources = content.Result,
+            Device = Machine.Describe(options, window.RendererName),
+            Log = log,
+        });
         window.Adopt(app);
         app.Scenes.Load(RefusalNotice.Scene(reason));
         app.Step(0);

@@ -10,7 +10,8 @@ internal static class Machine
     /// <summary>Taken where the system doesn't tell, so that the other figures decide the quality level.</summary>
     private const int UsualMegahertz = 2400;
 
-    public static Device Describe(LaunchOptions options) => new()
+    /// <param name="rendererName">What the graphics driver calls the renderer that draws the window.</param>
+    public static Device Describe(LaunchOptions options, string rendererName) => new()
     {
         ProcessorCount = Environment.ProcessorCount,
         ProcessorMegahertz = Megahertz() ?? UsualMegahertz,
@@ -18,6 +19,7 @@ internal static class Machine
         Name = Environment.MachineName,
         SystemLanguage = LanguageOf(CultureInfo.CurrentUICulture),
         LocalTime = () => DateTime.Now,
+        SoftwareRenderer = SoftwareRenderers.Recognise(rendererName),
         ForcedQuality = options.Quality,
         ForcedLanguage = options.Language,
         ShowFps = options.ShowFps,

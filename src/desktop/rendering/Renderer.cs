@@ -12,10 +12,14 @@ public sealed unsafe partial class Renderer
     /// <summary>How far ahead of the eye the middle of the shadowed area lies, as a part of its radius.</summary>
     private const float ShadowLead = 0.55f;
 
+    /// <summary>Metres by which the blurred edge of a shadow may reach past the box that holds its caster's.</summary>
+    private const float ShadeMargin = 0.5f;
+
     private readonly MeshPainter painter = new();
     private readonly Scenery scenery = new();
     private readonly List<Placed> loose = [];
     private readonly DrawTarget smooth = new();
+    private readonly StillBackdrop backdrop = new();
     private readonly Sky sky = new();
     private readonly PostPass post = new();
     private readonly ParticlePass particles = new();
@@ -44,6 +48,7 @@ public sealed unsafe partial class Renderer
         scenery.Follow(app.Stage, loose);
         painter.EndFrame();
         smooth.EndFrame();
+        backdrop.EndFrame();
         if (app.Stage.ShownCamera is not { } camera)
         {
             Clear(air.Haze);
@@ -57,17 +62,26 @@ public sealed unsafe partial class Renderer
         shadows.Cast(frustum, ahead, camera.ShadowRange, scenery, loose, ref scene);
 
         var isSmooth = app.Quality >= SmoothQuality;
+        var view = new StillBackdrop.View(frustum.Eye, frustum.Rotation, camera.FieldOfView, camera.ClearDepth, width, height,
+            scenery.Version, shadows.SceneryVersion, air);
+        // Smoothed edges would need a backdrop of as many samples, which costs more memory than it saves time.
+        var isStill = !isSmooth && backdrop.Serves(view, width, height);
         if (isSmooth)
             smooth.Reserve(width, height);
-        Gl.BindFramebuffer(Gl.Framebuffer, isSmooth ? smooth.Framebuffer : 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, isSmooth ? smooth.Framebuffer : isStill ? backdrop.Framebuffer : 0);
         Gl.Viewport(0, 0, width, height);
         world.Gather(frustum, air.FogEnd, scenery, loose);
-        DrawGathered(frustum, scene, air, isSmooth);
+        if (isStill)
+            DrawOverBackdrop(frustum, scene, air, view);
+        else
+            DrawGathered(frustum, scene, air, isSmooth);
         particles.Draw(app.Stage.Particles, frustum, scene);
         if (app.Scenes.IsFading)
             rehearsal.DrawNext(scene, isSmooth);
         if (isSmooth)
             Filter(camera, width, height);
+        if (isStill)
+            backdrop.Show(view);
         Gl.Flush();
     }
 
@@ -91,6 +105,38 @@ public sealed unsafe partial class Renderer
         shadows.Bind();
         painter.Begin(scene, frustum.IsUpsideDown, softShadows);
         world.DrawSolid(frustum, scene.HazeAndClearDepth.W);
+        if (outdoors is not null)
+            sky.Draw(frustum, scene);
+        painter.Begin(scene, frustum.IsUpsideDown);
+        world.DrawSeeThrough();
+    }
+
+    /// <summary>As <see cref="DrawGathered"/> does, but with the scenery copied from the backdrop.</summary>
+    private void DrawOverBackdrop(in Frustum frustum, in SceneUniforms scene, Atmosphere? outdoors, in StillBackdrop.View view)
+    {
+        var (seen, uniforms, clearDepth) = (frustum, scene, scene.HazeAndClearDepth.W);
+        backdrop.CopyInto(view, () =>
+        {
+            Clear(outdoors?.Haze ?? Color.Clear);
+            shadows.BindScenery();
+            painter.Begin(uniforms, seen.IsUpsideDown);
+            world.DrawScenery(seen, clearDepth);
+        });
+
+        shadows.Bind();
+        painter.Begin(scene, frustum.IsUpsideDown);
+        var (casters, fallen) = shadows.MovingShade;
+        if (StillBackdrop.ScreenBox(frustum, view.Width, view.Height, casters, fallen) is var (x, y, width, height))
+        {
+            // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on. Only what
+            // reaches into the space between the casters and their shadows can take any.
+            var shaded = casters.Including(fallen.Min).Including(fallen.Max).Grown(ShadeMargin);
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(x, y, width, height);
+            world.DrawScenery(frustum, clearDepth, shaded);
+            Gl.Disable(Gl.ScissorTest);
+        }
+        world.DrawLoose();
         if (outdoors is not null)
             sky.Draw(frustum, scene);
         painter.Begin(scene, frustum.IsUpsideDown);

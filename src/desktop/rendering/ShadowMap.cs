@@ -21,6 +21,15 @@ internal sealed unsafe class ShadowMap
 
     public ShadowMap(MeshPainter painter) => this.painter = painter;
 
+    /// <summary>Changes whenever the scenery's shadows are drawn afresh.</summary>
+    public int SceneryVersion { get; private set; }
+
+    /// <summary>
+    /// What moves and casts a shadow this frame, and the same moved to where the shadow falls: between the two lie all of
+    /// those shadows, and beyond them the scenery's own are all there is.
+    /// </summary>
+    public (Bounds Casters, Bounds Fallen) MovingShade { get; private set; }
+
     /// <summary>Draws the shadows within a radius of a point, binds them, and tells the scene's shaders where they lie.</summary>
     public void Cast(in Frustum seen, Vector3 center, float radius, Scenery? scenery, List<Placed> loose, ref SceneUniforms scene)
     {
@@ -48,26 +57,33 @@ internal sealed unsafe class ShadowMap
             }
             Gl.Copy(kept.Framebuffer, whole.Framebuffer, Size, Size, Gl.DepthBit);
         }
+        var (casters, fallen) = (Bounds.Empty, Bounds.Empty);
         foreach (var placed in loose)
         {
             var (view, _, bounds) = placed;
-            if (view is { CastsShadow: true, Material.Shading: Shading.Lit } && sun.Sees(bounds) && seen.Sees(Shaded(bounds)))
-                painter.DrawShadow(placed);
+            if (view is not { CastsShadow: true, Material.Shading: Shading.Lit } || !sun.Sees(bounds))
+                continue;
+            var fall = Fall(bounds);
+            if (!seen.Sees(bounds.Including(bounds.Min + fall).Including(bounds.Max + fall)))
+                continue;
+            painter.DrawShadow(placed);
+            casters = casters.Including(bounds.Min).Including(bounds.Max);
+            fallen = fallen.Including(bounds.Min + fall).Including(bounds.Max + fall);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
+        MovingShade = (casters, fallen);
 
         scene.ToShadow = sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         scene.ToSunAndShadowTexel.W = 2 * radius / Size;
         scene.SunAndShadowStrength.W = 1;
 
-        Bounds Shaded(Bounds caster)
-        {
-            var fall = sunDirection * (caster.Size.Y + HighestFlight) / Math.Max(-sunDirection.Y, 0.2f);
-            return caster.Including(caster.Min + fall).Including(caster.Max + fall);
-        }
+        Vector3 Fall(Bounds caster) => sunDirection * (caster.Size.Y + HighestFlight) / Math.Max(-sunDirection.Y, 0.2f);
     }
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, whole.Texture);
+
+    /// <summary>Binds the scenery's shadows alone.</summary>
+    public void BindScenery() => Gl.BindTexture(Gl.Texture2D, kept.Texture);
 
     private static Frustum Aim(Vector3 center, Vector3 sunDirection, float radius)
     {
@@ -92,6 +108,7 @@ internal sealed unsafe class ShadowMap
 
     private void DrawScenery(Scenery scenery, in Frustum sun)
     {
+        SceneryVersion++;
         Gl.BindFramebuffer(Gl.Framebuffer, kept.Framebuffer);
         Gl.Clear(Gl.DepthBit);
         painter.Prepare(Surfaces.Caster);

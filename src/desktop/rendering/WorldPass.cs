@@ -47,18 +47,33 @@ internal sealed unsafe class WorldPass(MeshPainter painter)
 
     public void DrawSolid(in Frustum frustum, float clearDepth)
     {
+        DrawScenery(frustum, clearDepth);
+        DrawLoose();
+    }
+
+    /// <summary>The scenery's chunks alone, or only those that reach into a box.</summary>
+    public void DrawScenery(in Frustum frustum, float clearDepth, in Bounds? within = null)
+    {
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.CullFace);
         string? prepared = null;
         foreach (var (_, chunk) in chunks)
         {
+            if (within is { } box && !chunk.Bounds.Overlaps(box))
+                continue;
             var isInTheWay = chunk.CastsShadow && frustum.DepthOf(chunk.Bounds) < Math.Max(DissolveRange, clearDepth);
             var surface = isInTheWay ? Surfaces.Dissolving : Surfaces.Lit;
             if (surface != prepared)
                 painter.Prepare(prepared = surface);
             chunk.Draw(asShadow: false);
         }
+    }
 
+    /// <summary>The solid things that the chunks don't hold.</summary>
+    public void DrawLoose()
+    {
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.CullFace);
         // A software renderer fills the scenery's many pixels on other cores while this one works on the fighters' many vertices.
         Gl.Flush();
         foreach (var (_, placed) in solid)

@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly InputPump input = new();
     private readonly Housekeeping housekeeping;
     private Task<SKBitmap>? icon;
+    private FragmentCount? fragments;
 
     /// <summary>Opens the window. Where that can't be done, the process ends with a one-line message and exit code 1.</summary>
     public GameWindow(WindowSize size)
@@ -25,16 +26,29 @@ public sealed class GameWindow : IDisposable
         OpeningGuard.Open(size, "Hurlbat");
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        RendererName = Gl.RendererName();
         Renderer = new Renderer();
         Painter = new InterfacePainter(supplies, Renderer);
         housekeeping = new Housekeeping(Renderer, Painter);
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>What the graphics driver calls the renderer that draws the frames.</summary>
+    public string RendererName { get; }
     public InterfacePainter Painter { get; }
     public int Width => Math.Max(1, Raylib.GetScreenWidth());
     public int Height => Math.Max(1, Raylib.GetScreenHeight());
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether <see cref="Draw"/> counts fragments, which makes it wait for the drawing to end.</summary>
+    public bool CountsFragments { get; set; }
+
+    /// <summary>
+    /// The fragments handled in the last frame drawn while <see cref="CountsFragments"/> was on, and those of them that were
+    /// nearer than what had been drawn before.
+    /// </summary>
+    public (long Rasterised, long Passed) FragmentsDrawn { get; private set; }
 
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosing { get; private set; }
@@ -60,8 +74,12 @@ public sealed class GameWindow : IDisposable
         app.Enter();
         housekeeping.Follow(app);
         Raylib.BeginDrawing();
+        if (CountsFragments)
+            (fragments ??= new FragmentCount()).Begin();
         Renderer.DrawStage(app, Width, Height);
         Painter.Draw(app);
+        if (CountsFragments)
+            FragmentsDrawn = fragments!.End();
     }
 
     /// <summary>A copy of what has been drawn and not yet shown.</summary>
@@ -93,6 +111,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        fragments?.Dispose();
         Painter.Dispose();
         Raylib.CloseWindow();
     }

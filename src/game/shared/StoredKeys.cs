@@ -51,6 +51,9 @@ public static class StoredKeys
     public const string AdvancedGuide = "advanced_guide";
     public const string HurricaneGuide = "hurricane_guide";
 
+    /// <summary>The scene of the match last set out for, whose place is then made ready first at the next start.</summary>
+    public const string LastMatch = "last_match";
+
     private static readonly string[] Kinds = ["axe", "sword", "shield"];
 
     /// <summary>The level of skill 1 to 5.</summary>

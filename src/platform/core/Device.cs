@@ -15,6 +15,11 @@ public sealed class Device
     public string SystemLanguage { get; init; } = "English";
     public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>
+    /// The name of the driver that draws the frames when it does so on the processor, with no graphics chip; otherwise null.
+    /// </summary>
+    public string? SoftwareRenderer { get; init; }
+
     /// <summary>The quality level asked for on the command line, which overrides the one the hardware earns.</summary>
     public int? ForcedQuality { get; init; }
 

@@ -12,4 +12,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>Whether the two share any point; an empty box shares none.</summary>
+    public bool Overlaps(in Bounds other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y
+        && Min.Z <= other.Max.Z && other.Min.Z <= Max.Z;
 }

@@ -5,25 +5,30 @@ namespace Hurlbat.Tests.Game;
 public sealed class ShellTests
 {
     [Theory]
-    [InlineData(8, 5800, 2100, null, 3)]
-    [InlineData(8, 5799, 2100, null, 2)]
-    [InlineData(8, 3799, 2100, null, 1)]
-    [InlineData(8, 16000, 2099, null, 1)]
-    [InlineData(6, 16000, 4000, null, 1)]
-    [InlineData(2, 1000, 1000, 3, 3)]
-    public void QualityFollowsTheHardwareUnlessItIsForced(int cores, int megabytes, int megahertz, int? forced, int level)
+    [InlineData(8, 5800, 2100, null, null, 3)]
+    [InlineData(8, 5799, 2100, null, null, 2)]
+    [InlineData(8, 3799, 2100, null, null, 1)]
+    [InlineData(8, 16000, 2099, null, null, 1)]
+    [InlineData(6, 16000, 4000, null, null, 1)]
+    [InlineData(2, 1000, 1000, null, 3, 3)]
+    [InlineData(16, 32000, 4000, "llvmpipe (LLVM 19.1.7, 256 bits)", null, 1)]
+    [InlineData(16, 32000, 4000, "llvmpipe (LLVM 19.1.7, 256 bits)", 2, 2)]
+    public void QualityFollowsTheHardwareUnlessItDrawsInSoftwareOrIsForced(
+        int cores, int megabytes, int megahertz, string? software, int? forced, int level)
     {
         var device = new Device
         {
             ProcessorCount = cores,
             MemoryMegabytes = megabytes,
             ProcessorMegahertz = megahertz,
+            SoftwareRenderer = software,
             ForcedQuality = forced,
         };
         using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new QualityOptions()));
 
         Assert.Equal((level, 30), (test.App.Quality, test.App.FrameRateCap));
         Assert.Contains($"Quality Setting: {level}", test.Lines);
+        Assert.Equal(software is not null, test.Lines.Any(line => line.Contains($"drawn in software by {software}")));
     }
 
     [Theory]

@@ -15,35 +15,61 @@ public static class FrameBench
 
     private const int Frames = 450;
 
+    /// <summary>Counting waits for each frame to be drawn, so these come after the timed ones.</summary>
+    private const int CountedFrames = 20;
+
     public static void Measure(Report report)
     {
         VirtualDisplay.EnsureOne();
         using var window = new GameWindow(WindowSize.Default);
-        Measure(window, quality: 1, report);
-        Measure(window, quality: 3, report);
+        Measure(window, quality: 1, report, "q1");
+        Measure(window, quality: 3, report, "q3");
+
+        // The level that the game takes on this machine, where the software renderer has the most pixels to fill.
+        var large = new WindowSize(2560, 1440);
+        Raylib_cs.Raylib.SetWindowSize(large.Width, large.Height);
+        Measure(window, quality: 1, report, "large_q1", large);
     }
 
-    private static void Measure(GameWindow window, int quality, Report report)
+    private static void Measure(GameWindow window, int quality, Report report, string name, WindowSize? size = null)
     {
-        using var tour = new Tour(new(WindowSize.Default, null, quality), new TourScreen(window, Folder: ""));
+        using var tour = new Tour(new(size ?? WindowSize.Default, null, quality), new TourScreen(window, Folder: ""));
         var app = tour.Start(StarterKit.HandOver, SceneNames.Battleground).App;
         var brawl = new EndlessBrawl(app);
+        var camera = new RestlessCamera(app);
+        var stepping = new double[Frames];
         for (var i = 0; i < WarmUpFrames; i++)
-            TimeFrame();
+            TimeFrame(out _);
 
         var busyBefore = Environment.CpuUsage.TotalTime;
-        var milliseconds = Enumerable.Range(0, Frames).Select(_ => TimeFrame()).Order().ToArray();
-        report.Figure($"frame.q{quality}.median_ms", milliseconds[Frames / 2]);
-        report.Figure($"frame.q{quality}.p99_ms", milliseconds[Frames * 99 / 100]);
-        // Summed over all cores. Unlike the two above, it hardly changes when the machine is busy with something else.
-        report.Figure($"frame.q{quality}.cpu_ms", (Environment.CpuUsage.TotalTime - busyBefore).TotalMilliseconds / Frames);
+        var milliseconds = Enumerable.Range(0, Frames).Select(i => TimeFrame(out stepping[i])).Order().ToArray();
+        // Summed over all threads, the renderer's too. Unlike the times below, it hardly changes when the machine is busy.
+        report.Figure($"frame.{name}.cpu_ms", (Environment.CpuUsage.TotalTime - busyBefore).TotalMilliseconds / Frames);
+        report.Figure($"frame.{name}.median_ms", milliseconds[Frames / 2]);
+        report.Figure($"frame.{name}.p99_ms", milliseconds[Frames * 99 / 100]);
+        report.Figure($"frame.{name}.step_ms", stepping.Average());
 
-        double TimeFrame()
+        window.CountsFragments = true;
+        var counts = new (long Rasterised, long Passed)[CountedFrames];
+        for (var i = 0; i < CountedFrames; i++)
+        {
+            TimeFrame(out _);
+            counts[i] = window.FragmentsDrawn;
+        }
+        window.CountsFragments = false;
+        double pixels = window.Width * window.Height;
+        report.Figure($"frame.{name}.fragments_per_pixel", counts.Average(count => count.Rasterised) / pixels);
+        report.Figure($"frame.{name}.painted_per_pixel", counts.Average(count => count.Passed) / pixels);
+
+        double TimeFrame(out double step)
         {
             brawl.Tend();
             var started = Stopwatch.GetTimestamp();
             window.Poll(app);
+            var stepStarted = Stopwatch.GetTimestamp();
             tour.Rig.Step();
+            step = Stopwatch.GetElapsedTime(stepStarted).TotalMilliseconds;
+            camera.Sway();
             window.Show(app);
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }

@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using Hurlbat.Desktop;
+using Hurlbat.Lab.Yardstick;
 
 namespace Hurlbat.Lab.Bench;
 
-/// <summary>Times the real executable from the start of its process to the first frame of the menu.</summary>
+/// <summary>
+/// Times the real executable from the start of its process to the first frame of the menu, and in turns with it a bare
+/// window's start to its first frame.
+/// </summary>
 public static class StartBench
 {
     private const int Runs = 3;
@@ -14,8 +18,16 @@ public static class StartBench
         var profile = Directory.CreateTempSubdirectory("hurlbat-start");
         try
         {
-            var milliseconds = Enumerable.Range(0, Runs).Select(_ => TimeStart(profile.FullName)).Order().ToArray();
-            report.Figure("start.menu_ms", milliseconds[Runs / 2]);
+            var (game, bare) = (new double[Runs], new double[Runs]);
+            for (var run = 0; run < Runs; run++)
+            {
+                game[run] = TimeStart(GameStart(profile.FullName), Launcher.ReadyLine);
+                bare[run] = TimeStart(BareStart(), YardstickVerb.FirstFrameLine);
+            }
+            var (menu, window) = (Median(game), Median(bare));
+            report.Figure("start.menu_ms", menu);
+            report.Figure("start.bare_window_ms", window);
+            report.Figure("start.vs_bare_window", menu / window);
         }
         finally
         {
@@ -23,27 +35,32 @@ public static class StartBench
         }
     }
 
-    private static double TimeStart(string profile)
+    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+
+    // Nobody listens on that port. Without --server the game would start one, with its data in the user's own folder.
+    private static ProcessStartInfo GameStart(string profile) =>
+        new(Executable.Game, ["--profile", profile, "--server", "127.0.0.1:9"]) { RedirectStandardOutput = true };
+
+    private static ProcessStartInfo BareStart() =>
+        new(Executable.Lab, ["yardstick", "--first-frame"]) { RedirectStandardOutput = true };
+
+    private static double TimeStart(ProcessStartInfo start, string readyLine)
     {
-        // Nobody listens on that port. Without --server the game would start one, with its data in the user's own folder.
-        var start = new ProcessStartInfo(Executable.Game, ["--profile", profile, "--server", "127.0.0.1:9"])
-        {
-            RedirectStandardOutput = true,
-        };
         var started = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         try
         {
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                if (line == Launcher.ReadyLine)
+                if (line == readyLine)
                     return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             }
-            throw new InvalidOperationException("The game ended before it showed its menu.");
+            throw new InvalidOperationException($"{Path.GetFileName(start.FileName)} ended before its first frame.");
         }
         finally
         {
-            process.Kill();
+            if (!process.HasExited)
+                process.Kill();
             process.WaitForExit();
         }
     }

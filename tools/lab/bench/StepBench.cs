@@ -9,16 +9,37 @@ public static class StepBench
     private const int WarmUpFrames = 2700;
     private const int Frames = 3600;
 
+    /// <summary>A minute of a battleground left to itself, to see how many orbs lie about in a real one.</summary>
+    private const int NaturalFrames = 1800;
+
     public static void Measure(Report report)
     {
         var (milliseconds, bytes) = Time(report, SoloScenes.Battleground);
         report.Figure("step.mean_ms", milliseconds.Average());
         report.Figure("step.p99_ms", milliseconds.Order().ElementAt(Frames * 99 / 100));
         report.Figure("step.bytes_per_frame", (double)bytes / Frames);
+        report.Figure("step.natural_orbs", NaturalOrbs(report));
 
         // The ruins can't be stretched, so both sides of this ratio are played on a field of the same density that can.
         report.Figure(
             "step.scale_10x", Time(report, Field(10)).Milliseconds.Average() / Time(report, Field(1)).Milliseconds.Average());
+    }
+
+    /// <summary>The orbs on the ground in an average frame of a battleground that nobody tops up.</summary>
+    private static double NaturalOrbs(Report report)
+    {
+        using var app = new App(new AppOptions { Resources = Catalogue.Create(), Log = report.NewLog() });
+        StarterKit.HandOver(app);
+        app.Scenes.Load(SoloScenes.Battleground);
+        var brawler = new Brawler(app, 1);
+        var orbs = 0L;
+        for (var frame = 0; frame < NaturalFrames; frame++)
+        {
+            brawler.Play();
+            app.Step(OnlineRig.FrameTime);
+            orbs += app.RequireHub<GameManager>().energyCount;
+        }
+        return (double)orbs / NaturalFrames;
     }
 
     private static Template Field(int scale) =>

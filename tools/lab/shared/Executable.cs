@@ -1,7 +1,12 @@
 namespace Hurlbat.Lab;
 
-/// <summary>The game's own program, which is built beside the lab.</summary>
+/// <summary>The programs built side by side: the game's own and the lab.</summary>
 public static class Executable
 {
-    public static string Game => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "hurlbat.exe" : "hurlbat");
+    public static string Game => Named("hurlbat");
+
+    public static string Lab => Named("lab");
+
+    private static string Named(string name) =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? $"{name}.exe" : name);
 }

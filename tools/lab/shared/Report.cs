@@ -5,6 +5,7 @@ namespace Hurlbat.Lab;
 /// <summary>What one run of a verb found: figures on standard output as "name value", faults on standard error.</summary>
 public sealed class Report
 {
+    private readonly Dictionary<string, double> figures = [];
     private int faults;
 
     /// <summary>Does a verb's work, and gives exit code 1 if it threw, logged an error or found a fault.</summary>
@@ -22,8 +23,14 @@ public sealed class Report
         return report.faults == 0 ? 0 : 1;
     }
 
-    public void Figure(string name, double value) =>
+    public void Figure(string name, double value)
+    {
+        figures[name] = value;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
+    }
+
+    /// <summary>A figure given earlier in this run, if it was.</summary>
+    public double? Given(string name) => figures.TryGetValue(name, out var value) ? value : null;
 
     public void Fault(string what)
     {

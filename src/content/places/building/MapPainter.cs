@@ -8,13 +8,29 @@ internal sealed class MapPainter(int side)
     private readonly uint[] pixels = new uint[side * side];
     private readonly float[] heights = new float[side * side];
 
+    /// <summary>Rows painted by one worker. Each worker paints all the triangles in the same order, within its rows.</summary>
+    private const int BandRows = 64;
+
     public uint[] Paint(Survey survey)
     {
         Array.Fill(heights, float.MinValue);
-        foreach (var mesh in survey.Ground)
-            Draw(mesh, Matrix4x4.Identity);
-        foreach (var placement in survey.Site.Litter.Concat(survey.Site.Backdrop).Concat(survey.Site.Standing))
-            Draw(placement.Prop.Mesh, placement.Matrix);
+        (Mesh, Matrix4x4)[] drawn =
+        [
+            .. survey.Ground.Select(mesh => (mesh, Matrix4x4.Identity)),
+            .. survey.Site.Litter.Concat(survey.Site.Backdrop).Concat(survey.Site.Standing)
+                .Select(placement => (placement.Prop.Mesh, placement.Matrix)),
+        ];
+        var triangles = new Triangle[drawn.Length][];
+        Parallel.For(0, drawn.Length, i => triangles[i] = Gather(drawn[i].Item1, drawn[i].Item2));
+        Parallel.For(0, (side + BandRows - 1) / BandRows, band =>
+        {
+            var (first, end) = (band * BandRows, Math.Min(side, (band + 1) * BandRows));
+            foreach (var some in triangles)
+            {
+                foreach (var (a, b, c, color) in some)
+                    Fill(a, b, c, color, first, end);
+            }
+        });
         if (survey.Site.SeaLevel is { } level)
         {
             for (var i = 0; i < pixels.Length; i++)
@@ -26,9 +42,10 @@ internal sealed class MapPainter(int side)
         return pixels;
     }
 
-    private void Draw(Mesh mesh, Matrix4x4 matrix)
+    private Triangle[] Gather(Mesh mesh, Matrix4x4 matrix)
     {
         var vertices = mesh.Vertices;
+        var triangles = new List<Triangle>(vertices.Length / 3);
         for (var i = 0; i < vertices.Length; i += 3)
         {
             if (vertices[i].Normal.Y <= 0)
@@ -37,9 +54,10 @@ internal sealed class MapPainter(int side)
                 Vector3.Normalize(Vector3.TransformNormal(vertices[i].Normal, matrix)), ToLight);
             var color = Color.Lerp(Color.Lerp(Color.Unpack(vertices[i].Color), Color.Unpack(vertices[i + 1].Color), 0.5f),
                 Color.Unpack(vertices[i + 2].Color), 0.33f);
-            Fill(OnPaper(vertices[i], matrix), OnPaper(vertices[i + 1], matrix),
-                OnPaper(vertices[i + 2], matrix), color.Shaded(light).Pack());
+            triangles.Add(new Triangle(OnPaper(vertices[i], matrix), OnPaper(vertices[i + 1], matrix),
+                OnPaper(vertices[i + 2], matrix), color.Shaded(light).Pack()));
         }
+        return [.. triangles];
     }
 
     /// <summary>The column, the row and the height.</summary>
@@ -49,12 +67,14 @@ internal sealed class MapPainter(int side)
         return new Vector3((0.5f + world.X / Place.MapExtent) * side, (0.5f - world.Z / Place.MapExtent) * side, world.Y);
     }
 
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, uint color)
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, uint color, int firstRow, int endRow)
     {
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        if (max.Y < firstRow || min.Y >= endRow)
+            return;
         var (toB, toC) = (b - a, c - a);
         var area = toB.X * toC.Y - toB.Y * toC.X;
-        for (var row = Math.Max(0, (int)min.Y); row < Math.Min(side, max.Y); row++)
+        for (var row = Math.Max(firstRow, (int)min.Y); row < Math.Min(endRow, max.Y); row++)
         {
             for (var column = Math.Max(0, (int)min.X); column < Math.Min(side, max.X); column++)
             {
@@ -66,4 +86,6 @@ internal sealed class MapPainter(int side)
             }
         }
     }
+
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, uint Color);
 }

@@ -1,10 +1,9 @@
 namespace Hurlbat.Desktop.Rendering;
 
-/// <summary>A multisampled colour and depth buffer to draw into, made anew whenever it must be larger.</summary>
-internal sealed unsafe class DrawTarget
+/// <summary>A colour and depth buffer to draw into, made anew whenever it must be larger.</summary>
+/// <param name="samples">Of each pixel, 0 for a plain one.</param>
+internal sealed unsafe class DrawTarget(int samples = 4)
 {
-    private const int Samples = 4;
-
     private uint color;
     private uint depth;
     private int width;
@@ -40,7 +39,7 @@ internal sealed unsafe class DrawTarget
         Gl.Delete(Gl.DeleteRenderbuffers, buffer);
         buffer = Gl.Generate(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, width, height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, width, height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
     }
 }

@@ -7,6 +7,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, void>)Find("glActiveTexture");
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader =
         (delegate* unmanaged<uint, uint, void>)Find("glAttachShader");
+    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
+        (delegate* unmanaged<uint, uint, void>)Find("glBeginQuery");
     public static readonly delegate* unmanaged<uint, uint, void> BindBuffer =
         (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer =
@@ -34,6 +36,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteQueries");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find("glDeleteShader");
@@ -51,6 +55,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<uint, void> EndQuery = (delegate* unmanaged<uint, void>)Find("glEndQuery");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
@@ -61,6 +66,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
@@ -71,10 +78,13 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, uint, int*, void> GetProgramiv =
         (delegate* unmanaged<uint, uint, int*, void>)Find("glGetProgramiv");
+    public static readonly delegate* unmanaged<uint, uint, ulong*, void> GetQueryObjectui64v =
+        (delegate* unmanaged<uint, uint, ulong*, void>)Find("glGetQueryObjectui64v");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetShaderInfoLog");
     public static readonly delegate* unmanaged<uint, uint, int*, void> GetShaderiv =
         (delegate* unmanaged<uint, uint, int*, void>)Find("glGetShaderiv");
+    public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find("glGetUniformLocation");
     public static readonly delegate* unmanaged<uint, byte> IsEnabled = (delegate* unmanaged<uint, byte>)Find("glIsEnabled");
@@ -86,6 +96,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource =
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find("glShaderSource");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =

@@ -8,6 +8,7 @@ namespace Hurlbat.Desktop.Rendering;
 /// </summary>
 internal static unsafe partial class Gl
 {
+    public const uint Renderer = 0x1F01;
     public const uint Triangles = 0x0004, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const uint CullFace = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, ScissorTest = 0x0C11, PolygonOffsetFill = 0x8037;
     public const uint DepthBit = 0x0100, ColorBit = 0x4000;
@@ -56,6 +57,9 @@ internal static unsafe partial class Gl
         BlitFramebuffer(0, 0, width, height, 0, toRow, width, toRow + height, bits, Nearest);
         BindFramebuffer(Framebuffer, to);
     }
+
+    /// <summary>What the driver calls the renderer that it draws with.</summary>
+    public static string RendererName() => Marshal.PtrToStringUTF8((nint)GetString(Renderer)) ?? "";
 
     /// <summary>Reads a framebuffer's pixels as red, green, blue and alpha bytes, in the order of its rows.</summary>
     public static void Read(uint framebuffer, int width, int height, Span<byte> pixels)

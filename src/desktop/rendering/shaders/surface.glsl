@@ -1,4 +1,5 @@
-// Every mesh. Faces are flat, so light is worked out for each vertex, and a pixel only chooses between sun and shade.
+// Every mesh. Faces are flat, so light and haze are worked out for each vertex, and a pixel of a solid only chooses
+// between sun and shade.
 #if defined(LIT) || defined(DISSOLVING) || defined(TRANSLUCENT)
 #define SOLID
 #elif defined(WATER) || defined(WAVES)
@@ -10,7 +11,7 @@ VARYING vec4 shaded;
 #endif
 #if defined(SOLID) || defined(LIQUID)
 VARYING vec3 sunlight;
-VARYING vec4 shadowAndDepth;
+VARYING vec3 shadowAt;
 #endif
 #ifdef LIQUID
 VARYING vec3 place;
@@ -81,7 +82,17 @@ void main()
     light(color * item[0], world, facing);
 #if defined(SOLID) || defined(LIQUID)
     // Looking the shadow up a little off the surface keeps a face from shading itself.
-    shadowAndDepth = vec4((TO_SHADOW * vec4(world + facing * SHADOW_TEXEL * 1.6, 1.0)).xyz, gl_Position.w);
+    shadowAt = (TO_SHADOW * vec4(world + facing * SHADOW_TEXEL * 1.6, 1.0)).xyz;
+#endif
+#ifdef SOLID
+    // Haze grows evenly with depth, so across a face it comes out as it would for each pixel, short of its two ends.
+    float fog = fogAt(gl_Position.w);
+#ifdef TRANSLUCENT
+    shaded.rgb = mix(shaded.rgb, HAZE, fog);
+#else
+    shaded.rgb = mix(shaded.rgb, mix(HAZE, ZENITH, shaded.a), fog);
+#endif
+    sunlight *= 1.0 - fog;
 #endif
 }
 
@@ -91,7 +102,7 @@ uniform sampler2DShadow shadows;
 #if defined(SOLID) || defined(LIQUID)
 float inSun()
 {
-    vec3 at = shadowAndDepth.xyz;
+    vec3 at = shadowAt;
 #ifdef SOFT_SHADOWS
     // An odd number of half texels apart each way, so that the steps of one look-up fall between those of the other.
     vec3 spread = vec3(vec2(0.75, 0.25) / vec2(textureSize(shadows, 0)), 0.0);
@@ -103,8 +114,10 @@ float inSun()
     return max(lit, 1.0 - SHADOW_STRENGTH * saturate((0.5 - max(off.x, off.y)) * 14.0));
 }
 
-vec3 hazed(vec3 seen, vec3 haze) { return mix(seen, haze, fogAt(shadowAndDepth.w)); }
 #endif
+
+// Metres ahead of the eye, as the vertex stage had it in gl_Position.w.
+float depthHere() { return 1.0 / gl_FragCoord.w; }
 
 // From -1 to 1 and back once for each whole number: a cheap, rounded stand-in for a sine.
 vec2 swell(vec2 x)
@@ -117,7 +130,7 @@ void main()
 {
 #ifdef DISSOLVING
     float grain = fract(dot(floor(gl_FragCoord.xy), vec2(0.75487767, 0.56984029)));
-    float depth = shadowAndDepth.w;
+    float depth = depthHere();
     float offMiddle = length(clipPlace / depth * vec2(1.35, 1.0));
     float kept = max((offMiddle - 0.42) * 7.0, (depth - CLEAR_DEPTH) * 1.6 + 1.0);
     if (min(kept, (depth - 1.6) * 2.5) < grain)
@@ -125,22 +138,22 @@ void main()
 #endif
 
 #if defined(TRANSLUCENT)
-    result = vec4(hazed(shaded.rgb + sunlight * inSun(), HAZE), 1.0) * shaded.a;
+    result = vec4(shaded.rgb + sunlight * inSun(), 1.0) * shaded.a;
 #elif defined(SOLID)
-    result = vec4(hazed(shaded.rgb + sunlight * inSun(), mix(HAZE, ZENITH, shaded.a)), 1.0);
+    result = vec4(shaded.rgb + sunlight * inSun(), 1.0);
 #elif defined(LIQUID)
     vec2 bent = place.xz + 0.9 * swell(place.zx * vec2(0.11, 0.13) + TIME * 0.05);
     vec2 broad = swell(bent * vec2(0.17, 0.23) + TIME * vec2(0.06, -0.08));
     vec2 fine = swell(vec2(bent.x + bent.y, bent.y - bent.x) * vec2(0.29, 0.19) + broad.yx * 0.12 - TIME * 0.1);
     float ripple = broad.x + broad.y + fine.x + fine.y;
-    float near = saturate(1.3 - shadowAndDepth.w * 0.018), sun = inSun();
+    float depth = depthHere(), near = saturate(1.3 - depth * 0.018), sun = inSun();
     // Faint lines where the swells cancel out, and short wavelets that come and go.
     vec2 chop = swell(bent * vec2(0.31, 0.83) + fine * 0.16 + TIME * vec2(0.07, 0.16));
     float crest = (saturate(1.2 - abs(ripple) * 7.0) * 0.07 + saturate(chop.y * 14.0 - 12.6) * saturate(chop.x + broad.x - 0.5) * 0.5) * near;
     vec3 water = (shaded.rgb + sunlight * sun) * (1.0 + ripple * 0.022 * near);
-    float grazing = 1.0 - saturate((EYE.y - place.y) / shadowAndDepth.w * 2.2);
+    float grazing = 1.0 - saturate((EYE.y - place.y) / depth * 2.2);
     water = mix(water, HAZE, grazing * grazing * 0.35) + SUN * crest * (0.4 + 0.6 * sun);
-    result = vec4(hazed(water, HAZE), 1.0) * mix(shaded.a, 1.0, saturate(crest + grazing * grazing) * saturate(shaded.a * 3.0));
+    result = vec4(mix(water, HAZE, fogAt(depth)), 1.0) * mix(shaded.a, 1.0, saturate(crest + grazing * grazing) * saturate(shaded.a * 3.0));
 #elif defined(UNLIT)
     result = vec4(shaded.rgb, 1.0) * shaded.a;
 #elif defined(ADDITIVE)

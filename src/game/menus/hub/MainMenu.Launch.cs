@@ -92,6 +92,7 @@ public sealed partial class MainMenu
         if (HoldLaunch(() => Launch(scene)))
             return;
         SaveModel();
+        Progress.SetString(StoredKeys.LastMatch, scene);
         App.Scenes.FadeTo(scene, fadeColor);
     }
 
@@ -100,6 +101,7 @@ public sealed partial class MainMenu
         if (HoldLaunch(() => LaunchOnline(mode)) || !App.RequireHub<CheckNetwork>().Check())
             return;
         SaveModel();
+        Progress.SetString(StoredKeys.LastMatch, OnlineMode.Of(mode)?.Scene ?? "");
         ToolKit.lobbyName = mode;
         App.Scenes.FadeTo(SceneNames.Lobby, fadeColor);
     }
