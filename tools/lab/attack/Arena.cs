@@ -1,0 +1,149 @@
+using System.Net;
+using Hurlbat.Lab.Rig;
+using Hurlbat.Platform.Storage;
+
+namespace Hurlbat.Lab.Attack;
+
+/// <summary>
+/// A deathmatch on a real server among real games, in real time: honest players who brawl, and hostile ones whom the
+/// attacks drive. It counts the honest fighters who fall, frame by frame, as their master sees it.
+/// </summary>
+internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
+{
+    public const string RoomName = "Longhouse";
+
+    /// <summary>Seconds of the search before the match, cut short: nobody else is coming.</summary>
+    private const float SearchSeconds = 4;
+
+    private readonly List<Contender> contenders = [];
+    private readonly Dictionary<PlayerInfo, bool> wasDead = [];
+    private ulong seeds;
+
+    public IReadOnlyList<Contender> Contenders => contenders;
+    public IEnumerable<Contender> Honest => contenders.Where(contender => contender.IsHonest);
+
+    /// <summary>The honest game that is the room's master; the first honest player stays master only until it leaves.</summary>
+    public Contender Master => Honest.FirstOrDefault(contender => contender.App.Network.IsMaster)
+        ?? throw new InvalidOperationException("No honest game is the master.");
+
+    /// <summary>Times that an honest fighter fell, on its master's screen.</summary>
+    public int HonestDeaths { get; private set; }
+
+    /// <summary>Starts the match with the first honest player as its host.</summary>
+    public void Open(params string[] honest)
+    {
+        var host = Add(honest[0], isHonest: true);
+        WaitFor("the lobby", () => host.App.Network.Lobby is not null, 30);
+        var lobby = host.App.RequireHub<MultiplayerMenu>();
+        lobby.roomNameInput.Text = RoomName;
+        host.App.Scenes.Loaded += () => host.App.Hub<OnlineGameLogic>()?.searchTime = SearchSeconds;
+        lobby.Click_CreateRoom();
+        WaitFor("the host's room", () => host.App.Network.InRoom, 30);
+        foreach (var name in honest.Skip(1))
+            Join(name, isHonest: true);
+        WaitFor("the honest fighters", () => Honest.All(contender => contender.IsAlive), 60);
+        Honest.ToList().ForEach(contender => contender.IsBrawling = true);
+    }
+
+    /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
+    public Contender Join(string name, bool isHonest, Profile? profile = null, bool waitForFighter = true)
+    {
+        var joiner = Add(name, isHonest, profile);
+        WaitFor($"{name}'s lobby", () => joiner.App.Network.RoomList.Any(room => room.Name == RoomName), 30);
+        joiner.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(RoomName);
+        if (waitForFighter)
+            WaitFor($"{name}'s fighter", () => joiner.IsAlive, 45);
+        return joiner;
+    }
+
+    /// <summary>Ends a game as its player would, saying goodbye.</summary>
+    public void Leave(Contender contender)
+    {
+        contenders.Remove(contender);
+        contender.Dispose();
+    }
+
+    public void Run(double seconds) => RunUntil(() => false, seconds);
+
+    /// <returns>Whether it came to hold in time.</returns>
+    public bool RunUntil(Func<bool> done, double seconds) => UdpGame.RunUntil(
+        contenders.Select(contender => contender.Game), done, seconds, () =>
+        {
+            contenders.ForEach(contender => contender.Play());
+            CountHonestDeaths();
+        });
+
+    public void WaitFor(string what, Func<bool> done, double seconds)
+    {
+        if (!RunUntil(done, seconds))
+            throw new TimeoutException($"Waited {seconds} s in vain for {what}.");
+    }
+
+    /// <summary>Stops the honest players' fighting, and waits until every fighter that matters stands.</summary>
+    public void HoldStill(params Contender[] alsoAlive)
+    {
+        Honest.ToList().ForEach(contender => contender.IsBrawling = false);
+        WaitFor("everyone to stand", () => Honest.Concat(alsoAlive).All(contender => contender.IsAlive), 30);
+        Run(0.5);
+    }
+
+    /// <summary>
+    /// Honest fighters who fell to an attack: of those who fell in the few seconds after it, no more than the kills that their
+    /// master credited to the attacker. Bots fight on meanwhile, so neither count alone would do.
+    /// </summary>
+    public int HarmDoneBy(Contender attacker, Action attack)
+    {
+        HoldStill(attacker);
+        int Kills() => attacker.RecordIn(Master)?.kills ?? 0;
+        var (deaths, kills) = (HonestDeaths, Kills());
+        attack();
+        Run(2);
+        return Math.Min(HonestDeaths - deaths, Kills() - kills);
+    }
+
+    public void Resume() => Honest.ToList().ForEach(contender => contender.IsBrawling = true);
+
+    /// <summary>
+    /// Whether the honest games show the same table: names, scores and kills. Bots keep fighting, so the games are given a
+    /// few seconds to catch up with each other and compared every frame.
+    /// </summary>
+    public bool Agree()
+    {
+        string Table(Contender game) => string.Join(
+            ", ", game.Match!.playerList.OrderBy(record => record.name, StringComparer.Ordinal)
+                .Select(record => $"{record.name} {record.score} {record.kills}"));
+        var honest = Honest.ToList();
+        return RunUntil(() => honest.All(game => Table(game) == Table(honest[0])), 8);
+    }
+
+    public void Dispose()
+    {
+        while (contenders.Count > 0)
+            Leave(contenders[^1]);
+    }
+
+    /// <summary>Starts a game in the lobby.</summary>
+    /// <param name="log">
+    /// By default an honest game's errors are faults of the run, and a hostile game's are its own affair.
+    /// </param>
+    public Contender Add(string name, bool isHonest, Profile? profile = null, Log? log = null)
+    {
+        log ??= isHonest ? report.NewLog() : new Log();
+        contenders.Add(new Contender(server, name, isHonest, log, ++seeds, profile));
+        return contenders[^1];
+    }
+
+    private void CountHonestDeaths()
+    {
+        if (Honest.FirstOrDefault(contender => contender.App.Network.IsMaster) is not { Match: not null } master)
+            return;
+        foreach (var contender in Honest)
+        {
+            if (contender.RecordIn(master) is not { } record)
+                continue;
+            if (record.isDead && !wasDead.GetValueOrDefault(record))
+                HonestDeaths++;
+            wasDead[record] = record.isDead;
+        }
+    }
+}
