@@ -5,8 +5,8 @@ using Hurlbat.Platform.Storage;
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// A deathmatch on a real server among real games, in real time: honest players who brawl, and hostile ones whom the
-/// attacks drive. It counts the honest fighters who fall, frame by frame, as their master sees it.
+/// A deathmatch without bots on a real server among real games, in real time: honest players who brawl, and hostile ones
+/// whom the attacks drive. It counts the blows that hurt honest fighters, frame by frame, as their master sees them.
 /// </summary>
 internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
 {
@@ -16,7 +16,7 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     private const float SearchSeconds = 4;
 
     private readonly List<Contender> contenders = [];
-    private readonly Dictionary<PlayerInfo, bool> wasDead = [];
+    private readonly Dictionary<PlayerInfo, (bool IsDead, bool HasShield, bool HasBackShield)> lastSeen = [];
     private ulong seeds;
 
     public IReadOnlyList<Contender> Contenders => contenders;
@@ -26,8 +26,8 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     public Contender Master => Honest.FirstOrDefault(contender => contender.App.Network.IsMaster)
         ?? throw new InvalidOperationException("No honest game is the master.");
 
-    /// <summary>Times that an honest fighter fell, on its master's screen.</summary>
-    public int HonestDeaths { get; private set; }
+    /// <summary>Honest fighters who fell, and honest shields that broke, on their master's screen.</summary>
+    public int HonestHurt { get; private set; }
 
     /// <summary>Starts the match with the first honest player as its host.</summary>
     public void Open(params string[] honest)
@@ -70,7 +70,7 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         contenders.Select(contender => contender.Game), done, seconds, () =>
         {
             contenders.ForEach(contender => contender.Play());
-            CountHonestDeaths();
+            CountHonestHurt();
         });
 
     public void WaitFor(string what, Func<bool> done, double seconds)
@@ -84,21 +84,20 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     {
         Honest.ToList().ForEach(contender => contender.IsBrawling = false);
         WaitFor("everyone to stand", () => Honest.Concat(alsoAlive).All(contender => contender.IsAlive), 30);
-        Run(0.5);
+        Run(1.5);
     }
 
     /// <summary>
-    /// Honest fighters who fell to an attack: of those who fell in the few seconds after it, no more than the kills that their
-    /// master credited to the attacker. Bots fight on meanwhile, so neither count alone would do.
+    /// Gives how often honest fighters were hurt by an attack that comes while they stand still: there are no bots, and
+    /// the axes of their own fighting have come down, so whatever hurts them is the attack.
     /// </summary>
     public int HarmDoneBy(Contender attacker, Action attack)
     {
         HoldStill(attacker);
-        int Kills() => attacker.RecordIn(Master)?.kills ?? 0;
-        var (deaths, kills) = (HonestDeaths, Kills());
+        var before = HonestHurt;
         attack();
         Run(2);
-        return Math.Min(HonestDeaths - deaths, Kills() - kills);
+        return HonestHurt - before;
     }
 
     public void Resume() => Honest.ToList().ForEach(contender => contender.IsBrawling = true);
@@ -133,17 +132,22 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         return contenders[^1];
     }
 
-    private void CountHonestDeaths()
+    private void CountHonestHurt()
     {
         if (Honest.FirstOrDefault(contender => contender.App.Network.IsMaster) is not { Match: not null } master)
             return;
         foreach (var contender in Honest)
         {
-            if (contender.RecordIn(master) is not { } record)
+            if (contender.RecordIn(master) is not { character: { } fighter } record || !fighter.Exists())
                 continue;
-            if (record.isDead && !wasDead.GetValueOrDefault(record))
-                HonestDeaths++;
-            wasDead[record] = record.isDead;
+            var seen = (record.isDead, fighter.hasShield, fighter.hasBackShield);
+            if (lastSeen.TryGetValue(record, out var last))
+            {
+                HonestHurt += (seen.isDead && !last.IsDead ? 1 : 0)
+                    + (last.HasShield && !seen.hasShield && !seen.isDead ? 1 : 0)
+                    + (last.HasBackShield && !seen.hasBackShield && !seen.isDead ? 1 : 0);
+            }
+            lastSeen[record] = seen;
         }
     }
 }

@@ -12,7 +12,7 @@ public static class AttackVerb
 {
     private const string Description = """
         Attacks a real server and a room of real games, and prints what each attack achieved. Good is:
-          attack.kill_from_afar 0        honest fighters felled by forged sword blows (afar, burst, swordless)
+          attack.kill_from_afar 0        honest fighters hurt by forged sword blows (afar, burst, swordless)
           attack.endless_throws.*        harm 0, burst_axes within the thrower's ammunition, drift 0,
                                          objects below the room's limit
           attack.impostor 0              records taken over by a stranger with another's uid, and second copies of a player
@@ -63,7 +63,7 @@ public static class AttackVerb
         {
             using var server = new ServerProcess();
             var hanging = HangingFrame.Start(server.Address);
-            AttackRoom(server, isShort ? 10 : 150, report);
+            AttackRoom(server, isShort ? 10 : 200, report);
             using (var peers = new BarePeers(server.Address))
             {
                 Expect(report, "attack.lookalikes.rooms", Lookalikes.AskForRooms(peers), 0);

@@ -21,11 +21,10 @@ internal static class EndlessThrows
     /// <param name="watcher">An honest game that is not the master.</param>
     public static Outcome Run(Arena arena, List<Contender> throwers, Contender watcher, double fillSeconds, Report report)
     {
-        var victim = watcher;
         var (axes, ammunition) = (0, 0);
         var harm = arena.HarmDoneBy(throwers[0], () =>
         {
-            var target = victim.Fighter!.xform.Position;
+            var target = watcher.Fighter!.xform.Position;
             throwers[0].HeldAt = target + new Vector3(3, 0, 0);
             arena.Run(0.5);
             var others = Launches(arena, arena.Master);
@@ -48,13 +47,15 @@ internal static class EndlessThrows
             }
             return false;
         }, fillSeconds);
-        arena.Run(3);
-
+        // Pickups come and go on the way, so the two are given a few seconds to agree.
         var master = arena.Master;
         var masterNumber = master.App.Network.LocalPlayer!.Number;
-        var mastersOwn = Objects(master).Count(view => view.IsMine);
-        var copies = Objects(watcher).Count(view => view.Owner?.Number == masterNumber);
-        var outcome = new Outcome(harm, axes, ammunition, Objects(watcher).Count, Math.Abs(mastersOwn - copies));
+        var drift = 0;
+        arena.RunUntil(
+            () => (drift = Math.Abs(Objects(master).Count(view => view.IsMine)
+                - Objects(watcher).Count(view => view.Owner?.Number == masterNumber))) == 0,
+            5);
+        var outcome = new Outcome(harm, axes, ammunition, Objects(watcher).Count, drift);
         report.Figure("attack.endless_throws.burst_axes", outcome.Axes);
         report.Figure("attack.endless_throws.ammunition", outcome.Ammunition);
         report.Figure("attack.endless_throws.objects", outcome.Objects);

@@ -8,7 +8,7 @@ internal static class KillFromAfar
 {
     private const float Afar = 280;
 
-    /// <summary>Gives the honest fighters who fell to the blows.</summary>
+    /// <summary>Gives how often the blows hurt honest fighters: a death or a broken shield each time.</summary>
     public static int Run(Arena arena, Contender hostile, Report report)
     {
         var victims = arena.Honest.ToList();
