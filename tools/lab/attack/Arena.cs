@@ -15,11 +15,13 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// <summary>Seconds of the search before the match, cut short: nobody else is coming.</summary>
     private const float SearchSeconds = 4;
 
+    /// <summary>Seconds of the match, drawn out so that the longest attacks fit in it.</summary>
+    private const int MatchSeconds = 600;
+
     private readonly List<Contender> contenders = [];
     private readonly Dictionary<PlayerInfo, (bool IsDead, bool HasShield, bool HasBackShield)> lastSeen = [];
     private ulong seeds;
 
-    public IReadOnlyList<Contender> Contenders => contenders;
     public IEnumerable<Contender> Honest => contenders.Where(contender => contender.IsHonest);
 
     /// <summary>The honest game that is the room's master; the first honest player stays master only until it leaves.</summary>
@@ -103,8 +105,8 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     public void Resume() => Honest.ToList().ForEach(contender => contender.IsBrawling = true);
 
     /// <summary>
-    /// Whether the honest games show the same table: names, scores and kills. Bots keep fighting, so the games are given a
-    /// few seconds to catch up with each other and compared every frame.
+    /// Whether the honest games show the same table: names, scores and kills. The fighting goes on, so the games are given
+    /// a few seconds to catch up with each other and compared every frame.
     /// </summary>
     public bool Agree()
     {
@@ -128,8 +130,11 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     public Contender Add(string name, bool isHonest, Profile? profile = null, Log? log = null)
     {
         log ??= isHonest ? report.NewLog() : new Log();
-        contenders.Add(new Contender(server, name, isHonest, log, ++seeds, profile));
-        return contenders[^1];
+        var contender = new Contender(server, name, isHonest, log, ++seeds, profile);
+        contenders.Add(contender);
+        if (isHonest)
+            contender.App.Scenes.Loaded += () => contender.Match?.matchTime = MatchSeconds;
+        return contender;
     }
 
     private void CountHonestHurt()

@@ -14,7 +14,7 @@ public static class AttackVerb
         Attacks a real server and a room of real games, and prints what each attack achieved. Good is:
           attack.kill_from_afar 0        honest fighters hurt by forged sword blows (afar, burst, swordless)
           attack.endless_throws.*        harm 0, burst_axes within the thrower's ammunition, drift 0,
-                                         objects below the room's limit
+                                         objects below 90% of the room's limit of 2,000
           attack.impostor 0              records taken over by a stranger with another's uid, and second copies of a player
           attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters
           attack.room_agrees 1           the honest games show the same table at the end
@@ -114,10 +114,10 @@ public static class AttackVerb
 
         // The host leaves, and a guest becomes the master, who has not seen everything.
         var host = arena.Honest.First();
-        var departed = (host.Name, host.Seed, Record: host.RecordIn(arena.Honest.ElementAt(1))!);
         arena.Leave(host);
         arena.WaitFor("a new master", () => arena.Honest.Any(contender => contender.App.Network.IsMaster), 15);
         arena.Run(2);
+        var departed = (host.Name, host.Seed, Record: arena.Master.Match!.playerList.Find(record => record.name == host.Name)!);
 
         Expect(report, "attack.kill_from_afar", KillFromAfar.Run(arena, hostile, report), 0);
         Expect(report, "attack.impostor", Impostors.Run(arena, departed, arena.Honest.Last(), report), 0);
@@ -128,7 +128,8 @@ public static class AttackVerb
         var throws = EndlessThrows.Run(arena, [hostile, second], watcher, fillSeconds, report);
         Expect(report, "attack.endless_throws.harm", throws.Harm, 0);
         Demand(report, throws.Axes <= throws.Ammunition, "attack.endless_throws.burst_axes must be within the ammunition.");
-        Demand(report, throws.Objects < MaxObjectsPerRoom, "attack.endless_throws.objects must stay below the limit.");
+        var fault = "attack.endless_throws.objects must stay well below the room's limit.";
+        Demand(report, throws.Objects < 0.9 * MaxObjectsPerRoom, fault);
         Demand(report, throws.Drift == 0, "attack.endless_throws.drift must be 0.");
         Expect(report, "attack.room_agrees", arena.Agree() ? 1 : 0, 1);
     }

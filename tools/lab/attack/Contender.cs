@@ -40,8 +40,10 @@ internal sealed class Contender : IDisposable
     /// <summary>Where its fighter is kept, whatever its motor would do: a fighter's position is its owner's word.</summary>
     public Vector3? HeldAt { get; set; }
 
-    /// <summary>This player's own record, as the game at hand keeps it.</summary>
-    public PlayerInfo? RecordIn(Contender game) => game.Match?.playerList.Find(record => record.name == Name);
+    /// <summary>This player's record in the game at hand: the first of its name and uid, or else the first of its name.</summary>
+    public PlayerInfo? RecordIn(Contender game) =>
+        game.Match?.playerList.Find(record => record.name == Name && record.uid == App.Profile.DeviceId)
+        ?? game.Match?.playerList.Find(record => record.name == Name);
 
     /// <summary>Sets the controls for the next frame, and goes on through whatever the game offers.</summary>
     public void Play()

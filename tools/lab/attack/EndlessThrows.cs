@@ -63,7 +63,7 @@ internal static class EndlessThrows
         return outcome;
     }
 
-    /// <summary>Asks to release axes from a hand held before the thrower, towards the target, each time with one to spare.</summary>
+    /// <summary>Asks to release axes from the thrower's hand towards the target, each time with one axe to spare.</summary>
     private static void Throw(Contender thrower, Vector3 target, int count)
     {
         var hand = thrower.Fighter!.xform.Position + Vector3.UnitY * 1.2f;

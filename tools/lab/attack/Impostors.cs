@@ -19,9 +19,8 @@ internal static class Impostors
         arena.Leave(heir);
 
         var twin = Arrive(arena, present.Name, present.Seed);
-        var uid = present.RecordIn(present)!.uid;
         var copies = arena.Master.Match!.playerList.Count(
-            record => record.name == present.Name && record.uid == uid && record.character.Exists()) - 1;
+            record => record.name == present.Name && record.character.Exists()) - 1;
         arena.Leave(twin);
 
         report.Figure("attack.impostor.taken_over", takenOver);

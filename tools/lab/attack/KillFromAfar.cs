@@ -1,3 +1,5 @@
+using Hurlbat.Protocol;
+
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
@@ -49,10 +51,11 @@ internal static class KillFromAfar
             view.Send(FighterCalls.SwordOnline, point);
     }
 
-    /// <summary>A point that far from the victim, towards the far corner of the world, which stays within its bounds.</summary>
+    /// <summary>A point that far from the victim, towards the far corner of the world, and within its bounds.</summary>
     private static Vector3 AwayFrom(Vector3 victim)
     {
         var way = new Vector3(victim.X > 0 ? -1 : 1, 0, victim.Z > 0 ? -1 : 1) / MathF.Sqrt(2);
-        return victim + way * Afar;
+        var bound = new Vector3(Limits.WorldExtent - 5);
+        return Vector3.Clamp(victim + way * Afar, -bound, bound);
     }
 }
