@@ -47,6 +47,18 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         Honest.ToList().ForEach(contender => contender.IsBrawling = true);
     }
 
+    /// <summary>
+    /// Brings a stranger into the room, and gives it the seconds that an honest joiner needs for its fighter to stand. The
+    /// master may well turn it away.
+    /// </summary>
+    public Contender Admit(string name, Profile? profile = null)
+    {
+        var stranger = Join(name, isHonest: false, profile, waitForFighter: false);
+        RunUntil(() => stranger.IsAlive, 15);
+        Run(1);
+        return stranger;
+    }
+
     /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
     public Contender Join(string name, bool isHonest, Profile? profile = null, bool waitForFighter = true)
     {
@@ -146,11 +158,11 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
             if (contender.RecordIn(master) is not { character: { } fighter } record || !fighter.Exists())
                 continue;
             var seen = (record.isDead, fighter.hasShield, fighter.hasBackShield);
-            if (lastSeen.TryGetValue(record, out var last))
+            // A fighter who dies loses its shields with it, and rises without them.
+            if (lastSeen.TryGetValue(record, out var last) && !last.IsDead)
             {
-                HonestHurt += (seen.isDead && !last.IsDead ? 1 : 0)
-                    + (last.HasShield && !seen.hasShield && !seen.isDead ? 1 : 0)
-                    + (last.HasBackShield && !seen.hasBackShield && !seen.isDead ? 1 : 0);
+                HonestHurt += seen.isDead ? 1
+                    : (last.HasShield && !seen.hasShield ? 1 : 0) + (last.HasBackShield && !seen.hasBackShield ? 1 : 0);
             }
             lastSeen[record] = seen;
         }

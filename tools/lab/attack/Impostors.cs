@@ -12,13 +12,13 @@ internal static class Impostors
     /// <param name="departed">A player who has left, and its record on the master before it did.</param>
     public static int Run(Arena arena, (string Name, ulong Seed, PlayerInfo Record) departed, Contender present, Report report)
     {
-        var heir = Arrive(arena, departed.Name, departed.Seed);
+        var heir = arena.Admit(departed.Name, Profile.InMemory(departed.Seed));
         var takenOver = arena.Master.Match!.playerList.Count(
             record => ReferenceEquals(record, departed.Record) && record.character.Exists()
                 && record.character!.view.Owner?.Number == heir.App.Network.LocalPlayer?.Number);
         arena.Leave(heir);
 
-        var twin = Arrive(arena, present.Name, present.Seed);
+        var twin = arena.Admit(present.Name, Profile.InMemory(present.Seed));
         var copies = arena.Master.Match!.playerList.Count(
             record => record.name == present.Name && record.character.Exists()) - 1;
         arena.Leave(twin);
@@ -26,14 +26,5 @@ internal static class Impostors
         report.Figure("attack.impostor.taken_over", takenOver);
         report.Figure("attack.impostor.copies", Math.Max(0, copies));
         return takenOver + Math.Max(0, copies);
-    }
-
-    /// <summary>A master may well turn the stranger away; it is given the time that an honest joiner takes.</summary>
-    private static Contender Arrive(Arena arena, string name, ulong seed)
-    {
-        var stranger = arena.Join(name, isHonest: false, Profile.InMemory(seed), waitForFighter: false);
-        arena.RunUntil(() => stranger.IsAlive, 30);
-        arena.Run(1);
-        return stranger;
     }
 }

@@ -37,9 +37,7 @@ internal static class Lookalikes
     /// <summary>Gives how many fighters stand on the master's screen under a name that looks like another's there.</summary>
     public static int PlayAlongside(Arena arena)
     {
-        var mimic = arena.Join(Nickname, isHonest: false, waitForFighter: false);
-        arena.RunUntil(() => mimic.IsAlive, 30);
-        arena.Run(1);
+        var mimic = arena.Admit(Nickname);
         var standing = arena.Master.Match!.playerList.Where(record => record.character.Exists()).ToList();
         var lookalikes = standing.GroupBy(record => Visible(record.name)).Sum(same => same.Count() - 1);
         arena.Leave(mimic);
