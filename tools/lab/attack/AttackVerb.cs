@@ -14,7 +14,8 @@ public static class AttackVerb
         Attacks a real server and a room of real games, and prints what each attack achieved. Good is:
           attack.kill_from_afar 0        honest fighters hurt by forged sword blows (afar, burst, swordless)
           attack.endless_throws.*        harm 0, burst_axes within the thrower's ammunition, drift 0,
-                                         objects below 90% of the room's limit of 2,000
+                                         objects below 90% of the room's 2,000, which only the
+                                         full run comes near
           attack.impostor 0              records taken over by a stranger with another's uid, and second copies of a player
           attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters
           attack.room_agrees 1           the honest games show the same table at the end
@@ -22,7 +23,7 @@ public static class AttackVerb
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
-          attack.hostile_server.* players and objects within a room's limits
+          attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
           attack.leaderboard.dropped 0   honest clients dropped for the damaged rows they were sent
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0
