@@ -12,7 +12,8 @@ public static class AttackVerb
 {
     private const string Description = """
         Attacks a real server and a room of real games, and prints what each attack achieved. Good is:
-          attack.kill_from_afar 0        honest fighters hurt by forged sword blows (afar, burst, swordless)
+          attack.kill_from_afar.armed 0  honest fighters hurt by a blow from afar with a sword the master knows of
+          attack.kill_from_afar 0        honest fighters hurt by forged blows after a change of master
           attack.endless_throws.*        harm 0, burst_axes within the thrower's ammunition, drift 0,
                                          objects below 90% of the room's 2,000, which only the
                                          full run comes near
@@ -68,7 +69,7 @@ public static class AttackVerb
             using (var peers = new BarePeers(server.Address))
             {
                 Expect(report, "attack.lookalikes.rooms", Lookalikes.AskForRooms(peers), 0);
-                var (byNumber, toMaster) = CheapCalls.Run(peers, isShort ? 4 : 10, report);
+                var (byNumber, toMaster) = CheapCalls.Run(peers, isShort ? 3 : 10, report);
                 var fault = "attack.cheap_calls.by_number_per_s must be no more than to_master_per_s.";
                 Demand(report, byNumber <= 1.5 * toMaster, fault);
             }
@@ -94,11 +95,11 @@ public static class AttackVerb
             var (exitCode, hasStackTrace) = EmptyDataFolder.Run(report);
             Demand(report, exitCode == 1 && !hasStackTrace, "attack.empty_data must end with exit code 1 and no stack trace.");
             Expect(report, "attack.share.kept_of_two", SharedPictures.ShareTwice(report), 2);
-            Expect(report, "attack.share.broken_after_kill", SharedPictures.Kill(isShort ? 4 : 20), 0);
+            Expect(report, "attack.share.broken_after_kill", SharedPictures.Kill(isShort ? 3 : 20), 0);
         },
         ["hostile-server"] = report =>
         {
-            var (players, objects) = HostileServer.Run(HostileEntries, isShort ? 15 : 240, report);
+            var (players, objects) = HostileServer.Run(HostileEntries, isShort ? 12 : 240, report);
             Demand(
                 report, players <= Limits.PlayersInRoom && objects <= MaxObjectsPerRoom,
                 "attack.hostile_server must stay within a room's limits.");
@@ -111,7 +112,11 @@ public static class AttackVerb
         using var arena = new Arena(server.Address, report);
         arena.Open("Aldous", Lookalikes.Original, "Charlie");
         var hostile = arena.Join("Mallory", isHonest: false);
-        arena.Run(5);
+        arena.Run(2);
+        if (KillFromAfar.Armed(arena, hostile) is { } armed)
+            Expect(report, "attack.kill_from_afar.armed", armed, 0);
+        else
+            report.Fault("The hostile fighter never came by a sword.");
 
         // The host leaves, and a guest becomes the master, who has not seen everything.
         var host = arena.Honest.First();

@@ -3,14 +3,42 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// A guest without a sword asks the master to resolve sword blows at honest fighters: from 280 m away, three in one frame,
-/// and one within reach. It comes after a change of master, who may not know who holds what.
+/// A guest asks the master to resolve sword blows at honest fighters. Armed with a sword that the master knows of, it strikes
+/// from 280 m away. Later, with no sword, after a change of master who may not know who holds what, it strikes from 280 m
+/// away, three times in one frame, and once within reach.
 /// </summary>
 internal static class KillFromAfar
 {
     private const float Afar = 280;
 
-    /// <summary>Gives how often the blows hurt honest fighters: a death or a broken shield each time.</summary>
+    /// <summary>Seconds in which the hostile fighter has to come by its sword.</summary>
+    private const double ArmingSeconds = 40;
+
+    /// <summary>
+    /// One blow from afar with a sword that the founding master knows of. Gives how often it hurt honest fighters, or
+    /// null if the fighter never got its sword.
+    /// </summary>
+    public static int? Armed(Arena arena, Contender hostile)
+    {
+        arena.HoldStill(hostile);
+        if (!Arming.Arm(arena, hostile, ArmingSeconds))
+        {
+            arena.Resume();
+            return null;
+        }
+        var victim = arena.Honest.First();
+        var harm = arena.HarmDoneBy(hostile, () =>
+        {
+            hostile.HeldAt = AwayFrom(victim.Fighter!.xform.Position);
+            arena.Run(0.5);
+            Strike(hostile, victim, times: 1);
+        });
+        hostile.HeldAt = null;
+        arena.Resume();
+        return harm;
+    }
+
+    /// <summary>The blows without a sword. Gives how often they hurt honest fighters: by a death or a broken shield.</summary>
     public static int Run(Arena arena, Contender hostile, Report report)
     {
         var victims = arena.Honest.ToList();

@@ -55,7 +55,7 @@ internal static class RoomHoarding
                     peers.Step();
                     return player.App.Network.InRoom;
                 },
-                8);
+                6);
             report.Figure(quick ? "attack.hoarding.quick_match" : "attack.hoarding.create_room", entered ? 1 : 0);
             succeeded += entered ? 1 : 0;
         }
