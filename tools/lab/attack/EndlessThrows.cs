@@ -25,7 +25,7 @@ internal static class EndlessThrows
         var harm = arena.HarmDoneBy(throwers[0], () =>
         {
             var target = watcher.Fighter!.xform.Position;
-            throwers[0].HeldAt = target + new Vector3(3, 0, 0);
+            throwers[0].HeldAt = target + Vector3.UnitX;
             arena.Run(0.5);
             var others = Launches(arena, arena.Master);
             ammunition = throwers[0].RecordIn(arena.Master)!.character!.bullet;
