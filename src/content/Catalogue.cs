@@ -6,6 +6,7 @@ public static class Catalogue
     public static Resources Create()
     {
         var resources = new Resources { Translations = Translations.All };
+        resources.Provide(new ContentSize(Cast.Characters.Count, Armoury.Designs));
         resources.Add(Armoury.Holders);
         resources.Add(FighterTemplates.OnlineHuman, FighterTemplates.OnlineBot, DragonTemplate.Dragon);
         resources.Add(PickupTemplates.Networked);

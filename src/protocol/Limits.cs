@@ -17,6 +17,9 @@ public static class Limits
     public const int NameLength = 20;
 
     public const int PlayersInRoom = 20;
+
+    /// <summary>Network objects in one room: fighters, the dragon, pickups and barrels.</summary>
+    public const int ObjectsInRoom = 2000;
     public const int ListedRooms = 50;
     public const int LeaderboardPlaces = 10;
     public const int Settings = 64;
@@ -25,9 +28,11 @@ public static class Limits
     /// <summary>Metres from the origin, along each axis, within which everything in a room happens.</summary>
     public const float WorldExtent = 255;
 
-    public static bool IsName(string? text) => IsText(text, NameLength) && text!.Length > 0;
+    /// <summary>Whether the text is a name of a lobby, room or template: short, not empty, and in its one typed form.</summary>
+    public static bool IsName(string? text) => IsText(text, NameLength) && text!.Length > 0 && TypedName.IsNormal(text);
 
-    public static bool IsPlayerName(string? text) => IsText(text, PlayerNameLength);
+    /// <summary>A player's name is held to its typed form as well, so that none looks like another. It may be empty.</summary>
+    public static bool IsPlayerName(string? text) => IsText(text, PlayerNameLength) && TypedName.IsNormal(text!);
 
     /// <summary>Whether the text is short enough and safe to put on one line of a screen or a log.</summary>
     public static bool IsText(string? text, int maxLength)

@@ -12,6 +12,28 @@ public static class PlayerKey
         return Convert.ToBase64String(key.ExportPkcs8PrivateKey());
     }
 
+    /// <summary>Characters in an identity: the hash of the public key, in hexadecimal.</summary>
+    public const int IdentityLength = 64;
+
+    /// <summary>The identity that a sign-in with this private key proves; null when the text is not a key.</summary>
+    public static string? IdentityOf(string privateKey)
+    {
+        using var key = ECDsa.Create();
+        try
+        {
+            key.ImportPkcs8PrivateKey(Convert.FromBase64String(privateKey), out _);
+            return Identity(key);
+        }
+        catch (Exception error) when (error is CryptographicException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the text has the form of an identity. The empty text stands for a peer that has not signed in.</summary>
+    public static bool IsIdentity(string? text) =>
+        text is "" || (text?.Length == IdentityLength && text.All(char.IsAsciiHexDigitUpper));
+
     /// <summary>Signs a connection's nonce; null when the text is not a key.</summary>
     public static SignIn? Sign(string privateKey, byte[] nonce)
     {
@@ -35,7 +57,7 @@ public static class PlayerKey
         {
             key.ImportSubjectPublicKeyInfo(signIn.PublicKey, out _);
             return key.VerifyData(Statement(nonce), signIn.Signature, HashAlgorithmName.SHA256)
-                ? Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()))
+                ? Identity(key)
                 : null;
         }
         catch (Exception error) when (error is CryptographicException or NotSupportedException)
@@ -43,6 +65,8 @@ public static class PlayerKey
             return null;
         }
     }
+
+    private static string Identity(ECDsa key) => Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()));
 
     private static byte[] Statement(byte[] nonce) => [.. "hurlbat sign-in "u8, .. nonce];
 }

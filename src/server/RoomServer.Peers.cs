@@ -16,13 +16,13 @@ public sealed partial class RoomServer : ITransportHandler
 
     private readonly Dictionary<IConnection, Peer> peers = [];
     private readonly List<Peer> newcomers = [];
-    private readonly List<Peer> stragglers = [];
+    private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
 
     void ITransportHandler.Opened(IConnection connection)
     {
         if (newcomers.Count == MaxNewcomers)
             Drop(newcomers[0], CloseReason.ServerFull);
-        var peer = new Peer(connection, Now);
+        var peer = new Peer(connection, Now, log);
         peers.Add(connection, peer);
         newcomers.Add(peer);
         peer.Send(new Challenge(peer.Nonce));
@@ -62,7 +62,11 @@ public sealed partial class RoomServer : ITransportHandler
         {
             if (!peer.IsAdmitted || packet.Length % PoseUpdate.Bytes != 0)
                 return CloseReason.BadTraffic;
-            peer.Room?.TakePoses(peer, packet, Now);
+            if (peer.Room is { } room)
+            {
+                room.LastHeard = Now;
+                room.TakePoses(peer, packet, Now);
+            }
             return null;
         }
 
@@ -72,6 +76,7 @@ public sealed partial class RoomServer : ITransportHandler
             if (Read(peer, message) is { } reason)
                 return reason;
         }
+        peer.WaitingSince = peer.Inbox.IsWaiting ? peer.WaitingSince ?? Now : null;
         return peer.Inbox.IsBroken ? CloseReason.BadTraffic : null;
     }
 
@@ -81,7 +86,7 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.Left;
         if (!peer.IsAdmitted)
             return Admit(peer, message);
-        if (!peer.Pay(Allowance.PriceOf(message, peer.IsMaster), Now))
+        if (!peer.Pay(Allowance.PriceOf(message, peer), Now))
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
             return null;
@@ -103,7 +108,7 @@ public sealed partial class RoomServer : ITransportHandler
     }
 
     private bool HasTooMany(IPAddress address) =>
-        !IPAddress.IsLoopback(address)
+        !Sources.IsThisMachine(address)
         && peers.Values.Count(peer => peer.IsAdmitted && peer.Connection.Remote.Address.Equals(address))
             >= options.MaxPeersPerAddress;
 
@@ -111,12 +116,32 @@ public sealed partial class RoomServer : ITransportHandler
     {
         foreach (var peer in peers.Values)
         {
-            if (peer.IsAdmitted ? peer.Connection.Backlog > MaxBacklog : now > peer.OpenedAt + TimeToAnswer)
-                stragglers.Add(peer);
+            if (Stuck(peer, now) is { } reason)
+                stragglers.Add((peer, reason));
         }
-        foreach (var peer in stragglers)
-            Drop(peer, peer.IsAdmitted ? CloseReason.TooSlow : CloseReason.TimedOut);
+        foreach (var (peer, reason) in stragglers)
+            Drop(peer, reason);
         stragglers.Clear();
+    }
+
+    /// <summary>
+    /// It never answered the challenge, cannot keep up with what it is sent, or has left a message unfinished for longer
+    /// than any line takes to deliver one: nothing that it sends after that could ever be read.
+    /// </summary>
+    private CloseReason? Stuck(Peer peer, double now) =>
+        !peer.IsAdmitted ? (now > peer.OpenedAt + TimeToAnswer ? CloseReason.TimedOut : null)
+        : peer.WaitingSince + options.SecondsToFinishAMessage < now ? CloseReason.BadTraffic
+        : peer.Connection.Backlog > MaxBacklog ? CloseReason.TooSlow
+        : null;
+
+    /// <summary>A room that only its creator has ever been in, and in which nothing happens, is only being held.</summary>
+    private void DropIdleHolders(double now)
+    {
+        foreach (var peer in directory.IdleHolders(now))
+        {
+            log.Write($"{peer} let {peer.Room} stand idle");
+            Drop(peer, CloseReason.TimedOut);
+        }
     }
 
     private void Drop(Peer peer, CloseReason reason)

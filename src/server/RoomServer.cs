@@ -44,6 +44,7 @@ public sealed partial class RoomServer : IDisposable
         {
             nextRounds = now + RoundsInterval;
             DropStragglers(now);
+            DropIdleHolders(now);
             directory.SendChangedLists();
             log.Advance(now);
         }
@@ -80,10 +81,13 @@ public sealed partial class RoomServer : IDisposable
                 peer.Send(new Pong(ping.SentAt, Now));
                 return null;
             case JoinLobby or CreateRoom or JoinRoom or LeaveRoom:
-                directory.Handle(peer, message);
+                directory.Handle(peer, message, Now);
                 return null;
+            case Call or SpawnObject or RemoveObject or RoomAccess when peer.Room is { } room:
+                room.LastHeard = Now;
+                return room.Handle(peer, message);
             case Call or SpawnObject or RemoveObject or RoomAccess:
-                return peer.Room is { } room ? room.Handle(peer, message) : "it is in no room";
+                return "it is in no room";
             case SignIn or ReportScore or AskLeaderboard:
                 return services.Handle(peer, message);
             default:

@@ -12,7 +12,29 @@ public sealed record ServerOptions
     public int MaxPeersPerAddress { get; init; } = 64;
 
     public int MaxRooms { get; init; } = 200;
-    public int MaxObjectsPerRoom { get; init; } = 2000;
+
+    /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>
+    public int MaxObjectsPerRoom { get; init; } = Limits.ObjectsInRoom;
+
+    /// <summary>Rooms whose master plays from one address, and from one network; this machine itself is exempt.</summary>
+    public int MaxRoomsPerAddress { get; init; } = 8;
+
+    public int MaxRoomsPerNetwork { get; init; } = 16;
+
+    /// <summary>Rooms that one lobby may take, so that a rush on one mode leaves the rest for the others.</summary>
+    public int MaxRoomsPerLobby { get; init; } = 100;
+
+    /// <summary>
+    /// Seconds after which a room that nobody else has ever entered goes, with its creator's connection, once nothing has
+    /// happened in it. An honest match moves all the time, and a search for players ends in half a minute.
+    /// </summary>
+    public double SecondsToKeepAnIdleRoom { get; init; } = 180;
+
+    /// <summary>
+    /// Seconds within which a message that has begun to arrive must be whole. The longest takes a few packets, which a
+    /// bad line may have to send again; a peer that leaves one unfinished only holds its connection.
+    /// </summary>
+    public double SecondsToFinishAMessage { get; init; } = 5;
 
     public Action<string> Log { get; init; } = _ => { };
 

@@ -69,6 +69,10 @@ public sealed class UdpTests : IDisposable
 
         socket.Send([.. request[..^1], 0xff], new IPEndPoint(IPAddress.Loopback, port));
         socket.Send(request, new IPEndPoint(IPAddress.Loopback, port));
+        RunUntil(() => socket.Available > 0);
+        IPEndPoint? from = null;
+        var token = socket.Receive(ref from)[^16..];
+        socket.Send([.. request, .. token], new IPEndPoint(IPAddress.Loopback, port));
 
         RunUntil(() => server.PeerCount == 1);
     }

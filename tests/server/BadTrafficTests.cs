@@ -18,6 +18,8 @@ public sealed class BadTrafficTests : IDisposable
     [InlineData("not a number", CloseReason.BadTraffic)]
     [InlineData("null", CloseReason.BadTraffic)]
     [InlineData("room properties", CloseReason.BadTraffic)]
+    [InlineData("blank room name", CloseReason.BadTraffic)]
+    [InlineData("look-alike creator", CloseReason.BadTraffic)]
     public void ItCostsThatPeerItsConnectionAndNobodyElseAnything(string attack, CloseReason reason)
     {
         var (host, guest, intruder) = (rig.AddHost(), rig.AddGuest(), rig.AddIntruder());
@@ -29,6 +31,8 @@ public sealed class BadTrafficTests : IDisposable
             "oversized" => [new Call(view, 20, CallTarget.Others, 0, 0, new byte[30_000])],
             "not a number" => [new SpawnObject(view, NetTemplates.Human, new Vector3(float.NaN), Quaternion.Identity, [])],
             "null" => [new JoinLobby(null!)],
+            "blank room name" => [new CreateRoom(2, "\u200B\u200B\u200B", new RoomOptions(6, new RoomProperties(0, "Eve")))],
+            "look-alike creator" => [new CreateRoom(2, "Mine", new RoomOptions(6, new RoomProperties(0, "Ev\u200Be")))],
             _ => [new CreateRoom(2, "Mine", new RoomOptions(6, new RoomProperties(-1, "Eve")))],
         };
 
@@ -84,12 +88,16 @@ public sealed class BadTrafficTests : IDisposable
 
         Assert.True(host.Network.IsMaster);
         Assert.Equal(600, guest.Heard().Count(note => note[0] == '+'));
+        Assert.Equal(600, host.App.Scenes.Root.GetAllInChildren<NetView>().Count(view => !view.isSceneView));
     }
 
-    [Fact]
-    public void AGuestCannotTalkTheMasterIntoAFlood()
+    [Theory]
+    [InlineData(CallTarget.Master)]
+    [InlineData(CallTarget.Player)]
+    public void AGuestCannotTalkTheMasterIntoAFlood(CallTarget target)
     {
         var (host, intruder) = (rig.AddHost(), rig.AddIntruder());
+        var addressee = target == CallTarget.Player ? host.Network.LocalPlayer!.Number : (ushort)0;
         var view = host.SceneView();
         string[] team = ["Astrid the Bold", "Bjorn the Slow", "Canute the Wet"];
         view.On(SceneCalls.ChangeTeam, _ =>
@@ -101,7 +109,7 @@ public sealed class BadTrafficTests : IDisposable
         for (var frame = 0; frame < 30 * 30; frame++)
         {
             for (var i = 0; i < 3; i++)
-                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, CallTarget.Master, 0, 0, []));
+                intruder.Send(new Call(ViewId.Scene, SceneCalls.ChangeTeam.Code, target, addressee, 0, []));
             rig.Step();
         }
 

@@ -6,6 +6,7 @@ public sealed class TestApp : IDisposable
     public const float FrameTime = 1f / 30;
 
     private readonly List<string> errors = [];
+    private readonly AppScope scope;
 
     public TestApp(AppOptions? options = null)
     {
@@ -13,6 +14,7 @@ public sealed class TestApp : IDisposable
         options.Log.Written += Lines.Add;
         options.Log.Failed += errors.Add;
         App = new App(options);
+        scope = App.Enter();
     }
 
     public App App { get; }
@@ -56,6 +58,7 @@ public sealed class TestApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        scope.Dispose();
         FailOnErrors();
     }
 

@@ -2,8 +2,11 @@ using static Hurlbat.Content.Weapons.Ornaments;
 
 namespace Hurlbat.Content.Props;
 
-/// <summary>A treasure chest about a metre wide that stands on its origin and faces z. Its lid is hinged at the back.</summary>
-public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Sparkle)
+/// <summary>
+/// A treasure chest about a metre wide that stands on its origin and faces z. Its lid is hinged at the back, and it is
+/// empty: whatever it holds is set in <see cref="Mouth"/>.
+/// </summary>
+public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Sparkle, Entity Mouth)
 {
     private const float Width = 1, Depth = 0.68f, Height = 0.46f;
 
@@ -24,7 +27,8 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
     public static ChestLook AddTo(Entity chest, int grade) => new(
         chest.AddChild("Body").Add(new MeshView(Models[grade].Body.Value)),
         chest.AddChild("Lid", new(0, Height, -Depth / 2)).Add(new MeshView(Models[grade].Lid.Value)),
-        chest.AddChild("Sparkle").Add(new ParticleEmitter(RewardEffects.ChestSparkle)));
+        chest.AddChild("Sparkle").Add(new ParticleEmitter(RewardEffects.ChestSparkle)),
+        chest.AddChild("Mouth", new(0, Height, 0)));
 
     private static void DrawBody(ShapeKit kit, Grade grade)
     {
@@ -41,7 +45,7 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
             var keyhole = grade.Rank == 0 ? Color.Hex(0x2A2030) : grade.Jewel;
             kit.Gem(new(0, -0.01f, 0.025f), 0.035f + 0.015f * grade.Rank, 0.05f, keyhole);
         }
-        DrawTreasure(kit, grade);
+        kit.Box(new(0, Height - 0.01f, 0), new(Width - 0.12f, 0.03f, Depth - 0.12f), grade.Wood.Shaded(0.35f));
     }
 
     private static void DrawSide(ShapeKit kit, Grade grade)
@@ -58,24 +62,6 @@ public sealed record ChestLook(MeshView Body, MeshView Lid, ParticleEmitter Spar
             [.022f, .022f, .022f, .022f],
             grade.Band,
             4);
-    }
-
-    private static void DrawTreasure(ShapeKit kit, Grade grade)
-    {
-        var random = new RandomSource(7);
-        using var glow = kit.Glowing(0.55f);
-        kit.Ball(new(0, Height, 0), new Vector3(0.47f, 0.12f, 0.31f), Finish.Gold.Shaded(0.92f));
-        for (var i = 0; i < 24; i++)
-        {
-            // A sunflower spiral covers the heap evenly.
-            var spot = new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * MathF.Sqrt(i / 23f);
-            var place = new Vector3(spot.X * 0.38f, Height + 0.125f - 0.08f * spot.LengthSquared(), spot.Y * 0.2f + 0.03f);
-            using var tossed = kit.At(place, new Vector3(random.Float(0, 45), random.Float(-60, 60), 0));
-            if (i % 4 == 1 && i < 4 + grade.Rank * 8)
-                kit.Gem(default, 0.055f, 0.05f, grade.Jewel);
-            else
-                kit.Lathe([new(0.06f, 0), new(0.06f, 0.022f)], 6, [Finish.Gold.Shaded(0.8f), Hues.Reward]);
-        }
     }
 
     private static void DrawLid(ShapeKit kit, Grade grade)

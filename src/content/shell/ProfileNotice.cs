@@ -1,6 +1,9 @@
 namespace Hurlbat.Content;
 
-/// <summary>Tells the player, over any scene, that their saved progress was damaged or that it can't be written.</summary>
+/// <summary>
+/// Tells the player, over any scene, that their saved progress was damaged or that it can't be written. Play waits until they
+/// have read it.
+/// </summary>
 public sealed class ProfileNotice : Component
 {
     /// <summary>Above every scene's own canvases.</summary>
@@ -40,6 +43,13 @@ public sealed class ProfileNotice : Component
             Entity.AddChild(new Template("Canvas", Build));
         (message.Text, path.Text) = (App.Terms[term], where);
         popup!.Open();
+        StandingNotice.Of(App).IsOpen = true;
+    }
+
+    private void Dismiss()
+    {
+        popup!.Close();
+        StandingNotice.Of(App).IsOpen = false;
     }
 
     private void Build(Entity canvas)
@@ -49,6 +59,6 @@ public sealed class ProfileNotice : Component
         popup = dialog.Popup;
         message = dialog.Panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -95, 980, 160));
         path = dialog.Panel.AddLabel(TextStyles.Small.Wrapped, At.Top(0, -265, 980, 110), Palette.Gold);
-        dialog.Panel.AddButton("Understood", Tone.Green, At.Bottom(0, 50, 320, 104), "ProfileUnderstood").Clicked += popup.Close;
+        dialog.Panel.AddButton("Understood", Tone.Green, At.Bottom(0, 50, 320, 104), "ProfileUnderstood").Clicked += Dismiss;
     }
 }

@@ -4,6 +4,7 @@ namespace Hurlbat.Content.Tables;
 /// <remarks>
 /// Only the last locked character with a kind of mission can be won, so the easier of two missions comes later. The diamond
 /// prices add up to under half of the diamonds there are to be had, so that revives and an exchange put nobody out of reach.
+/// Every character but the first gives a skill point once it is had, and there are exactly as many skill levels to buy.
 /// </remarks>
 public static class Roster
 {
@@ -36,6 +37,12 @@ public static class Roster
             new() { price = 350 },
             new() { priceCash = 15000 },
         ];
+        if (roster.Length != Cast.Characters.Count)
+        {
+            throw new InvalidOperationException(
+                $"{nameof(Roster)}.{nameof(Create)} has {roster.Length} lines for the {Cast.Characters.Count} characters of " +
+                $"{nameof(Cast)}.{nameof(Cast.Characters)}: give each character its line, in the same order.");
+        }
         foreach (var (number, character) in roster.Index())
             (character.modelName, character.name) = (ResourcePaths.Model(number), Cast.Characters[number].Name);
         return roster;

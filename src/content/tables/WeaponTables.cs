@@ -85,6 +85,12 @@ public static class WeaponTables
     /// <summary>Fills in what follows from a weapon's place: its pictures, its prices, and whether a new player has it.</summary>
     private static WeaponData[] Table(int kind, params WeaponData[] rows)
     {
+        if (rows.Length != 1 + Armoury.Designs)
+        {
+            throw new InvalidOperationException(
+                $"The {ResourcePaths.Weapon(kind)} table of {nameof(WeaponTables)} has {rows.Length} rows for " +
+                $"{Armoury.Designs} designs and the plain one: give each design a row in all three tables.");
+        }
         // Axes score most kills, so they ask for the most.
         var killsPerRow = kind == WeaponKind.Axe ? 50 : 20;
         foreach (var (row, weapon) in rows.Index())

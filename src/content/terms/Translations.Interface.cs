@@ -72,7 +72,7 @@ public static partial class Translations
         new("Leaderboard_Failed", "The leaderboard can't be reached just now.", "暂时无法连接排行榜。"),
 
         // The reel
-        new("Reel_Fighters", "21 fighters to unlock", "21位勇士等你解锁"),
+        new("Reel_Fighters", "{0} fighters to unlock", "{0}位勇士等你解锁"),
         new("Reel_Weapons", "Upgrade and evolve your weapons", "升级并进化你的武器"),
         new("Reel_Online", "Team up and hunt the dragon", "组队狩猎巨龙"),
         new("Reel_Reward", "Watch to the end for your reward", "看完即可获得奖励"),

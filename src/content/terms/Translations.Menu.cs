@@ -61,6 +61,9 @@ public static partial class Translations
             "A good rating helps other players find Hurlbat. Thank you!",
             "你的好评能让更多玩家发现这款游戏，谢谢！"),
         new(Term.Rate, "Rate", "去评分"),
+        new("Rate_NoPage",
+            "This copy of the game has no store page to rate it on. Thank you all the same!",
+            "这个版本的游戏没有可以评分的商店页面。仍然谢谢你！"),
         new(Term.Later, "Later", "以后再说"),
 
         new("Daily_Title", "Daily reward", "每日奖励"),

@@ -59,7 +59,7 @@ public static partial class Translations
         new("Weapon_Equipped", "Equipped", "已装备"),
         new("Weapon_Evolve", "Evolve", "进化"),
         new("Weapon_UnlockTitle", "Locked", "未解锁"),
-        new("Weapon_UpgradeTitle", "Next level", "下一级"),
+        new("Weapon_UpgradeTitle", "Next level adds", "升级后增加"),
         new("Weapon_FromArena", "Found in Arena chests", "竞技场宝箱中可获得碎片"),
         new("Weapon_FromBattleground", "Found in Battleground chests", "生存战场宝箱中可获得碎片"),
         new("Weapon_FromOnline", "Found in online chests", "联机模式宝箱中可获得碎片"),

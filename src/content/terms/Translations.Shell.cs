@@ -6,6 +6,7 @@ public static partial class Translations
     [
         new("ProfileTitle", "Saved progress", "游戏存档"),
         new("ProfileUnderstood", "OK", "确定"),
+        new("Refusal_Title", "The game can't start", "游戏无法启动"),
         new(
             "ProfileSetAside",
             "Your saved progress was damaged and could not be read, so the game starts afresh. The old file is kept as:",

@@ -9,11 +9,20 @@ public static class Armoury
     /// <summary>The point that an axe spins about.</summary>
     public static readonly Vector3 AxeBalance = new(0, 0.42f, 0.06f);
 
+    /// <summary>
+    /// The designs of each kind that follow the plain one, counted from the axes' models. The swords' and shields' models and
+    /// every weapon table must agree, and say so at once if they don't.
+    /// </summary>
+    public static readonly int Designs = (AxeModels.Designs.Length - 1) / 2;
+
+    /// <summary>The models of each kind: the plain one, then each design followed by its evolved form.</summary>
+    public static readonly int Variants = WeaponKind.VariantsOf(Designs);
+
     private static readonly Lazy<Mesh>[][] Models =
     [
-        [.. AxeModels.Designs.Select(EdgeForward)],
-        [.. SwordModels.Designs.Select(EdgeForward)],
-        [.. ShieldModels.Designs.Select(ShapeKit.Model)],
+        [.. Agreeing(AxeModels.Designs, nameof(AxeModels)).Select(EdgeForward)],
+        [.. Agreeing(SwordModels.Designs, nameof(SwordModels)).Select(EdgeForward)],
+        [.. Agreeing(ShieldModels.Designs, nameof(ShieldModels)).Select(ShapeKit.Model)],
     ];
 
     /// <summary>The holders that the game loads by name, by kind.</summary>
@@ -29,7 +38,7 @@ public static class Armoury
     /// <param name="under">Where the variants hang, if not on the holder itself.</param>
     public static PlayerWeapon AddWeapons(this Entity holder, int kind, Entity? under = null)
     {
-        var variants = new Entity[WeaponKind.Variants];
+        var variants = new Entity[Variants];
         for (var i = 0; i < variants.Length; i++)
         {
             var variant = variants[i] = (under ?? holder).AddChild("Variant");
@@ -40,6 +49,13 @@ public static class Armoury
         }
         return holder.Add(new PlayerWeapon { weapons = variants });
     }
+
+    private static Action<ShapeKit>[] Agreeing(Action<ShapeKit>[] models, string list) =>
+        models.Length == Variants
+            ? models
+            : throw new InvalidOperationException(
+                $"{list}.Designs has {models.Length} models where the axes have {Variants}: each design needs a plain and " +
+                $"an evolved model in each of {nameof(AxeModels)}, {nameof(SwordModels)} and {nameof(ShieldModels)}.");
 
     private static Lazy<Mesh> EdgeForward(Action<ShapeKit> design) => ShapeKit.Model(kit =>
     {

@@ -7,7 +7,7 @@ public static class WeaponIcons
 
     private static readonly Picture[][] Icons =
     [
-        .. Armoury.Holders.Select((holder, kind) => Enumerable.Range(0, WeaponKind.Variants)
+        .. Armoury.Holders.Select((holder, kind) => Enumerable.Range(0, Armoury.Variants)
             .Select(index => new Template($"{holder.Name} {index}", root => Pose(root, kind, index)))
             .Select(subject => new StillPicture(subject, View) { Outline = 2 })
             .ToArray<Picture>()),

@@ -16,9 +16,9 @@ public static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        var content = Task.Run(RehearsedContent);
         try
         {
-            var content = Task.Run(RehearsedContent);
             using var profile = Profile.Open(options.ProfileFolder);
             Play(options, profile, content);
             return 0;
@@ -26,6 +26,7 @@ public static class Launcher
         catch (ProfileException e)
         {
             Console.Error.WriteLine(e.Message);
+            Refuse(options, e.Message, content);
             return 1;
         }
     }
@@ -59,6 +60,21 @@ public static class Launcher
         new GameLoop(window, speakers, app).Run();
     }
 
+    /// <summary>Says in a window why the game can't start, since whoever started it may never see the console.</summary>
+    private static void Refuse(LaunchOptions options, string reason, Task<Resources> content)
+    {
+        var log = new Log();
+        log.Written += Console.WriteLine;
+        using var window = new GameWindow(options.Size);
+        using var app = new App(new AppOptions { Resources = content.Result, Device = Machine.Describe(options), Log = log });
+        window.Adopt(app);
+        app.Scenes.Load(RefusalNotice.Scene(reason));
+        app.Step(0);
+        window.Show(app);
+        using var speakers = new Speakers(log);
+        new GameLoop(window, speakers, app).Run();
+    }
+
     /// <summary>
     /// Builds the menu once in an app that nobody sees, while the window is opening. Its models are shared and its code is
     /// compiled by the time the real one is wanted.
@@ -67,6 +83,7 @@ public static class Launcher
     {
         var content = Catalogue.Create();
         using var app = new App(new AppOptions { Resources = content });
+        using var scope = app.Enter();
         app.Scenes.Load(SceneNames.Menu);
         app.Step(0);
         return content;

@@ -26,6 +26,7 @@ public sealed unsafe partial class Renderer
     {
         var caller = App.Current;
         using (var app = new App(new AppOptions { Resources = caller.Resources, Log = caller.Log }))
+        using (app.Enter())
         {
             app.Stage.Atmosphere = shot.Outdoors ?? StudioLight;
             app.Scenes.Load(subject);
@@ -34,7 +35,6 @@ public sealed unsafe partial class Renderer
                 app.Step(Clock.LongestFrame);
             Photograph(app.Scenes.Root, shot.Outdoors is null ? shot : shot with { Outdoors = app.Stage.Atmosphere }, photo);
         }
-        caller.Enter();
 
         // A whole place is too large to keep about, and when it is played its chunks are drawn instead.
         foreach (var (view, _, _) in loose)

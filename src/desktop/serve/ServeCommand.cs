@@ -31,21 +31,30 @@ public static class ServeCommand
             DefaultValueFactory = _ => DefaultDataFolder,
         };
         var command = new Command("serve", "Run a room server for other players to join.") { listen, data };
-        command.SetAction(given => Run(given.GetRequiredValue(listen), given.GetRequiredValue(data)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(listen), given.GetRequiredValue(data), given.InvocationConfiguration.Error));
         return command;
     }
 
-    private static int Run(IPEndPoint address, string dataFolder)
+    private static int Run(IPEndPoint address, string dataFolder, TextWriter error)
     {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+        {
+            error.WriteLine("--data takes the name of a folder.");
+            return 1;
+        }
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        UdpTransport? transport = null;
         try
         {
-            var transport = UdpTransport.Listen(address);
+            transport = UdpTransport.Listen(address);
+            var listening = new IPEndPoint(address.Address, transport.Port);
             using (var server = new RoomServer(transport, new ServerOptions { DataFolder = dataFolder, Log = WriteLine }))
             {
-                WriteLine($"Listening on {new IPEndPoint(address.Address, transport.Port)} for version {Versions.Game}");
+                transport = null;
+                WriteLine($"Listening on {listening} for version {Versions.Game}");
                 server.Run(stop.Token);
             }
             WriteLine("Stopped");
@@ -53,12 +62,13 @@ public static class ServeCommand
         }
         catch (SocketException e)
         {
-            Console.Error.WriteLine($"Cannot listen on {address}: {Explain(e)}. Choose another with --listen.");
+            error.WriteLine($"Cannot listen on {address}: {Explain(e)}. Choose another with --listen.");
         }
         catch (IOException e)
         {
-            Console.Error.WriteLine($"{e.Message} Choose another folder with --data.");
+            error.WriteLine($"{e.Message} Choose another folder with --data.");
         }
+        transport?.Dispose();
         return 1;
 
         void Stop(PosixSignalContext signal)

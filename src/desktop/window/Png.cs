@@ -5,12 +5,11 @@ namespace Hurlbat.Desktop;
 /// <summary>Writes pictures to disk.</summary>
 public static class Png
 {
-    /// <summary>Saves a bitmap, making the folder for it if need be.</summary>
+    /// <summary>Saves a bitmap whole, making the folder for it if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var pixels = bitmap.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        File.WriteAllBytes(path, data.AsSpan());
+        WholeFile.Write(path, stream => stream.Write(data.AsSpan()));
     }
 }

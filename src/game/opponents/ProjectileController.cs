@@ -144,7 +144,8 @@ public sealed class ProjectileController : MatchComponent, IPooled
 
     private void Miss(CharacterAnimator thrower)
     {
-        if (isHost && !isRage)
+        // Online every landed axe is a network object; past the arena's limit the axes of a long rage would fill the room.
+        if (isHost && !isRage && (!Hub.online || Hub.itemCount < Hub.maxItem))
             Hub.SpawnPlayerItem(xform.Position, xform.Rotation);
         if (!isFire)
             audioSource.PlayOnce(Hub.axeImpactClip, ImpactVolume);

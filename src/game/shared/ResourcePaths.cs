@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hurlbat.Game;
 
 /// <summary>The names under which the game loads its models.</summary>
@@ -7,9 +9,19 @@ public static class ResourcePaths
     public const string Sword = "Weapons/sword";
     public const string Shield = "Weapons/shield";
 
-    public const int ModelCount = 21;
+    private const string ModelPrefix = "Model ";
 
-    public static string Model(int number) => $"Model {number}";
+    /// <summary>How many fighter models the content has.</summary>
+    public static int ModelCount => ContentSize.Current.Characters;
+
+    public static string Model(int number) => $"{ModelPrefix}{number}";
+
+    /// <summary>Whether a name is that of one of the content's fighter models.</summary>
+    public static bool IsModel(string name) =>
+        name.StartsWith(ModelPrefix, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(ModelPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number < ModelCount
+        && name == Model(number);
 
     /// <summary>The holder of a <see cref="WeaponKind"/>.</summary>
     public static string Weapon(int kind) => kind switch

@@ -14,6 +14,10 @@ public static partial class Term
     public const string InputLength = "Input_Length";
     public const string InputExists = "Input_Exists";
 
+    /// <summary>Titles of the lobby's failure popup: with the connection gone, and with the server refusing a room.</summary>
+    public const string Offline = "Lobby_Offline";
+    public const string NoWayIn = "Online_RoomFailed_Title";
+
     public const string ServerUnreachable = "Server_Unreachable";
     public const string ServerWrongVersion = "Server_Version";
     public const string ServerFull = "Server_Full";

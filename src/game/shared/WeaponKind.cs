@@ -11,8 +11,10 @@ public static class WeaponKind
     public const int Count = 3;
 
     /// <summary>The rows of each kind's table that follow the plain weapon of row 0.</summary>
-    public const int Designs = 5;
+    public static int Designs => ContentSize.Current.WeaponDesigns;
 
     /// <summary>The models of each kind: the plain one, then each design followed by its evolved form.</summary>
-    public const int Variants = 1 + 2 * Designs;
+    public static int Variants => VariantsOf(Designs);
+
+    public static int VariantsOf(int designs) => 1 + 2 * designs;
 }

@@ -17,14 +17,10 @@ namespace Hurlbat.Platform;
 /// </summary>
 public sealed class App : IDisposable
 {
-    [ThreadStatic]
-    private static App? current;
-
     private readonly Dictionary<Type, object> state = [];
 
     public App(AppOptions options)
     {
-        current = this;
         Log = options.Log;
         Device = options.Device;
         Resources = options.Resources;
@@ -44,8 +40,8 @@ public sealed class App : IDisposable
         Scenes = new SceneDirector(this);
     }
 
-    /// <summary>The app that this thread last created, stepped or entered. Hubs' static properties read from it.</summary>
-    public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
+    /// <summary>The app that this thread last stepped or entered. Hubs' static properties read from it.</summary>
+    public static App Current => AppScope.Current ?? throw new InvalidOperationException("No app is running on this thread.");
 
     public Log Log { get; }
     public Device Device { get; }
@@ -88,8 +84,11 @@ public sealed class App : IDisposable
     internal Scheduler Scheduler { get; }
     internal AnimationRunner Animations { get; } = new();
 
-    /// <summary>Makes this the <see cref="Current"/> app, for code that reaches into it between frames.</summary>
-    public App Enter() => current = this;
+    /// <summary>
+    /// Makes this the <see cref="Current"/> app, for code that reaches into it between frames. Dispose the scope to give
+    /// the thread back the app it had.
+    /// </summary>
+    public AppScope Enter() => new(this);
 
     /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
@@ -120,7 +119,7 @@ public sealed class App : IDisposable
     {
         if (IsPaused == paused)
             return;
-        Enter();
+        using var scope = Enter();
         IsPaused = paused;
         foreach (var component in Scenes.Root.GetAllInChildren<Component>())
         {
@@ -153,7 +152,7 @@ public sealed class App : IDisposable
 
     public void Dispose()
     {
-        Enter();
+        using var scope = Enter();
         Network.Disconnect();
         GameServices.Close();
         Scenes.DestroyAll();

@@ -41,4 +41,21 @@ public abstract class NetworkComponent : Component
 
     /// <summary>This component's entity has just been made as a network object; its <see cref="View"/> has the details.</summary>
     protected internal virtual void OnNetworkInstantiate() { }
+
+    /// <summary>
+    /// The server made nothing of this peer's own object, which is destroyed when this returns. Nobody else ever saw it, so
+    /// whatever its coming changed here is to be undone.
+    /// </summary>
+    protected internal virtual void OnCreationRefused() { }
+
+    /// <summary>Whether this kind of component takes any of the callbacks about the connection, the lobby and the room.</summary>
+    internal bool HearsRoom() =>
+        Overrides(OnConnectedToMaster) || Overrides(OnJoinedLobby) || Overrides(OnCreatedRoom) || Overrides(OnJoinedRoom)
+        || Overrides(OnLeftRoom) || Overrides<CloseReason>(OnDisconnected) || Overrides<RoomRefusal>(OnCreateRoomFailed)
+        || Overrides<RoomRefusal>(OnJoinRoomFailed) || Overrides<NetPlayer>(OnPlayerEntered)
+        || Overrides<NetPlayer>(OnPlayerLeft) || Overrides<NetPlayer>(OnMasterClientSwitched);
+
+    private static bool Overrides(Action callback) => callback.Method.DeclaringType != typeof(NetworkComponent);
+
+    private static bool Overrides<T>(Action<T> callback) => callback.Method.DeclaringType != typeof(NetworkComponent);
 }

@@ -4,11 +4,19 @@ namespace Hurlbat.Platform.Network;
 
 public sealed partial class RoomClient
 {
+    /// <summary>Seconds between the lines that tell of objects taken back; a master at the limit may try every frame.</summary>
+    private const double RefusalLineInterval = 1;
+
     private readonly OrderedDictionary<int, NetView> objects = [];
+
+    /// <summary>Each player's objects of the templates that a player has one of at most.</summary>
+    private readonly HashSet<(NetPlayer Owner, string Template)> singles = [];
+
     private readonly FieldCodec codec = new();
     private Dictionary<string, NetTemplate> catalogue = [];
     private NetView? sceneView;
     private ushort lastSerial;
+    private double nextRefusalLine;
 
     public NetView? FindView(int id) => id == ViewId.Scene ? sceneView : objects.GetValueOrDefault(id);
 
@@ -47,8 +55,16 @@ public sealed partial class RoomClient
     {
         if (view == sceneView)
             sceneView = null;
-        else if (view.Owner is { } owner && objects.Remove(view.Id) && owner == LocalPlayer)
+        else if (Unlist(view) && view.Owner == LocalPlayer)
             session!.Send(new RemoveObject(view.Id));
+    }
+
+    private bool Unlist(NetView view)
+    {
+        if (!objects.Remove(view.Id))
+            return false;
+        singles.Remove((view.Owner!, view.TemplateName!));
+        return true;
     }
 
     private void Spawn(SpawnObject spawn, NetPlayer owner)
@@ -56,6 +72,8 @@ public sealed partial class RoomClient
         // A room is entered from the scene before its own, in which its objects would find nothing they need.
         if ((sceneView is null ? "this scene takes no network objects" : Objection(spawn, owner)) is { } objection)
             Drop($"\"{spawn.Template}\"", owner, objection);
+        else if (objects.Count >= Limits.ObjectsInRoom)
+            Drop($"\"{spawn.Template}\"", owner, "the room holds as many objects as a server may keep");
         else if (!catalogue[spawn.Template].TryDecode(spawn.Data, out var data))
             Drop($"\"{spawn.Template}\"", owner, "its spawn data is not valid");
         else
@@ -70,9 +88,7 @@ public sealed partial class RoomClient
             return "its id is taken";
         if (template.Creator == Creator.Master)
             return spawn.ByMaster ? null : "only the master creates those";
-        return objects.Values.Any(view => view.Owner == owner && view.TemplateName == template.Name)
-            ? "a player has one of those at most"
-            : null;
+        return singles.Contains((owner, template.Name)) ? "a player has one of those at most" : null;
     }
 
     private Entity Build(SpawnObject spawn, NetPlayer owner, object? data)
@@ -82,6 +98,8 @@ public sealed partial class RoomClient
         var view = entity.GetOrAdd<NetView>();
         view.Bind(spawn, owner, data);
         objects.Add(view.Id, view);
+        if (catalogue[spawn.Template].Creator != Creator.Master)
+            singles.Add((owner, spawn.Template));
         entity.Wake();
         foreach (var listener in entity.GetAllInChildren<NetworkComponent>())
         {
@@ -89,6 +107,23 @@ public sealed partial class RoomClient
                 listener.Call(listener, static (_, it) => it.OnNetworkInstantiate(), nameof(listener.OnNetworkInstantiate));
         }
         return entity;
+    }
+
+    /// <summary>Undoes an object of this peer's that the server made nothing of. Nobody else has a copy to remove.</summary>
+    private void TakeBack(NetView view)
+    {
+        if (ServerTime >= nextRefusalLine)
+        {
+            app.Log.Info($"The server made nothing of \"{view.TemplateName}\": its room holds all the objects it may");
+            nextRefusalLine = ServerTime + RefusalLineInterval;
+        }
+        Unlist(view);
+        foreach (var listener in view.Entity.GetAllInChildren<NetworkComponent>())
+        {
+            if (listener.Exists())
+                listener.Call(listener, static (_, it) => it.OnCreationRefused(), nameof(listener.OnCreationRefused));
+        }
+        view.Entity.Destroy();
     }
 
     /// <summary>Removes one player's objects, or everybody's.</summary>

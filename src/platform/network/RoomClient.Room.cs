@@ -69,11 +69,14 @@ public sealed partial class RoomClient
             case RemoveObject removal when objects.TryGetValue(removal.View, out var view):
                 view.Entity.Destroy();
                 break;
+            case SpawnRefused refused when objects.TryGetValue(refused.View, out var view) && view.Owner == LocalPlayer:
+                TakeBack(view);
+                break;
             case RoomAccess access:
                 room.Access = access;
                 break;
-            case PlayerEntered entered:
-                Welcome(room, room.Add(entered.Player));
+            case PlayerEntered entered when room.Admits(entered.Player):
+                Welcome(room, room.Add(entered.Player, entered.Identity));
                 break;
             case PlayerLeft left when room.Find(left.Player) is { IsLocal: false } player:
                 SeeOff(room, player);

@@ -1,3 +1,4 @@
+using Hurlbat.Platform.Services;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform.Network;
@@ -5,10 +6,16 @@ namespace Hurlbat.Platform.Network;
 /// <summary>An app's line to the room server. Nothing waits: answers reach every <see cref="NetworkComponent"/>.</summary>
 public sealed partial class RoomClient : ISessionHandler
 {
+    /// <summary>Lines a second that tell of what was turned down; a peer or a server could cause them without end.</summary>
+    private const int DropLinesPerSecond = 20;
+
     private readonly App app;
     private readonly IDialer dialer;
     private readonly Queue<Action<NetworkComponent>> notices = [];
     private ServerSession? session;
+    private bool isSignedIn;
+    private double dropsCountedFrom = double.NegativeInfinity;
+    private int dropsLogged, dropsUnlogged;
 
     internal RoomClient(App app, IDialer dialer)
     {
@@ -21,7 +28,14 @@ public sealed partial class RoomClient : ISessionHandler
 
     public string ServerAddress => dialer.Address;
 
-    public bool IsConnected => session?.IsAdmitted == true;
+    /// <summary>Admitted and signed in: the other players will know this peer by its <see cref="Identity"/>.</summary>
+    public bool IsConnected => session?.IsAdmitted == true && isSignedIn;
+
+    /// <summary>
+    /// Who this profile is on every server, as the server stamps it on this peer for the others once it has checked the
+    /// sign-in.
+    /// </summary>
+    public string Identity => SignInKey.Identity(app);
 
     /// <summary>The round trip to the server in milliseconds.</summary>
     public int Ping => session?.Ping ?? 0;
@@ -63,7 +77,8 @@ public sealed partial class RoomClient : ISessionHandler
         session?.Flush();
     }
 
-    void ISessionHandler.Admitted() => Raise(listener => listener.OnConnectedToMaster());
+    // Nothing is done in a lobby before the sign-in, so that every room knows who this peer is.
+    void ISessionHandler.Admitted() => session!.Send(SignInKey.Sign(app, session.Nonce));
 
     void ISessionHandler.Ended(CloseReason reason)
     {
@@ -79,6 +94,10 @@ public sealed partial class RoomClient : ISessionHandler
     {
         switch (message)
         {
+            case SignedIn when !isSignedIn:
+                isSignedIn = true;
+                Raise(listener => listener.OnConnectedToMaster());
+                break;
             case RoomList list:
                 TakeRoomList(list);
                 break;
@@ -98,6 +117,7 @@ public sealed partial class RoomClient : ISessionHandler
     private void Forget(CloseReason reason)
     {
         session = null;
+        isSignedIn = false;
         Lobby = wantedLobby = null;
         nextPoseTime = 0;
         RoomList = [];
@@ -114,12 +134,25 @@ public sealed partial class RoomClient : ISessionHandler
     /// <summary>With <paramref name="room"/>, the callback stops going round as soon as a listener leaves that room.</summary>
     private void Raise(Action<NetworkComponent> callback, Room? room = null)
     {
-        foreach (var listener in app.Scenes.Root.GetAllInChildren<NetworkComponent>())
+        foreach (var listener in app.Components.RoomListeners())
         {
             if (listener.Exists() && (room is null || room == Room))
                 listener.Call(callback, static (component, call) => call((NetworkComponent)component), "a network callback");
         }
     }
 
-    internal void Drop(string what, NetPlayer sender, string why) => app.Log.Info($"Dropped {what} from {sender}: {why}");
+    /// <summary>Logs what was turned down, the first few of each second in full and the rest as a count.</summary>
+    internal void Drop(string what, NetPlayer sender, string why)
+    {
+        if (ServerTime >= dropsCountedFrom + 1)
+        {
+            if (dropsUnlogged > 0)
+                app.Log.Info($"Dropped {dropsUnlogged} more");
+            (dropsCountedFrom, dropsLogged, dropsUnlogged) = (ServerTime, 0, 0);
+        }
+        if (++dropsLogged <= DropLinesPerSecond)
+            app.Log.Info($"Dropped {what} from {sender}: {why}");
+        else
+            dropsUnlogged++;
+    }
 }

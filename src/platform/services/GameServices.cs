@@ -32,9 +32,13 @@ public sealed class GameServices
 
     /// <summary>Enters a score, of which the server keeps each player's best.</summary>
     /// <param name="name">What to list the player as, in place of the <see cref="UserName"/>.</param>
-    public void ReportScore(int score, Action<bool> done, string? name = null) => line.Ask(
-        new ReportScore(Math.Max(0, score), Limits.IsPlayerName(name) ? name! : ""),
-        answer => done(answer is ScoreReported { Success: true }));
+    public void ReportScore(int score, Action<bool> done, string? name = null)
+    {
+        var listed = TypedName.Normalise(name ?? "");
+        line.Ask(
+            new ReportScore(Math.Max(0, score), Limits.IsPlayerName(listed) ? listed : ""),
+            answer => done(answer is ScoreReported { Success: true }));
+    }
 
     public void ShowLeaderboard()
     {

@@ -2,7 +2,7 @@ using Hurlbat.Platform.Ui;
 
 namespace Hurlbat.Platform.Services;
 
-/// <summary>Asks the player to rate the game. Agreeing opens its store page, if it has one.</summary>
+/// <summary>Asks the player to rate the game. Agreeing opens its store page, or tells that there is none.</summary>
 public sealed class RatePrompt : Component
 {
     public required Popup Popup { get; init; }
@@ -20,10 +20,17 @@ public sealed class RatePrompt : Component
         Popup.Open();
     }
 
+    /// <summary>Agreeing found no page to open. The prompt stays open, so that whoever laid it out can say so in it.</summary>
+    public event Action? NoStorePage;
+
     public void Rate()
     {
-        Popup.Close();
-        if (!App.Host.OpenAddress(StorePage))
-            App.Log.Info("There is no store page to rate the game on.");
+        if (App.Host.OpenAddress(StorePage))
+        {
+            Popup.Close();
+            return;
+        }
+        App.Log.Info("There is no store page to rate the game on.");
+        NoStorePage?.Invoke();
     }
 }

@@ -20,8 +20,7 @@ public sealed class ScreenshotShare : Component
             Finished?.Invoke(null);
             return;
         }
-        var time = App.Device.LocalTime().ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
-        var path = Path.Combine(folder, $"hurlbat-{time}.png");
+        var path = FreeName(folder, App.Device.LocalTime().ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture));
         Layout.Active = true;
         App.Host.SaveScreenshot(path, saved =>
         {
@@ -30,5 +29,14 @@ public sealed class ScreenshotShare : Component
             Layout.Active = false;
             Finished?.Invoke(saved ? path : null);
         });
+    }
+
+    /// <summary>Named by the second, and numbered from the second share within one, so that none replaces another.</summary>
+    private static string FreeName(string folder, string time)
+    {
+        var path = Path.Combine(folder, $"hurlbat-{time}.png");
+        for (var count = 2; File.Exists(path); count++)
+            path = Path.Combine(folder, $"hurlbat-{time}-{count}.png");
+        return path;
     }
 }

@@ -57,16 +57,7 @@ internal sealed class ServiceLine(App app, IDialer dialer) : ISessionHandler
             Answer(null);
     }
 
-    void ISessionHandler.Admitted()
-    {
-        if (PlayerKey.Sign(app.Profile.Secret("player_key", PlayerKey.Create), session!.Nonce) is { } signIn)
-        {
-            session.Send(signIn);
-            return;
-        }
-        app.Log.Info("Cannot sign in: this profile's key is damaged");
-        Close();
-    }
+    void ISessionHandler.Admitted() => session!.Send(SignInKey.Sign(app, session.Nonce));
 
     void ISessionHandler.Received(Message message)
     {

@@ -22,7 +22,7 @@ public sealed class Profile : IDisposable
         this.file = file;
         entries = file?.Entries ?? [];
 
-        // It travels to other players, who would refuse one that an edit has put out of shape.
+        // One that an edit has put out of shape is made afresh, so that every reader finds the same form.
         if (Read(Shelf.Secrets, DeviceIdKey)?.Value is not { Length: 2 * DeviceIdBytes } id || !id.All(char.IsAsciiHexDigit))
             Write(Shelf.Secrets, DeviceIdKey, new Entry(id = Convert.ToHexStringLower(randomBytes(DeviceIdBytes)), ""));
         DeviceId = id;
@@ -33,7 +33,10 @@ public sealed class Profile : IDisposable
     public ProgressStore Progress { get; }
     public SettingsStore Settings { get; }
 
-    /// <summary>Tells this profile from others. Other players see it, so it proves nothing.</summary>
+    /// <summary>
+    /// Tells this profile from others, but proves nothing: online, a player is known by the identity that its sign-in key
+    /// proves to the server.
+    /// </summary>
     public string DeviceId { get; }
 
     /// <summary>Where the profile lives; null if it is only in memory.</summary>

@@ -23,7 +23,7 @@ internal sealed class CanvasWalk
     {
         for (var i = targets.Count - 1; i >= 0; i--)
         {
-            if (targets[i].Clip.Contains(pixel) && targets[i].Widget.Box.Contains(pixel))
+            if (targets[i].Clip.Contains(pixel) && targets[i].Widget.Covers(pixel))
                 return targets[i].Widget;
         }
         return null;

@@ -12,6 +12,9 @@ public abstract class Widget : Component
     /// <summary>Whether presses in its box stop here.</summary>
     protected internal virtual bool TakesPointer => false;
 
+    /// <summary>Whether a press at this pixel lands on it, once <see cref="TakesPointer"/> says that it takes any.</summary>
+    protected internal virtual bool Covers(Vector2 pixel) => Box.Contains(pixel);
+
     /// <summary>Whether it takes over drags and wheel turns that begin on the widgets inside it.</summary>
     public virtual bool TakesDrags => false;
 

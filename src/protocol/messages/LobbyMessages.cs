@@ -36,16 +36,21 @@ public sealed record JoinRoom([property: Key(0)] int Ticket, [property: Key(1)] 
     public override bool IsValid() => Limits.IsName(Name);
 }
 
-/// <summary>Admits a peer to a room. The players stand in order of entry: the master first, the newcomer last.</summary>
+/// <summary>
+/// Admits a peer to a room. The players stand in order of entry: the master first, the newcomer last. Beside each stands
+/// the identity that the server has checked for it, as in <see cref="PlayerEntered"/>.
+/// </summary>
 [MessagePackObject]
 public sealed record RoomEntered(
     [property: Key(0)] int Ticket,
     [property: Key(1)] string Name,
     [property: Key(2)] RoomOptions Options,
-    [property: Key(3)] ushort[] Players) : Message
+    [property: Key(3)] ushort[] Players,
+    [property: Key(4)] string[] Identities) : Message
 {
     public override bool IsValid() =>
-        Limits.IsName(Name) && Options?.IsValid() == true && Players is { Length: > 0 and <= Limits.PlayersInRoom };
+        Limits.IsName(Name) && Options?.IsValid() == true && Players is { Length: > 0 and <= Limits.PlayersInRoom }
+        && Identities?.Length == Players.Length && Identities.All(PlayerKey.IsIdentity);
 }
 
 /// <summary>Turns down a <see cref="CreateRoom"/> or a <see cref="JoinRoom"/>.</summary>

@@ -21,6 +21,7 @@ namespace Hurlbat.Protocol;
 [Union(24, typeof(SpawnObject))]
 [Union(25, typeof(RemoveObject))]
 [Union(26, typeof(Call))]
+[Union(27, typeof(SpawnRefused))]
 [Union(30, typeof(SignIn))]
 [Union(31, typeof(SignedIn))]
 [Union(32, typeof(ReportScore))]

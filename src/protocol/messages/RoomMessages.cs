@@ -10,9 +10,15 @@ public sealed record LeaveRoom : Message;
 [MessagePackObject]
 public sealed record RoomAccess([property: Key(0)] bool IsVisible, [property: Key(1)] bool IsOpen) : Message;
 
-/// <summary>Announces a newcomer to those already in the room.</summary>
+/// <summary>
+/// Announces a newcomer to those already in the room, with the <see cref="PlayerKey"/> identity that the server has checked
+/// for it: empty when it has not signed in.
+/// </summary>
 [MessagePackObject]
-public sealed record PlayerEntered([property: Key(0)] ushort Player) : Message;
+public sealed record PlayerEntered([property: Key(0)] ushort Player, [property: Key(1)] string Identity) : Message
+{
+    public override bool IsValid() => PlayerKey.IsIdentity(Identity);
+}
 
 /// <summary>A player has gone, and its objects with it. Whoever has now been in the room longest is the master.</summary>
 [MessagePackObject]
@@ -36,6 +42,13 @@ public sealed record SpawnObject(
 /// <summary>Removes a network object.</summary>
 [MessagePackObject]
 public sealed record RemoveObject([property: Key(0)] int View) : Message;
+
+/// <summary>
+/// Tells a creator that the server made nothing of its object, as its room holds all it may. The creator takes back its own
+/// copy, which nobody else ever heard of.
+/// </summary>
+[MessagePackObject]
+public sealed record SpawnRefused([property: Key(0)] int View) : Message;
 
 /// <summary>
 /// A remote call on a view. On the way to the server <paramref name="Player"/> is the one player addressed, if any;

@@ -12,6 +12,9 @@ public sealed class Inbox
     /// <summary>The stream held something oversized or unreadable, and nothing after that can be trusted.</summary>
     public bool IsBroken { get; private set; }
 
+    /// <summary>It holds the beginning of a message whose end has not come yet.</summary>
+    public bool IsWaiting => !IsBroken && end > start;
+
     public void Add(ReadOnlySpan<byte> packet)
     {
         if (IsBroken)

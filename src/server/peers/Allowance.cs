@@ -25,14 +25,19 @@ internal sealed class Allowance(double now)
 
     public static double PriceOfPacket(int bytes) => 0.25 + bytes / BytesPerUnit;
 
-    public static double PriceOf(Message message, bool fromMaster) => message switch
+    public static double PriceOf(Message message, Peer sender) => message switch
     {
         JoinRoom => EntrancePrice,
-        SpawnObject when !fromMaster => EntrancePrice,
-        Call { Target: CallTarget.Master } => AskMasterPrice,
+        SpawnObject when !sender.IsMaster => EntrancePrice,
+        Call call when IsToMaster(call, sender) => AskMasterPrice,
         Call or SpawnObject or RemoveObject or RoomAccess or Ping or LeaveRoom => 1,
         _ => RequestPrice,
     };
+
+    /// <summary>Whether the call reaches the master, whether it names the master by its role or by its number.</summary>
+    private static bool IsToMaster(Call call, Peer sender) =>
+        call.Target == CallTarget.Master
+        || (call.Target == CallTarget.Player && sender.Room is { } room && room.Master.Number == call.Player);
 
     public bool TrySpend(double price, double now)
     {

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Hurlbat.Server;
 
 /// <summary>One connected game, as the server knows it.</summary>
-internal sealed class Peer(IConnection connection, double openedAt)
+internal sealed class Peer(IConnection connection, double openedAt, ServerLog log)
 {
     private readonly Allowance allowance = new(openedAt);
 
@@ -19,6 +19,9 @@ internal sealed class Peer(IConnection connection, double openedAt)
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }
 
+    /// <summary>When the message that it has begun but not finished began to arrive; null while it has none.</summary>
+    public double? WaitingSince { get; set; }
+
     public Lobby? Lobby { get; set; }
     public Room? Room { get; set; }
 
@@ -27,7 +30,21 @@ internal sealed class Peer(IConnection connection, double openedAt)
 
     public bool IsMaster => Room?.Master == this;
 
-    public void Send(Message message) => Outbox.Add(message);
+    /// <summary>
+    /// Holds back, and logs, a message that breaks the limits that every game holds the server's messages to: a game hangs
+    /// up on a server that breaks them, so one bad value in a file would cost everybody who asks for it the connection.
+    /// </summary>
+    /// <returns>False when it was held back.</returns>
+    public bool Send(Message message)
+    {
+        if (!message.IsValid())
+        {
+            log.WriteSparingly($"Held back a {message.GetType().Name} for {this} that no game would read");
+            return false;
+        }
+        Outbox.Add(message);
+        return true;
+    }
 
     /// <summary>False when the peer has sent more than any honest game does.</summary>
     public bool Pay(double price, double now) => allowance.TrySpend(IsMaster ? price / Allowance.MasterDiscount : price, now);

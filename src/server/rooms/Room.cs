@@ -21,8 +21,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
         peer.Room = this;
         players.Add(peer);
         lobby.HasChanged = true;
-        SendToOthers(peer, new PlayerEntered(peer.Number));
-        peer.Send(new RoomEntered(ticket, name, Options, [.. players.Select(player => player.Number)]));
+        SendToOthers(peer, new PlayerEntered(peer.Number, IdentityOf(peer)));
+        peer.Send(new RoomEntered(
+            ticket, name, Options, [.. players.Select(player => player.Number)], [.. players.Select(IdentityOf)]));
         foreach (var spawn in objects.Values)
             peer.Send(AtLatestPose(spawn));
     }
@@ -48,6 +49,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
 
     public override string ToString() => $"\"{name}\" in {lobby.Name} ({players.Count}/{Options.MaxPlayers})";
 
+    /// <summary>Who the peer has proved to be: the word that the others match its records by.</summary>
+    private static string IdentityOf(Peer peer) => peer.Identity ?? "";
+
     private static bool Owns(Peer peer, int view) => ViewId.Owner(view) == peer.Number;
 
     private string? Relay(Peer sender, Call call)
@@ -65,7 +69,10 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
         if (!Owns(sender, spawn.View) || objects.ContainsKey(spawn.View))
             return "that id is not its to use";
         if (sender.IsMaster && objects.Count >= maxObjects)
+        {
+            sender.Send(new SpawnRefused(spawn.View));
             return "the room is full of objects";
+        }
         if (!sender.IsMaster && objects.Keys.Any(view => Owns(sender, view)))
             return "only the master owns more than one object";
         objects.Add(spawn.View, spawn with { ByMaster = sender.IsMaster });

@@ -9,14 +9,14 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
 
     public int RoomCount => rooms.Count;
 
-    public void Handle(Peer peer, Message message)
+    public void Handle(Peer peer, Message message, double now)
     {
         switch (message)
         {
             case JoinLobby join:
                 JoinLobby(peer, join.Lobby);
                 break;
-            case CreateRoom create when Create(peer, create) is { } refusal:
+            case CreateRoom create when Create(peer, create, now) is { } refusal:
                 Refuse(peer, create.Ticket, create.Name, refusal);
                 break;
             case JoinRoom join when Join(peer, join) is { } refusal:
@@ -40,6 +40,11 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             lobbies.Remove(lobby.Name);
     }
 
+    /// <summary>The creators of rooms that nobody else has ever entered, and in which nothing has happened for too long.</summary>
+    public List<Peer> IdleHolders(double now) =>
+        [.. rooms.Where(room => !room.WasShared && now > room.LastHeard + options.SecondsToKeepAnIdleRoom)
+            .Select(room => room.Master)];
+
     public void RelayPoses(double now)
     {
         foreach (var room in rooms)
@@ -62,17 +67,17 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         peer.Send(lobby.List());
     }
 
-    private RoomRefusal? Create(Peer peer, CreateRoom request)
+    private RoomRefusal? Create(Peer peer, CreateRoom request, double now)
     {
         if (peer is not { Lobby: { } lobby, Room: null })
             return RoomRefusal.NotReady;
         var name = request.Name ?? MakeUpName(lobby);
         if (lobby.Rooms.ContainsKey(name))
             return RoomRefusal.NameTaken;
-        if (rooms.Count >= options.MaxRooms)
+        if (rooms.Count >= options.MaxRooms || lobby.Rooms.Count >= options.MaxRoomsPerLobby || HoldsEnough(peer))
             return RoomRefusal.TooManyRooms;
 
-        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom);
+        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom) { LastHeard = now };
         rooms.Add(room);
         lobby.Rooms.Add(name, room);
         room.Add(peer, request.Ticket);
@@ -91,6 +96,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         if (room.PlayerCount >= room.Options.MaxPlayers)
             return RoomRefusal.Full;
         room.Add(peer, request.Ticket);
+        room.WasShared = true;
         log.Write($"{peer} joined {room}");
         return null;
     }
@@ -105,6 +111,18 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             return;
         rooms.Remove(room);
         peer.Lobby!.Rooms.Remove(room.Name);
+    }
+
+    /// <summary>Its machine, or the network around it, is the master of as many rooms as one may be.</summary>
+    private bool HoldsEnough(Peer peer)
+    {
+        var address = peer.Connection.Remote.Address;
+        if (Sources.IsThisMachine(address))
+            return false;
+        var (machine, network) = (Sources.Machine(address), Sources.Network(address));
+        var masters = rooms.Select(room => room.Master.Connection.Remote.Address).ToList();
+        return masters.Count(master => Sources.Machine(master).Equals(machine)) >= options.MaxRoomsPerAddress
+            || masters.Count(master => Sources.Network(master) == network) >= options.MaxRoomsPerNetwork;
     }
 
     private void Refuse(Peer peer, int ticket, string? name, RoomRefusal reason)

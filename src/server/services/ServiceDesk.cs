@@ -17,7 +17,8 @@ internal sealed class ServiceDesk(string? dataFolder, ServerLog log) : IDisposab
             return "it has not signed in";
         try
         {
-            peer.Send(message is ReportScore report ? Record(identity, report) : scores.Read(identity));
+            if (!peer.Send(message is ReportScore report ? Record(identity, report) : scores.Read(identity)))
+                peer.Send(new ScoreReported(Success: false));
         }
         catch (SqliteException e)
         {

@@ -9,7 +9,7 @@ public sealed class CastTests : IDisposable
     [Fact]
     public void EveryModelLoadsByNumberAndStandsOnTheGroundWithOnlyItsAxeShowing()
     {
-        foreach (var number in Enumerable.Range(0, ResourcePaths.ModelCount))
+        foreach (var number in Enumerable.Range(0, Cast.Characters.Count))
         {
             var model = Stand(number);
             test.Step();

@@ -1,3 +1,5 @@
+using Hurlbat.Lab.Rig;
+
 namespace Hurlbat.Tests.Content;
 
 public sealed class PlaceTests : IDisposable
@@ -6,7 +8,10 @@ public sealed class PlaceTests : IDisposable
 
     private readonly TestApp test = new();
 
-    public static TheoryData<string> Arenas => ["Glade", "Ruins", "Fort", "Lair", "Island"];
+    /// <summary>Every place but the menu's camp, where nobody fights.</summary>
+    public static TheoryData<string> Arenas => [.. PlacePlan.All.Select(plan => plan.Name).Where(name => name != "Camp")];
+
+    public static TheoryData<string> Scenes => [.. Catalogue.Create().Names.Where(name => name.StartsWith('_'))];
 
     private PhysicsWorld Physics => test.App.Physics;
 
@@ -97,6 +102,19 @@ public sealed class PlaceTests : IDisposable
         Assert.All(dry.Zip(dry[1..]), pair => Assert.InRange(pair.Second, 1, pair.First * 0.6));
         var summit = test.App.Scenes.FindTagged(Tags.Finish)!.Position;
         Assert.True(summit.Y > 1.5f && OffMesh(summit) == 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EveryScenesPlaceIsOneThatIsPreparedAheadAndTestedHere(string scene)
+    {
+        using var game = TestApp.WithContent();
+        StarterKit.HandOver(game.App);
+        game.App.Scenes.Load(scene);
+        var places = PlacePlan.All.Select(plan => plan.Name);
+        Assert.True(
+            game.Root.Children.Any(child => places.Contains(child.Name)),
+            $"Scene {scene} stands on no place of PlacePlan.All: append its plan there.");
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public class TermsTests
     public void EveryKeyOfTheRulesHasATerm()
     {
         var keys = typeof(Term).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!);
-        Assert.Empty(keys.Except(Translations.All.Select(term => term.Key)));
+        var unnamed = keys.Except(Translations.All.Select(term => term.Key)).ToList();
+        Assert.True(unnamed.Count == 0, $"Name {string.Join(", ", unnamed)} in the progression terms.");
     }
 
     [Fact]

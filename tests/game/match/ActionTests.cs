@@ -78,6 +78,18 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
+    public void ARollThatOutlastsSpawnProtectionIsUnhittableToItsEnd()
+    {
+        You.Begin(false);
+        duel.Test.Run(1.3f);
+        duel.Press(Key.K, 0.3f);
+        Assert.Equal((true, false), (You.motor.IsRolling(), You.body.Active));
+
+        duel.Test.RunUntil(() => !You.motor.IsRolling());
+        Assert.True(You.body.Active);
+    }
+
+    [Fact]
     public void AStreakOfKillsBringsRageInWhichThrowsAreFreeAndLeaveNothing()
     {
         // At a pace that a real match allows.

@@ -90,6 +90,36 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void AShieldThatStopsABurningAxeSparesItsBearerButNotItsNeighbour()
+    {
+        Duel.Veteran(You);
+        PickupTemplates.Brazier.Clone(duel.At(0, 1), Quaternion.Identity);
+        duel.Test.Step(2);
+        var bearer = duel.Place(Duel.Veteran(duel.Bots[0]), 5, turned: 180);
+        var near = duel.Place(duel.Bots[1], 5, aside: 1.3f);
+        Assert.True(bearer.PickShield());
+
+        duel.Press(Key.J, 1);
+        Assert.Equal((false, false, 1, true), (bearer.IsDead, bearer.hasShield, bearer.info.blocks, near.IsDead));
+    }
+
+    [Theory]
+    [InlineData(-1, "Shield: Blocks from the front")]
+    [InlineData(1, "Back Shield: Blocks from behind")]
+    public void ShieldTipsOfferAShieldAgainWhenOneOfTwoBreaks(float dir, string offer)
+    {
+        Assert.True(Duel.Veteran(You).PickShield() && You.PickShield());
+        duel.Hub.SpawnShield(duel.At(3));
+        duel.Test.Step();
+        var tip = duel.Lying<TipHud>().Single();
+        string Says() => string.Join(": ", tip.Entity.GetAllInChildren<Label>(activeOnly: true).Select(label => label.Text));
+        Assert.Equal("", Says());
+
+        You.ApplyDamage(duel.Bot, 0, dir, 1, Duel.Ahead, sword: false, fire: false, exp: false);
+        Assert.Equal((false, offer), (You.IsDead, Says()));
+    }
+
+    [Fact]
     public void ABarrelBlowsUpItsNeighboursAndLeavesAnAxeAndEnergy()
     {
         duel.Hub.SpawnBarrel(duel.At(5));

@@ -33,6 +33,7 @@ public sealed class FlowTests
 
         duel.Test.Run(0.4f);
         Assert.Equal((false, 1, 0, 0, false), (bot.IsDead, bot.info.level, bot.info.score, bot.info.kills, bot.body.Active));
+        Assert.Equal("0", duel.Screen.list.Single(row => row.name.Text == bot.info.name).score.Text);
         duel.Test.Run(1.6f);
         Assert.True(bot.body.Active);
         Assert.DoesNotContain(duel.Test.Root.Children, entity => entity is { Name: "Grave stone", Active: true });
@@ -41,7 +42,7 @@ public sealed class FlowTests
     [Fact]
     public void TheReviveIsOfferedOnceARunAndARestartForgetsTheLastRunsKills()
     {
-        using var duel = new Duel(prepare: app => app.Progress.SetInts(StoredKeys.WeaponKills(WeaponKind.Axe), new int[6]));
+        using var duel = new Duel(prepare: app => app.Progress.SetInts(StoredKeys.WeaponKills(WeaponKind.Axe), new int[1 + Armoury.Designs]));
         var (you, screen) = (duel.You, duel.Screen);
         Duel.Kill(duel.Bots[0], you);
         Duel.Kill(duel.Bots[1], you);
@@ -61,6 +62,47 @@ public sealed class FlowTests
         duel.Test.Press("Decline", seconds: 4);
         Assert.True(screen.endRoot.IsOpen);
         Assert.Equal(3, duel.App.Progress.GetInts(StoredKeys.WeaponKills(WeaponKind.Axe))[0]);
+    }
+
+    [Fact]
+    public void ARestartCountsTheSwordKillsAndBlocksOfTheNewRunAlone()
+    {
+        using var duel = new Duel();
+        var (you, progress) = (duel.You, duel.App.Progress);
+        Assert.True(Duel.Veteran(you).PickSword() && you.PickShield());
+        duel.Bot.ApplyDamage(you, 0, 1, 0, Duel.Ahead, sword: true, fire: false, exp: false);
+        you.ApplyDamage(duel.Bots[1], 0, -1, 1, -Duel.Ahead, sword: false, fire: false, exp: false);
+        Duel.Kill(you, duel.Bots[1]);
+        duel.Test.Press("Decline", seconds: 4);
+
+        duel.Test.Press("Again");
+        duel.Test.RunUntil(() => you.Enabled);
+        Duel.Kill(you, duel.Bots[1]);
+        duel.Test.Press("Decline", seconds: 4);
+        Assert.True(duel.Screen.endRoot.IsOpen);
+        Assert.Equal(
+            (1, 1),
+            (progress.GetInts(StoredKeys.WeaponKills(WeaponKind.Sword))[ToolKit.sword],
+                progress.GetInts(StoredKeys.WeaponKills(WeaponKind.Shield))[ToolKit.shield]));
+    }
+
+    [Fact]
+    public void RageFiltersGoWithTheFallenAndComeBackWithARevive()
+    {
+        using var duel = new Duel(prepare: app => app.Quality = 2);
+        var blur = duel.App.RequireHub<CameraEffect>().blur!;
+        duel.You.ActivateRage();
+        Assert.True(blur.Enabled);
+
+        Duel.Kill(duel.You, duel.Bot);
+        Assert.False(blur.Enabled);
+        duel.Test.RunUntil(() => duel.Screen.reviveRoot.IsOpen);
+        Assert.False(blur.Enabled);
+
+        duel.App.Progress.SetInt(StoredKeys.Money, 100);
+        duel.Test.Press("Revive with diamonds");
+        duel.Test.RunUntil(() => !duel.You.IsDead);
+        Assert.True(duel.You.isRage && blur.Enabled);
     }
 
     [Fact]
@@ -104,6 +146,38 @@ public sealed class FlowTests
         Duel.Kill(duel.You, duel.Bots[1]);
         duel.Test.RunUntil(() => duel.Screen.endRoot.IsOpen);
         Assert.Equal(duel.App.Terms.Format("Survival_Rank", 12, 50), duel.Screen.endRank.Text);
+    }
+
+    [Fact]
+    public void TheFallenKeepThePlaceAndTimeOfTheirFallThoughOthersDropOutMeanwhile()
+    {
+        using var duel = new Duel(new GameManager { maxPlayer = 3, isSurvival = true });
+        // Past two minutes a further survivor drops out every second.
+        duel.Hub.startTime = 200;
+        duel.Test.Run(1);
+        duel.Hub.fakePlayer = 8;
+        Duel.Kill(duel.You, duel.Bot);
+        var seconds = duel.You.info.startTime;
+
+        duel.Test.RunUntil(() => duel.Screen.endRoot.IsOpen);
+        Assert.True(duel.Hub.fakePlayer < 8);
+        var screen = duel.Screen;
+        Assert.Equal(
+            (duel.App.Terms.Format("Survival_Rank", 11, 50), ToolKit.GetTime(seconds), false),
+            (screen.endRank.Text, screen.endTime.Text, screen.star2.IsShown));
+    }
+
+    [Fact]
+    public void OnTheBattlegroundTheFallenAreHandedNoGifts()
+    {
+        using var duel = new Duel(new GameManager { maxPlayer = 3, isSurvival = true });
+        var (fallen, living) = (duel.Bots[0], duel.Bots[1]);
+        // Both stand frozen far from the human.
+        fallen.ai!.moving = living.ai!.moving = false;
+        Duel.Kill(fallen, duel.You);
+        duel.Test.Run(10);
+        Assert.Equal((1, 0, 1), (fallen.info.level, fallen.currentEnergy, fallen.bullet));
+        Assert.NotEqual((1, 0), (living.info.level, living.currentEnergy));
     }
 
     [Fact]

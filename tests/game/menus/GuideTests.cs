@@ -67,10 +67,25 @@ public class GuideTests
         {
             Assert.Equal(reading == 0, game.Hub.guideButtonActive.Active);
             game.Press("Guide");
-            game.Test.Press("Next page", times: 8);
+            for (var page = 0; page < 6; page++)
+                game.Press("Next page");
             Assert.Equal((200, false), (game.Hub.Diamonds, game.Hub.advancedGuidePopup.IsOpen));
             game.Revisit();
         }
+    }
+
+    [Fact]
+    public void TheAdvancedGuideTurnsOnePageForADoubleClick()
+    {
+        using var game = new MenuGame();
+        game.Press("Guide", "Next page");
+        game.Test.Run(0.2f);
+        game.Test.ClickOn(game.App.Ui.Find("Next page")!);
+        Assert.Equal(1, AdvancedGuide.Instance!.current);
+
+        game.Test.Run(0.5f);
+        game.Test.ClickOn(game.App.Ui.Find("Next page")!);
+        Assert.Equal(2, AdvancedGuide.Instance.current);
     }
 
     [Fact]

@@ -49,11 +49,13 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData("Astrid", true)]
-    [InlineData("Bjorn", false)]
-    [InlineData("一二三四五六七", true)]
-    [InlineData("一二三四五六七8", false)]
-    public void ANicknameOfTheWrongLengthIsTakenBack(string typed, bool stored)
+    [InlineData("Astrid", "Astrid")]
+    [InlineData("Bjorn", null)]
+    [InlineData("一二三四五六七", "一二三四五六七")]
+    [InlineData("一二三四五六七8", null)]
+    [InlineData(" Alpha1\u200Bxx ", "Alpha1xx")]
+    [InlineData("\u200B\u200BBjorn\u00A0\u200B", null)]
+    public void ANicknameIsStoredInItsTypedFormAndOneOfTheWrongLengthIsTakenBack(string typed, string? stored)
     {
         using var game = new MenuGame(app => app.Progress.SetString("nickname", "Ragnhild"));
         game.Press("Settings", "Nickname");
@@ -62,9 +64,9 @@ public class MainMenuTests
         game.App.Input.Tap(Key.Enter);
         game.Test.Step();
 
-        var expected = stored ? typed : "Ragnhild";
+        var expected = stored ?? "Ragnhild";
         Assert.Equal((expected, expected), (game.Progress.GetString("nickname"), game.Hub.nicknameInput.Text));
-        Assert.Equal(!stored, game.Hub.inputError.IsOpen);
+        Assert.Equal(stored is null, game.Hub.inputError.IsOpen);
     }
 
     [Fact]

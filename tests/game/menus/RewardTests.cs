@@ -74,6 +74,25 @@ public class RewardTests
         Assert.Equal((moneyAfter, cashAfter), (game.Hub.Diamonds, game.Hub.Credits));
     }
 
+    [Theory]
+    [InlineData(0, 0.1f, 2)]
+    [InlineData(2, 0.9f, 0)]
+    public void TheKnobCanBeTakenAnywhereEvenWhereItOverhangsTheTrack(int from, float acrossKnob, int to)
+    {
+        using var game = new MenuGame();
+        game.Press("Weapons", "Exchange");
+        var slider = BuyCredit.Instance!.slider;
+        slider.Value = from;
+        game.Test.Run(1);
+
+        var (knob, track) = (game.App.Ui.PixelsOf(slider.Handle!.Entity), game.App.Ui.PixelsOf(slider.Entity));
+        var grip = new Vector2(knob.X + knob.Width * acrossKnob, knob.Centre.Y);
+        Assert.False(track.Contains(grip));
+        game.Test.Drag(grip, new Vector2(to == 0 ? track.X : track.Right, grip.Y));
+
+        Assert.Equal((to, 5000 * to + 5000), ((int)slider.Value, BuyCredit.Instance.credit));
+    }
+
     private static CultureInfo Culture(string datePattern)
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();

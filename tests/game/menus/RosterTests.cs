@@ -11,7 +11,11 @@ public class RosterTests
     {
         var roster = Roster.Create();
 
-        Assert.Equal(Skills.Count * ToolKit.maxSkillUpgradeLevel, roster.Count(character => !character.unlocked));
+        var (locked, skillLevels) = (roster.Count(character => !character.unlocked), Skills.Count * ToolKit.maxSkillUpgradeLevel);
+        Assert.True(
+            locked == skillLevels,
+            $"{locked} locked characters give a skill point each, for {skillLevels} skill levels: give the skills more " +
+            "levels, or decide that some points are spare and say so here.");
         Func<ModelData, int>[] missions =
         [
             c => c.requiredTotalKills, c => c.requiredKills, c => c.requiredScore, c => c.requiredTime,
@@ -84,7 +88,7 @@ public class RosterTests
         var (input, carousel) = (game.App.Input, game.Hub.selector);
 
         input.Tap(Key.Left);
-        AssertCentred(20);
+        AssertCentred(Cast.Characters.Count - 1);
         input.MovePointer(new Vector2(640, 500));
         input.TurnWheel(-1);
         AssertCentred(0);
@@ -98,7 +102,7 @@ public class RosterTests
 
         game.Press("Close", "Back");
         game.OpenRoster();
-        Assert.Equal(21, game.Hub.selectorRoot.Children.Count);
+        Assert.Equal(Cast.Characters.Count, game.Hub.selectorRoot.Children.Count);
 
         void AssertCentred(int id)
         {

@@ -18,8 +18,8 @@ public class StartUpTests
             ("best_online_survival", 50),
         })
             Assert.Equal((key, true, seed), (key, game.Progress.Verify(key), game.Progress.GetInt(key)));
-        Assert.Equal([1, .. new int[20]], game.Progress.GetInts("list"));
-        Assert.Equal([1, 0, 0, 0, 0, 0], game.Progress.GetInts("shield_level"));
+        Assert.Equal([1, .. new int[Cast.Characters.Count - 1]], game.Progress.GetInts("list"));
+        Assert.Equal([1, .. new int[Armoury.Designs]], game.Progress.GetInts("shield_level"));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public class StartUpTests
         game.Revisit();
 
         Assert.Equal((100, 1000, 0), (game.Hub.Diamonds, game.Hub.Credits, game.Progress.GetInt("sp")));
-        Assert.Equal([1, 0, 0, 0, 0, 0], game.Hub.axeData.Select(axe => axe.level));
+        Assert.Equal([1, .. new int[Armoury.Designs]], game.Hub.axeData.Select(axe => axe.level));
     }
 
     [Fact]
@@ -41,8 +41,8 @@ public class StartUpTests
         game.App.Profile.Tamper("list", "1,1,1,1");
         game.Revisit();
 
-        Assert.Equal([1, .. new int[20]], game.Progress.GetInts("list"));
-        Assert.Equal(21, ToolKit.list.Count);
+        Assert.Equal([1, .. new int[Cast.Characters.Count - 1]], game.Progress.GetInts("list"));
+        Assert.Equal(Cast.Characters.Count, ToolKit.list.Count);
     }
 
     [Fact]
@@ -55,9 +55,9 @@ public class StartUpTests
             app.Progress.SetInts("axe_kill", [0, 1, 2, 3, 4, 5, 6, 7]);
         });
 
-        Assert.Equal([1, 0, 1, .. new int[18]], game.Progress.GetInts("list"));
+        Assert.Equal([1, 0, 1, .. new int[Cast.Characters.Count - 3]], game.Progress.GetInts("list"));
         Assert.Equal(1, game.Progress.GetInt("sp"));
-        Assert.Equal([0, 2, 1, 0, 0, 0], game.Progress.GetInts("axe_evolve"));
+        Assert.Equal([0, 2, 1, .. new int[Armoury.Designs - 2]], game.Progress.GetInts("axe_evolve"));
         Assert.Equal([2], game.Hub.axeData.Index().Where(row => row.Item.isEvolved).Select(row => row.Index));
         Assert.Equal(8, game.Progress.GetInts("axe_kill").Length);
     }

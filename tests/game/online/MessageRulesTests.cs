@@ -64,18 +64,26 @@ public sealed class MessageRulesTests : IDisposable
         Assert.Equal(bad.Length, host.Lines.Count(line => line.StartsWith("Dropped")));
     }
 
+    /// <summary>A template, and a value that breaks the item of its spawn data with that number.</summary>
+    public static TheoryData<string, int, object> BadSpawns => new()
+    {
+        { NetTemplates.Bot, 0, "Eve" },
+        { "Model 3", 0, "Eve" },
+        { NetTemplates.Human, 0, "Eve\nHost" },
+        { NetTemplates.Human, 0, "Ev\u200Be" },
+        { NetTemplates.Human, 2, "../../secret" },
+        { NetTemplates.Human, 2, "Dragon" },
+        { NetTemplates.Human, 2, $"Model {Cast.Characters.Count}" },
+        { NetTemplates.Human, 6, 5 },
+        { NetTemplates.Human, 8, 2 },
+        { NetTemplates.Human, 10, Armoury.Designs + 1 },
+        { NetTemplates.Human, 13, -1 },
+        { NetTemplates.Human, 13, long.MaxValue },
+        { NetTemplates.Human, 18, "yes" },
+    };
+
     [Theory]
-    [InlineData(NetTemplates.Bot, 0, "Eve")]
-    [InlineData("Model 3", 0, "Eve")]
-    [InlineData(NetTemplates.Human, 0, "Eve\nHost")]
-    [InlineData(NetTemplates.Human, 2, "../../secret")]
-    [InlineData(NetTemplates.Human, 2, "Dragon")]
-    [InlineData(NetTemplates.Human, 6, 5)]
-    [InlineData(NetTemplates.Human, 8, 2)]
-    [InlineData(NetTemplates.Human, 10, 6)]
-    [InlineData(NetTemplates.Human, 13, -1)]
-    [InlineData(NetTemplates.Human, 13, long.MaxValue)]
-    [InlineData(NetTemplates.Human, 18, "yes")]
+    [MemberData(nameof(BadSpawns))]
     public void AnObjectIsMadeOnlyFromTheCatalogueByItsCreatorWithValidData(string template, int item, object value)
     {
         Spawn(template, [.. Fighter[..item], value, .. Fighter[(item + 1)..]]);
@@ -147,7 +155,7 @@ public sealed class MessageRulesTests : IDisposable
         intruder.Send(new SpawnObject(
             ViewId.Of(intruder.Number, serial), template, default, Quaternion.Identity, Pack(data), ByMaster: true));
 
-    private static byte[] Pack(object?[] values)
+    internal static byte[] Pack(object?[] values)
     {
         var buffer = new ArrayBufferWriter<byte>();
         foreach (var value in values)

@@ -10,7 +10,7 @@ internal static class OnlineViews
         /// <summary>A player's record as this game has it.</summary>
         public PlayerInfo RecordOf(Pilot other)
         {
-            var uid = other.App.Profile.DeviceId;
+            var uid = other.App.Network.Identity;
             return you.Match.playerList.Single(record => record.uid == uid);
         }
 

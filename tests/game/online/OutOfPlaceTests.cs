@@ -67,7 +67,7 @@ public sealed class OutOfPlaceTests
         var visitor = Intruder(match, Mode.DM);
         for (var visit = 0; visit < 135; visit++)
         {
-            var data = Witnesses.Astrid with { Uid = $"{visit}".PadLeft(64, 'f') };
+            var data = visitor.HumanData() with { Name = $"Visitor {visit}" };
             visitor.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data);
             visitor.Network.LeaveRoom();
             visitor.Network.JoinRoom(OnlineMatch.Room);
@@ -136,23 +136,51 @@ public sealed class OutOfPlaceTests
     {
         using var match = OnlineMatch.Begun(mode);
         var (host, guest) = (match.Host, match.Guest);
+        var copy = host.RecordOf(guest).character!;
         var corner = new Vector3(Limits.WorldExtent);
         Quaternion[] aims = [Quaternion.Identity, Rotations.Euler(90, 0, 0), Rotations.FromYaw(225) * 1.02f];
+        var axes = new HashSet<ProjectileController>();
         foreach (var from in new[] { corner, -corner, corner with { Y = 0.1f }, corner with { X = 0, Z = 0 }, Vector3.UnitY })
         {
+            guest.App.Enter();
+            guest.Fighter.xform.Position = from;
+            match.Wait(0.3f);
             foreach (var aim in aims)
-                guest.Fighter.view.Send(FighterCalls.EventOnline, (8, true, 50, from, aim));
+            {
+                (copy.bullet, copy.hasFire) = (8, true);
+                var release = Vector3.Clamp(guest.Fighter.attackPos.Position, -corner, corner);
+                guest.Fighter.view.Send(FighterCalls.EventOnline, (8, true, 50, release, aim));
+                match.Wait(copy.attackRate);
+                axes.UnionWith(host.App.Scenes.Root.GetAllInChildren<ProjectileController>()
+                    .Where(axe => axe.character?.isBot == false));
+            }
         }
 
-        match.Wait(0.2f);
-        var axes = host.App.Scenes.Root.GetAllInChildren<ProjectileController>()
-            .Where(axe => axe.character?.isBot == false).ToList();
         host.RecordOf(guest).character!.xform.Position = corner;
         host.Kill(host.RecordOf(guest));
         match.Wait(15);
 
         Assert.NotEmpty(axes);
         Assert.DoesNotContain(axes, axe => axe.character?.isBot == false);
+    }
+
+    [Fact]
+    public void AnAxeThatTheFullRoomTurnsDownLeavesNoTraceWithItsMaster()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        host.App.Enter();
+        while (host.App.Scenes.Root.GetAllInChildren<NetView>().Count(view => !view.isSceneView) < Limits.ObjectsInRoom)
+            host.Match.SpawnEnergy(Vector3.UnitY, Quaternion.Identity);
+        match.Wait(1);
+        var counted = host.Match.itemCount;
+
+        host.App.Enter();
+        host.Match.SpawnItem(host.Fighter.xform.Position);
+        match.Wait(1);
+
+        Assert.Equal(counted, host.Match.itemCount);
+        Assert.Equal(Items(guest), Items(host));
     }
 
     [Theory]
@@ -178,6 +206,8 @@ public sealed class OutOfPlaceTests
         Assert.Null(guest.Dragon);
         AssertDropped(guest, 4);
     }
+
+    private static int Items(Pilot seer) => seer.App.Scenes.Root.GetAllInChildren<ItemController>().Count;
 
     private static RigPlayer Intruder(OnlineMatch match, Mode mode)
     {

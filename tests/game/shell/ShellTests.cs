@@ -1,3 +1,5 @@
+using Hurlbat.Platform.Storage;
+
 namespace Hurlbat.Tests.Game;
 
 public sealed class ShellTests
@@ -76,5 +78,34 @@ public sealed class ShellTests
 
         Assert.Equal(opened, test.App.Host.OpenAddress(address));
         Assert.Equal(opened, test.App.Host.Addresses.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondGameOnAProfileSaysWhyInItsWindowAndEndsOnceThatIsRead(bool byBackKey)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var first = Profile.Open(folder.FullName);
+            var reason = Assert.Throws<ProfileException>(() => Profile.Open(folder.FullName)).Message;
+            using var test = TestApp.WithContent();
+            test.App.Scenes.Load(RefusalNotice.Scene(reason));
+            test.Run(1);
+            Assert.Contains(reason, test.Root.GetAllInChildren<Label>(activeOnly: true).Select(label => label.Text));
+            Assert.False(test.App.QuitRequested);
+
+            if (byBackKey)
+                test.App.Input.Tap(Key.Escape);
+            else
+                test.Press("Understood");
+            test.Step();
+            Assert.True(test.App.QuitRequested);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

@@ -45,6 +45,27 @@ public sealed class PoseSyncTests : IDisposable
         Assert.Equal(-100, copy.Rotation.Yaw(), tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.1, 0.05, 0.1)]
+    public void ACopyKnowsItsOwnersVelocityAndThatItHasStopped(double delay, double jitter, double loss)
+    {
+        (guest.Line.Delay, guest.Line.Jitter, guest.Line.PoseLoss) = (delay, jitter, loss);
+        var pose = copy.Require<PoseSync>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            RunOneFrame();
+            if (frame < 30)
+                continue;
+            Assert.InRange(pose.Velocity.X, Speed * 0.75f, Speed * 1.25f);
+            Assert.Equal(0, pose.Velocity.Z, tolerance: 0.01f);
+        }
+        rig.Run(1);
+
+        Assert.Equal(Vector3.Zero, pose.Velocity);
+        Assert.Equal(Vector3.Zero, bot.Entity.Require<PoseSync>().Velocity);
+    }
+
     [Fact]
     public void AStopWhosePosesWereAllLostIsMadeGood()
     {

@@ -1,4 +1,5 @@
 using Hurlbat.Lab.Rig;
+using Hurlbat.Protocol;
 
 namespace Hurlbat.Tests.Platform;
 
@@ -19,7 +20,7 @@ public sealed class RoomTests : IDisposable
 
         rig.Run(0.2f);
         var copy = host.Network.FindView(fighter.Id)!;
-        Assert.Equal(Witnesses.Astrid, copy.SpawnData<FighterSpawnData>());
+        Assert.Equal(guest.HumanData(), copy.SpawnData<FighterSpawnData>());
         Assert.Equal(new Vector3(1, 2, 3), copy.Entity.Position);
         Assert.Equal((false, guest.Network.LocalPlayer!.Number), (copy.IsMine, copy.Owner!.Number));
     }
@@ -86,7 +87,7 @@ public sealed class RoomTests : IDisposable
         Assert.InRange(view.Delay, 0.07f, 0.17f);
         string[] ids = [.. Enumerable.Repeat(new string('f', 64), 100)];
         int[] ones = [.. Enumerable.Repeat(1, 100)];
-        view.SendTo(view.Sender, SceneCalls.OnlineStart, (ids, ones, ones, ones, 42));
+        view.SendTo(view.Sender, SceneCalls.OnlineStart, (ids, ones, ones, ones, 42, 0));
         view.Send(SceneCalls.ArenaBegin);
         rig.Run(0.5f);
 
@@ -115,6 +116,29 @@ public sealed class RoomTests : IDisposable
         Assert.False(fighter.Exists());
         Assert.False(guest.Network.IsMaster);
         Assert.Equal(0, rig.Server!.RoomCount);
+    }
+
+    [Fact]
+    public void EveryoneKnowsAPlayerByTheIdentityThatTheServerCheckedOnItsOwnConnection()
+    {
+        var (host, guest) = (rig.AddHost(), rig.AddGuest());
+        var forger = rig.AddBareClient();
+        // The host's signature over another connection's nonce, as if overheard, proves nothing on this one.
+        var hostKey = host.App.Profile.Secret("player_key", PlayerKey.Create);
+        forger.Send(PlayerKey.Sign(hostKey, new byte[Challenge.NonceBytes])!);
+        forger.Send(new JoinLobby(Lobbies.Team));
+        forger.Send(new JoinRoom(1, Witnesses.RoomName));
+        rig.RunUntil(() => forger.Number > 0);
+        rig.Run(0.2f);
+
+        string[] identities = [host.Network.Identity, guest.Network.Identity, ""];
+        Assert.Equal(2, identities.Distinct().Count(identity => identity.Length == PlayerKey.IdentityLength));
+        Assert.All([host, guest], seer => Assert.Equal(identities, seer.Network.Room!.Players.Select(p => p.Identity)));
+
+        guest.Network.Disconnect();
+        rig.JoinRoom(guest, Lobbies.Team, Witnesses.RoomName);
+        rig.Run(0.2f);
+        Assert.Equal(guest.Network.Identity, host.Network.Room!.Players[^1].Identity);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class Witnesses
         {
             entity.Add(new PoseSync());
             entity.Add(new Witness { Enabled = false });
-        })));
+        }))).Provide(new ContentSize(Cast.Characters.Count, Armoury.Designs));
         var player = rig.AddPlayer(new AppOptions { Resources = resources });
         player.App.Scenes.Load(new Template("Match", scene =>
         {
@@ -62,10 +62,16 @@ public static class Witnesses
 
     public static NetView SceneView(this RigPlayer player) => player.Network.FindView(ViewId.Scene)!;
 
+    /// <summary>A human fighter carries its creator's own uid, as the game's peers require.</summary>
     public static NetView Create(this RigPlayer player, string template, Vector3 position = default) =>
-        player.Network.Instantiate(
-            template, position, Quaternion.Identity, template is NetTemplates.Human or NetTemplates.Bot ? Astrid : null)!
-            .Require<NetView>();
+        player.Network.Instantiate(template, position, Quaternion.Identity, template switch
+        {
+            NetTemplates.Human => player.HumanData(),
+            NetTemplates.Bot => Astrid,
+            _ => null,
+        })!.Require<NetView>();
+
+    public static FighterSpawnData HumanData(this RigPlayer player) => Astrid with { Uid = player.Network.Identity };
 
     public static Entity CopyOf(this RigPlayer player, NetView view) => player.Network.FindView(view.Id)!.Entity;
 }

@@ -23,17 +23,20 @@ public sealed class RateAndShareTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://store.example/hurlbat", "Rate now", 1)]
-    [InlineData("https://store.example/hurlbat", "Later", 0)]
-    [InlineData("", "Rate now", 0)]
-    [InlineData("file:///bin/sh", "Rate now", 0)]
-    public void OnlyAgreeingOpensOnlyAnHttpsPage(string page, string button, int opened)
+    [InlineData("https://store.example/hurlbat", "Rate now", 1, null)]
+    [InlineData("https://store.example/hurlbat", "Later", 0, null)]
+    [InlineData("", "Rate now", 0, "Rate_NoPage")]
+    [InlineData("file:///bin/sh", "Rate now", 0, "Rate_NoPage")]
+    public void OnlyAgreeingOpensOnlyAnHttpsPageAndAPromptWithNoneSaysSo(
+        string page, string button, int opened, string? notice)
     {
         prompt.StorePage = page;
         ShowPrompt();
         test.App.Input.Click(test.App.Ui.PixelsOf(test.App.Ui.Find(button)!).Centre);
         test.Step();
-        Assert.Equal((false, opened), (prompt.Popup.IsOpen, test.App.Host.Addresses.Count));
+
+        Assert.Equal((notice is not null, opened), (prompt.Popup.IsOpen, test.App.Host.Addresses.Count));
+        Assert.Equal(notice is null ? "Message" : test.App.Terms[notice], prompt.Message.Text);
     }
 
     [Fact]
@@ -65,6 +68,23 @@ public sealed class RateAndShareTests : IDisposable
         Assert.False(share.Layout.IsShown);
         Assert.Contains(test.App.Terms[term], texts);
         Assert.Equal(saved, texts.Contains(request.Path));
+    }
+
+    [Fact]
+    public void SharesWithinOneSecondEachKeepTheirOwnPicture()
+    {
+        var paths = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            share.Share();
+            var request = Assert.Single(test.App.Host.Screenshots);
+            File.WriteAllText(request.Path, $"picture {i}");
+            test.App.Host.Screenshots.Dequeue().Done(true);
+            paths.Add(request.Path);
+        }
+
+        Assert.Equal(3, paths.Distinct().Count());
+        Assert.Equal(["picture 0", "picture 1", "picture 2"], paths.Select(File.ReadAllText));
     }
 
     public void Dispose()

@@ -80,6 +80,26 @@ public sealed class LayoutTests : CanvasFixture
 
         row.SetGray(false);
         Assert.Equal((false, false, true), (red.Gray, text.Gray, text.Shadow));
-        Assert.Equal((Color.White, new Color(0.8f, 0.8f, 0.8f)), (white.Color, red.Color));
+        Assert.Equal((Color.White, Color.Red), (white.Color, red.Color));
+    }
+
+    [Fact]
+    public void UngreyingPutsBackOnlyWhatGreyingChanged()
+    {
+        var row = Screen.AddFill("Row");
+        var glow = row.Add(new Image { Color = Color.White.WithAlpha(0.55f) });
+        var plain = row.AddFill("Plain").Add(new Label(new TextStyle(20)) { Shadow = false });
+        var faded = row.AddFill("Faded").Add(new Image { Gray = true });
+        var price = row.AddFill("Price").Add(new Image { Color = Color.Red });
+
+        row.SetGray(true);
+        row.SetGray(true);
+        price.Color = Color.Black;
+        row.SetGray(true);
+        row.SetGray(false);
+
+        Assert.Equal((Color.White.WithAlpha(0.55f), false), (glow.Color, glow.Gray));
+        Assert.Equal((false, false), (plain.Shadow, plain.Gray));
+        Assert.Equal((true, Color.Black), (faded.Gray, price.Color));
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Hurlbat.Protocol;
 using Hurlbat.Server;
 
@@ -51,9 +52,12 @@ public sealed class OnlineRig : IDisposable
     public MemoryLine AddLine() => network.AddLine();
 
     /// <summary>Connects a peer that speaks the protocol by hand, and waits until it is admitted or turned away.</summary>
-    public BareClient AddBareClient(string version = Versions.Game)
+    /// <param name="from">Its address as the server sees it; this machine's by default.</param>
+    public BareClient AddBareClient(string version = Versions.Game, IPAddress? from = null)
     {
-        var client = new BareClient(AddLine().Dial(), version);
+        var line = AddLine();
+        line.Source = from ?? line.Source;
+        var client = new BareClient(line.Dial(), version);
         bareClients.Add(client);
         RunUntil(() => client.Session.IsAdmitted || client.EndedBy is not null);
         return client;
@@ -74,6 +78,13 @@ public sealed class OnlineRig : IDisposable
     }
 
     public void StartServer() => Server ??= new RoomServer(network.Listen(), serverOptions);
+
+    /// <summary>Stops the real server, and gives its end of the network to a stand-in that the caller runs.</summary>
+    public ITransport ListenInstead()
+    {
+        StopServer();
+        return network.Listen();
+    }
 
     public void StopServer()
     {

@@ -15,7 +15,14 @@ public sealed class RigPlayer
     }
 
     /// <summary>Reading this makes the app the current one, so that the hubs' static properties are this player's.</summary>
-    public App App => app.Enter();
+    public App App
+    {
+        get
+        {
+            app.Enter();
+            return app;
+        }
+    }
 
     public RoomClient Network => App.Network;
     public MemoryLine Line { get; }

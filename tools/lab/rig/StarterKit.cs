@@ -10,7 +10,7 @@ public static class StarterKit
         (ToolKit.axeData, ToolKit.swordData, ToolKit.shieldData) =
             (WeaponTables.Axes(), WeaponTables.Swords(), WeaponTables.Shields());
         ToolKit.axe = ToolKit.sword = ToolKit.shield = 0;
-        ToolKit.list = [1, .. new int[ResourcePaths.ModelCount - 1]];
+        ToolKit.list = [1, .. new int[Cast.Characters.Count - 1]];
         ToolKit.SetRequirement();
     }
 }

@@ -19,7 +19,14 @@ public sealed class UdpGame : IDialer, IDisposable
         app = new App(options with { Server = this });
     }
 
-    public App App => app.Enter();
+    public App App
+    {
+        get
+        {
+            app.Enter();
+            return app;
+        }
+    }
     public GameManager? Match => app.Hub<GameManager>();
 
     /// <summary>What the line it dialled last has received, headers included.</summary>

@@ -15,7 +15,7 @@ public static class CastSheets
         studio.Save("cast-starter", Portrait(studio, 0, new Shot(new(-1.2f, 1.7f, 5), new(0.1f, 1.1f, 0)), 900, 900));
 
         var app = studio.Open(Lawn.AddLawn);
-        foreach (var number in Enumerable.Range(0, ResourcePaths.ModelCount))
+        foreach (var number in Enumerable.Range(0, Cast.Characters.Count))
         {
             var model = Stand(
                 app, number, new Vector3((number % Columns - 3) * 2.1f, 0, 3.4f - number / Columns * 2.9f), 180 + number * 67);
@@ -31,7 +31,7 @@ public static class CastSheets
     internal static PlayerModel Stand(App app, int number, Vector3 position = default, float yaw = 0)
     {
         var model = app.Scenes.Root.AddChild(Cast.Templates[number], position, Rotations.FromYaw(yaw)).Require<PlayerModel>();
-        var variant = number % WeaponKind.Variants;
+        var variant = number % Armoury.Variants;
         model.InitWeapons(variant, variant, variant);
         return model;
     }

@@ -7,7 +7,7 @@ internal static class WeaponSheets
 
     public static void Write(Studio studio)
     {
-        var rows = Enumerable.Range(0, 1 + WeaponKind.Designs);
+        var rows = Enumerable.Range(0, 1 + Armoury.Designs);
         int[] order =
         [
             .. rows.Select(row => ToolKit.ModelIndex(row, false)), .. rows.Select(row => ToolKit.ModelIndex(row, true)),

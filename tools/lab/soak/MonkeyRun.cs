@@ -72,7 +72,7 @@ public sealed class MonkeyRun(int seed, Report report)
         using var app = new App(new AppOptions { Resources = Catalogue.Create() });
         foreach (var plan in Content.Places.PlacePlan.All)
             app.Scenes.Load(new Template(plan.Name, root => plan.Build(root)));
-        for (var number = 0; number < ResourcePaths.ModelCount; number++)
+        for (var number = 0; number < Cast.Characters.Count; number++)
             app.Scenes.Root.AddChild(app.Resources.Load(ResourcePaths.Model(number)));
     }
 

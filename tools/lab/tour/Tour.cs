@@ -1,6 +1,7 @@
 using Hurlbat.Desktop;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Platform.Storage;
+using Hurlbat.Server;
 
 namespace Hurlbat.Lab.Touring;
 
@@ -11,12 +12,14 @@ public sealed record TourScreen(GameWindow Window, string Folder);
 /// The setting of one chapter: a room server and as many real games as it starts, on a clock that runs as fast as it can.
 /// Without a screen it is headless, and a test can play the very same chapter.
 /// </summary>
-public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = null, int seed = 1) : IDisposable
+/// <param name="server">How the room server is set up, where a chapter needs it otherwise.</param>
+public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = null, int seed = 1, ServerOptions? server = null)
+    : IDisposable
 {
     private readonly LookOptions.Chosen look = look ?? new(WindowSize.Default, null, 1);
     private readonly List<Profile> profilesOnDisk = [];
 
-    public OnlineRig Rig { get; } = new(seed);
+    public OnlineRig Rig { get; } = new(seed, server);
     public int PictureCount { get; private set; }
 
     /// <summary>What was wrong with the layout in any picture so far.</summary>

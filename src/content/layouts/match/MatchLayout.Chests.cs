@@ -8,6 +8,10 @@ public sealed partial class MatchLayout
     private static readonly Shot ChestView = new(new(0.9f, 1.45f, 2.5f), new(0, 0.56f, 0), 33);
     private static readonly Shot PrizeView = new(new(0, 0, -2.5f), Vector3.Zero);
 
+    // What an open chest gave rises out of it, turned from the popup's view to the track's.
+    private static readonly Vector3 PrizeInChest = new(0, 0.2f, 0.2f);
+    private const float PrizeYaw = 200;
+
     private void AddChestTrack(Entity well)
     {
         var track = well.AddPanel("Track", Skins.Track, At.Bottom(-16, 60, TrackWidth, 38));
@@ -32,6 +36,8 @@ public sealed partial class MatchLayout
         track.Add(new Watcher<bool>(() => button.Interactable, ready => rays.Active = ready));
 
         var look = ChestLook.AddTo(holder.Add(new ModelView(ChestView)).Stand, number - 1);
+        var prize = look.Mouth.AddChild("Prize", PrizeInChest);
+        (prize.LocalRotation, prize.LocalScale) = (Rotations.FromYaw(PrizeYaw), new Vector3(0.6f));
         var effect = new ChestEffect
         {
             cover = look.Lid.Entity,
@@ -39,6 +45,9 @@ public sealed partial class MatchLayout
             render2 = look.Lid,
             shine = look.Sparkle,
             rim = Materials.ChestRim,
+            axeRoot = WeaponIcons.AddPose(prize, WeaponKind.Axe, modelIndex: 1),
+            swordRoot = WeaponIcons.AddPose(prize, WeaponKind.Sword, modelIndex: 1),
+            shieldRoot = WeaponIcons.AddPose(prize, WeaponKind.Shield, modelIndex: 1),
         };
         return (button, track.AddLabel(TextStyles.Small, At.Centre(x, -46, 160, 40)), holder.Add(effect));
     }

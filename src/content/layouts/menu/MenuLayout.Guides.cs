@@ -58,7 +58,8 @@ public sealed partial class MenuLayout
                 AddPage(panel, "Summit", GuidePictures.Summit, Icons.Crown, []),
             ],
         });
-        var next = panel.AddButton("Next page", Tone.Green, PageButton, "Guide_Next", Icons.Next).OnClick(guide.Click_Next);
+        var next = guide.button = panel.AddButton("Next page", Tone.Green, PageButton, "Guide_Next", Icons.Next);
+        next.OnClick(guide.Click_Next);
         var number = panel.AddLabel(TextStyles.Heading, PageNumber, Palette.Mist);
         var promise = panel.AddIconLabel(Icons.Diamond, TextStyles.Body.Left, At.BottomLeft(52, 74, 600, 50), Palette.Gold);
 

@@ -28,8 +28,14 @@ public sealed partial class MenuLayout
     private static (Entity Grid, Entity Alert) AddWeaponTab(
         Entity well, ToggleGroup tabs, int kind, string name, Picture icon, Action<bool> select)
     {
+        const int Slots = 6;
+        if (1 + Armoury.Designs > Slots)
+        {
+            throw new InvalidOperationException(
+                $"The weapon grid of {nameof(MenuLayout)}.Weapons holds {Slots} slots: make room there for {1 + Armoury.Designs}.");
+        }
         var grid = well.AddFill($"{name} grid");
-        grid.Add(new Grid { Cell = new Vector2(174, 222), Columns = 6, Spacing = new Vector2(12), Alignment = Anchor.Centre });
+        grid.Add(new Grid { Cell = new Vector2(174, 222), Columns = Slots, Spacing = new Vector2(12), Alignment = Anchor.Centre });
         var tab = well.AddTab(name, tabs, At.TopLeft(22 + kind * 368, 82, 358, 84), $"Weapons_{name}", icon);
         grid.Active = tab.IsOn = kind == WeaponKind.Axe;
         tab.Changed += on => grid.Active = on;

@@ -17,7 +17,8 @@ public static class ConnectionPopups
         }
 
         /// <param name="retry">Null where trying again can't help.</param>
-        public (Popup Popup, Label Info) AddFailurePopup(string name, string titleTerm, Picture icon, Action leave, Action? retry)
+        public (Popup Popup, Label Info, Label Title) AddFailurePopup(
+            string name, string titleTerm, Picture icon, Action leave, Action? retry)
         {
             var dialog = canvas.AddDialog(name, titleTerm, 900, 580, Tone.Red, closable: false);
             dialog.Popup.Sound = Sounds.Error;
@@ -28,7 +29,7 @@ public static class ConnectionPopups
             if (retry is not null)
                 panel.AddButton("Reconnect", Tone.Green, At.Bottom(190, 50, 350, 106), "Network_Retry", Icons.Refresh)
                     .OnClick(retry);
-            return (dialog.Popup, panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -270, 790, 136)));
+            return (dialog.Popup, panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -270, 790, 136)), dialog.Title);
         }
     }
 }

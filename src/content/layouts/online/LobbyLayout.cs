@@ -24,8 +24,8 @@ public static class LobbyLayout
         AddRooms(canvas.AddPanel("Rooms", Skins.Panel, At.Right(-28, 0, ListWidth, 1010)), menu);
         AddCreation(canvas, menu);
         (menu.loadingPopup, menu.message) = canvas.AddLoadingPopup(menu.BackToMenu);
-        (menu.disconnectPopup, menu.disconnectInfo) =
-            canvas.AddFailurePopup("Disconnect popup", "Lobby_Offline", Icons.SignalLow, menu.BackToMenu, menu.Click_Connect);
+        (menu.disconnectPopup, menu.disconnectInfo, menu.disconnectTitle) =
+            canvas.AddFailurePopup("Disconnect popup", Term.Offline, Icons.SignalLow, menu.BackToMenu, menu.Click_Connect);
         return menu;
     }
 

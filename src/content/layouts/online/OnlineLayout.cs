@@ -75,7 +75,7 @@ public sealed partial class OnlineLayout
 
     private Popup AddFailure(string name, string term, Picture icon, Action? retry = null)
     {
-        var (popup, info) = canvas.AddFailurePopup(name, $"{term}_Title", icon, control.Click_Failed, retry);
+        var (popup, info, _) = canvas.AddFailurePopup(name, $"{term}_Title", icon, control.Click_Failed, retry);
         info.Term = $"{term}_Info";
         return popup;
     }

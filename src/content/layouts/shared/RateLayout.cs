@@ -33,6 +33,7 @@ public static class RateLayout
             StorePage = StorePage,
         });
         rate.OnClick(prompt.Rate);
+        prompt.NoStorePage += () => prompt.Message.Term = "Rate_NoPage";
         return prompt;
     }
 }

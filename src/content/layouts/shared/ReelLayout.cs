@@ -13,11 +13,13 @@ public static class ReelLayout
         var reel = root.Add(new Reel());
         var screen = root.AddFill("Reel");
         screen.Add(new Blocker());
+        var terms = root.App.Terms;
+        var fighters = terms.Format("Reel_Fighters", Cast.Characters.Count);
         Entity[] acts =
         [
-            AddAct(screen, "Reel_Fighters", Color.Hex(0x2F80E8), new(new(0, 1.9f, -7.2f), new(0, 1.05f, 0), 27), AddCharge),
-            AddAct(screen, "Reel_Weapons", Color.Hex(0x7A3FD6), new(new(0, 0, -3.3f), Vector3.Zero, 24), AddWeapons),
-            AddAct(screen, "Reel_Online", Color.Hex(0xE2542B), new(new(0, 3.2f, -16), new(0, 2.9f, 0), 27), AddHunt),
+            AddAct(screen, fighters, Color.Hex(0x2F80E8), new(new(0, 1.9f, -7.2f), new(0, 1.05f, 0), 27), AddCharge),
+            AddAct(screen, terms["Reel_Weapons"], Color.Hex(0x7A3FD6), new(new(0, 0, -3.3f), Vector3.Zero, 24), AddWeapons),
+            AddAct(screen, terms["Reel_Online"], Color.Hex(0xE2542B), new(new(0, 3.2f, -16), new(0, 2.9f, 0), 27), AddHunt),
         ];
         screen.Add(new Watcher<int>(() => Math.Min((int)(reel.Elapsed / reel.Seconds * acts.Length), acts.Length - 1), playing =>
         {
@@ -29,7 +31,7 @@ public static class ReelLayout
         AddCountdown(screen, reel);
     }
 
-    private static Entity AddAct(Entity screen, string term, Color backdrop, Shot view, Action<Entity> addCast)
+    private static Entity AddAct(Entity screen, string slogan, Color backdrop, Shot view, Action<Entity> addCast)
     {
         var act = screen.AddImage(null, At.Fill(), backdrop).Entity.Hidden();
         act.AddSunburst(At.Centre(0, 0, 1900, 1900), Color.White.WithAlpha(0.4f));
@@ -37,17 +39,17 @@ public static class ReelLayout
         var stage = act.AddBox("Cast", At.Centre(0, 0, 1700, 720));
         stage.Add(new PopIn { From = 0.7f, Sound = Sounds.Axe });
         addCast(stage.Add(new ModelView(view)).Stand);
-        var slogan = act.AddText(term, TextStyles.Outlined(80), At.Centre(0, -400, 1700, 110), Palette.Gold);
-        slogan.Entity.Add(new PopIn { Delay = 0.1f, From = 1.6f });
+        var words = act.AddLabel(TextStyles.Outlined(80), At.Centre(0, -400, 1700, 110), Palette.Gold, slogan);
+        words.Entity.Add(new PopIn { Delay = 0.1f, From = 1.6f });
         return act;
     }
 
     private static void AddCharge(Entity stand)
     {
-        var first = stand.App.CosmeticRandom.Int(0, ResourcePaths.ModelCount - 1);
+        var first = stand.App.CosmeticRandom.Int(0, Cast.Characters.Count - 1);
         for (var place = -2; place <= 2; place++)
         {
-            var number = (first + 4 * (place + 2)) % ResourcePaths.ModelCount;
+            var number = (first + 4 * (place + 2)) % Cast.Characters.Count;
             AddRunner(stand, number, new(place * 1.6f, 0, Math.Abs(place) * 0.9f - 0.6f), 180 - place * 9);
         }
     }
@@ -58,7 +60,7 @@ public static class ReelLayout
         {
             var turntable = stand.AddChild("Turntable", new(1.1f * (kind - 1), 0, 0));
             turntable.Add(new Sway());
-            WeaponIcons.Pose(turntable, kind, ToolKit.ModelIndex(stand.App.CosmeticRandom.Int(1, WeaponKind.Designs), evo: true));
+            WeaponIcons.Pose(turntable, kind, ToolKit.ModelIndex(stand.App.CosmeticRandom.Int(1, Armoury.Designs), evo: true));
         }
     }
 
@@ -75,7 +77,7 @@ public static class ReelLayout
     {
         var model = stand.AddChild(stand.App.Resources.Load(ResourcePaths.Model(number))).Require<PlayerModel>();
         (model.Entity.LocalPosition, model.Entity.LocalRotation) = (position, Rotations.FromYaw(yaw));
-        model.Entity.Add(new Runner(model, 1 + number % (WeaponKind.Variants - 1)));
+        model.Entity.Add(new Runner(model, 1 + number % (Armoury.Variants - 1)));
     }
 
     private static void AddCountdown(Entity screen, Reel reel)

@@ -5,38 +5,27 @@ public static class OnlineScenes
 {
     public static readonly Template Deathmatch = new(SceneNames.Deathmatch, root => Build(root, Glade.Plan, new GameManager
     {
-        maxSword = 3,
-        maxShield = 4,
-        maxItem = 18,
-        itemWave = 2,
         maxEnergy = 100,
         energyWave = 3,
-    }));
+    }, Refills.Small));
 
     public static readonly Template TeamDeathmatch = new(SceneNames.TeamDeathmatch, root => Build(root, Fort.Plan, new GameManager
     {
         isTeam = true,
-        maxSword = 3,
-        maxShield = 4,
-        maxItem = 18,
-        itemWave = 2,
         maxEnergy = 100,
         energyWave = 3,
-    }));
+    }, Refills.Small));
+
+    // A sword can't reach the dragon, but would kill an ally.
+    private static readonly Refills Hunt = new(Swords: 0, Shields: 5, Items: 20, ItemWave: 2);
 
     public static readonly Template BossHunt = new(SceneNames.BossHunt, root => Build(root, Lair.Plan, new GameManager
     {
         isBoss = true,
         maxPlayer = 8,
-
-        // A sword can't reach the dragon, but would kill an ally.
-        maxSword = 0,
-        maxShield = 5,
-        maxItem = 20,
-        itemWave = 2,
         maxEnergy = 70,
         energyWave = 2,
-    }));
+    }, Hunt));
 
     public static readonly Template IslandSurvival =
         new(SceneNames.IslandSurvival, root => Build(root, Island.Plan, new GameManager
@@ -44,17 +33,14 @@ public static class OnlineScenes
             isSurvival = true,
             maxPlayer = 20,
             matchTime = 0,
-            maxSword = 12,
-            maxShield = 16,
-            maxItem = 110,
-            itemWave = 3,
             maxEnergy = 460,
             energyWave = 3,
             maxBarrel = 30,
-        }));
+        }, Refills.Survival));
 
-    private static void Build(Entity root, PlacePlan plan, GameManager hub)
+    private static void Build(Entity root, PlacePlan plan, GameManager hub, Refills refills)
     {
+        refills.Apply(hub);
         (hub.online, hub.fakePlayer) = (true, 0);
         var place = plan.Build(root);
         if (hub.isBoss)

@@ -84,7 +84,7 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
     {
         var model = Put(x, z, yaw).AddChild(Cast.Templates[number]).Require<PlayerModel>();
         foreach (var (kind, point) in new[] { model.attackPoint, model.swordRoot, model.shieldRoot }.Index())
-            point.AddChild("Weapon").Add(new MeshView(Armoury.Model(kind, 1 + number % (WeaponKind.Variants - 1))));
+            point.AddChild("Weapon").Add(new MeshView(Armoury.Model(kind, 1 + number % (Armoury.Variants - 1))));
         (model.attackRoot.Active, model.swordRoot.Active, model.shieldRoot.Active) = (true, false, false);
         model.Entity.Add(new Freeze(model, speed, state, seconds, layer));
         return model;

@@ -16,8 +16,22 @@ public sealed class ChestEffect : Component
     public ParticleEmitter shine = null!;
     public Material rim = null!;
 
+    /// <summary>Where a given axe, sword or shield stands in the open chest.</summary>
+    public Entity axeRoot = null!, swordRoot = null!, shieldRoot = null!;
+
+    /// <summary>The copy of what the chest gave, shown while it stands open.</summary>
+    public Entity? prize;
+
+    /// <summary>Shows in the open chest the weapon whose fragments it gave.</summary>
+    public void Hold(int kind, int model)
+    {
+        prize?.Destroy();
+        prize = Showcase.AddWeapon(Showcase.StandFor(kind, axeRoot, swordRoot, shieldRoot), kind, model);
+    }
+
     public void IsReady()
     {
+        Empty();
         Glow(render1);
         Glow(render2);
         cover.LocalRotation = Quaternion.Identity;
@@ -26,7 +40,17 @@ public sealed class ChestEffect : Component
 
     public void IsOpened() => Rest(OpenLidPitch);
 
-    public void IsClosed() => Rest(0);
+    public void IsClosed()
+    {
+        Empty();
+        Rest(0);
+    }
+
+    private void Empty()
+    {
+        prize?.Destroy();
+        prize = null;
+    }
 
     private void Glow(MeshView view)
     {

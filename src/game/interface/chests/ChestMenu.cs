@@ -56,7 +56,9 @@ public sealed class ChestMenu : Component
         chest.IsOpened();
         App.Progress.SetBool(StoredKeys.ChestOpened(key, number), true);
         App.RequireHub<CommonInterface>().chestRoot.Open();
-        App.RequireHub<OpenChest>().ShowWeapon(number);
+        var popup = App.RequireHub<OpenChest>();
+        popup.ShowWeapon(number);
+        chest.Hold(popup.Shown.Kind, popup.Shown.Model);
     }
 
     private bool IsOpened(int number) => App.Progress.GetBool(StoredKeys.ChestOpened(key, number));

@@ -13,6 +13,9 @@ public sealed class OpenChest : Component
     /// <summary>The model on show.</summary>
     public Entity? weapon;
 
+    /// <summary>The kind and the model index of the weapon whose fragments were given last.</summary>
+    public (int Kind, int Model) Shown { get; private set; }
+
     public static OpenChest? Instance => App.Current.Hub<OpenChest>();
 
     public void ShowWeapon(int chest)
@@ -24,7 +27,9 @@ public sealed class OpenChest : Component
         var index = track.Index ?? random.Int(1, WeaponKind.Designs);
 
         var evolved = progress.GetInts(StoredKeys.WeaponEvolved(kind)).ElementAtOrDefault(index) >= 1;
-        ShowModel(kind, ToolKit.ModelIndex(index, evolved));
+        Shown = (kind, ToolKit.ModelIndex(index, evolved));
+        weapon?.Destroy();
+        weapon = Showcase.AddWeapon(Showcase.StandFor(kind, axeRoot, swordRoot, shieldRoot), kind, Shown.Model);
 
         var held = progress.AddToEntry(StoredKeys.WeaponPieces(kind), index, fragments);
         var needed = WeaponData.PiecesNeededAt(progress.GetInts(StoredKeys.WeaponLevels(kind)).ElementAtOrDefault(index));
@@ -44,15 +49,4 @@ public sealed class OpenChest : Component
     }
 
     protected override void OnCreate() => App.Publish(this);
-
-    private void ShowModel(int kind, int model)
-    {
-        var root = kind switch { WeaponKind.Axe => axeRoot, WeaponKind.Sword => swordRoot, _ => shieldRoot };
-        weapon?.Destroy();
-        weapon = root.AddChild(App.Resources.Load(ResourcePaths.Weapon(kind)));
-        (weapon.LocalPosition, weapon.LocalRotation, weapon.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
-        var holder = weapon.Require<PlayerWeapon>();
-        holder.Set(model);
-        holder.weapons[model].Layer = Layers.PopupModel;
-    }
 }

@@ -58,7 +58,10 @@ public sealed partial class CommonInterface : Component
 
     protected override void OnFrame()
     {
-        if (!App.Input.BackDown || Match.online)
+        if (Match.online)
+            return;
+        KeepClock();
+        if (!App.Input.BackDown)
             return;
         if (reviveRoot.IsOpen)
             CloseRevive();
@@ -72,8 +75,11 @@ public sealed partial class CommonInterface : Component
             return;
         if (paused && !reviveRoot.IsOpen && !endRoot.IsOpen)
             Click_Leave();
-        App.Clock.Scale = paused ? 0 : 1;
+        KeepClock();
     }
+
+    /// <summary>A solo match stands still while the game is put away, or while a notice waits to be read.</summary>
+    private void KeepClock() => App.Clock.Scale = App.IsPaused || StandingNotice.Of(App).IsOpen ? 0 : 1;
 
     protected override void OnDestroy()
     {

@@ -47,11 +47,15 @@ public static partial class ToolKit
     public static ref WeaponData[]? swordData => ref State.swordData;
     public static ref WeaponData[]? shieldData => ref State.shieldData;
 
-    // Seconds of single-player survival between interstitials (0 for none), and the other remote settings.
+    // Seconds of single-player survival between interstitials (0 for none).
     public static ref int survivalAdsTime => ref State.survivalAdsTime;
+
+    // The other remote settings are only written to the log: nothing here has a use for them.
     public static ref int ads1 => ref State.ads1;
     public static ref int ads2 => ref State.ads2;
     public static ref int ads3 => ref State.ads3;
+
+    // Nothing sets or reads these two: the videos are the game's own, and no outside game service signs the player in.
     public static ref bool willPlayAds => ref State.willPlayAds;
     public static ref bool gameCenterLoggedIn => ref State.gameCenterLoggedIn;
 

@@ -12,6 +12,7 @@ public static partial class ToolKit
     public static bool NetworkSuccess1() => true;
 
     /// <summary>Blocks while it fetches the start of a page, padded with zero characters. Empty on any failure.</summary>
+    /// <remarks>Nothing calls it, and nothing should from a frame: a game that waits on the web stops moving.</remarks>
     public static string GetHtmlFromUri(string resource)
     {
         try

@@ -102,8 +102,8 @@ public sealed partial class CharacterAnimator
             return;
         if (front)
             Screen.ShowFrontShield(false);
-        if (!hasShield && !hasBackShield)
-            Screen.ShowShield(false);
+        // One of two may have gone, and either way there is room for a shield again.
+        Screen.ShowShield(false);
         CameraEffect.Instance?.Shake();
     }
 

@@ -32,7 +32,11 @@ public sealed partial class CharacterAnimator
         Hub.playerCount = count;
         Screen.UpdateSurviver();
         if (!online)
+        {
+            if (IsLocalHuman && info.isDead)
+                Hub.HoldSurvivalResult();
             return;
+        }
         if (IsLocalHuman && info.isDead)
             Hub.EndOnlineSurvival(count + 1);
         else
@@ -70,6 +74,9 @@ public sealed partial class CharacterAnimator
         model.animator.CrossFade(FighterAnimation.Dead(anim), QuickFade);
         model.animator.SetLayerWeight(FighterAnimation.UpperBody, 0);
         SetSolid(false);
+        // The fallen see no rage, though a revive may bring it back.
+        if (IsLocalHuman)
+            CameraEffect.Instance?.Rage(false);
         motor.Enabled = Enabled = false;
         CancelTimer(nameof(BodyEnabled));
         body.Active = false;

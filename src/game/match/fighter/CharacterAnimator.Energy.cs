@@ -57,6 +57,7 @@ public sealed partial class CharacterAnimator
         Announce(FighterCalls.WinOnline, win);
     }
 
+    /// <summary>Nothing calls it: a hit on the dragon is credited as a kill, through <see cref="Win"/>.</summary>
     public void HitBoss()
     {
         AddEnergy(energyAdd * 4, true);
@@ -74,6 +75,15 @@ public sealed partial class CharacterAnimator
         model.audioSource.PlayOnce(up ? Hub.levelClip : Hub.energyClip, up ? 1 : EnergyVolume);
         if (reward is { } shown)
             Screen.CreateReward(shown);
+    }
+
+    /// <summary>Another game's kill, as its master reports it.</summary>
+    private void KillReported((int score, int axeKills, int swordKills, string winner, string loser) win)
+    {
+        // The kill line names the survivors, whose new count the master sends only afterwards.
+        if (Hub.isSurvival)
+            Hub.playerCount--;
+        WinOnline(win);
     }
 
     private void WinOnline((int score, int axeKills, int swordKills, string winner, string loser) win)

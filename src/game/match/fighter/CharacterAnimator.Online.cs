@@ -40,16 +40,10 @@ public sealed partial class CharacterAnimator
         View.On(FighterCalls.RageOff, _ => RageOff());
         View.On(FighterCalls.OnlineSpawn, a => OnlineSpawn(a.pos, a.rot, a.on));
         View.On(FighterCalls.SwordOnline, SwordOnline);
-        View.On(FighterCalls.EventOnline, a => EventOnline(a.bu, a.fire, a.moveSpeed, a.pos, a.rot));
+        View.On(FighterCalls.EventOnline, a => EventOnline(a.bu, a.moveSpeed, a.pos, a.rot));
 
         View.On(FighterCalls.HitOnline, _ => HitOnline());
-        View.On(FighterCalls.WinOnline, win =>
-        {
-            // The kill line names the survivors, whose new count the master sends only afterwards.
-            if (Hub.isSurvival)
-                Hub.playerCount--;
-            WinOnline(win);
-        });
+        View.On(FighterCalls.WinOnline, KillReported);
         View.On(FighterCalls.DamageOnline, a => DamageOnline(a.axeIndex, a.anim, a.part, a.fire, a.score, a.kills, a.mt));
         View.On(FighterCalls.DrownOnline, a => DrownOnline(a.score, a.kills, a.mt));
         View.On(FighterCalls.LossBoss, LossBoss);
@@ -120,13 +114,22 @@ public sealed partial class CharacterAnimator
 
     private void SwordOnline(Vector3 pos)
     {
-        if (!hasSword && (characterOnline.IsKnownInFull || Hub.isBoss))
-            View.DropCall(FighterCalls.SwordOnline, "it has no sword");
+        if (DoubtBlow(pos) is { } doubt)
+        {
+            View.DropCall(FighterCalls.SwordOnline, doubt);
+        }
         else if (!IsDead)
+        {
+            lastBlowClaim = ClaimTime;
             SwordEventHandle(pos);
+        }
     }
 
-    private void EventOnline(int bu, bool fire, float moveSpeed, Vector3 pos, Quaternion rot)
+    /// <summary>
+    /// The master counts the axes itself, and takes the guest's count only as its word on whether the axe was free. Fire
+    /// is what the master gave it.
+    /// </summary>
+    private void EventOnline(int bu, float moveSpeed, Vector3 pos, Quaternion rot)
     {
         // An axe let go just before its thrower heard of the fatal blow still flies.
         if (!Entity.Active)
@@ -134,9 +137,16 @@ public sealed partial class CharacterAnimator
             View.DropCall(FighterCalls.EventOnline, "it is in its grave");
             return;
         }
+        if (DoubtThrow(pos) is { } doubt)
+        {
+            View.DropCall(FighterCalls.EventOnline, doubt);
+            return;
+        }
 
-        (bullet, hasFire) = (bu, fire);
-        AttackEventHandle(moveSpeed, pos, rot, View.Delay);
+        lastThrowClaim = ClaimTime;
+        if (bu < bullet || !IsRagingElsewhere)
+            bullet--;
+        AttackEventHandle(Math.Clamp(moveSpeed, 0, TopSpeed), pos, rot, View.Delay);
     }
 
     private void HitOnline() => model.slashSparks.Play();

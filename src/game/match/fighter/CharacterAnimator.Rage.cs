@@ -17,6 +17,9 @@ public sealed partial class CharacterAnimator
 
     public bool isRage { get; set; }
 
+    /// <summary>Seconds that a full meter lasts.</summary>
+    private float RageSeconds => 1 / rageFullSpeed;
+
     public void ActivateRage()
     {
         SetRage(true);
@@ -59,6 +62,8 @@ public sealed partial class CharacterAnimator
 
     private void GainRage()
     {
+        if (online && !isPlayer)
+            ownersRage.Kill(Network.ServerTime);
         if (isRage || (online && !isPlayer))
             return;
         currentRage += rageAdd;

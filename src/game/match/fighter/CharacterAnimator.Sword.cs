@@ -25,6 +25,7 @@ public sealed partial class CharacterAnimator
     /// <summary>Neither swinging nor about to let go of an axe.</summary>
     public bool HandsFree => SwordReady && !IsAttacking();
 
+    /// <summary>Nothing asks it: <see cref="SwordReady"/> and <see cref="HandsFree"/> answer every caller.</summary>
     public bool IsSwordAttacking() => !SwordReady;
 
     /// <summary>Strikes every enemy within reach of a point.</summary>

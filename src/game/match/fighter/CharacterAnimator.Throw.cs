@@ -36,6 +36,12 @@ public sealed partial class CharacterAnimator
     /// <summary>This frame's speed over the ground.</summary>
     public float controllerSpeed;
 
+    /// <summary>
+    /// Metres a second. A copy of a fighter owned elsewhere is moved by its poses, and its walker knows nothing of that.
+    /// </summary>
+    private Vector3 GroundVelocity =>
+        online && !isPlayer ? transformView.Velocity : controller?.Velocity ?? Vector3.Zero;
+
     /// <summary>A throw has started and its axe hasn't left yet.</summary>
     public bool IsAttacking() => attackEventTime != Unset;
 
@@ -55,9 +61,7 @@ public sealed partial class CharacterAnimator
         FindNearbyItem();
         ShowAxeGone();
 
-        var lead = isBot
-            ? xform.Forward * (projectileSpeed + moveSpeed)
-            : (controller?.Velocity ?? Vector3.Zero).Flat() * projectileSpeed;
+        var lead = isBot ? xform.Forward * (projectileSpeed + moveSpeed) : GroundVelocity.Flat() * projectileSpeed;
         Launch(moveSpeed, pos + lead * Math.Max(deltaTime, 0), rot, host: true);
         if (!online)
             WarnOpponents();

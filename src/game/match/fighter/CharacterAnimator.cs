@@ -54,6 +54,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     public bool hasBackShield { get; set; }
     public bool hasSword { get; set; }
     public bool hasFire { get; set; }
+    // Nothing sets or reads these three: there are no mounts, spears or armour to be had.
     public bool hasHorse { get; set; }
     public bool hasSpear { get; set; }
     public bool hasArmor { get; set; }
@@ -99,6 +100,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     /// <summary>Spawns the fighter afresh or, with <paramref name="revive"/>, as it was when it fell.</summary>
     public void Begin(bool revive)
     {
+        var respawn = begun;
         if (!revive)
         {
             if (online)
@@ -106,6 +108,9 @@ public sealed partial class CharacterAnimator : MatchComponent
             info.level = 1;
         }
         Rise(emptyHanded: !revive);
+        // A fresh record must not leave its old score standing on the leaderboard.
+        if (respawn)
+            Hub.UpdateLeaderboard();
     }
 
     /// <summary>Spawns in the place of a fighter that has left, keeping the score, kills and level of its record.</summary>
@@ -140,8 +145,14 @@ public sealed partial class CharacterAnimator : MatchComponent
         After(nameof(BodyEnabled), delay, BodyEnabled);
     }
 
-    public void BodyEnabled() => body.Active = true;
+    /// <summary>Ends the protection, unless a roll is under way: then the roll's end does.</summary>
+    public void BodyEnabled()
+    {
+        if (!(motor.Enabled && motor.IsRolling()))
+            body.Active = true;
+    }
 
+    /// <summary>Nothing calls it: a fighter is hidden by switching its body off (<see cref="BodyEnabled"/>).</summary>
     public void SetVisible(bool on)
     {
         skinRenderers ??= Entity.GetAllInChildren<MeshView>();
@@ -198,6 +209,12 @@ public sealed partial class CharacterAnimator : MatchComponent
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
         if (emptyHanded)
             EmptyHands();
+        else
+        {
+            ownersRage.Revive(Network.ServerTime);
+            if (isRage && IsLocalHuman)
+                CameraEffect.Instance?.Rage(true);
+        }
         itemsDropped = false;
         CountCarried();
 
@@ -220,6 +237,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         hasShield = hasBackShield = hasSword = hasFire = false;
         Reload();
         DeactivateRage();
+        ownersRage.Clear();
         currentRage = 0;
         model.animator.SetBool(FighterAnimation.Shield, false);
         model.shieldRoot.Active = model.backShieldRoot.Active = false;

@@ -12,7 +12,7 @@ public sealed partial class GameManager
         foreach (var record in playerList)
         {
             record.startTime = startTime;
-            if (record.character is { ai: { } ai } bot)
+            if (record is { isDead: false, character: { ai: { } ai } bot })
                 KeepUp(bot, ai);
         }
 
@@ -27,7 +27,9 @@ public sealed partial class GameManager
             EndHumanMatch();
     }
 
-    /// <summary>Bots far from the human stand frozen, so they are handed what they would have found meanwhile.</summary>
+    /// <summary>
+    /// Living bots far from the human stand frozen, so they are handed what they would have found meanwhile.
+    /// </summary>
     private void KeepUp(CharacterAnimator bot, CharacterAI ai)
     {
         if (startTime % SecondsBetweenBotGifts == 0 && !ai.moving)

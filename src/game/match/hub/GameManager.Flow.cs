@@ -9,6 +9,15 @@ public sealed partial class GameManager
     /// <summary>The local human's survival match has its result. Whatever happens afterwards, that one stands.</summary>
     private bool survivalDecided;
 
+    /// <summary>The fallen human's place and seconds in single-player survival, as they stood at the fall.</summary>
+    private (int Rank, int Time)? survivalResult;
+
+    /// <summary>
+    /// Keeps the human's place and time from the moment of the fall. Others go on dropping out while the human lies dying,
+    /// and that must not lift the human's place.
+    /// </summary>
+    public void HoldSurvivalResult() => survivalResult ??= (surviverCount + 1, Human.startTime);
+
     /// <summary>Called when a single-player fighter's death has played out.</summary>
     public void SpawnPlayer(CharacterAnimator player)
     {
@@ -115,9 +124,8 @@ public sealed partial class GameManager
         if (isSurvival)
         {
             CancelTimer(nameof(UpdatePlayerSurvival));
-            // The human's own death has already lowered the count.
-            var rank = surviverCount + (Human.isDead ? 1 : 0);
-            Screen.EndMatchSurvival(rank, Human.score, Human.startTime, Human.kills, Human.level);
+            var (rank, time) = Human.isDead && survivalResult is { } result ? result : (surviverCount, Human.startTime);
+            Screen.EndMatchSurvival(rank, Human.score, time, Human.kills, Human.level);
         }
         else if (reviveUsed)
         {

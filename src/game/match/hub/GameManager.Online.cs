@@ -52,7 +52,9 @@ public sealed partial class GameManager
     {
         var records = playerList.FindAll(record => !IsSuperseded(record));
         T[] Column<T>(Func<PlayerInfo, T> value) => [.. records.Select(value)];
-        var state = (Column(r => r.uid!), Column(r => r.score), Column(r => r.kills), Column(r => r.level), matchTime);
+        var state = (
+            Column(r => r.uid!), Column(r => r.score), Column(r => r.kills), Column(r => r.level), matchTime,
+            Math.Max(0, dragonLife));
         View.SendTo(sender, SceneCalls.OnlineStart, state);
     }
 
@@ -85,7 +87,11 @@ public sealed partial class GameManager
 
     private void ReceiveCalls()
     {
-        View.On(SceneCalls.OnlineStart, a => OnlineStart(a.ids, a.scores, a.kills, a.levels, a.timer));
+        View.On(SceneCalls.OnlineStart, a =>
+        {
+            OnlineStart(a.ids, a.scores, a.kills, a.levels, a.timer);
+            LearnDragonLife(a.dragonLife);
+        });
         View.On(SceneCalls.EndOnline, EndOnline);
     }
 
@@ -112,6 +118,17 @@ public sealed partial class GameManager
         if (isSurvival)
             StartFlood();
         UpdateLeaderboard();
+    }
+
+    /// <summary>
+    /// A newcomer's copy of the dragon begins at full life, and would hand that on if this game became master.
+    /// </summary>
+    private void LearnDragonLife(float life)
+    {
+        if (!isBoss || life <= 0)
+            return;
+        dragonLife = life;
+        App.Scenes.FindTagged(Tags.Boss)?.Require<DragonController>().TakeLife(life);
     }
 
     /// <summary>Its player has come back under another name. Entries go by uid, so the new record would take its score.</summary>

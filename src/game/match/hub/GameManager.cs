@@ -65,12 +65,8 @@ public sealed partial class GameManager : MatchComponent
     /// <summary>Living combatants in a survival match.</summary>
     public int playerCount { get; set; }
 
-    /// <summary>Follows from the two counts, so setting it changes nothing.</summary>
-    public int surviverCount
-    {
-        get => playerCount + fakePlayer;
-        set { }
-    }
+    /// <summary>Follows from the two counts; change those instead.</summary>
+    public int surviverCount => playerCount + fakePlayer;
 
     public bool ArenaMode { get; set; }
     public bool FirstKill { get; set; }

@@ -18,6 +18,7 @@ public class CharacterInput : MatchComponent
     /// <summary>The way to go, as a fraction of full speed.</summary>
     public virtual Vector3 GetMove() => Vector3.Zero;
 
+    /// <summary>Nothing reads it: every source steers through <see cref="GetMove"/> alone.</summary>
     public virtual float GetForward() => 0;
 
     /// <summary>Metres a second over the ground.</summary>

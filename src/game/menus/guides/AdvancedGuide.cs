@@ -16,6 +16,12 @@ public sealed class AdvancedGuide : MenuComponent
     public int current;
     public Entity[] items = [];
 
+    /// <summary>The page button.</summary>
+    public Button button = null!;
+
+    /// <summary>Seconds for which the button rests after each turn of the page, so that a double click turns only one.</summary>
+    public float clickDelay = 0.5f;
+
     public static AdvancedGuide? Instance => App.Current.Hub<AdvancedGuide>();
 
     public void Init(int index)
@@ -24,7 +30,14 @@ public sealed class AdvancedGuide : MenuComponent
         Show(index);
     }
 
-    public void Show(int index) => Pages.Show(items, index);
+    public void Show(int index)
+    {
+        Pages.Show(items, index);
+        button.Interactable = false;
+        After(nameof(Delay), clickDelay, Delay);
+    }
+
+    public void Delay() => button.Interactable = true;
 
     public void Click_Next()
     {

@@ -10,6 +10,8 @@ public sealed partial class MainMenu
 
     public RatePrompt ratePrompt = null!;
 
+    private Action? heldLaunch;
+
     public void PlayArenaMode() => Launch(SceneNames.Arena);
 
     public void PlayBattlegroundMode() => Launch(SceneNames.Battleground);
@@ -84,19 +86,42 @@ public sealed partial class MainMenu
         }
     }
 
+    /// <summary>Goes into a match, once no notice stands in the way.</summary>
     private void Launch(string scene)
     {
+        if (HoldLaunch(() => Launch(scene)))
+            return;
         SaveModel();
         App.Scenes.FadeTo(scene, fadeColor);
     }
 
     private void LaunchOnline(ToolKit.GameMode mode)
     {
-        if (!App.RequireHub<CheckNetwork>().Check())
+        if (HoldLaunch(() => LaunchOnline(mode)) || !App.RequireHub<CheckNetwork>().Check())
             return;
         SaveModel();
         ToolKit.lobbyName = mode;
         App.Scenes.FadeTo(SceneNames.Lobby, fadeColor);
+    }
+
+    /// <summary>Keeps a launch for later while a notice is open, and tells whether it did.</summary>
+    private bool HoldLaunch(Action launch)
+    {
+        if (!StandingNotice.Of(App).IsOpen)
+            return false;
+        heldLaunch = launch;
+        return true;
+    }
+
+    /// <summary>Behind a notice the menu stands still, and the tutorial with it; a launch asked for meanwhile comes after.</summary>
+    private void WaitForNotice()
+    {
+        var open = StandingNotice.Of(App).IsOpen;
+        App.Clock.Scale = open ? 0 : 1;
+        if (open || heldLaunch is not { } launch)
+            return;
+        heldLaunch = null;
+        launch();
     }
 
     private void OpenAdvancedGuide(int page)

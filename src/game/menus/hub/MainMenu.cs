@@ -1,4 +1,5 @@
 using Hurlbat.Platform.Storage;
+using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Menus;
 
@@ -74,9 +75,11 @@ public sealed partial class MainMenu : Component
 
     public void ValidateText()
     {
-        if (ToolKit.GetStringLength(nicknameInput.Text) is >= ShortestNickname and <= LongestNickname)
+        var typed = TypedName.Normalise(nicknameInput.Text);
+        if (ToolKit.GetStringLength(typed) is >= ShortestNickname and <= LongestNickname)
         {
-            Progress.SetString(StoredKeys.Nickname, nicknameInput.Text);
+            Progress.SetString(StoredKeys.Nickname, typed);
+            nicknameInput.Text = typed;
             return;
         }
         inputError.Open();
@@ -89,6 +92,7 @@ public sealed partial class MainMenu : Component
 
     protected override void OnFrame()
     {
+        WaitForNotice();
         // While a video plays, the key is the video's.
         if (App.Input.BackDown && !App.Advertising.IsShowing)
             GoBack();

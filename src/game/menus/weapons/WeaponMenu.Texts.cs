@@ -27,10 +27,12 @@ public sealed partial class WeaponMenu
         return string.Join(", ", lines);
     }
 
-    /// <summary>What the levels will have added after the next upgrade, to the last of the stats that they improve.</summary>
+    /// <summary>
+    /// What the next upgrade adds to the last of the stats that levels improve: one level's worth, so that it and the
+    /// stat's line in <see cref="SetPropText"/> sum to what that line will read after the upgrade.
+    /// </summary>
     public string SetUpgradeText(WeaponData data) =>
-        Stats(data).Where(stat => stat.PerLevel > 0)
-            .Select(stat => Bonus(stat.Term, stat.PerLevel * data.level)).LastOrDefault("");
+        Stats(data).Where(stat => stat.PerLevel > 0).Select(stat => Bonus(stat.Term, stat.PerLevel)).LastOrDefault("");
 
     /// <summary>The one gain of evolving that is named: the last lowered requirement, or else the last improved stat.</summary>
     public string SetEvolveText(WeaponData data)

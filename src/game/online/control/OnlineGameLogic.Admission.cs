@@ -1,6 +1,7 @@
 namespace Hurlbat.Game.Online;
 
-// Who may have a fighter in the match. Anyone who knows a room's name can enter it and create one unasked.
+// Who may have a fighter in the match. Anyone who knows a room's name can enter it and create one unasked, and state any
+// name and uid it likes; only the uid is checked, against the identity that the server stamps on each player.
 public sealed partial class OnlineGameLogic
 {
     /// <summary>The players present who have had their fighter.</summary>
@@ -13,6 +14,11 @@ public sealed partial class OnlineGameLogic
     public bool LetIn(NetView fighter, FighterSpawnData data)
     {
         var owner = fighter.Owner!;
+        if (!IsOwn(owner, data.Uid))
+        {
+            fighter.DropObject("its uid is not its player's own");
+            return false;
+        }
         landed.RemoveWhere(player => !player.IsPresent);
         if (!landed.Add(owner))
         {
@@ -25,6 +31,19 @@ public sealed partial class OnlineGameLogic
 
         fighter.DropObject("it has no place in this match");
         View.SendTo(owner, SceneCalls.JoinFailed);
+        return false;
+    }
+
+    /// <summary>Whether a uid is the player's own. One that has not signed in is nobody, and has none.</summary>
+    private static bool IsOwn(NetPlayer player, string uid) => player.Identity != "" && uid == player.Identity;
+
+    /// <summary>A player who asks in under another's uid is turned away, whoever's it is.</summary>
+    private bool AsksAsItself(string uid)
+    {
+        if (IsOwn(View.Sender, uid))
+            return true;
+        App.Log.Info($"Refused {View.Sender}: it asks in under a uid that is not its own");
+        View.SendTo(View.Sender, SceneCalls.JoinFailed);
         return false;
     }
 

@@ -10,15 +10,14 @@ public sealed partial class OnlineGameLogic
 
     public void Click_Retry()
     {
-        if (!Network.IsConnected)
-        {
-            App.Log.Info("Retry failed: Disconnected");
-            BackToMenu();
-        }
-        else if (ToolKit.roomName == "")
+        if (ToolKit.roomName == "")
         {
             App.Log.Info("Retry failed: Room Name is null");
             Click_Failed();
+        }
+        else if (!Network.IsConnected)
+        {
+            Reconnect();
         }
         else
         {
@@ -53,7 +52,9 @@ public sealed partial class OnlineGameLogic
     /// <summary>A connection lost while joining brings no other answer.</summary>
     protected override void OnDisconnected(CloseReason reason)
     {
-        if (loadingPopup.IsOpen && !Hub.matchEnd)
+        if (reconnecting)
+            GiveUpReconnecting();
+        else if (loadingPopup.IsOpen && !Hub.matchEnd)
             ShowRoomFailed();
     }
 
@@ -77,7 +78,10 @@ public sealed partial class OnlineGameLogic
     protected override void OnPlayerLeft(NetPlayer player)
     {
         if (!Network.IsMaster)
+        {
+            ShowSurvivorsFound();
             return;
+        }
         App.Log.Info($"Player left: {player}");
         if (!isBegin)
         {
@@ -145,7 +149,7 @@ public sealed partial class OnlineGameLogic
     /// <summary>Back in a team or survival room after dropping out of its match.</summary>
     private void Rejoin()
     {
-        if (FindRecord(GetNickname(), App.Profile.DeviceId) is not null)
+        if (FindRecord(GetNickname(), Network.Identity) is not null)
         {
             CreatePlayer();
             return;

@@ -24,7 +24,7 @@ public sealed partial class OnlineGameLogic
         var rotation = App.Random.Yaw();
         var position = Hub.isSurvival ? worldSpawnPos : Standing(Hub.GetSpawnPosFor(teamID));
         var data = FighterSpawnData.For(
-            GetNickname(), App.Profile.DeviceId, ToolKit.modelName, teamID, playerID, ToolKit.HumanLoadout);
+            GetNickname(), Network.Identity, ToolKit.modelName, teamID, playerID, ToolKit.HumanLoadout);
         var fighter = Network.Instantiate(NetTemplates.Human, position, rotation, data);
         if (Hub.miniMap is not { } miniMap)
             return;
@@ -54,13 +54,15 @@ public sealed partial class OnlineGameLogic
         }
     }
 
-    /// <summary>The old master's bots left with it. New ones, with new loadouts, take their records over.</summary>
+    /// <summary>
+    /// The old master's bots left with it. New ones, with new loadouts, take their records over, each on its own team's side.
+    /// </summary>
     private void CreateBotsOnMasterSwitch()
     {
         foreach (var record in Hub.playerList.Where(record => record.isBot && !(Hub.isSurvival && record.isDead)).ToList())
         {
             App.Log.Info($"Re-create Bot name: {record.name}");
-            CreateBot(record.name, record.uid!, record.model!, record.tid, record.pid, Hub.GetRandomSpawnPos());
+            CreateBot(record.name, record.uid!, record.model!, record.tid, record.pid, Hub.GetSpawnPosFor(record.tid));
         }
         RecountSurvivors();
     }

@@ -45,7 +45,7 @@ public sealed partial class OnlineGameLogic
 
     private void OpenRosters()
     {
-        blueList = [new OnlinePlayer(GetNickname(), App.Profile.DeviceId, Network.LocalPlayer, false)];
+        blueList = [new OnlinePlayer(GetNickname(), Network.Identity, Network.LocalPlayer, false)];
         redList = [];
         teamID = Blue;
         UpdateSlots();

@@ -62,8 +62,16 @@ public sealed partial class OnlineGameLogic : MatchComponent
     protected override void OnCreate()
     {
         App.Publish(this);
-        View.On(SceneCalls.TeamPlayerJoin, a => TeamPlayerJoin(a.name, a.uid));
-        View.On(SceneCalls.SurvivalPlayerJoin, a => SurvivalPlayerJoin(a.name, a.uid));
+        View.On(SceneCalls.TeamPlayerJoin, a =>
+        {
+            if (AsksAsItself(a.uid))
+                TeamPlayerJoin(a.name, a.uid);
+        });
+        View.On(SceneCalls.SurvivalPlayerJoin, a =>
+        {
+            if (AsksAsItself(a.uid))
+                SurvivalPlayerJoin(a.name, a.uid);
+        });
         View.On(SceneCalls.ClientSearch, ClientSearch);
         View.On(SceneCalls.UpdatePlayerSlots, a => UpdatePlayerSlots(a.blue, a.red, a.tid, a.pid));
         View.On(SceneCalls.ChangeTeam, _ => ChangeTeam());
@@ -104,13 +112,17 @@ public sealed partial class OnlineGameLogic : MatchComponent
             Rejoin();
         else if (!Network.IsMaster)
             View.Send(
-                Hub.isTeam ? SceneCalls.TeamPlayerJoin : SceneCalls.SurvivalPlayerJoin, (GetNickname(), App.Profile.DeviceId));
+                Hub.isTeam ? SceneCalls.TeamPlayerJoin : SceneCalls.SurvivalPlayerJoin, (GetNickname(), Network.Identity));
     }
 
     protected override void OnPlayerEntered(NetPlayer player)
     {
         if (!Network.IsMaster)
+        {
+            // Everyone who waits on the island sees the count grow, not just the master.
+            ShowSurvivorsFound();
             return;
+        }
         App.Log.Info($"Player entered: {player}");
         if (!IsArena)
         {

@@ -21,16 +21,19 @@ public sealed partial class MultiplayerMenu
         Allow(createRoomButton, false);
     }
 
+    /// <summary>The typed name as it would be created. The field keeps what was typed, spaces being typed included.</summary>
+    private string RoomName => TypedName.Normalise(roomNameInput.Text);
+
     public void ValidateText()
     {
-        var fits = ToolKit.GetStringLength(roomNameInput.Text) is >= ShortestName and <= LongestName;
+        var fits = ToolKit.GetStringLength(RoomName) is >= ShortestName and <= LongestName;
         roomNameError.Text = fits ? "" : App.Terms[Term.InputLength];
         Allow(createRoomButton, fits);
     }
 
     public void Click_CreateRoom()
     {
-        ToolKit.roomName = roomNameInput.Text;
+        ToolKit.roomName = RoomName;
         Network.CreateRoom(ToolKit.roomName, GetRoomOptions(GetNickname()));
         ShowLoading(Term.Creating);
     }
@@ -52,6 +55,8 @@ public sealed partial class MultiplayerMenu
         loadingPopup.Close();
         if (reason == RoomRefusal.NameTaken)
             roomNameError.Text = App.Terms[Term.InputExists];
+        else if (reason == RoomRefusal.TooManyRooms && createPopup.IsOpen)
+            roomNameError.Text = App.Terms[Term.ServerFull];
         else
             ShowDisconnected(reason == RoomRefusal.TooManyRooms ? CloseReason.ServerFull : CloseReason.TimedOut);
     }

@@ -9,8 +9,8 @@ public sealed partial class MultiplayerMenu : NetworkComponent
 {
     public Popup loadingPopup = null!, disconnectPopup = null!;
 
-    /// <summary>What is being waited for, and why there is no connection.</summary>
-    public Label message = null!, disconnectInfo = null!;
+    /// <summary>What is being waited for, and why there is no connection or no room.</summary>
+    public Label message = null!, disconnectInfo = null!, disconnectTitle = null!;
 
     public Label lobbyTitle = null!;
     public Color fadeColor = Color.White;
@@ -110,6 +110,7 @@ public sealed partial class MultiplayerMenu : NetworkComponent
         loadingPopup.Close();
         createPopup.Close();
         DisplayRoomList();
+        disconnectTitle.Term = Network.IsConnected ? Term.NoWayIn : Term.Offline;
         disconnectInfo.Text = reason switch
         {
             CloseReason.Unreachable => App.Terms.Format(Term.ServerUnreachable, Network.ServerAddress),

@@ -18,7 +18,7 @@ public static class DragonCalls
         new(62, From.Master, To.Others, Of(Position, Rotation, MatchTime));
 
     public static readonly RemoteCall<(bool hitR, float life, int mt)> HitOnline =
-        new(63, From.Master, To.Others, Of(Bool, Float(0, 1_000_000), MatchTime));
+        new(63, From.Master, To.Others, Of(Bool, Life, MatchTime));
 
     public static readonly RemoteCall<int> KillOnline = new(64, From.Master, To.Others, MatchTime);
 }

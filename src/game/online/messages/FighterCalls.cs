@@ -48,7 +48,7 @@ public static class FighterCalls
 
     /// <summary>Death by a blow: the axe's model, the death animation, and the part the axe sticks in (0 for none).</summary>
     public static readonly RemoteCall<(int axeIndex, int anim, int part, bool fire, int score, int kills, int mt)> DamageOnline =
-        new(50, From.Master, To.Others, Of(Int(0, WeaponKind.Variants - 1), Int(1, 4), Int(0, 4), Bool, Score, Tally, MatchTime));
+        new(50, From.Master, To.Others, Of(GameFields.WeaponModel, Int(1, 4), Int(0, 4), Bool, Score, Tally, MatchTime));
 
     /// <summary>The dragon killed this fighter; carries the match clock.</summary>
     public static readonly RemoteCall<int> LossBoss = new(51, From.Master, To.Others, MatchTime) { Lobby = Lobbies.Boss };

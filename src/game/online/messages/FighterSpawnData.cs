@@ -11,15 +11,11 @@ public sealed record FighterSpawnData(
     int AxeLevel, int SwordLevel, int ShieldLevel,
     bool AxeEvo, bool SwordEvo, bool ShieldEvo)
 {
-    /// <summary>The only model names a peer may ask for.</summary>
-    public static readonly IReadOnlyList<string> Models =
-        [.. Enumerable.Range(0, ResourcePaths.ModelCount).Select(ResourcePaths.Model)];
-
     private static readonly Field<int> Upgrade = Int(0, 4);
-    private static readonly Field<int> Weapon = Int(0, WeaponKind.Designs);
+    private static readonly Field<int> Weapon = GameFields.WeaponRow;
 
     internal static readonly Field<FighterSpawnData> Field = Of(
-        Of(GameFields.Name, GameFields.Uid, GameFields.Name.Where(Models.Contains)),
+        Of(GameFields.Name, GameFields.Uid, GameFields.Name.Where(ResourcePaths.IsModel)),
         Of(Upgrade, Upgrade, Upgrade, Upgrade, Upgrade),
         Of(GameFields.Team, Int(0, 1999)),
         Of(Of(Weapon, Weapon, Weapon), Of(Upgrade, Upgrade, Upgrade), Of(Bool, Bool, Bool))).As<FighterSpawnData>(

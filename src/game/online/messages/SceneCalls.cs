@@ -34,15 +34,19 @@ public static class SceneCalls
 
     public static readonly RemoteCall<ValueTuple> JoinFailed = new(10, From.Master, To.Player, Nothing);
 
-    /// <summary>Brings a newcomer up to date: four arrays with an entry for each roster record, and the clock.</summary>
-    public static readonly RemoteCall<(string[] ids, int[] scores, int[] kills, int[] levels, int timer)> OnlineStart = new(
-        11, From.Master, To.Player,
-        Of(PerRecord(Uid), PerRecord(Score), PerRecord(Tally), PerRecord(Level), MatchTime).Where(HasOneEntryPerId));
+    /// <summary>
+    /// Brings a newcomer up to date: four arrays with an entry for each roster record, the clock, and the dragon's life (0
+    /// outside the hunt), which the newcomer would need if it became master.
+    /// </summary>
+    public static readonly RemoteCall<(string[] ids, int[] scores, int[] kills, int[] levels, int timer, float dragonLife)>
+        OnlineStart = new(
+            11, From.Master, To.Player,
+            Of(PerRecord(Uid), PerRecord(Score), PerRecord(Tally), PerRecord(Level), MatchTime, Life).Where(HasOneEntryPerId));
 
     /// <summary>Ends the match, and says whether the dragon was killed.</summary>
     public static readonly RemoteCall<bool> EndOnline = new(12, From.Master, To.Others, Bool);
 
-    private static bool HasOneEntryPerId((string[] ids, int[] scores, int[] kills, int[] levels, int) state) =>
+    private static bool HasOneEntryPerId((string[] ids, int[] scores, int[] kills, int[] levels, int, float) state) =>
         state.scores.Length == state.ids.Length && state.kills.Length == state.ids.Length
         && state.levels.Length == state.ids.Length;
 }

@@ -112,8 +112,12 @@ public sealed partial class DragonController
         SearchAfter(target is null ? SoonSearch : ChaseSearch);
     }
 
-    private void SearchAfter((float Min, float Max) seconds) =>
+    /// <summary>Sets the next search in place of any still to come, so that each death of its prey adds none.</summary>
+    private void SearchAfter((float Min, float Max) seconds)
+    {
+        CancelTimer(nameof(SearchTarget));
         After(nameof(SearchTarget), App.Random.Float(seconds.Min, seconds.Max), SearchTarget);
+    }
 
     private void Attack()
     {
@@ -129,7 +133,6 @@ public sealed partial class DragonController
     {
         chasing = false;
         agent.Destination = Hub.bossArea.Position;
-        CancelTimer(nameof(SearchTarget));
         SearchAfter(RetreatSearch);
     }
 }

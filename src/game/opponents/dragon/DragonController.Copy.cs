@@ -18,11 +18,19 @@ public sealed partial class DragonController
         View.On(DragonCalls.KillOnline, KillOnline);
     }
 
+    /// <summary>Leans into the flight as the master's copy does: by its velocity in its own axes, as a share of its speed.</summary>
     private void FollowMaster()
     {
-        m_AnimatorMove = firstState
-            ? Vector3.Zero
-            : Vectors.Lerp(m_AnimatorMove, (xform.Position - m_LastPosition) / moveSpeed, MoveSmoothing * FrameTime);
+        if (firstState)
+        {
+            m_AnimatorMove = Vector3.Zero;
+        }
+        else if (FrameTime > 0)
+        {
+            var velocity = (xform.Position - m_LastPosition).Flat() / FrameTime;
+            var move = Quaternion.Conjugate(xform.Rotation).Rotate(velocity) / moveSpeed;
+            m_AnimatorMove = Vectors.Lerp(m_AnimatorMove, move, MoveSmoothing * FrameTime);
+        }
         firstState = false;
         m_LastPosition = xform.Position;
         ShowFlight(m_AnimatorMove);
@@ -49,9 +57,15 @@ public sealed partial class DragonController
     private void HitOnline(bool hitR, float life, int mt)
     {
         Hub.matchTime = mt;
+        TakeLife(life);
+        ShowFlinch(hitR);
+    }
+
+    /// <summary>Takes the master's word for the life left.</summary>
+    public void TakeLife(float life)
+    {
         Hub.dragonLife = life;
         SetLife(life);
-        ShowFlinch(hitR);
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ public abstract class ArenaObject : MatchComponent, IPooled
     public bool online;
 
     private TipHud? hud;
+    private bool hasArrived;
 
     protected Entity xform => Entity;
 
@@ -30,6 +31,12 @@ public abstract class ArenaObject : MatchComponent, IPooled
             Arrive();
     }
 
+    protected override void OnCreationRefused()
+    {
+        if (hasArrived)
+            Count(-1);
+    }
+
     protected override void OnDisable()
     {
         if (online)
@@ -38,6 +45,7 @@ public abstract class ArenaObject : MatchComponent, IPooled
 
     private void Arrive()
     {
+        hasArrived = true;
         Count(+1);
         hud = CreateTip();
     }

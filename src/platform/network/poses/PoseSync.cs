@@ -25,6 +25,16 @@ public sealed class PoseSync : Component
     /// </summary>
     public void FreshStart() => track.Restart(new PoseTrack.Sample(view.LastCallSentAt, Entity.Position, Entity.Rotation));
 
+    /// <summary>Metres a second, as the copy is being moved; zero on the owner's own object, which nothing here moves.</summary>
+    public Vector3 Velocity => view.IsMine ? Vector3.Zero : track.Velocity;
+
+    /// <summary>
+    /// Where the owner last said the object was, and the server time at which it said so: ahead of where the copy is shown.
+    /// Before the owner has said anything, the time is null and the place is where the object was made.
+    /// </summary>
+    public (Vector3 Position, double? SentAt) LatestPose =>
+        track.Latest is { } latest ? (latest.Position, latest.Time) : (Entity.Position, null);
+
     internal PoseUpdate? TakeUpdate(double now)
     {
         if (!view.IsMine)

@@ -52,6 +52,9 @@ internal sealed class PoseTrack
             samples.RemoveRange(0, samples.Count - Capacity);
     }
 
+    /// <summary>The pose that the owner sent last, as far as this copy has heard; null before any.</summary>
+    public Sample? Latest => samples.Count > 0 ? samples[^1] : null;
+
     /// <summary>Begins again at a pose, keeping only what the owner sent after it.</summary>
     public void Restart(Sample start)
     {
@@ -60,6 +63,12 @@ internal sealed class PoseTrack
         samples.Insert(0, start);
         shown = start;
     }
+
+    /// <summary>
+    /// Metres a second, between the two poses that the one shown last lies between. Zero at rest, across a jump, and once a
+    /// missing pose has been guessed at for long enough.
+    /// </summary>
+    public Vector3 Velocity { get; private set; }
 
     /// <summary>The pose to show now, or null when it is the one shown last.</summary>
     public Sample? Play(double now)
@@ -71,6 +80,7 @@ internal sealed class PoseTrack
         behind += Math.Clamp(lag.Value + PoseSync.Interval - behind, -drift, drift);
 
         var pose = At(now - behind);
+        Velocity = VelocityAt(now - behind);
         if (pose.Position == shown.Position && pose.Rotation == shown.Rotation)
             return null;
         return shown = pose;
@@ -102,6 +112,17 @@ internal sealed class PoseTrack
         var progress = (float)(1 + Math.Min(overdue, LongestGuess) * faith / span);
         return new Sample(
             time, from.Position + (to.Position - from.Position) * progress, Rotations.Lerp(from.Rotation, to.Rotation, progress));
+    }
+
+    /// <summary>Called after <see cref="At"/>, which has dropped the poses that lie wholly before the moment.</summary>
+    private Vector3 VelocityAt(double time)
+    {
+        if (samples.Count < 2 || time <= samples[0].Time || time - samples[1].Time > LongestGuess)
+            return Vector3.Zero;
+        var (from, to) = (samples[0], samples[1]);
+        var span = (float)(to.Time - from.Time);
+        var velocity = (to.Position - from.Position) / span;
+        return velocity.Length() > JumpSpeed ? Vector3.Zero : velocity;
     }
 
     /// <summary>A pose at a moment of server time.</summary>

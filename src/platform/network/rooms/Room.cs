@@ -13,8 +13,8 @@ public sealed class Room
         Name = entered.Name;
         MaxPlayers = entered.Options.MaxPlayers;
         Access = new RoomAccess(entered.Options.IsVisible, entered.Options.IsOpen);
-        foreach (var number in entered.Players)
-            Add(number);
+        for (var i = 0; i < entered.Players.Length; i++)
+            Add(entered.Players[i], entered.Identities[i]);
         LocalPlayer = players[^1];
     }
 
@@ -45,9 +45,13 @@ public sealed class Room
         return null;
     }
 
-    internal NetPlayer Add(ushort number)
+    /// <summary>Whether a newcomer fits, as the server would have let it in. What it says beyond that is not believed.</summary>
+    internal bool Admits(ushort number) =>
+        players.Count < MaxPlayers && Find(number) is null;
+
+    internal NetPlayer Add(ushort number, string identity)
     {
-        players.Add(new NetPlayer(this, number));
+        players.Add(new NetPlayer(this, number, identity));
         return players[^1];
     }
 

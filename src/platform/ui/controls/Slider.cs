@@ -28,6 +28,10 @@ public sealed class Slider : Widget
     }
 
     protected internal override bool TakesPointer => true;
+
+    /// <summary>At either end half the handle lies beyond the track, and it takes the pointer there too.</summary>
+    protected internal override bool Covers(Vector2 pixel) =>
+        base.Covers(pixel) || Handle is { Entity.IsShown: true } handle && handle.Contains(pixel);
     public override bool TakesDrags => true;
 
     protected internal override void OnPress(Vector2 pixel) => OnDrag(pixel);

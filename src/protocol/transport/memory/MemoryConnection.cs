@@ -9,7 +9,8 @@ internal sealed class MemoryConnection(MemoryNetwork network, MemoryLine line, M
     private double lastReliableArrival;
     private bool isSilent;
 
-    public IPEndPoint Remote { get; } = new(IPAddress.Loopback, network.NextPort());
+    /// <summary>The server sees the game's address, and the game sees the server on this machine.</summary>
+    public IPEndPoint Remote { get; } = new(home == network.Listener ? line.Source : IPAddress.Loopback, network.NextPort());
 
     public int Backlog => 0;
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Hurlbat.Protocol;
 
 /// <summary>One game's line into a <see cref="MemoryNetwork"/>, as good or as bad as a test wants it.</summary>
@@ -13,6 +15,9 @@ public sealed class MemoryLine(MemoryNetwork network) : IDialer
 
     /// <summary>The share of unreliable packets that never arrive, from 0 to 1.</summary>
     public double PoseLoss { get; set; }
+
+    /// <summary>Where the game's packets come from, as the server sees them.</summary>
+    public IPAddress Source { get; set; } = IPAddress.Loopback;
 
     /// <summary>While false, dialling fails.</summary>
     public bool IsReachable { get; set; } = true;

@@ -11,24 +11,27 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     /// <summary>Below the range from which systems hand out ports, so that no passing socket sits on it.</summary>
     public const int DefaultPort = 24610;
 
-    /// <summary>One forged datagram is enough to ask for a connection, and each accepted one holds memory a while.</summary>
-    private const int AcceptsPerSecond = 600;
+    /// <summary>Tokens that a game brings back before it gives up: an honest server asks for one, or a second at a turn.</summary>
+    private const int MostTokens = 3;
 
     /// <summary>Bytes of IP and UDP header on each datagram.</summary>
     private const int HeaderBytes = 28;
 
     private readonly LiteNetManager manager;
     private readonly bool isListening;
+    private readonly Admission? admission;
     private ITransportHandler? handler;
     private double lastFlush = SteadyTime;
-    private (long Second, int Count) accepts;
+    private (IPEndPoint Server, byte[] Request)? tokenToBringBack;
+    private int tokensBrought;
 
     // The library would print a line for every bad datagram, which lets a stranger fill the log.
     static UdpTransport() => NetDebug.Logger = new Silence();
 
-    private UdpTransport(IPEndPoint local, bool isListening)
+    private UdpTransport(IPEndPoint local, bool isListening, AdmissionBudget? budget = null)
     {
         this.isListening = isListening;
+        admission = budget is null ? null : new Admission(budget);
         var isVersion6 = local.AddressFamily == AddressFamily.InterNetworkV6;
         manager = new LiteNetManager(this)
         {
@@ -59,13 +62,14 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     /// <summary>Opens every connection request, so that strays from other programs are turned away unheard.</summary>
     private static ReadOnlySpan<byte> Greeting => "hurlbat"u8;
 
+    /// <param name="budget">How many new connections it opens; the defaults suit a public server.</param>
     /// <exception cref="SocketException">The port is taken, or the address is not this machine's.</exception>
-    public static UdpTransport Listen(IPEndPoint address)
+    public static UdpTransport Listen(IPEndPoint address, AdmissionBudget? budget = null)
     {
         // The library only says that it failed; a plain socket says why.
         using (var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp))
             probe.Bind(address);
-        return new UdpTransport(address, isListening: true);
+        return new UdpTransport(address, isListening: true, budget ?? new AdmissionBudget());
     }
 
     /// <param name="from">The address to send from, if not the one that the system would choose.</param>
@@ -91,6 +95,11 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
         var now = Now;
         var elapsed = Math.Min(now - lastFlush, 0.5);
         lastFlush = now;
+        if (tokenToBringBack is var (server, request) && manager.IsRunning)
+        {
+            tokenToBringBack = null;
+            manager.Connect(server, request);
+        }
         if (manager.IsRunning)
             manager.ManualUpdate((float)(elapsed * 1000));
     }
@@ -99,12 +108,20 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
 
     void ILiteNetEventListener.OnConnectionRequest(LiteConnectionRequest request)
     {
-        if (accepts.Second != (long)Now)
-            accepts = ((long)Now, 0);
+        // Read as bytes, which cannot throw: a request left unanswered would lock its address out for good.
+        var said = request.Data.GetRemainingBytesSpan();
+        if (admission is null || !said.StartsWith(Greeting))
+        {
+            request.RejectForce();
+            return;
+        }
 
-        // Compared as bytes, which cannot throw: a request left unanswered would lock its address out for good.
-        var isGame = isListening && request.Data.GetRemainingBytesSpan().SequenceEqual(Greeting);
-        if (isGame && accepts.Count++ < AcceptsPerSecond)
+        // The token goes back in a refusal, which leaves nothing behind. A silent refusal makes the game ask again shortly.
+        var token = said[Greeting.Length..];
+        var caller = request.RemoteEndPoint;
+        if (token.IsEmpty)
+            request.RejectForce([.. Greeting, .. admission.Token(caller, Now)]);
+        else if (admission.IsToken(caller, token, Now) && admission.TrySpend(caller.Address, Now))
             request.Accept();
         else
             request.RejectForce();
@@ -126,19 +143,29 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
 
     void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
+        var said = info.AdditionalData.IsNull ? [] : info.AdditionalData.GetRemainingBytesSpan();
+        if (!isListening && info.Reason == DisconnectReason.ConnectionRejected && IsToken(said) && tokensBrought++ < MostTokens)
+        {
+            tokenToBringBack = (new IPEndPoint(peer.Address, peer.Port), said.ToArray());
+            return;
+        }
         var connection = peer.Tag as UdpConnection;
         if (connection?.IsClosed != true)
             handler?.Closed(connection, info.Reason switch
             {
-                DisconnectReason.RemoteConnectionClose => StatedReason(info.AdditionalData),
+                DisconnectReason.RemoteConnectionClose => StatedReason(said),
                 DisconnectReason.ConnectionRejected => CloseReason.ServerFull,
                 DisconnectReason.InvalidProtocol => CloseReason.WrongVersion,
                 _ => connection is null ? CloseReason.Unreachable : CloseReason.TimedOut,
             });
     }
 
-    private CloseReason StatedReason(NetPacketReader data) =>
-        !data.IsNull && data.TryGetByte(out var reason) && Enum.IsDefined((CloseReason)reason) ? (CloseReason)reason
+    /// <summary>Whether a refusal is the server's request to ask again with the token it brings.</summary>
+    private static bool IsToken(ReadOnlySpan<byte> said) =>
+        said.Length == Greeting.Length + Admission.TokenBytes && said.StartsWith(Greeting);
+
+    private CloseReason StatedReason(ReadOnlySpan<byte> said) =>
+        said is [var reason, ..] && Enum.IsDefined((CloseReason)reason) ? (CloseReason)reason
         : isListening ? CloseReason.Left
         : CloseReason.ServerStopped;
 

@@ -52,9 +52,12 @@ public sealed class ChestTests
         Assert.Equal((kind ?? won.Kind, index ?? won.Index), (won.Kind, won.Index));
         Assert.Equal(($"X{won.Count}", $"{won.Count}/70"), (popup.addLabel.Text, popup.valueLabel.Text));
         Assert.True(popup.weapon!.Require<PlayerWeapon>().weapons[2 * won.Index].IsShown);
+        var prize = Meshes(popup.weapon);
 
         screen.Test.Press("Collect");
         Assert.Equal((true, false), (screen.App.Advertising.IsShowing, popup.weapon.Exists()));
+        Assert.NotEmpty(prize);
+        Assert.Superset(prize, Meshes(new[] { menu.chest1, menu.chest2, menu.chest3 }[chest - 1].Entity));
     }
 
     [Fact]
@@ -71,4 +74,7 @@ public sealed class ChestTests
 
         Assert.Equal((1, false), (screen["boss_star"], screen.App.Progress.GetBool("boss_chest1")));
     }
+
+    private static HashSet<Mesh> Meshes(Entity shown) =>
+        [.. shown.GetAllInChildren<MeshView>(activeOnly: true).Select(view => view.Mesh)];
 }

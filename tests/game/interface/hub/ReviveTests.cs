@@ -54,6 +54,29 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
+    public void AVideoThatEndsAfterTheOfferWasAnsweredRevivesNobody()
+    {
+        DieWith(diamonds: 0);
+
+        test.Press("Revive with video");
+        Hub.CloseRevive();
+        test.RunUntil(() => !test.App.Advertising.IsShowing, seconds: 8);
+        test.Run(1);
+        Assert.Equal((false, true), (IsAlive, Hub.endRoot.IsOpen));
+    }
+
+    [Fact]
+    public void AnAnsweredOfferPlaysNoVideo()
+    {
+        DieWith(diamonds: 200);
+
+        test.Press("Revive with diamonds");
+        Hub.ShowRewardedVideo1();
+        Assert.False(test.App.Advertising.IsShowing);
+        test.RunUntil(() => IsAlive, seconds: 3);
+    }
+
+    [Fact]
     public void TheBackKeyDeclinesAndTheEndScreenRestarts()
     {
         DieWith(diamonds: 200);

@@ -34,6 +34,53 @@ public sealed class BossHuntTests
         Assert.True(guest.Dragon.View.IsMine && Vector3.Distance(position, guest.Dragon.xform.Position) < 2);
     }
 
+    [Fact]
+    public void APlayerWhoCameAfterTheHitsRaisesTheDragonAsWoundedAsItWas()
+    {
+        using var match = OnlineMatch.Begun(Mode.BOSS);
+        var host = match.Host;
+        host.HitDragon(3);
+        var late = match.InLobby();
+        late.JoinRoom(OnlineMatch.Room);
+        late.WaitForFighter();
+        match.Wait(0.5f);
+        var life = host.Dragon.currentLife;
+
+        match.Quit(host);
+        match.Quit(match.Guest);
+        Assert.True(late.Dragon.View.IsMine);
+        Assert.Equal((life, life), (late.Dragon.currentLife, late.Match.dragonLife));
+    }
+
+    [Fact]
+    public void EachDeathOfItsPreyLeavesOneSearchPending()
+    {
+        using var match = OnlineMatch.Begun(Mode.BOSS);
+        var (host, guest) = (match.Host, match.Guest);
+        foreach (var (prey, killer) in new[] { (guest, host), (host, guest) })
+        {
+            host.Dragon.target = host.RecordOf(prey).character;
+            host.Kill(host.RecordOf(prey), killer: host.RecordOf(killer));
+            match.Wait(0.2f);
+            Assert.Single(host.Dragon.Jobs!, job => job.Name == "SearchTarget");
+        }
+    }
+
+    [Fact]
+    public void AGuestsDragonLeansIntoItsFlightAsTheMastersDoes()
+    {
+        using var match = OnlineMatch.Begun(Mode.BOSS);
+        var (dragon, copy) = (match.Host.Dragon, match.Guest.Dragon);
+        (dragon.target, dragon.sensorRange) = (null, 0);
+        dragon.agent.Destination = dragon.xform.Position + (dragon.xform.Right - dragon.xform.Forward) * 20;
+        match.Wait(2.5f);
+
+        var lean = Quaternion.Conjugate(dragon.xform.Rotation).Rotate(dragon.agent.Velocity) / dragon.agent.Speed;
+        Assert.True(lean.X > 0.5f && lean.Z < -0.5f, $"The master's dragon flew {lean}.");
+        Assert.Equal(lean.X, copy.m_AnimatorMove.X, tolerance: 0.15f);
+        Assert.Equal(lean.Z, copy.m_AnimatorMove.Z, tolerance: 0.15f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,4 @@
 using Hurlbat.Lab.Touring;
-using Hurlbat.Tests.Platform;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
 
 namespace Hurlbat.Tests.Game;
@@ -30,6 +29,31 @@ public sealed class DeathmatchTests
     }
 
     [Fact]
+    public void AGuestsAxeOnTheMasterIsLedByTheRunThatItsCopyShows()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        guest.Fighter.xform.SetPose(new Vector3(-6, 0, -9), Rotations.FromYaw(90));
+        match.Wait(0.5f);
+        guest.App.Input.KeyDown(Key.D);
+        match.Wait(1);
+        var run = guest.Fighter.controller!.Velocity.Flat();
+
+        const float lead = 0.1f;
+        var copy = host.RecordOf(guest).character!;
+        host.App.Enter();
+        var from = copy.attackPos.Position;
+        copy.AttackEventHandle(0, from, copy.xform.Rotation, lead);
+        var axe = host.App.Scenes.Root.GetAllInChildren<ProjectileController>(activeOnly: true)
+            .Single(axe => axe.isHost && axe.character == copy);
+
+        var ahead = axe.Entity.Position - from;
+        var wanted = run * copy.projectileSpeed * lead;
+        Assert.True(run.Length() > 3, $"The guest ran at {run}.");
+        Assert.True(Vector3.Distance(wanted, ahead) < wanted.Length() * 0.25f, $"The axe started {ahead} ahead, not {wanted}.");
+    }
+
+    [Fact]
     public void ARejoinKeepsScoreKillsAndLevel()
     {
         using var match = OnlineMatch.Begun(Mode.DM);
@@ -47,6 +71,31 @@ public sealed class DeathmatchTests
             Assert.Equal((200, 1, level), (record.score, record.kills, record.level));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RetryAfterALostLineReconnectsAndRejoinsOrElseLeadsToTheMenu(bool serverAnswers)
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        host.Kill(host.RecordOf(host), killer: host.RecordOf(guest));
+        guest.Player.Line.Cut();
+        guest.WaitFor("the reconnect popup", () => guest.Control.reconnectPopup.IsOpen, seconds: 30);
+        Assert.False(guest.App.Network.IsConnected);
+
+        guest.Player.Line.IsReachable = serverAnswers;
+        guest.Press("Reconnect");
+        if (!serverAnswers)
+        {
+            guest.WaitForScene(SceneNames.Menu);
+            return;
+        }
+        guest.WaitForFighter();
+        match.Wait(0.5f);
+        Assert.Equal(2, host.Match.playerList.Count);
+        Assert.All(match.Players, seer => Assert.Equal((200, 1), (seer.RecordOf(guest).score, seer.RecordOf(guest).kills)));
+    }
+
     [Fact]
     public void APlayerWhoComesBackUnderAnotherNameStartsAfreshOnEveryScreen()
     {
@@ -62,22 +111,6 @@ public sealed class DeathmatchTests
         Assert.Equal(0, guest.Match.playerInfo!.score);
         Assert.Contains(("Player 1", 200, 1), other.Table);
         Assert.Equal(host.Table, other.Table);
-    }
-
-    [Fact]
-    public void ARecordWhoseFighterIsPresentCannotBeTakenOver()
-    {
-        using var match = OnlineMatch.Begun(Mode.DM);
-        var (host, record) = (match.Host, match.Host.Match.playerInfo!);
-        var own = record.character;
-        var impostor = match.Tour.Rig.AddWitness();
-        match.Tour.Rig.JoinRoom(impostor, Lobbies.Deathmatch, OnlineMatch.Room);
-        var data = own!.view.SpawnData<FighterSpawnData>();
-        impostor.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data);
-        match.Wait(0.3f);
-
-        Assert.Equal(3, host.Match.playerList.Count);
-        Assert.True(record.character == own && record.isPlayer);
     }
 
     [Fact]

@@ -32,6 +32,20 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void EveryoneWaitingSeesTheCountOfPlayersFollowComingsAndGoings()
+    {
+        using var match = new OnlineMatch(Mode.SurvivalOnline, guests: 1);
+        var late = match.InLobby();
+        late.JoinRoom(OnlineMatch.Room);
+        match.Wait(0.5f);
+        string Count(int players) => match.Host.App.Terms.Format(Term.SurvivorsFound, players, 20 - players);
+        Assert.All(match.Players, seer => Assert.Equal(Count(3), seer.Control.playerCountLabel!.Text));
+
+        match.Quit(late);
+        Assert.All(match.Players[..2], seer => Assert.Equal(Count(2), seer.Control.playerCountLabel!.Text));
+    }
+
+    [Fact]
     public void ANewMasterCountsOnlyTheLivingAndBringsBackOnlyTheLivingBots()
     {
         using var match = OnlineMatch.Begun(Mode.SurvivalOnline, guests: 3);
@@ -75,6 +89,42 @@ public sealed class IslandTests
 
         Assert.Equal(("2 / 20", host.App.Terms[Term.SurvivalWinner]), (loser.Place(), winner.Place()));
         Assert.All(match.Players, player => Assert.Equal(2, player.App.Progress.GetInt(StoredKeys.Play)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWinnerWhoDrownsBeforeLeavingKeepsTheWinAndEndsOnce(int winnerNumber)
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        var (host, winner, loser) = (match.Host, match.Players[winnerNumber], match.Players[1 - winnerNumber]);
+        KillBots(host);
+        host.Kill(host.RecordOf(loser), killer: host.RecordOf(winner));
+        winner.WaitFor("the win", () => winner.Match.playerCount == 1);
+        host.App.Enter();
+        host.RecordOf(winner).character!.Drown();
+        match.Wait(0.3f);
+
+        Assert.Single(winner.Fighter.Jobs!, job => job.Name == "SurvivalEndRoutine");
+        match.Wait(5);
+        Assert.Equal((host.App.Terms[Term.SurvivalWinner], "2 / 20"), (winner.Place(), loser.Place()));
+        Assert.All(match.Players, player => Assert.Equal(2, player.App.Progress.GetInt(StoredKeys.Play)));
+    }
+
+    [Fact]
+    public void AFallenPlayerWhoHearsThatOneIsLeftEndsOnceAndDoesNotWin()
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline);
+        var (host, guest) = (match.Host, match.Guest);
+        KillBots(host, spare: 1);
+        var bot = host.Match.playerList.Single(record => record is { isBot: true, isDead: false });
+        host.Kill(host.RecordOf(guest), killer: bot);
+        host.Kill(bot, killer: host.RecordOf(host));
+        guest.WaitFor("the last count", () => guest.Match.playerCount == 1);
+
+        Assert.Single(guest.Fighter.Jobs!, job => job.Name == "SurvivalEndRoutine");
+        match.Wait(5);
+        Assert.Equal(("3 / 20", host.App.Terms[Term.SurvivalWinner]), (guest.Place(), host.Place()));
     }
 
     [Fact]

@@ -33,6 +33,16 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void ANewMasterPutsEachBotItMakesAgainOnItsOwnTeamsSide()
+    {
+        using var match = OnlineMatch.Begun(Mode.TDM);
+        match.Quit(match.Host);
+        var bots = match.Guest.Match.playerList.Where(record => record is { isBot: true, character: not null }).ToList();
+        Assert.Equal(4, bots.Count);
+        Assert.All(bots, bot => Assert.Equal(bot.tid == 1, bot.character!.xform.Position.X > 0));
+    }
+
+    [Fact]
     public void AJoinerIsRefusedOnceTheSearchHasEndedEvenIfASlotHasComeFree()
     {
         using var match = new OnlineMatch(Mode.TDM, guests: 1);

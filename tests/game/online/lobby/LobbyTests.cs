@@ -19,6 +19,7 @@ public sealed class LobbyTests : IDisposable
         (string, bool)[] names =
         [
             ("12345", false), ("123456", true), ("123456789012345", false), ("长屋子", true), ("12345678901234", true),
+            ("\u200B\u200B\u200B", false), ("\u200B12345\u2060 ", false),
         ];
         foreach (var (name, fits) in names)
         {
@@ -27,12 +28,14 @@ public sealed class LobbyTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ATakenNameIsRefusedAndAnotherCanBeTried()
+    [Theory]
+    [InlineData("Longhouse")]
+    [InlineData(" Long\u200Bhouse\u00A0")]
+    public void ATakenNameIsRefusedHoweverItIsTypedAndAnotherCanBeTried(string typed)
     {
         OpenRoom("Longhouse");
         var you = Enter();
-        you.AskForRoom("Longhouse");
+        you.AskForRoom(typed);
         you.Wait(0.3f);
         Assert.Equal(you.App.Terms[Term.InputExists], you.Lobby.roomNameError.Text);
 

@@ -1,0 +1,26 @@
+using Hurlbat.Platform.Storage;
+using Hurlbat.Protocol;
+
+namespace Hurlbat.Platform.Services;
+
+/// <summary>The profile's private key, with which every connection signs in. It is made the first time it is needed.</summary>
+internal static class SignInKey
+{
+    private const string Name = "player_key";
+
+    public static SignIn Sign(App app, byte[] nonce) => PlayerKey.Sign(Of(app), nonce)!;
+
+    /// <summary>What the server will find this profile to be.</summary>
+    public static string Identity(App app) => PlayerKey.IdentityOf(Of(app))!;
+
+    private static string Of(App app)
+    {
+        var key = app.Profile.Secret(Name, PlayerKey.Create);
+        if (PlayerKey.IdentityOf(key) is not null)
+            return key;
+        // A damaged key proves nobody. A new one lets the player in again, though as somebody new.
+        key = PlayerKey.Create();
+        app.Profile.Write(Shelf.Secrets, Name, new Entry(key, ""));
+        return key;
+    }
+}

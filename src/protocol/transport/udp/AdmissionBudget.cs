@@ -1,0 +1,20 @@
+namespace Hurlbat.Protocol;
+
+/// <summary>
+/// How many new connections a listening <see cref="UdpTransport"/> opens, for one address, for the network around it, and
+/// for everybody together. Each budget holds a burst and refills at a steady rate. Only a caller that has shown that
+/// it receives at its address spends any of them, so forged requests cost nobody a place.
+/// </summary>
+public sealed record AdmissionBudget
+{
+    /// <summary>A household or a café behind one address may start a whole room's worth of games at once.</summary>
+    public Allowance PerAddress { get; init; } = new(Burst: 50, PerSecond: 10);
+
+    public Allowance PerNetwork { get; init; } = new(Burst: 100, PerSecond: 20);
+
+    /// <summary>Each opened connection holds memory for a few seconds, until its game has answered or been let go.</summary>
+    public Allowance Everyone { get; init; } = new(Burst: 600, PerSecond: 600);
+
+    /// <summary>Connections that may be opened at once, and how many more each second brings.</summary>
+    public sealed record Allowance(double Burst, double PerSecond);
+}

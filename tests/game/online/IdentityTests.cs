@@ -1,0 +1,97 @@
+using Hurlbat.Lab.Touring;
+using Hurlbat.Protocol;
+using Hurlbat.Tests.Platform;
+using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
+
+namespace Hurlbat.Tests.Game;
+
+/// <summary>A record belongs to whoever the server found a player to be, whatever name and uid a fighter states.</summary>
+public sealed class IdentityTests
+{
+    [Theory]
+    [InlineData(Mode.DM)]
+    [InlineData(Mode.TDM)]
+    [InlineData(Mode.SurvivalOnline)]
+    public void AStrangerCannotTakeOverTheRecordOfAPlayerWhoHasGone(Mode mode)
+    {
+        using var match = OnlineMatch.Begun(mode);
+        var (host, guest) = (match.Host, match.Guest);
+        var record = host.Match.playerList.Single(record => record.name == "Player 1");
+        record.score = 200;
+        var claim = guest.Fighter.view.SpawnData<FighterSpawnData>();
+        match.Quit(guest);
+
+        var stranger = match.Tour.Rig.AddWitness();
+        match.Tour.Rig.JoinRoom(stranger, $"{mode}", OnlineMatch.Room);
+        if (mode != Mode.DM)
+        {
+            stranger.SceneView().Send(
+                mode == Mode.TDM ? SceneCalls.TeamPlayerJoin : SceneCalls.SurvivalPlayerJoin, (claim.Name, claim.Uid));
+            match.Wait(0.5f);
+            Assert.Contains("refused", stranger.Heard());
+        }
+        stranger.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, claim);
+        match.Wait(0.5f);
+
+        Assert.False(record.character.Exists());
+        Assert.Equal(200, record.score);
+        Assert.DoesNotContain(host.Match.playerList, other => other != record && other.uid == claim.Uid);
+    }
+
+    [Theory]
+    [InlineData(Mode.DM)]
+    [InlineData(Mode.TDM)]
+    public void APlayerWhoseLineWasCutGetsItsRecordBackOnANewConnection(Mode mode)
+    {
+        using var match = OnlineMatch.Begun(mode);
+        var (host, guest) = (match.Host, match.Guest);
+        host.RecordOf(guest).score = 200;
+        guest.Player.Line.Cut();
+        host.WaitFor("the guest to be gone", () => !host.RecordOf(guest).character.Exists());
+        guest.App.Scenes.Load(SceneNames.Lobby);
+        guest.WaitFor("the lobby", () => guest.App.Network.Lobby is not null);
+        // A team room is no longer listed once its match has begun; its players know its name.
+        guest.Lobby.Click_JoinRoom(OnlineMatch.Room);
+        guest.WaitForFighter();
+        match.Wait(0.5f);
+
+        Assert.Equal(2, host.Match.playerList.Count(record => !record.isBot));
+        Assert.All(match.Players, seer => Assert.Equal(200, seer.RecordOf(guest).score));
+    }
+
+    [Fact]
+    public void ASecondCopyOfAPresentPlayerIsRefusedOnEveryScreen()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        var own = host.Match.playerInfo!.character!;
+        var impostor = match.Tour.Rig.AddWitness();
+        match.Tour.Rig.JoinRoom(impostor, Lobbies.Deathmatch, OnlineMatch.Room);
+        var copy = impostor.Network.Instantiate(
+            NetTemplates.Human, default, Quaternion.Identity, own.view.SpawnData<FighterSpawnData>())!;
+        match.Wait(0.3f);
+
+        foreach (var seer in match.Players)
+        {
+            Assert.Equal(2, seer.Match.playerList.Count);
+            Assert.Null(seer.App.Network.FindView(copy.Require<NetView>().Id));
+        }
+        Assert.True(host.Match.playerInfo is { isPlayer: true } record && record.character == own);
+    }
+
+    [Fact]
+    public void APeerThatHasNotSignedInIsNobodyAndHasNoFighter()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var stranger = match.Tour.Rig.AddBareClient();
+        stranger.Send(new JoinLobby(Lobbies.Deathmatch));
+        stranger.Send(new JoinRoom(1, OnlineMatch.Room));
+        match.Tour.Rig.RunUntil(() => stranger.Number > 0);
+        object[] data = ["Eve", "", "Model 3", 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, false, false, false];
+        stranger.Send(new SpawnObject(
+            ViewId.Of(stranger.Number, 1), NetTemplates.Human, default, Quaternion.Identity, MessageRulesTests.Pack(data)));
+        match.Wait(0.5f);
+
+        Assert.All(match.Players, seer => Assert.Equal(2, seer.Match.playerList.Count));
+    }
+}
