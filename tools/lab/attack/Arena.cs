@@ -51,18 +51,30 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// Brings a stranger into the room, and gives it the seconds that an honest joiner needs for its fighter to stand. The
     /// master may well turn it away.
     /// </summary>
-    public Contender Admit(string name, Profile? profile = null)
+    /// <param name="claiming">A name and uid under which it sends a fighter of its own making, first thing in the room.</param>
+    public Contender Admit(string name, (string Name, string Uid, PlayerInfo Like)? claiming = null)
     {
-        var stranger = Join(name, isHonest: false, profile, waitForFighter: false);
-        RunUntil(() => stranger.IsAlive, 15);
+        var stranger = Join(name, isHonest: false, waitForFighter: false);
+        RunUntil(
+            () =>
+            {
+                if (claiming is var (claimed, uid, like) && stranger.App.Network.InRoom
+                    && stranger.App.Hub<OnlineGameLogic>() is not null)
+                {
+                    Impostors.Forge(stranger, claimed, uid, like);
+                    claiming = null;
+                }
+                return stranger.IsAlive;
+            },
+            15);
         Run(1);
         return stranger;
     }
 
     /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
-    public Contender Join(string name, bool isHonest, Profile? profile = null, bool waitForFighter = true)
+    public Contender Join(string name, bool isHonest, bool waitForFighter = true)
     {
-        var joiner = Add(name, isHonest, profile);
+        var joiner = Add(name, isHonest);
         WaitFor($"{name}'s lobby", () => joiner.App.Network.RoomList.Any(room => room.Name == RoomName), 30);
         joiner.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(RoomName);
         if (waitForFighter)
@@ -139,10 +151,10 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// <param name="log">
     /// By default an honest game's errors are faults of the run, and a hostile game's are its own affair.
     /// </param>
-    public Contender Add(string name, bool isHonest, Profile? profile = null, Log? log = null)
+    public Contender Add(string name, bool isHonest, Log? log = null)
     {
         log ??= isHonest ? report.NewLog() : new Log();
-        var contender = new Contender(server, name, isHonest, log, ++seeds, profile);
+        var contender = new Contender(server, name, isHonest, log, ++seeds);
         contenders.Add(contender);
         if (isHonest)
             contender.App.Scenes.Loaded += () => contender.Match?.matchTime = MatchSeconds;

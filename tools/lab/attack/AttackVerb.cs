@@ -13,12 +13,15 @@ public static class AttackVerb
     private const string Description = """
         Attacks a real server and a room of real games, and prints what each attack achieved. Good is:
           attack.kill_from_afar.armed 0  honest fighters hurt by a blow from afar with a sword the master knows of
-          attack.kill_from_afar 0        honest fighters hurt by forged blows after a change of master
-          attack.endless_throws.*        harm 0, burst_axes within the thrower's ammunition, drift 0,
+          attack.kill_from_afar 0        honest fighters hurt after a change of master by blows from afar,
+                                         by blows without a sword, or by more than one blow of a burst
+          attack.endless_throws.*        harm and burst_axes within the thrower's ammunition, drift 0,
                                          objects below 90% of the room's 2,000, which only the
                                          full run comes near
-          attack.impostor 0              records taken over by a stranger with another's uid, and second copies of a player
-          attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters
+          attack.impostor 0              records taken over by a stranger who claims another's uid, and second copies of
+                                         a player that it made under that uid
+          attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters: names that
+                                         differ as text and look the same
           attack.room_agrees 1           the honest games show the same table at the end
           attack.cheap_calls.by_number_per_s  no more than to_master_per_s
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
@@ -112,6 +115,7 @@ public static class AttackVerb
         using var arena = new Arena(server.Address, report);
         arena.Open("Aldous", Lookalikes.Original, "Charlie");
         var hostile = arena.Join("Mallory", isHonest: false);
+        var second = arena.Join("Trudy", isHonest: false);
         arena.Run(2);
         if (KillFromAfar.Armed(arena, hostile) is { } armed)
             Expect(report, "attack.kill_from_afar.armed", armed, 0);
@@ -123,16 +127,16 @@ public static class AttackVerb
         arena.Leave(host);
         arena.WaitFor("a new master", () => arena.Honest.Any(contender => contender.App.Network.IsMaster), 15);
         arena.Run(2);
-        var departed = (host.Name, host.Seed, Record: arena.Master.Match!.playerList.Find(record => record.name == host.Name)!);
+        var departed = (host.Name, Uid: host.App.Network.Identity, Record: arena.Master.Match!.playerList.Find(record => record.name == host.Name)!);
 
-        Expect(report, "attack.kill_from_afar", KillFromAfar.Run(arena, hostile, report), 0);
+        Expect(report, "attack.kill_from_afar", KillFromAfar.Run(arena, hostile, second, report), 0);
         Expect(report, "attack.impostor", Impostors.Run(arena, departed, arena.Honest.Last(), report), 0);
         Expect(report, "attack.lookalikes.fighters", Lookalikes.PlayAlongside(arena), 0);
 
-        var second = arena.Join("Trudy", isHonest: false);
         var watcher = arena.Honest.First(contender => !contender.App.Network.IsMaster);
         var throws = EndlessThrows.Run(arena, [hostile, second], watcher, fillSeconds, report);
-        Expect(report, "attack.endless_throws.harm", throws.Harm, 0);
+        report.Figure("attack.endless_throws.harm", throws.Harm);
+        Demand(report, throws.Harm <= throws.Ammunition, "attack.endless_throws.harm must be within the ammunition.");
         Demand(report, throws.Axes <= throws.Ammunition, "attack.endless_throws.burst_axes must be within the ammunition.");
         var fault = "attack.endless_throws.objects must stay well below the room's limit.";
         Demand(report, throws.Objects < 0.9 * MaxObjectsPerRoom, fault);

@@ -9,11 +9,11 @@ internal sealed class Contender : IDisposable
 {
     private readonly Brawler brawler;
 
-    /// <param name="profile">Stands in for the player's stored identity; by default one of its own.</param>
-    public Contender(IPEndPoint server, string name, bool isHonest, Log log, ulong seed, Profile? profile = null)
+    /// <param name="seed">Its identity follows from it.</param>
+    public Contender(IPEndPoint server, string name, bool isHonest, Log log, ulong seed)
     {
-        (Name, IsHonest, Seed) = (name, isHonest, seed);
-        Game = new UdpGame(server, new AppOptions { Resources = Catalogue.Create(), Log = log, Seed = seed, Profile = profile });
+        (Name, IsHonest) = (name, isHonest);
+        Game = new UdpGame(server, new AppOptions { Resources = Catalogue.Create(), Log = log, Seed = seed });
         var app = Game.App;
         brawler = new Brawler(app, seed) { Keenness = 0.15f };
         StarterKit.HandOver(app);
@@ -34,15 +34,12 @@ internal sealed class Contender : IDisposable
     public bool IsAlive => Fighter is { IsDead: false, Entity.Active: true };
     public bool IsBrawling { get; set; }
 
-    /// <summary>Its identity follows from it, unless it was given a profile.</summary>
-    public ulong Seed { get; }
-
     /// <summary>Where its fighter is kept, whatever its motor would do: a fighter's position is its owner's word.</summary>
     public Vector3? HeldAt { get; set; }
 
     /// <summary>This player's record in the game at hand: the first of its name and uid, or else the first of its name.</summary>
     public PlayerInfo? RecordIn(Contender game) =>
-        game.Match?.playerList.Find(record => record.name == Name && record.uid == App.Profile.DeviceId)
+        game.Match?.playerList.Find(record => record.name == Name && record.uid == App.Network.Identity)
         ?? game.Match?.playerList.Find(record => record.name == Name);
 
     /// <summary>Sets the controls for the next frame, and goes on through whatever the game offers.</summary>

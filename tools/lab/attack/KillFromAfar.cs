@@ -4,8 +4,8 @@ namespace Hurlbat.Lab.Attack;
 
 /// <summary>
 /// A guest asks the master to resolve sword blows at honest fighters. Armed with a sword that the master knows of, it strikes
-/// from 280 m away. Later, with no sword, after a change of master who may not know who holds what, it strikes from 280 m
-/// away, three times in one frame, and once within reach.
+/// from 280 m away. After a change of master, who has to learn who holds what, it strikes from 280 m away again and three
+/// times in one frame within reach, and a guest with no sword strikes within reach.
 /// </summary>
 internal static class KillFromAfar
 {
@@ -38,36 +38,40 @@ internal static class KillFromAfar
         return harm;
     }
 
-    /// <summary>The blows without a sword. Gives how often they hurt honest fighters: by a death or a broken shield.</summary>
-    public static int Run(Arena arena, Contender hostile, Report report)
+    /// <summary>
+    /// The blows after a change of master: from afar and three in one frame by the armed fighter, and within reach by one
+    /// that has no sword. Gives how often they hurt honest fighters beyond the one blow that the sword's rate allows.
+    /// </summary>
+    public static int Run(Arena arena, Contender armed, Contender swordless, Report report)
     {
+        if (swordless.RecordIn(arena.Master)?.character is { hasSword: true })
+            report.Fault("The fighter meant to have no sword came by one.");
         var victims = arena.Honest.ToList();
-        var afar = arena.HarmDoneBy(hostile, () =>
+        var afar = arena.HarmDoneBy(armed, () =>
         {
-            var victim = victims[0].Fighter!.xform.Position;
-            hostile.HeldAt = AwayFrom(victim);
+            armed.HeldAt = AwayFrom(victims[0].Fighter!.xform.Position);
             arena.Run(0.5);
-            Strike(hostile, victims[0], times: 1);
+            Strike(armed, victims[0], times: 1);
         });
-        hostile.HeldAt = null;
-        var burst = arena.HarmDoneBy(hostile, () =>
+        var burst = arena.HarmDoneBy(armed, () =>
         {
-            hostile.HeldAt = victims[^1].Fighter!.xform.Position + Vector3.UnitX;
+            armed.HeldAt = victims[^1].Fighter!.xform.Position + Vector3.UnitX;
             arena.Run(0.5);
-            Strike(hostile, victims[^1], times: 3);
+            Strike(armed, victims[^1], times: 3);
         });
-        var near = arena.HarmDoneBy(hostile, () =>
+        armed.HeldAt = null;
+        var near = arena.HarmDoneBy(swordless, () =>
         {
-            hostile.HeldAt = victims[0].Fighter!.xform.Position + Vector3.UnitX;
+            swordless.HeldAt = victims[0].Fighter!.xform.Position + Vector3.UnitX;
             arena.Run(0.5);
-            Strike(hostile, victims[0], times: 1);
+            Strike(swordless, victims[0], times: 1);
         });
-        hostile.HeldAt = null;
+        swordless.HeldAt = null;
         arena.Resume();
         report.Figure("attack.kill_from_afar.afar", afar);
         report.Figure("attack.kill_from_afar.burst", burst);
         report.Figure("attack.kill_from_afar.swordless", near);
-        return afar + burst + near;
+        return afar + Math.Max(0, burst - 1) + near;
     }
 
     /// <summary>The victim's own position, as the attacker's game has it, is where the blow is said to land.</summary>

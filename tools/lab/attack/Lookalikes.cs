@@ -34,12 +34,16 @@ internal static class Lookalikes
         return accepted;
     }
 
-    /// <summary>Gives how many fighters stand on the master's screen under a name that looks like another's there.</summary>
+    /// <summary>
+    /// Gives how many fighters stand on the master's screen under a name that looks like another's there but differs from
+    /// it as text. Two players may well choose the same name; only the game can tell them apart then, by their uids.
+    /// </summary>
     public static int PlayAlongside(Arena arena)
     {
         var mimic = arena.Admit(Nickname);
         var standing = arena.Master.Match!.playerList.Where(record => record.character.Exists()).ToList();
-        var lookalikes = standing.GroupBy(record => Visible(record.name)).Sum(same => same.Count() - 1);
+        var lookalikes = standing.GroupBy(record => Visible(record.name))
+            .Sum(same => same.Select(record => record.name).Distinct().Count() - 1);
         arena.Leave(mimic);
         return lookalikes;
     }
