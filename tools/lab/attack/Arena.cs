@@ -58,10 +58,9 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         RunUntil(
             () =>
             {
-                if (claiming is var (claimed, uid, like) && stranger.App.Network.InRoom
-                    && stranger.App.Hub<OnlineGameLogic>() is not null)
+                if (claiming is { } claim && stranger.App.Hub<OnlineGameLogic>() is { } control)
                 {
-                    Impostors.Forge(stranger, claimed, uid, like);
+                    control.Entity.Add(new Impostors.Forger(claim.Name, claim.Uid, claim.Like));
                     claiming = null;
                 }
                 return stranger.IsAlive;

@@ -27,10 +27,13 @@ internal static class Impostors
         return takenOver + Math.Max(0, copies);
     }
 
-    /// <summary>Sends a fighter under another's name and uid from the stranger's game.</summary>
-    public static void Forge(Contender stranger, string name, string uid, PlayerInfo like)
+    /// <summary>Sends a fighter under another's name and uid from a stranger's game, the moment it is in the room.</summary>
+    public sealed class Forger(string name, string uid, PlayerInfo like) : NetworkComponent
     {
-        var data = FighterSpawnData.For(name, uid, like.model ?? ToolKit.modelName, like.tid, like.pid, ToolKit.HumanLoadout);
-        stranger.App.Network.Instantiate(NetTemplates.Human, like.pos, Quaternion.Identity, data);
+        protected override void OnJoinedRoom()
+        {
+            var data = FighterSpawnData.For(name, uid, like.model ?? ToolKit.modelName, like.tid, like.pid, ToolKit.HumanLoadout);
+            Network.Instantiate(NetTemplates.Human, like.pos, Quaternion.Identity, data);
+        }
     }
 }
