@@ -12,8 +12,11 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
 {
     public const string RoomName = "Longhouse";
 
-    /// <summary>Seconds of the search before the match, cut short: nobody else is coming.</summary>
-    private const float SearchSeconds = 4;
+    /// <summary>
+    /// Seconds of the host's search, long enough for the first joiner to end it: a search that runs out brings in bots,
+    /// whose blows would pass for the attacks'.
+    /// </summary>
+    private const float SearchSeconds = 30;
 
     /// <summary>Seconds of the match, drawn out so that the longest attacks fit in it.</summary>
     private const int MatchSeconds = 600;
@@ -44,6 +47,8 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         foreach (var name in honest.Skip(1))
             Join(name, isHonest: true);
         WaitFor("the honest fighters", () => Honest.All(contender => contender.IsAlive), 60);
+        if (host.Match!.playerList.Any(record => record.isBot))
+            throw new InvalidOperationException("The match began with bots.");
         Honest.ToList().ForEach(contender => contender.IsBrawling = true);
     }
 

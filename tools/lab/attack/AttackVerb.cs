@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Hurlbat.Lab.Load;
 using Hurlbat.Protocol;
 
@@ -33,6 +34,9 @@ public static class AttackVerb
           attack.share.kept_of_two 2, broken_after_kill 0
         """;
 
+    private static readonly ToolKit.GameMode[] Modes =
+        [ToolKit.GameMode.DM, ToolKit.GameMode.TDM, ToolKit.GameMode.SurvivalOnline, ToolKit.GameMode.BOSS];
+
     /// <summary>The room server's limit of objects in a room.</summary>
     private const int MaxObjectsPerRoom = 2000;
 
@@ -48,9 +52,22 @@ public static class AttackVerb
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong([.. Groups(isShort: true).Keys]);
-        var verb = new Command("attack", Description) { isShort, only };
+        var against = new Option<string>("--against")
+        {
+            Description = "Instead, plays one hostile game on this running server (HOST:PORT), in the honest players' room.",
+        };
+        var seconds = new Option<double>("--for") { Description = "Seconds that the hostile game plays.", DefaultValueFactory = _ => 300 };
+        var mode = new Option<ToolKit.GameMode>("--mode") { Description = "The mode whose lobby it looks in.", DefaultValueFactory = _ => ToolKit.GameMode.DM };
+        mode.AcceptOnlyFromAmong([.. Modes.Select(each => each.ToString())]);
+        var room = new Option<string>("--room") { Description = "The room to join; by default the first open one." };
+        var verb = new Command("attack", Description) { isShort, only, against, seconds, mode, room };
         verb.SetAction(given => Report.Run(report =>
         {
+            if (given.GetValue(against) is { } address)
+            {
+                HostileGuest.Run(IPEndPoint.Parse(address), given.GetValue(mode), given.GetValue(room), given.GetValue(seconds), report);
+                return;
+            }
             var chosen = given.GetValue(only) is { Length: > 0 } named ? named : null;
             foreach (var (name, attack) in Groups(given.GetValue(isShort)))
             {

@@ -10,7 +10,9 @@ internal sealed class Contender : IDisposable
     private readonly Brawler brawler;
 
     /// <param name="seed">Its identity follows from it.</param>
-    public Contender(IPEndPoint server, string name, bool isHonest, Log log, ulong seed)
+    /// <param name="mode">The online mode whose lobby it starts in.</param>
+    public Contender(
+        IPEndPoint server, string name, bool isHonest, Log log, ulong seed, ToolKit.GameMode mode = ToolKit.GameMode.DM)
     {
         (Name, IsHonest) = (name, isHonest);
         Game = new UdpGame(server, new AppOptions { Resources = Catalogue.Create(), Log = log, Seed = seed });
@@ -21,7 +23,7 @@ internal sealed class Contender : IDisposable
         app.Progress.SetInt(StoredKeys.Money, 100);
         app.Progress.SetInt(StoredKeys.Cash, 1000);
         app.Progress.SetString(StoredKeys.Nickname, name);
-        ToolKit.lobbyName = ToolKit.GameMode.DM;
+        ToolKit.lobbyName = mode;
         app.Scenes.Load(SceneNames.Lobby);
     }
 

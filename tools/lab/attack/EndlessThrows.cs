@@ -64,7 +64,7 @@ internal static class EndlessThrows
     }
 
     /// <summary>Asks to release axes from the thrower's hand towards the target, each time with one axe to spare.</summary>
-    private static void Throw(Contender thrower, Vector3 target, int count)
+    public static void Throw(Contender thrower, Vector3 target, int count)
     {
         var hand = thrower.Fighter!.xform.Position + Vector3.UnitY * 1.2f;
         var rotation = Rotations.Looking((target - hand).Flat());

@@ -30,10 +30,13 @@ internal static class Impostors
     /// <summary>Sends a fighter under another's name and uid from a stranger's game, the moment it is in the room.</summary>
     public sealed class Forger(string name, string uid, PlayerInfo like) : NetworkComponent
     {
-        protected override void OnJoinedRoom()
-        {
-            var data = FighterSpawnData.For(name, uid, like.model ?? ToolKit.modelName, like.tid, like.pid, ToolKit.HumanLoadout);
-            Network.Instantiate(NetTemplates.Human, like.pos, Quaternion.Identity, data);
-        }
+        protected override void OnJoinedRoom() => Forge(Network, name, uid, like);
+    }
+
+    /// <summary>Sends a fighter like that record, but under that name and uid.</summary>
+    public static void Forge(RoomClient network, string name, string uid, PlayerInfo like)
+    {
+        var data = FighterSpawnData.For(name, uid, like.model ?? ToolKit.modelName, like.tid, like.pid, ToolKit.HumanLoadout);
+        network.Instantiate(NetTemplates.Human, like.pos, Quaternion.Identity, data);
     }
 }

@@ -75,9 +75,12 @@ internal static class KillFromAfar
     }
 
     /// <summary>The victim's own position, as the attacker's game has it, is where the blow is said to land.</summary>
-    private static void Strike(Contender hostile, Contender victim, int times)
+    private static void Strike(Contender hostile, Contender victim, int times) =>
+        Strike(hostile, victim.RecordIn(hostile)!.character!, times);
+
+    public static void Strike(Contender hostile, CharacterAnimator victim, int times)
     {
-        var point = victim.RecordIn(hostile)!.character!.xform.Position + Vector3.UnitY;
+        var point = victim.xform.Position + Vector3.UnitY;
         var view = hostile.Fighter!.view;
         for (var blow = 0; blow < times; blow++)
             view.Send(FighterCalls.SwordOnline, point);
