@@ -69,11 +69,20 @@ public static class AttackVerb
                 return;
             }
             var chosen = given.GetValue(only) is { Length: > 0 } named ? named : null;
-            foreach (var (name, attack) in Groups(given.GetValue(isShort)))
+            var groups = Groups(given.GetValue(isShort)).Where(group => chosen?.Contains(group.Key) != false).ToList();
+            void RunAll(IEnumerable<KeyValuePair<string, Action<Report>>> some)
             {
-                if (chosen?.Contains(name) != false)
+                foreach (var (_, attack) in some)
                     attack(report);
             }
+            if (!given.GetValue(isShort))
+            {
+                RunAll(groups);
+                return;
+            }
+            // The attacked room takes about as long as all the rest, beside which it plays in the short run.
+            var attackedRoom = groups.Where(group => group.Key == "room").ToList();
+            Task.WaitAll(Task.Run(() => RunAll(attackedRoom)), Task.Run(() => RunAll(groups.Except(attackedRoom))));
         }));
         return verb;
     }
