@@ -1,6 +1,5 @@
 using System.Net;
 using Hurlbat.Lab.Rig;
-using Hurlbat.Platform.Storage;
 
 namespace Hurlbat.Lab.Attack;
 

@@ -56,8 +56,16 @@ public static class AttackVerb
         {
             Description = "Instead, plays one hostile game on this running server (HOST:PORT), in the honest players' room.",
         };
-        var seconds = new Option<double>("--for") { Description = "Seconds that the hostile game plays.", DefaultValueFactory = _ => 300 };
-        var mode = new Option<ToolKit.GameMode>("--mode") { Description = "The mode whose lobby it looks in.", DefaultValueFactory = _ => ToolKit.GameMode.DM };
+        var seconds = new Option<double>("--for")
+        {
+            Description = "Seconds that the hostile game plays.",
+            DefaultValueFactory = _ => 300,
+        };
+        var mode = new Option<ToolKit.GameMode>("--mode")
+        {
+            Description = "The mode whose lobby it looks in.",
+            DefaultValueFactory = _ => ToolKit.GameMode.DM,
+        };
         mode.AcceptOnlyFromAmong([.. Modes.Select(each => each.ToString())]);
         var room = new Option<string>("--room") { Description = "The room to join; by default the first open one." };
         var verb = new Command("attack", Description) { isShort, only, against, seconds, mode, room };
@@ -65,7 +73,8 @@ public static class AttackVerb
         {
             if (given.GetValue(against) is { } address)
             {
-                HostileGuest.Run(IPEndPoint.Parse(address), given.GetValue(mode), given.GetValue(room), given.GetValue(seconds), report);
+                var server = IPEndPoint.Parse(address);
+                HostileGuest.Run(server, given.GetValue(mode), given.GetValue(room), given.GetValue(seconds), report);
                 return;
             }
             var chosen = given.GetValue(only) is { Length: > 0 } named ? named : null;
@@ -150,10 +159,12 @@ public static class AttackVerb
 
         // The host leaves, and a guest becomes the master, who has not seen everything.
         var host = arena.Honest.First();
+        var hostUid = host.App.Network.Identity;
         arena.Leave(host);
         arena.WaitFor("a new master", () => arena.Honest.Any(contender => contender.App.Network.IsMaster), 15);
         arena.Run(2);
-        var departed = (host.Name, Uid: host.App.Network.Identity, Record: arena.Master.Match!.playerList.Find(record => record.name == host.Name)!);
+        var left = arena.Master.Match!.playerList.Find(record => record.name == host.Name)!;
+        var departed = (host.Name, Uid: hostUid, Record: left);
 
         Expect(report, "attack.kill_from_afar", KillFromAfar.Run(arena, hostile, second, report), 0);
         Expect(report, "attack.impostor", Impostors.Run(arena, departed, arena.Honest.Last(), report), 0);
