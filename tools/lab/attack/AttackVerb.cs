@@ -54,11 +54,13 @@ public static class AttackVerb
         only.AcceptOnlyFromAmong([.. Groups(isShort: true).Keys]);
         var against = new Option<string>("--against")
         {
-            Description = "Instead, plays one hostile game on this running server (HOST:PORT), in the honest players' room.",
+            Description = "Instead, plays one hostile game on this running server, in the honest players' room.",
+            HelpName = "HOST:PORT",
         };
         var seconds = new Option<double>("--for")
         {
             Description = "Seconds that the hostile game plays.",
+            HelpName = "SECONDS",
             DefaultValueFactory = _ => 300,
         };
         var mode = new Option<ToolKit.GameMode>("--mode")
@@ -67,7 +69,7 @@ public static class AttackVerb
             DefaultValueFactory = _ => ToolKit.GameMode.DM,
         };
         mode.AcceptOnlyFromAmong([.. Modes.Select(each => each.ToString())]);
-        var room = new Option<string>("--room") { Description = "The room to join; by default the first open one." };
+        var room = new Option<string>("--room") { Description = "The room to join; by default the first open one.", HelpName = "NAME" };
         var verb = new Command("attack", Description) { isShort, only, against, seconds, mode, room };
         verb.SetAction(given => Report.Run(report =>
         {
