@@ -77,6 +77,24 @@ public sealed class UdpTests : IDisposable
         RunUntil(() => server.PeerCount == 1);
     }
 
+    [Fact]
+    public void AConnectionCanBeMadeFromAnotherAddressOfThisMachine()
+    {
+        var from = IPAddress.Parse("127.0.0.2");
+        using var listener = UdpTransport.Listen(new IPEndPoint(IPAddress.Loopback, 0));
+        using var caller = UdpTransport.Connect(new IPEndPoint(IPAddress.Loopback, listener.Port), from);
+        var (answering, calling) = (new Opening(), new Opening());
+        for (var deadline = UdpTransport.SteadyTime + 30; answering.Remote is null; Thread.Sleep(1))
+        {
+            Assert.True(UdpTransport.SteadyTime < deadline, "Nothing came.");
+            listener.Poll(answering);
+            caller.Poll(calling);
+            listener.Flush();
+            caller.Flush();
+        }
+        Assert.Equal(from, answering.Remote.Address);
+    }
+
     [Theory]
     [InlineData("example.org", "example.org:24610")]
     [InlineData("10.0.0.2:900", "10.0.0.2:900")]
@@ -95,6 +113,22 @@ public sealed class UdpTests : IDisposable
             Assert.True(UdpTransport.SteadyTime < deadline, "Nothing came.");
             server.Step();
             Array.ForEach(clients, client => client.Step());
+        }
+    }
+
+    /// <summary>Notes where the first connection comes from.</summary>
+    private sealed class Opening : ITransportHandler
+    {
+        public IPEndPoint? Remote { get; private set; }
+
+        public void Opened(IConnection connection) => Remote ??= connection.Remote;
+
+        public void Received(IConnection from, ReadOnlySpan<byte> packet, Channel channel, double arrivedAt)
+        {
+        }
+
+        public void Closed(IConnection? connection, CloseReason reason)
+        {
         }
     }
 }

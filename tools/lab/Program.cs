@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hurlbat.Lab.Attack;
 using Hurlbat.Lab.Bench;
 using Hurlbat.Lab.Chaos;
 using Hurlbat.Lab.Load;
@@ -19,4 +20,6 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     Forwarder.CreateVerb(),
     YardstickVerb.Create(),
     VisitVerb.Create(),
+    AttackVerb.Create(),
+    SharedPictures.CreateVictimVerb(),
 }.Parse(args).Invoke();

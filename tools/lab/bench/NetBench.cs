@@ -48,17 +48,15 @@ public static class NetBench
     }
 
     /// <summary>A scripted player's game, which starts in the island's lobby.</summary>
-    private sealed class Peer : IDialer, IDisposable
+    private sealed class Peer : IDisposable
     {
-        private readonly IPEndPoint server;
-        private readonly App app;
+        private readonly UdpGame game;
         private readonly Brawler brawler;
-        private UdpTransport? transport;
 
         public Peer(IPEndPoint server, Report report, ulong seed)
         {
-            this.server = server;
-            app = new App(new AppOptions { Resources = Catalogue.Create(), Log = report.NewLog(), Server = this, Seed = seed });
+            game = new UdpGame(server, new AppOptions { Resources = Catalogue.Create(), Log = report.NewLog(), Seed = seed });
+            var app = game.App;
             brawler = new Brawler(app, seed);
             StarterKit.HandOver(app);
             ToolKit.lobbyName = ToolKit.GameMode.SurvivalOnline;
@@ -67,30 +65,19 @@ public static class NetBench
             app.Scenes.Load(SceneNames.Lobby);
         }
 
-        public App App
-        {
-            get
-            {
-                app.Enter();
-                return app;
-            }
-        }
-        public GameManager? Match => app.Hub<GameManager>();
-        public long BytesReceived => transport!.BytesReceived;
-        public string Address => server.ToString();
-        public bool IsReachable => true;
-
-        public ITransport Dial() => transport = UdpTransport.Connect(server);
+        public App App => game.App;
+        public GameManager? Match => game.Match;
+        public long BytesReceived => game.BytesReceived;
 
         public void Step()
         {
             // With shields that never run out, the fighting goes on and the field stays full.
-            if (app.Network.IsMaster)
+            if (App.Network.IsMaster)
                 Match?.playerList.ForEach(record => record.character!.hasShield = record.character.hasBackShield = true);
             brawler.Play();
-            app.Step(OnlineRig.FrameTime);
+            game.Step();
         }
 
-        public void Dispose() => App.Dispose();
+        public void Dispose() => game.Dispose();
     }
 }

@@ -12,8 +12,10 @@ public sealed partial class ServerProcess : IDisposable
     private readonly Process process;
     private int errors;
 
-    public ServerProcess()
+    /// <param name="prepare">Fills the data folder, which it is given, before the server starts.</param>
+    public ServerProcess(Action<string>? prepare = null)
     {
+        prepare?.Invoke(folder.FullName);
         var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", "127.0.0.1:0", "--data", folder.FullName])
         {
             RedirectStandardOutput = true,

@@ -78,10 +78,12 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
         return new UdpTransport(address, isListening: true, budget ?? new AdmissionBudget());
     }
 
-    public static UdpTransport Connect(IPEndPoint server)
+    /// <param name="from">The address to send from, if not the one that the system would choose.</param>
+    public static UdpTransport Connect(IPEndPoint server, IPAddress? from = null)
     {
         var any = server.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
-        var transport = new UdpTransport(new IPEndPoint(IPAddress.IsLoopback(server.Address) ? server.Address : any, 0), false);
+        from ??= IPAddress.IsLoopback(server.Address) ? server.Address : any;
+        var transport = new UdpTransport(new IPEndPoint(from, 0), false);
         transport.manager.Connect(server, Greeting);
         return transport;
     }

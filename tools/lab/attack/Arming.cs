@@ -1,0 +1,41 @@
+namespace Hurlbat.Lab.Attack;
+
+/// <summary>
+/// Gets a hostile fighter a sword that its master knows of, the quick way: it says it stands on one orb after another
+/// until it has the level for a sword, and then on a sword. A fighter's position is its owner's word.
+/// </summary>
+internal static class Arming
+{
+    /// <summary>Frames spent on each pickup, for the master to see the fighter there.</summary>
+    private const int FramesAtEach = 6;
+
+    /// <summary>Gives whether the master came to believe that the fighter holds a sword in time.</summary>
+    public static bool Arm(Arena arena, Contender hostile, double seconds)
+    {
+        var frame = 0;
+        var armed = arena.RunUntil(
+            () =>
+            {
+                if (hostile.RecordIn(arena.Master)?.character is not { } copy || !copy.Exists())
+                    return false;
+                if (copy.hasSword)
+                    return true;
+                if (++frame % FramesAtEach == 0 && hostile.IsAlive)
+                    hostile.HeldAt = Nearest(hostile, copy.info.level < copy.swordRequirdLevel);
+                return false;
+            },
+            seconds);
+        hostile.HeldAt = null;
+        return armed;
+    }
+
+    private static Vector3? Nearest(Contender hostile, bool wantsEnergy)
+    {
+        var root = hostile.App.Scenes.Root;
+        var here = hostile.Fighter!.xform.Position;
+        var pickups = wantsEnergy
+            ? root.GetAllInChildren<EnergyController>(activeOnly: true).Select(orb => orb.Entity.Position)
+            : root.GetAllInChildren<SwordController>(activeOnly: true).Select(sword => sword.Entity.Position);
+        return pickups.OrderBy(place => Vector3.DistanceSquared(place, here)).Cast<Vector3?>().FirstOrDefault();
+    }
+}
