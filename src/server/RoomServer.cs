@@ -48,8 +48,13 @@ public sealed partial class RoomServer : IDisposable
             directory.SendChangedLists();
             log.Advance(now);
         }
-        foreach (var peer in peers.Values)
-            peer.Outbox.Flush();
+        foreach (var peer in withMail)
+        {
+            // What waits for a peer that has gone stays unsent.
+            if (peers.ContainsKey(peer.Connection))
+                peer.Outbox.Flush();
+        }
+        withMail.Clear();
         transport.Flush();
     }
 
