@@ -155,6 +155,7 @@ public sealed partial class RoomServer : ITransportHandler
 
     private void Forget(Peer peer, CloseReason reason)
     {
+        peer.HasLeft = true;
         peers.Remove(peer.Connection);
         newcomers.Remove(peer);
         if (reason != CloseReason.Left)

@@ -17,6 +17,9 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
     /// <summary>It has echoed the nonce and has the right version. Nothing is done for it before.</summary>
     public bool IsAdmitted { get; set; }
 
+    /// <summary>The server has forgotten it, and sends it nothing more.</summary>
+    public bool HasLeft { get; set; }
+
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }
 
