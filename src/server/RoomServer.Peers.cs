@@ -18,11 +18,14 @@ public sealed partial class RoomServer : ITransportHandler
     private readonly List<Peer> newcomers = [];
     private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
 
+    /// <summary>The peers that something is waiting to be sent to, so that a step need not look at every outbox.</summary>
+    private readonly List<Peer> withMail = [];
+
     void ITransportHandler.Opened(IConnection connection)
     {
         if (newcomers.Count == MaxNewcomers)
             Drop(newcomers[0], CloseReason.ServerFull);
-        var peer = new Peer(connection, Now, log);
+        var peer = new Peer(connection, Now, log, withMail.Add);
         peers.Add(connection, peer);
         newcomers.Add(peer);
         peer.Send(new Challenge(peer.Nonce));
@@ -152,6 +155,7 @@ public sealed partial class RoomServer : ITransportHandler
 
     private void Forget(Peer peer, CloseReason reason)
     {
+        peer.HasLeft = true;
         peers.Remove(peer.Connection);
         newcomers.Remove(peer);
         if (reason != CloseReason.Left)

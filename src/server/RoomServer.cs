@@ -6,6 +6,12 @@ namespace Hurlbat.Server;
 /// </summary>
 public sealed partial class RoomServer : IDisposable
 {
+    /// <summary>
+    /// Milliseconds of rest between steps while anybody is connected. Each step looks over every connection, so resting
+    /// longer makes a full server cheaper, and a relayed message waits for at most this long.
+    /// </summary>
+    public const int BusyRest = 2;
+
     /// <summary>Seconds between looks at the things that need no haste.</summary>
     private const double RoundsInterval = 0.25;
 
@@ -48,8 +54,13 @@ public sealed partial class RoomServer : IDisposable
             directory.SendChangedLists();
             log.Advance(now);
         }
-        foreach (var peer in peers.Values)
-            peer.Outbox.Flush();
+        foreach (var peer in withMail)
+        {
+            // What waits for a peer that has gone stays unsent.
+            if (!peer.HasLeft)
+                peer.Outbox.Flush();
+        }
+        withMail.Clear();
         transport.Flush();
     }
 
@@ -59,7 +70,7 @@ public sealed partial class RoomServer : IDisposable
         while (!stop.IsCancellationRequested)
         {
             Step();
-            Thread.Sleep(peers.Count > 0 ? 1 : 10);
+            Thread.Sleep(peers.Count > 0 ? BusyRest : 10);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Hurlbat.Protocol;
 /// Gathers what is to be sent on a connection into as few packets as it can. The reliable channel is a stream of
 /// messages, each behind its length, so a long one simply runs on into the next packet.
 /// </summary>
-public sealed class Outbox(IConnection connection)
+/// <param name="filling">Told whenever something goes into an empty outbox, so that its owner need only flush those.</param>
+public sealed class Outbox(IConnection connection, Action? filling = null)
 {
     private readonly byte[] stream = new byte[Limits.PacketBytes];
     private readonly byte[] poses = new byte[Limits.PacketBytes];
@@ -18,6 +19,7 @@ public sealed class Outbox(IConnection connection)
     /// <summary>Adds a message that was encoded once for many receivers.</summary>
     public void AddEncoded(ReadOnlySpan<byte> message)
     {
+        NoteFilling();
         Span<byte> length = stackalloc byte[sizeof(ushort)];
         BinaryPrimitives.WriteUInt16LittleEndian(length, checked((ushort)message.Length));
         Append(length);
@@ -26,6 +28,7 @@ public sealed class Outbox(IConnection connection)
 
     public void Add(PoseUpdate pose)
     {
+        NoteFilling();
         if (posesLength + PoseUpdate.Bytes > poses.Length)
             Flush();
         pose.Write(poses.AsSpan(posesLength));
@@ -39,6 +42,12 @@ public sealed class Outbox(IConnection connection)
         if (posesLength > 0)
             connection.Send(poses.AsSpan(0, posesLength), Channel.Unreliable);
         streamLength = posesLength = 0;
+    }
+
+    private void NoteFilling()
+    {
+        if (streamLength == 0 && posesLength == 0)
+            filling?.Invoke();
     }
 
     private void Append(ReadOnlySpan<byte> bytes)

@@ -3,18 +3,22 @@ using System.Security.Cryptography;
 namespace Hurlbat.Server;
 
 /// <summary>One connected game, as the server knows it.</summary>
-internal sealed class Peer(IConnection connection, double openedAt, ServerLog log)
+/// <param name="hasMail">Told when something is waiting to be sent to it, once until the next flush.</param>
+internal sealed class Peer(IConnection connection, double openedAt, ServerLog log, Action<Peer> hasMail)
 {
     private readonly Allowance allowance = new(openedAt);
 
     public IConnection Connection => connection;
     public double OpenedAt => openedAt;
     public Inbox Inbox { get; } = new();
-    public Outbox Outbox { get; } = new(connection);
+    public Outbox Outbox => field ??= new(connection, () => hasMail(this));
     public byte[] Nonce { get; } = RandomNumberGenerator.GetBytes(Challenge.NonceBytes);
 
     /// <summary>It has echoed the nonce and has the right version. Nothing is done for it before.</summary>
     public bool IsAdmitted { get; set; }
+
+    /// <summary>The server has forgotten it, and sends it nothing more.</summary>
+    public bool HasLeft { get; set; }
 
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }

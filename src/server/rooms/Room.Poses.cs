@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hurlbat.Server;
 
 // Poses wait a moment for company, since a datagram's headers weigh as much as two of them. A player gets every pose of
@@ -22,7 +24,11 @@ internal sealed partial class Room
 
     /// <summary>The object that stands for each player, and the stamp of the last pose of each view that each was sent.</summary>
     private readonly Dictionary<Peer, int> standIns = [];
-    private readonly Dictionary<(Peer Receiver, int View), ushort> lastRelayed = [];
+    private readonly Dictionary<Peer, Dictionary<int, ushort>> lastRelayed = [];
+
+    /// <summary>What one relay sends, with each pose's place worked out once for all its receivers.</summary>
+    private readonly List<(PoseUpdate Pose, Vector3 At, bool ForAll)> outgoing = [];
+    private readonly List<(PoseUpdate Pose, Vector3 At)> farOnes = [];
     private double relayAt;
     private double farRelayAt;
 
@@ -53,41 +59,55 @@ internal sealed partial class Room
             return;
         var withFar = now >= farRelayAt;
         if (withFar)
+        {
             farRelayAt = now + Limits.FarPoseInterval;
+            foreach (var latest in latestPoses.Values)
+                farOnes.Add((latest.Pose, latest.Pose.Position));
+        }
+        foreach (var (pose, forAll) in heldPoses.Values)
+            outgoing.Add((pose, pose.Position, forAll));
         foreach (var player in players)
         {
             var place = player == Master ? null : PlaceOf(player);
-            if (withFar)
+            var sent = SentTo(player);
+            foreach (var (pose, at) in farOnes)
             {
-                foreach (var (view, latest) in latestPoses)
-                {
-                    if (!Owns(player, view) && !IsNear(latest.Pose, place))
-                        Relay(player, latest.Pose);
-                }
+                if (!Owns(player, pose.View) && !IsNear(at, place))
+                    Relay(player, sent, pose);
             }
-            foreach (var (pose, forAll) in heldPoses.Values)
+            foreach (var (pose, at, forAll) in outgoing)
             {
-                if (!Owns(player, pose.View) && (forAll || IsNear(pose, place)))
-                    Relay(player, pose);
+                if (!Owns(player, pose.View) && (forAll || IsNear(at, place)))
+                    Relay(player, sent, pose);
             }
         }
         heldPoses.Clear();
+        outgoing.Clear();
+        farOnes.Clear();
     }
 
-    private void Relay(Peer receiver, PoseUpdate pose)
+    /// <param name="sent">The stamp of the last pose of each view that the receiver was sent.</param>
+    private static void Relay(Peer receiver, Dictionary<int, ushort> sent, PoseUpdate pose)
     {
-        if (lastRelayed.TryGetValue((receiver, pose.View), out var stamp) && stamp == pose.SentAt)
+        ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(sent, pose.View, out var wasSent);
+        if (wasSent && stamp == pose.SentAt)
             return;
-        lastRelayed[(receiver, pose.View)] = pose.SentAt;
+        stamp = pose.SentAt;
         receiver.Outbox.Add(pose);
+    }
+
+    private Dictionary<int, ushort> SentTo(Peer player)
+    {
+        ref var sent = ref CollectionsMarshal.GetValueRefOrAddDefault(lastRelayed, player, out _);
+        return sent ??= [];
     }
 
     /// <summary>Where the player's own object was last seen, or null while it has none: then everything is near.</summary>
     private Vector3? PlaceOf(Peer player) =>
         standIns.TryGetValue(player, out var view) && latestPoses.TryGetValue(view, out var latest) ? latest.Pose.Position : null;
 
-    private static bool IsNear(PoseUpdate pose, Vector3? place) =>
-        place is not { } here || Vector3.DistanceSquared(pose.Position, here) <= NearDistance * NearDistance;
+    private static bool IsNear(Vector3 at, Vector3? place) =>
+        place is not { } here || Vector3.DistanceSquared(at, here) <= NearDistance * NearDistance;
 
     private bool IsOvertaken(PoseUpdate pose, double now) =>
         latestPoses.TryGetValue(pose.View, out var latest)
@@ -103,14 +123,13 @@ internal sealed partial class Room
         heldPoses.Remove(view);
         foreach (var (player, standIn) in standIns.Where(pair => pair.Value == view).ToArray())
             standIns.Remove(player);
-        foreach (var key in lastRelayed.Keys.Where(key => key.View == view).ToArray())
-            lastRelayed.Remove(key);
+        foreach (var sent in lastRelayed.Values)
+            sent.Remove(view);
     }
 
     private void ForgetPoses(Peer player)
     {
         standIns.Remove(player);
-        foreach (var key in lastRelayed.Keys.Where(key => key.Receiver == player).ToArray())
-            lastRelayed.Remove(key);
+        lastRelayed.Remove(player);
     }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Hurlbat.Server;
 
 namespace Hurlbat.Lab.Load;
 
@@ -9,7 +10,7 @@ namespace Hurlbat.Lab.Load;
 /// lab forward: the least that moving the relay's datagrams can cost, as a yardstick for the room server. The players
 /// hand it a copy of every datagram that they sent the server, which it only receives, and of every datagram that the
 /// server sent them, which it passes back: so it receives and sends as many datagrams as the server does. It steps like
-/// the server, with a millisecond's sleep when there is nothing to do, and ends when its input closes.
+/// the server, with the server's rest when there is nothing to do, and ends when its input closes.
 /// </summary>
 public static class Forwarder
 {
@@ -51,7 +52,7 @@ public static class Forwarder
                     // A datagram that a full buffer turns away is lost, as on any line.
                 }
             }
-            Thread.Sleep(1);
+            Thread.Sleep(RoomServer.BusyRest);
         }
     }
 }

@@ -37,6 +37,7 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
         {
             AutoRecycle = true,
             EnableStatistics = !isListening,
+            UseNativeSockets = true,
             IPv6Enabled = isVersion6,
             DisconnectTimeout = (int)(IConnection.Timeout * 1000),
             ReconnectDelay = 250,
