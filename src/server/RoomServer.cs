@@ -31,7 +31,7 @@ public sealed partial class RoomServer : IDisposable
         this.options = options;
         log = new ServerLog(options.Log);
         directory = new RoomDirectory(options, log);
-        services = new ServiceDesk(options.DataFolder, log);
+        services = new ServiceDesk(options, log);
         startedAt = transport.Now;
     }
 
@@ -51,9 +51,13 @@ public sealed partial class RoomServer : IDisposable
             nextRounds = now + RoundsInterval;
             DropStragglers(now);
             DropIdleHolders(now);
+            services.Advance(now);
             directory.SendChangedLists();
             log.Advance(now);
         }
+        if (options.SettlesServices)
+            services.Settle();
+        services.Deliver();
         foreach (var peer in withMail)
         {
             // What waits for a peer that has gone stays unsent.
@@ -100,7 +104,7 @@ public sealed partial class RoomServer : IDisposable
             case Call or SpawnObject or RemoveObject or RoomAccess:
                 return "it is in no room";
             case SignIn or ReportScore or AskLeaderboard:
-                return services.Handle(peer, message);
+                return services.Handle(peer, message, Now);
             default:
                 return "it has no business sending that";
         }

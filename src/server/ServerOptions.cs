@@ -36,6 +36,12 @@ public sealed record ServerOptions
     /// </summary>
     public double SecondsToFinishAMessage { get; init; } = 5;
 
+    /// <summary>
+    /// Each step waits until the leaderboard's thread has done what it was asked, so that a host that steps the server on a
+    /// clock of its own gets the answer in the same step, whatever the machine is doing. A real server never waits.
+    /// </summary>
+    public bool SettlesServices { get; init; }
+
     public Action<string> Log { get; init; } = _ => { };
 
     /// <summary>Hears of a fault in the server's own code, which costs the peer that ran into it its connection.</summary>

@@ -2,13 +2,18 @@ using Microsoft.Data.Sqlite;
 
 namespace Hurlbat.Server;
 
-/// <summary>Each player's best arena score.</summary>
+/// <summary>
+/// Each player's best arena score, kept in the data folder, and the order of them all in memory, so that no place is found
+/// by counting the rows above it. Rows are read when it opens; one that no game would take is left out of the order.
+/// </summary>
 internal sealed class ScoreBook : IDisposable
 {
     /// <summary>The games' own rule for names, lent to the database's queries.</summary>
     private const string IsPlayerName = "is_player_name";
 
     private readonly SqliteConnection database;
+    private readonly RankTree standings = new();
+    private long lastTurn;
 
     public ScoreBook(string? dataFolder)
     {
@@ -32,6 +37,7 @@ internal sealed class ScoreBook : IDisposable
                 CREATE INDEX IF NOT EXISTS ranking ON scores (score DESC, turn);
                 """);
             setUp.ExecuteNonQuery();
+            Load();
         }
         catch (Exception e) when (e is SqliteException or UnauthorizedAccessException or IOException or ArgumentException)
         {
@@ -40,40 +46,47 @@ internal sealed class ScoreBook : IDisposable
         }
     }
 
+    public int Count => standings.Count;
+
     /// <summary>Keeps the better score, and the newer name.</summary>
     public void Record(string player, string name, int score)
     {
-        using var command = Command(
-            """
-            INSERT INTO scores VALUES ($player, $name, $score, (SELECT IFNULL(MAX(turn), 0) + 1 FROM scores))
-            ON CONFLICT (player) DO UPDATE
-            SET name = excluded.name, score = MAX(score, excluded.score), turn = IIF(excluded.score > score, excluded.turn, turn)
-            """,
-            ("$player", player), ("$name", name), ("$score", score));
-        command.ExecuteNonQuery();
+        var old = Find(player);
+        if (old is { } kept && kept.Standing.Score >= score)
+        {
+            Execute("UPDATE scores SET name = $name WHERE player = $player", ("$player", player), ("$name", name));
+            return;
+        }
+        var better = new Standing(score, lastTurn + 1);
+        Execute(
+            "INSERT OR REPLACE INTO scores VALUES ($player, $name, $score, $turn)",
+            ("$player", player), ("$name", name), ("$score", score), ("$turn", better.Turn));
+        lastTurn = better.Turn;
+        if (old is { } replaced)
+            standings.Remove(replaced.Standing);
+        standings.Add(better);
     }
 
-    /// <summary>Rows that no game would take are passed over, as if they were not there.</summary>
+    /// <summary>The top places and the player's own. Rows that no game would take are passed over, as if they were not there.</summary>
     public Leaderboard Read(string player)
     {
-        var top = Places(
-            Command(
-                $"""
-                SELECT ROW_NUMBER() OVER (ORDER BY score DESC, turn), name, score FROM scores WHERE {Sound("scores")}
-                ORDER BY score DESC, turn
-                """),
-            Limits.LeaderboardPlaces);
-        var own = Places(
-            Command(
-                $"""
-                SELECT (SELECT COUNT(*) FROM scores WHERE {Sound("scores")} AND score > own.score)
-                     + (SELECT COUNT(*) FROM scores WHERE {Sound("scores")} AND score = own.score AND turn <= own.turn),
-                    name, score
-                FROM scores AS own WHERE player = $player AND {Sound("own")}
-                """,
-                ("$player", player)),
-            1);
-        return new Leaderboard([.. top], own.FirstOrDefault());
+        var top = new List<LeaderboardPlace>();
+        var unsound = new List<Standing>();
+        foreach (var standing in standings.FromTop())
+        {
+            if (top.Count == Limits.LeaderboardPlaces)
+                break;
+            if (At(standing) is { } name)
+                top.Add(new LeaderboardPlace(top.Count + 1, name, standing.Score));
+            else
+                unsound.Add(standing);
+        }
+        // A row that was spoilt while the server ran no longer counts.
+        unsound.ForEach(standing => standings.Remove(standing));
+        var own = Find(player) is { } row && standings.Contains(row.Standing)
+            ? new LeaderboardPlace(standings.Above(row.Standing) + 1, row.Name, row.Standing.Score)
+            : null;
+        return new Leaderboard([.. top], own);
     }
 
     public void Dispose() => database.Dispose();
@@ -87,16 +100,40 @@ internal sealed class ScoreBook : IDisposable
         AND typeof({row}.name) = 'text' AND {IsPlayerName}({row}.name)
         """;
 
-    private static List<LeaderboardPlace> Places(SqliteCommand query, int count)
+    private void Load()
     {
-        using (query)
+        using (var sound = Command($"SELECT score, turn FROM scores WHERE {Sound("scores")}"))
         {
-            using var rows = query.ExecuteReader();
-            var places = new List<LeaderboardPlace>();
-            while (places.Count < count && rows.Read())
-                places.Add(new LeaderboardPlace(rows.GetInt32(0), rows.GetString(1), rows.GetInt32(2)));
-            return places;
+            using var rows = sound.ExecuteReader();
+            while (rows.Read())
+                standings.Add(new Standing(rows.GetInt32(0), rows.GetInt64(1)));
         }
+        using var last = Command("SELECT IFNULL(MAX(turn), 0) FROM scores WHERE typeof(turn) = 'integer'");
+        lastTurn = Convert.ToInt64(last.ExecuteScalar());
+    }
+
+    /// <summary>The player's row, if it is sound.</summary>
+    private (Standing Standing, string Name)? Find(string player)
+    {
+        using var query = Command(
+            $"SELECT score, turn, name FROM scores WHERE player = $player AND {Sound("scores")}", ("$player", player));
+        using var rows = query.ExecuteReader();
+        return rows.Read() ? (new Standing(rows.GetInt32(0), rows.GetInt64(1)), rows.GetString(2)) : null;
+    }
+
+    /// <summary>The name of the sound row that holds the standing, or null if none does any longer.</summary>
+    private string? At(Standing standing)
+    {
+        using var query = Command(
+            $"SELECT name FROM scores WHERE turn = $turn AND score = $score AND {Sound("scores")}",
+            ("$turn", standing.Turn), ("$score", standing.Score));
+        return query.ExecuteScalar() as string;
+    }
+
+    private void Execute(string sql, params (string Name, object Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        command.ExecuteNonQuery();
     }
 
     private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)

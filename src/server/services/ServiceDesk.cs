@@ -1,35 +1,90 @@
-using Microsoft.Data.Sqlite;
-
 namespace Hurlbat.Server;
 
-/// <summary>Answers sign-ins, score reports and requests for the leaderboard.</summary>
-internal sealed class ServiceDesk(string? dataFolder, ServerLog log) : IDisposable
+/// <summary>
+/// Answers sign-ins, score reports and requests for the leaderboard. The leaderboard is read and written on a thread of
+/// its own, within budgets for each player and for each network, since a player is only a key that anybody can make.
+/// </summary>
+internal sealed class ServiceDesk : IDisposable
 {
-    private readonly ScoreBook scores = new(dataFolder);
-    private readonly SettingsFile settings = new(dataFolder, log);
+    /// <summary>Seconds between two scores of one player that are written; a better one that comes sooner waits its turn.</summary>
+    public const double ReportInterval = 60;
+
+    private readonly ServerOptions options;
+    private readonly ServerLog log;
+    private readonly ScoreKeeper keeper;
+    private readonly SettingsFile settings;
+
+    // A player opens the leaderboard now and then; a crowd behind one router, a few times a minute each.
+    private readonly Budget<string> asksByPlayer = new(capacity: 5, perSecond: 1 / 5.0);
+    private readonly Budget<UInt128> asksByNetwork = new(capacity: 30, perSecond: 1);
+
+    /// <summary>Each new player is a new row for good, so a network makes only so many a minute.</summary>
+    private readonly Budget<UInt128> reportsByNetwork = new(capacity: 30, perSecond: 1 / 5.0);
+
+    /// <summary>When each player's last score was written, for as long as that matters.</summary>
+    private readonly Dictionary<string, double> lastWritten = [];
+
+    /// <summary>The best score of each player that came too soon after the last, with the name it came with.</summary>
+    private readonly Dictionary<string, ReportScore> held = [];
+
+    /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
+    public ServiceDesk(ServerOptions options, ServerLog log)
+    {
+        (this.options, this.log) = (options, log);
+        keeper = new ScoreKeeper(options.DataFolder);
+        settings = new SettingsFile(options.DataFolder, log);
+    }
 
     /// <summary>The result says why the message was turned down, if it was.</summary>
-    public string? Handle(Peer peer, Message message)
+    public string? Handle(Peer peer, Message message, double now)
     {
         if (message is SignIn signIn)
             return SignIn(peer, signIn);
         if (peer.Identity is not { } identity)
             return "it has not signed in";
-        try
-        {
-            if (!peer.Send(message is ReportScore report ? Record(identity, report) : scores.Read(identity)))
-                peer.Send(new ScoreReported(Success: false));
-        }
-        catch (SqliteException e)
-        {
-            // Any answer but the one hoped for tells the game that its request failed.
-            log.WriteSparingly($"The leaderboard cannot be used: {e.Message}");
-            peer.Send(new ScoreReported(Success: false));
-        }
+        var network = Sources.Network(peer.Connection.Remote.Address);
+        if (message is ReportScore report)
+            return Report(peer, identity, network, report, now);
+        if (!asksByPlayer.CanSpend(identity, now) || !asksByNetwork.CanSpend(network, now) || keeper.IsBusy)
+            return Refuse(peer, "it asks for the leaderboard too often");
+        asksByPlayer.Spend(identity, now);
+        asksByNetwork.Spend(network, now);
+        keeper.TryDo(peer, book => book.Read(identity));
         return null;
     }
 
-    public void Dispose() => scores.Dispose();
+    /// <summary>Sends the answers that are ready. Only on the relay's thread, as everything else here.</summary>
+    public void Deliver() => keeper.Deliver(log, Fault);
+
+    /// <summary>Writes the held scores whose turn has come, and forgets what no longer matters.</summary>
+    public void Advance(double now)
+    {
+        foreach (var (identity, written) in lastWritten.ToList())
+        {
+            if (now < written + ReportInterval)
+                continue;
+            if (!held.Remove(identity, out var best))
+                lastWritten.Remove(identity);
+            else if (Write(null, identity, best))
+                lastWritten[identity] = now;
+            else
+                held[identity] = best;
+        }
+        asksByPlayer.Forget(now);
+        asksByNetwork.Forget(now);
+        reportsByNetwork.Forget(now);
+    }
+
+    /// <summary>Waits until the leaderboard has done what it was asked, for a host that steps on a clock of its own.</summary>
+    public void Settle() => keeper.Settle();
+
+    /// <summary>Writes the held scores before it stops: each was promised to the player.</summary>
+    public void Dispose()
+    {
+        foreach (var (identity, best) in held)
+            Write(null, identity, best, evenIfBusy: true);
+        keeper.Dispose();
+    }
 
     /// <summary>A name for a player who has chosen none, the same on every visit.</summary>
     private static string UserName(string identity) => $"Viking {Convert.ToInt32(identity[..6], 16) % 9000 + 1000}";
@@ -45,9 +100,44 @@ internal sealed class ServiceDesk(string? dataFolder, ServerLog log) : IDisposab
         return null;
     }
 
-    private ScoreReported Record(string identity, ReportScore report)
+    private string? Report(Peer peer, string identity, UInt128 network, ReportScore report, double now)
     {
-        scores.Record(identity, string.IsNullOrWhiteSpace(report.Name) ? UserName(identity) : report.Name, report.Score);
-        return new ScoreReported(Success: true);
+        if (!reportsByNetwork.CanSpend(network, now))
+            return Refuse(peer, "its network reports too many scores");
+        reportsByNetwork.Spend(network, now);
+        var named = report with { Name = string.IsNullOrWhiteSpace(report.Name) ? UserName(identity) : report.Name };
+        if (lastWritten.ContainsKey(identity))
+        {
+            // It will be written in its turn, if it is still the best by then.
+            held[identity] = held.TryGetValue(identity, out var best) && best.Score > named.Score ? best with { Name = named.Name } : named;
+            keeper.Answer(peer, new ScoreReported(Success: true));
+            return null;
+        }
+        if (!Write(peer, identity, named))
+            return Refuse(peer, "the leaderboard is busy");
+        lastWritten[identity] = now;
+        return null;
+    }
+
+    private bool Write(Peer? peer, string identity, ReportScore report, bool evenIfBusy = false) => keeper.TryDo(
+        peer,
+        book =>
+        {
+            book.Record(identity, report.Name, report.Score);
+            return new ScoreReported(Success: true);
+        },
+        evenIfBusy);
+
+    /// <summary>Tells the game that its request failed, in its turn, and gives the reason to log.</summary>
+    private string Refuse(Peer peer, string reason)
+    {
+        keeper.Answer(peer, new ScoreReported(Success: false));
+        return reason;
+    }
+
+    private void Fault(Exception e)
+    {
+        log.Write($"Error in the leaderboard: {e}");
+        options.Faulted(e);
     }
 }

@@ -129,6 +129,13 @@ public static class AttackVerb
             using var peers = new BarePeers(server.Address);
             Expect(report, "attack.hoarding.honest_rooms", RoomHoarding.Run(peers, server.Address, report), 2);
         },
+        ["leaderboard"] = report => LeaderboardStall.Run(isShort ? 20_000 : 200_000, isShort ? 4 : 10, report),
+        ["lobby"] = report =>
+        {
+            using var server = new ServerProcess();
+            using var peers = new BarePeers(server.Address);
+            LobbyChurn.Run(peers, server.Address, isShort ? 5 : 20, report);
+        },
         ["files"] = report =>
         {
             Expect(report, "attack.leaderboard.dropped", DamagedLeaderboard.Run(), 0);

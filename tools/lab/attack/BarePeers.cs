@@ -9,6 +9,7 @@ internal sealed class BarePeers : IDisposable
 {
     private readonly IPEndPoint server;
     private readonly List<BareClient> clients = [];
+    private readonly Dictionary<BareClient, UdpTransport> transports = [];
 
     public BarePeers(IPEndPoint server) => this.server = server;
 
@@ -20,7 +21,9 @@ internal sealed class BarePeers : IDisposable
     /// <param name="from">The address to send from; by default the server's own loopback address.</param>
     public BareClient Add(IPAddress? from = null)
     {
-        var client = new BareClient(UdpTransport.Connect(server, from));
+        var transport = UdpTransport.Connect(server, from);
+        var client = new BareClient(transport);
+        transports[client] = transport;
         Heard[client] = [];
         client.MessageReceived += message => Heard[client].Add(message);
         clients.Add(client);
@@ -34,6 +37,9 @@ internal sealed class BarePeers : IDisposable
         Until(() => added.All(client => client.Session.IsAdmitted || client.EndedBy is not null), seconds);
         return added;
     }
+
+    /// <summary>What the client has received so far, headers included.</summary>
+    public long BytesReceived(BareClient client) => transports[client].BytesReceived;
 
     public void Step() => clients.ForEach(client => client.Step());
 

@@ -24,7 +24,7 @@ public sealed class OnlineRig : IDisposable
     {
         this.seed = seed;
         network = new MemoryNetwork(seed);
-        serverOptions = (server ?? new()) with { Log = ServerLines.Add, Faulted = e => errors.Add($"Server: {e}") };
+        serverOptions = (server ?? new()) with { SettlesServices = true, Log = ServerLines.Add, Faulted = e => errors.Add($"Server: {e}") };
         StartServer();
     }
 

@@ -1,0 +1,194 @@
+using System.Net;
+using Hurlbat.Lab.Load;
+using Hurlbat.Lab.Rig;
+using Hurlbat.Protocol;
+using Microsoft.Data.Sqlite;
+
+namespace Hurlbat.Lab.Attack;
+
+/// <summary>
+/// A long leaderboard, and strangers who ask for their own place at the bottom of it while an honest lobby member measures
+/// its round trips through the server; then fresh keys from many networks that each add a row, and one player who reports
+/// again and again.
+/// </summary>
+internal static class LeaderboardStall
+{
+    /// <summary>Requests a second that one peer could make within what the server let it send.</summary>
+    private const double FullAllowance = 6;
+
+    private const int Networks = 16;
+
+    public static void Run(int rows, double seconds, Report report)
+    {
+        var askers = Enumerable.Range(0, Networks).Select(_ => PlayerKey.Create()).ToList();
+        using var server = new ServerProcess(folder => Fill(folder, rows, askers));
+        using var peers = new BarePeers(server.Address);
+        report.Figure("attack.leaderboard.rows", rows);
+
+        var honest = peers.Connect(1, IPAddress.Parse("127.0.90.1"))[0];
+        var signedIn = askers.Select((key, i) => SignIn(peers, key, new IPAddress([127, 0, (byte)(100 + i), 1]))).ToList();
+        peers.Until(() => signedIn.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);
+
+        var pinger = new Pinger(peers, honest);
+        Phase(report, "quiet", pinger, [], 0, seconds / 2);
+        Phase(report, "once_a_second", pinger, signedIn[..1], 1, seconds);
+        Phase(report, "full_allowance", pinger, signedIn[..1], FullAllowance, seconds);
+        Phase(report, "networks", pinger, signedIn, FullAllowance, seconds);
+
+        NewRows(peers, report);
+        Reports(peers, signedIn[0], report);
+        report.Figure("attack.leaderboard.server_errors", server.Errors);
+    }
+
+    /// <summary>Asks at that rate from each asker for that long, and gives the honest round trips meanwhile.</summary>
+    private static void Phase(Report report, string name, Pinger pinger, List<BareClient> askers, double rate, double seconds)
+    {
+        var answered = askers.Sum(Boards);
+        pinger.Clear();
+        var (start, asked) = (UdpTransport.SteadyTime, 0);
+        while (UdpTransport.SteadyTime < start + seconds)
+        {
+            if (rate > 0 && asked < (UdpTransport.SteadyTime - start) * rate)
+            {
+                askers.ForEach(asker => asker.Send(new AskLeaderboard()));
+                asked++;
+            }
+            pinger.Step();
+        }
+        var (p50, p99) = pinger.Percentiles();
+        report.Figure($"attack.leaderboard.{name}.lobby_p50_ms", p50);
+        report.Figure($"attack.leaderboard.{name}.lobby_p99_ms", p99);
+        if (askers.Count > 0)
+        {
+            report.Figure($"attack.leaderboard.{name}.asked_per_s", asked * askers.Count / seconds);
+            report.Figure($"attack.leaderboard.{name}.answered_per_s", (askers.Sum(Boards) - answered) / seconds);
+        }
+
+        int Boards(BareClient asker) => pinger.Peers.Heard[asker].Count(heard => heard is Leaderboard);
+    }
+
+    /// <summary>Fresh keys from every network, each reporting once: how many rows they add, and whether an honest one still can.</summary>
+    private static void NewRows(BarePeers peers, Report report)
+    {
+        var strangers = new List<BareClient>();
+        for (var network = 0; network < Networks; network++)
+        {
+            for (var machine = 0; machine < 16; machine++)
+                strangers.Add(SignIn(peers, PlayerKey.Create(), new IPAddress([127, 0, (byte)(130 + network), (byte)(1 + machine)])));
+        }
+        var start = UdpTransport.SteadyTime;
+        peers.Until(() => strangers.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);
+        strangers.ForEach(stranger => stranger.Send(new ReportScore(5000, "Stranger")));
+        peers.Until(() => strangers.All(peer => peers.Heard[peer].OfType<ScoreReported>().Any() || peer.EndedBy is not null), 20);
+        var added = strangers.Count(peer => peers.Heard[peer].OfType<ScoreReported>().Any(answer => answer.Success));
+        report.Figure("attack.leaderboard.new_rows", added);
+        report.Figure("attack.leaderboard.new_rows_seconds", UdpTransport.SteadyTime - start);
+
+        var newcomer = SignIn(peers, PlayerKey.Create(), IPAddress.Parse("127.0.200.1"));
+        peers.Until(() => peers.Heard[newcomer].OfType<SignedIn>().Any() || newcomer.EndedBy is not null, 10);
+        newcomer.Send(new ReportScore(700, "Newcomer"));
+        peers.Until(() => peers.Heard[newcomer].OfType<ScoreReported>().Any() || newcomer.EndedBy is not null, 10);
+        var taken = peers.Heard[newcomer].OfType<ScoreReported>().Any(answer => answer.Success);
+        report.Figure("attack.leaderboard.honest_report", taken ? 1 : 0);
+    }
+
+    /// <summary>One player reports ten better scores at once; its own place then shows how many of them were taken.</summary>
+    private static void Reports(BarePeers peers, BareClient player, Report report)
+    {
+        const int Base = 1_000_000;
+        for (var i = 1; i <= 10; i++)
+            player.Send(new ReportScore(Base + i, "Eager"));
+        peers.Until(() => peers.Heard[player].OfType<ScoreReported>().Count() >= 10 || player.EndedBy is not null, 20);
+        var before = peers.Heard[player].Count;
+        player.Send(new AskLeaderboard());
+        peers.Until(() => peers.Heard[player].Skip(before).Any(heard => heard is Leaderboard) || player.EndedBy is not null, 20);
+        var own = peers.Heard[player].Skip(before).OfType<Leaderboard>().FirstOrDefault()?.Own;
+        report.Figure("attack.leaderboard.reports_taken", own is null ? -1 : own.Score - Base);
+    }
+
+    private static BareClient SignIn(BarePeers peers, string key, IPAddress from)
+    {
+        var peer = peers.Connect(1, from)[0];
+        if (peer.Session.IsAdmitted)
+            peer.Send(PlayerKey.Sign(key, peer.Session.Nonce)!);
+        return peer;
+    }
+
+    /// <summary>The board as a server keeps it, with the askers' own rows at the bottom, below every other.</summary>
+    private static void Fill(string folder, int rows, List<string> askers)
+    {
+        var place = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "leaderboard.db"), Pooling = false };
+        using var database = new SqliteConnection(place.ToString());
+        database.Open();
+        using var transaction = database.BeginTransaction();
+        using var command = database.CreateCommand();
+        command.CommandText = """
+            CREATE TABLE scores (
+                player TEXT PRIMARY KEY, name TEXT NOT NULL, score INTEGER NOT NULL, turn INTEGER NOT NULL UNIQUE);
+            CREATE INDEX ranking ON scores (score DESC, turn);
+            """;
+        command.ExecuteNonQuery();
+        command.CommandText = "INSERT INTO scores VALUES ($player, $name, $score, $turn)";
+        var (player, name, score, turn) = (Add("$player"), Add("$name"), Add("$score"), Add("$turn"));
+        for (var row = 0; row < rows + askers.Count; row++)
+        {
+            var asker = row - rows;
+            player.Value = asker >= 0 ? PlayerKey.IdentityOf(askers[asker]) : $"{row:X64}";
+            name.Value = asker >= 0 ? $"Asker {asker}" : $"Player {row}";
+            score.Value = asker >= 0 ? 0 : rows - row + 10;
+            turn.Value = row + 1;
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+
+        SqliteParameter Add(string parameter) => command.Parameters.Add(parameter, SqliteType.Text);
+    }
+
+    /// <summary>
+    /// The honest lobby member, who looks at the lobby's rooms four times a second: the round trip of each look, from asking
+    /// to the list.
+    /// </summary>
+    private sealed class Pinger
+    {
+        private const double Interval = 0.25;
+        private readonly BareClient member;
+        private readonly List<double> roundTrips = [];
+        private readonly Queue<double> waiting = [];
+        private double nextLook;
+
+        public Pinger(BarePeers peers, BareClient member)
+        {
+            (Peers, this.member) = (peers, member);
+            member.MessageReceived += message =>
+            {
+                if (message is RoomList && waiting.TryDequeue(out var sent))
+                    roundTrips.Add((UdpTransport.SteadyTime - sent) * 1000);
+            };
+        }
+
+        public BarePeers Peers { get; }
+
+        public void Clear() => roundTrips.Clear();
+
+        public void Step()
+        {
+            var now = UdpTransport.SteadyTime;
+            if (now >= nextLook)
+            {
+                nextLook = now + Interval;
+                waiting.Enqueue(now);
+                member.Send(new JoinLobby(Lobbies.Deathmatch));
+            }
+            Peers.Step();
+            Thread.Sleep(1);
+        }
+
+        /// <summary>A look still unanswered counts as long as it has waited so far.</summary>
+        public (double P50, double P99) Percentiles()
+        {
+            var now = UdpTransport.SteadyTime;
+            var all = roundTrips.Concat(waiting.Select(sent => (now - sent) * 1000)).Order().ToList();
+            return all.Count == 0 ? (double.NaN, double.NaN) : (all[all.Count / 2], all[Math.Min(all.Count - 1, all.Count * 99 / 100)]);
+        }
+    }
+}
