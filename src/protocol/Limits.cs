@@ -20,7 +20,10 @@ public static class Limits
 
     /// <summary>Network objects in one room: fighters, the dragon, pickups and barrels.</summary>
     public const int ObjectsInRoom = 2000;
-    public const int ListedRooms = 50;
+
+    /// <summary>Rooms on one page of a lobby's list, as many as its browser shows at once.</summary>
+    public const int RoomsPerPage = 6;
+
     public const int LeaderboardPlaces = 10;
     public const int Settings = 64;
     public const int PingMilliseconds = 10_000;

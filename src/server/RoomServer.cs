@@ -52,7 +52,7 @@ public sealed partial class RoomServer : IDisposable
             DropStragglers(now);
             DropIdleHolders(now);
             services.Advance(now);
-            directory.SendChangedLists();
+            directory.SendChangedLists(now);
             log.Advance(now);
         }
         if (options.SettlesServices)
@@ -95,7 +95,7 @@ public sealed partial class RoomServer : IDisposable
             case Ping ping:
                 peer.Send(new Pong(ping.SentAt, Now));
                 return null;
-            case JoinLobby or CreateRoom or JoinRoom or LeaveRoom:
+            case JoinLobby or CreateRoom or JoinRoom or LeaveRoom or ShowRoomPage:
                 directory.Handle(peer, message, Now);
                 return null;
             case Call or SpawnObject or RemoveObject or RoomAccess when peer.Room is { } room:

@@ -125,7 +125,7 @@ public sealed partial class RoomClient : ISessionHandler
         isSignedIn = false;
         Lobby = wantedLobby = null;
         nextPoseTime = 0;
-        RoomList = [];
+        ForgetRoomList();
         notices.Enqueue(listener => listener.OnDisconnected(reason));
     }
 

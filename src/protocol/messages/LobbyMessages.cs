@@ -9,12 +9,36 @@ public sealed record JoinLobby([property: Key(0)] string Lobby) : Message
     public override bool IsValid() => Limits.IsName(Lobby);
 }
 
-/// <summary>A lobby's visible rooms, sent on joining it and after every change.</summary>
+/// <summary>
+/// One page of a lobby's visible rooms, or what has changed on it: the rooms in the places that changed, and how many rooms
+/// the lobby lists in all, which also tells where the page ends. It comes whole on joining the lobby (ticket 0) and on
+/// turning to a page (that request's ticket), and then with the changes, at most once a second.
+/// </summary>
 [MessagePackObject]
-public sealed record RoomList([property: Key(0)] string Lobby, [property: Key(1)] RoomListing[] Rooms) : Message
+public sealed record RoomList(
+    [property: Key(0)] string Lobby,
+    [property: Key(1)] int Ticket,
+    [property: Key(2)] int Page,
+    [property: Key(3)] int RoomCount,
+    [property: Key(4)] RoomSlot[] Changes) : Message
 {
     public override bool IsValid() =>
-        Limits.IsName(Lobby) && Rooms is { Length: <= Limits.ListedRooms } && Rooms.All(room => room?.IsValid() == true);
+        Limits.IsName(Lobby) && Page >= 0 && RoomCount >= 0 && Changes is { Length: <= Limits.RoomsPerPage }
+        && Changes.All(slot => slot?.IsValid() == true);
+}
+
+/// <summary>The room in one place of a page, counted from 0.</summary>
+[MessagePackObject]
+public sealed record RoomSlot([property: Key(0)] int Place, [property: Key(1)] RoomListing Room)
+{
+    public bool IsValid() => Place is >= 0 and < Limits.RoomsPerPage && Room?.IsValid() == true;
+}
+
+/// <summary>Turns to another page of the lobby's list. What comes for it repeats the ticket.</summary>
+[MessagePackObject]
+public sealed record ShowRoomPage([property: Key(0)] int Ticket, [property: Key(1)] int Page) : Message
+{
+    public override bool IsValid() => Page >= 0;
 }
 
 /// <summary>

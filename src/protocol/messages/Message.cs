@@ -14,6 +14,7 @@ namespace Hurlbat.Protocol;
 [Union(13, typeof(JoinRoom))]
 [Union(14, typeof(RoomEntered))]
 [Union(15, typeof(RoomRefused))]
+[Union(16, typeof(ShowRoomPage))]
 [Union(20, typeof(LeaveRoom))]
 [Union(21, typeof(RoomAccess))]
 [Union(22, typeof(PlayerEntered))]

@@ -25,6 +25,9 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             case LeaveRoom:
                 Leave(peer);
                 break;
+            case ShowRoomPage turn when peer.Lobby is { } lobby:
+                lobby.Turn(peer, turn);
+                break;
         }
     }
 
@@ -35,8 +38,8 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         if (peer.Lobby is not { } lobby)
             return;
         peer.Lobby = null;
-        lobby.Peers.Remove(peer);
-        if (lobby.Peers.Count == 0)
+        lobby.Remove(peer);
+        if (lobby.MemberCount == 0)
             lobbies.Remove(lobby.Name);
     }
 
@@ -51,10 +54,10 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             room.RelayPoses(now);
     }
 
-    public void SendChangedLists()
+    public void SendChangedLists(double now)
     {
         foreach (var lobby in lobbies.Values)
-            lobby.SendListIfChanged();
+            lobby.SendChanges(now);
     }
 
     private void JoinLobby(Peer peer, string name)
@@ -62,9 +65,8 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         Remove(peer);
         if (!lobbies.TryGetValue(name, out var lobby))
             lobbies[name] = lobby = new Lobby(name);
-        lobby.Peers.Add(peer);
         peer.Lobby = lobby;
-        peer.Send(lobby.List());
+        lobby.Add(peer);
     }
 
     private RoomRefusal? Create(Peer peer, CreateRoom request, double now)

@@ -38,7 +38,7 @@ internal sealed class HostileServer(ITransport transport) : ITransportHandler
             else if (message is SignIn)
                 Send(new SignedIn("Eve", []));
             else if (message is JoinLobby lobby)
-                Send(new RoomList(lobby.Lobby, []));
+                Send(new RoomList(lobby.Lobby, 0, 0, 0, []));
             else if (message is JoinRoom join)
                 Ticket = join.Ticket;
         }

@@ -63,10 +63,22 @@ internal static class LobbyChurn
         report.Figure("attack.lobby_churn.rooms_seen", RoomsSeen(peers, members[0], held));
     }
 
-    /// <summary>The share of the held rooms that one lobby member has been told of.</summary>
+    /// <summary>The share of the held rooms that one lobby member finds, turning through the pages as a player would.</summary>
     private static double RoomsSeen(BarePeers peers, BareClient member, int held)
     {
-        var seen = peers.Heard[member].OfType<RoomList>().LastOrDefault()?.Rooms.Select(room => room.Name) ?? [];
+        var seen = new HashSet<string>();
+        for (var page = 0; page < 100; page++)
+        {
+            var ticket = 1000 + page;
+            member.Send(new ShowRoomPage(ticket, page));
+            RoomList? Answer() => peers.Heard[member].OfType<RoomList>().FirstOrDefault(list => list.Ticket == ticket);
+            peers.Until(() => Answer() is not null || member.EndedBy is not null, 5);
+            if (Answer() is not { } list)
+                break;
+            seen.UnionWith(list.Changes.Select(slot => slot.Room.Name));
+            if ((page + 1) * Limits.RoomsPerPage >= list.RoomCount)
+                break;
+        }
         return seen.Count(name => name.StartsWith("Held ", StringComparison.Ordinal)) / (double)Math.Max(1, held);
     }
 }

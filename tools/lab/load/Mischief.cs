@@ -80,7 +80,7 @@ public sealed class Mischief(int seed, string lobby, string room)
         95 => new SignIn(Noise(91), Noise(64)),
         96 => new ReportScore(int.MaxValue, "'; DROP TABLE scores"),
         97 => new SignedIn("Eve", new() { ["duration1"] = 1 }),
-        98 => new RoomList(lobby, [new RoomListing(room, 1, new RoomOptions(6, new RoomProperties(40, "Eve")))]),
+        98 => new RoomList(lobby, 0, 0, 1, [new RoomSlot(0, new RoomListing(room, 1, new RoomOptions(6, new RoomProperties(40, "Eve"))))]),
         _ => new AskLeaderboard(),
     };
 }

@@ -2,7 +2,7 @@ using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Online;
 
-// The room list, and the two ways into a room that is on it.
+// The room list, a page at a time, and the two ways into a room that is on it.
 public sealed partial class MultiplayerMenu
 {
     /// <summary>Canvas units.</summary>
@@ -10,7 +10,8 @@ public sealed partial class MultiplayerMenu
 
     private const float QuickMatchSeconds = 1.5f;
 
-    public int maxRoomDisplay = 50;
+    /// <summary>As many rows as a page of the server's list holds.</summary>
+    public int maxRoomDisplay = Limits.RoomsPerPage;
 
     /// <summary>Seconds between two refreshes of the list.</summary>
     public float refreashRate = 5;
@@ -18,6 +19,22 @@ public sealed partial class MultiplayerMenu
     public Template roomPrefab = null!;
     public Box roomRoot = null!;
     public List<RoomItem> itemList = [];
+
+    /// <summary>Shown while the lobby has more than one page of rooms.</summary>
+    public Entity pageBar = null!;
+
+    public Label pageLabel = null!;
+    public Button previousPage = null!, nextPage = null!;
+
+    private int shownPage;
+
+    public void Click_PreviousPage() => Network.ShowRoomPage(Network.RoomPage - 1);
+
+    public void Click_NextPage()
+    {
+        if (Network.RoomPage + 1 < Network.RoomPages)
+            Network.ShowRoomPage(Network.RoomPage + 1);
+    }
 
     public void Click_JoinRoom(string roomName)
     {
@@ -42,6 +59,13 @@ public sealed partial class MultiplayerMenu
         }
     }
 
+    /// <summary>A page that has just come is shown at once, without waiting for the next refresh.</summary>
+    private void ShowTurnedPage()
+    {
+        if (Network.RoomPage != shownPage)
+            DisplayRoomList();
+    }
+
     private void DisplayRoomList()
     {
         var rooms = Network.RoomList;
@@ -52,6 +76,11 @@ public sealed partial class MultiplayerMenu
             if (i < rooms.Count)
                 Fill(itemList[i], rooms[i]);
         }
+        shownPage = Network.RoomPage;
+        pageBar.Active = Network.RoomPages > 1;
+        pageLabel.Text = $"{shownPage + 1}/{Network.RoomPages}";
+        Allow(previousPage, shownPage > 0);
+        Allow(nextPage, shownPage + 1 < Network.RoomPages);
     }
 
     private void Fill(RoomItem row, RoomListing room)
@@ -70,11 +99,14 @@ public sealed partial class MultiplayerMenu
         SetGray(button.Entity, !allowed);
     }
 
+    /// <summary>The server lists the nearest rooms that can be joined first, so the first page holds the one to take.</summary>
     private IEnumerable<Wait> QuickMatchRoutine()
     {
         ShowLoading(Term.Searching);
-        var nearest = Network.RoomList.Where(room => room.CanBeJoined).MinBy(room => room.Options.Properties.Ping);
+        if (Network.RoomPage != 0)
+            Network.ShowRoomPage(0);
         yield return Wait.Seconds(QuickMatchSeconds);
+        var nearest = Network.RoomList.Where(room => room.CanBeJoined).MinBy(room => room.Options.Properties.Ping);
         if (nearest is null)
         {
             ToolKit.bots = App.Random.Int(2, 3);

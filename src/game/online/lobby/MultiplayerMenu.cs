@@ -65,6 +65,7 @@ public sealed partial class MultiplayerMenu : NetworkComponent
 
     protected override void OnFrame()
     {
+        ShowTurnedPage();
         if (!App.Input.BackDown || App.Scenes.IsFading)
             return;
         if (disconnectPopup.IsOpen)
