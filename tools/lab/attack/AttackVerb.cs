@@ -30,6 +30,16 @@ public static class AttackVerb
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
           attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
           attack.leaderboard.dropped 0   honest clients dropped for the damaged rows they were sent
+          attack.leaderboard.*.lobby_p99_ms below 100  an honest lobby member's round trips while strangers ask
+                                         for their places at the bottom of a long board (200,000 rows;
+                                         20,000 in the short run), once a second, at a peer's whole
+                                         allowance, and from 16 networks
+          attack.leaderboard.new_rows    at most 30 a network, of 36 fresh keys a network from 16
+          attack.leaderboard.reports_taken 1  of ten better scores reported at once by one player
+          attack.leaderboard.honest_report 1  an honest newcomer's score, after those of the strangers
+          attack.lobby_churn.kib_per_s below 50  sent to 100 lobby members while a stranger creates and leaves
+                                         a room six times a second beside 64 held rooms
+          attack.lobby_churn.rooms_seen 1  the share of those rooms that a member finds, page by page
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0
         """;
@@ -39,6 +49,12 @@ public static class AttackVerb
 
     /// <summary>The room server's limit of objects in a room.</summary>
     private const int MaxObjectsPerRoom = 2000;
+
+    /// <summary>An honest lobby member's longest round trips, of a hundred, beside a stranger's requests for the leaderboard.</summary>
+    private const double MostLobbyMilliseconds = 100;
+
+    /// <summary>What a hundred lobby members may be sent in all for a stranger's churn: a few hundred bytes a second each.</summary>
+    private const double MostChurnKibPerSecond = 50;
 
     /// <summary>Players, and as many objects, that the hostile server sends.</summary>
     private const int HostileEntries = 30_000;
@@ -129,12 +145,28 @@ public static class AttackVerb
             using var peers = new BarePeers(server.Address);
             Expect(report, "attack.hoarding.honest_rooms", RoomHoarding.Run(peers, server.Address, report), 2);
         },
-        ["leaderboard"] = report => LeaderboardStall.Run(isShort ? 20_000 : 200_000, isShort ? 4 : 10, report),
+        ["leaderboard"] = report =>
+        {
+            LeaderboardStall.Run(isShort ? 20_000 : 200_000, isShort ? 4 : 10, report);
+            foreach (var phase in new[] { "quiet", "once_a_second", "full_allowance", "networks" })
+            {
+                var p99 = report.Given($"attack.leaderboard.{phase}.lobby_p99_ms");
+                Demand(report, p99 < MostLobbyMilliseconds, $"attack.leaderboard.{phase}.lobby_p99_ms must be below {MostLobbyMilliseconds}.");
+            }
+            var fault = $"attack.leaderboard.new_rows must be at most {LeaderboardStall.RowsPerNetwork} a network.";
+            Demand(report, report.Given("attack.leaderboard.new_rows") <= 16 * LeaderboardStall.RowsPerNetwork, fault);
+            Demand(report, report.Given("attack.leaderboard.honest_report") == 1, "attack.leaderboard.honest_report must be 1.");
+            Demand(report, report.Given("attack.leaderboard.reports_taken") == 1, "attack.leaderboard.reports_taken must be 1.");
+        },
         ["lobby"] = report =>
         {
             using var server = new ServerProcess();
             using var peers = new BarePeers(server.Address);
             LobbyChurn.Run(peers, server.Address, isShort ? 5 : 20, report);
+            var fault = $"attack.lobby_churn.kib_per_s must be below {MostChurnKibPerSecond}.";
+            Demand(report, report.Given("attack.lobby_churn.kib_per_s") < MostChurnKibPerSecond, fault);
+            Demand(report, report.Given("attack.lobby_churn.rooms_seen") == 1, "attack.lobby_churn.rooms_seen must be 1.");
+            Demand(report, report.Given("attack.lobby_churn.members_left") == 100, "attack.lobby_churn.members_left must be 100.");
         },
         ["files"] = report =>
         {

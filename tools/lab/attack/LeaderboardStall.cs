@@ -18,6 +18,12 @@ internal static class LeaderboardStall
 
     private const int Networks = 16;
 
+    /// <summary>Fresh keys that each network brings, each with a score to report: more than a network may add at once.</summary>
+    private const int KeysPerNetwork = 36;
+
+    /// <summary>Rows that one network may add at once.</summary>
+    public const int RowsPerNetwork = 30;
+
     public static void Run(int rows, double seconds, Report report)
     {
         var askers = Enumerable.Range(0, Networks).Select(_ => PlayerKey.Create()).ToList();
@@ -36,7 +42,9 @@ internal static class LeaderboardStall
         Phase(report, "networks", pinger, signedIn, FullAllowance, seconds);
 
         NewRows(peers, report);
-        Reports(peers, signedIn[0], report);
+        var eager = SignIn(peers, PlayerKey.Create(), IPAddress.Parse("127.0.201.1"));
+        peers.Until(() => peers.Heard[eager].OfType<SignedIn>().Any() || eager.EndedBy is not null, 10);
+        Reports(peers, eager, report);
         report.Figure("attack.leaderboard.server_errors", server.Errors);
     }
 
@@ -73,12 +81,17 @@ internal static class LeaderboardStall
         var strangers = new List<BareClient>();
         for (var network = 0; network < Networks; network++)
         {
-            for (var machine = 0; machine < 16; machine++)
+            for (var machine = 0; machine < KeysPerNetwork; machine++)
                 strangers.Add(SignIn(peers, PlayerKey.Create(), new IPAddress([127, 0, (byte)(130 + network), (byte)(1 + machine)])));
         }
         var start = UdpTransport.SteadyTime;
         peers.Until(() => strangers.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);
-        strangers.ForEach(stranger => stranger.Send(new ReportScore(5000, "Stranger")));
+        // A few at a time, so that they meet each network's budget rather than the leaderboard's queue.
+        foreach (var some in strangers.Chunk(32))
+        {
+            some.ToList().ForEach(stranger => stranger.Send(new ReportScore(5000, "Stranger")));
+            peers.Until(() => false, 0.05);
+        }
         peers.Until(() => strangers.All(peer => peers.Heard[peer].OfType<ScoreReported>().Any() || peer.EndedBy is not null), 20);
         var added = strangers.Count(peer => peers.Heard[peer].OfType<ScoreReported>().Any(answer => answer.Success));
         report.Figure("attack.leaderboard.new_rows", added);

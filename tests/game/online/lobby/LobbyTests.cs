@@ -66,6 +66,25 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void TheArrowsTurnThroughEveryRoomAndQuickMatchFromAnyPageTakesTheNearest()
+    {
+        for (var hall = Limits.RoomsPerPage + 2; hall > 0; hall--)
+            OpenRoom($"Hall {hall}", ping: 100 + hall);
+        var you = Enter();
+        Assert.Equal(("1/2", false, true), (you.Lobby.pageLabel.Text, you.Lobby.previousPage.Interactable, you.Lobby.nextPage.Interactable));
+        Assert.True(you.Lobby.pageBar.Active);
+
+        you.Press("Next page");
+        you.Wait(0.5f);
+        Assert.Equal(["Hall 7", "Hall 8"], you.Lobby.itemList.Where(row => row.Entity.Active).Select(row => row.room.Text));
+        Assert.Equal(("2/2", true, false), (you.Lobby.pageLabel.Text, you.Lobby.previousPage.Interactable, you.Lobby.nextPage.Interactable));
+
+        you.Press("Quick match");
+        you.WaitForMatch();
+        Assert.Equal("Hall 1", you.App.Network.Room!.Name);
+    }
+
+    [Fact]
     public void QuickMatchWithNoRoomStartsAtOnceAmongBots()
     {
         var you = Enter();
