@@ -24,7 +24,7 @@ public sealed partial class RoomClient
     /// <summary>How many rooms the lobby lists on all its pages.</summary>
     public int RoomCount { get; private set; }
 
-    public int RoomPages => Math.Max(1, (RoomCount + Limits.RoomsPerPage - 1) / Limits.RoomsPerPage);
+    public int RoomPages => (int)Math.Max(1, ((long)RoomCount + Limits.RoomsPerPage - 1) / Limits.RoomsPerPage);
 
     /// <summary>Asks for another page of the lobby's rooms; until it comes, the one before stays.</summary>
     public void ShowRoomPage(int number)

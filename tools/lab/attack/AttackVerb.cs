@@ -34,6 +34,8 @@ public static class AttackVerb
                                          for their places at the bottom of a long board (200,000 rows;
                                          20,000 in the short run), once a second, at a peer's whole
                                          allowance, and from 16 networks
+          attack.leaderboard.*.honest_answered 1  an honest player of another network who asks meanwhile
+          attack.leaderboard.*.answer_p50_ms  how long the strangers' answers take; no limit
           attack.leaderboard.new_rows    at most 30 a network, of 36 fresh keys a network from 16
           attack.leaderboard.reports_taken 1  of ten better scores reported at once by one player
           attack.leaderboard.honest_report 1  an honest newcomer's score, after those of the strangers
@@ -152,6 +154,8 @@ public static class AttackVerb
             {
                 var p99 = report.Given($"attack.leaderboard.{phase}.lobby_p99_ms");
                 Demand(report, p99 < MostLobbyMilliseconds, $"attack.leaderboard.{phase}.lobby_p99_ms must be below {MostLobbyMilliseconds}.");
+                var answered = report.Given($"attack.leaderboard.{phase}.honest_answered");
+                Demand(report, answered == 1, $"attack.leaderboard.{phase}.honest_answered must be 1.");
             }
             var fault = $"attack.leaderboard.new_rows must be at most {LeaderboardStall.RowsPerNetwork} a network.";
             Demand(report, report.Given("attack.leaderboard.new_rows") <= 16 * LeaderboardStall.RowsPerNetwork, fault);

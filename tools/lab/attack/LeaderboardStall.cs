@@ -36,10 +36,10 @@ internal static class LeaderboardStall
         peers.Until(() => signedIn.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);
 
         var pinger = new Pinger(peers, honest);
-        Phase(report, "quiet", pinger, [], 0, seconds / 2);
-        Phase(report, "once_a_second", pinger, signedIn[..1], 1, seconds);
-        Phase(report, "full_allowance", pinger, signedIn[..1], FullAllowance, seconds);
-        Phase(report, "networks", pinger, signedIn, FullAllowance, seconds);
+        Phase(report, 1, "quiet", pinger, [], 0, seconds / 2);
+        Phase(report, 2, "once_a_second", pinger, signedIn[..1], 1, seconds);
+        Phase(report, 3, "full_allowance", pinger, signedIn[..1], FullAllowance, seconds);
+        Phase(report, 4, "networks", pinger, signedIn, FullAllowance, seconds);
 
         NewRows(peers, report);
         var eager = SignIn(peers, PlayerKey.Create(), IPAddress.Parse("127.0.201.1"));
@@ -48,31 +48,67 @@ internal static class LeaderboardStall
         report.Figure("attack.leaderboard.server_errors", server.Errors);
     }
 
-    /// <summary>Asks at that rate from each asker for that long, and gives the honest round trips meanwhile.</summary>
-    private static void Phase(Report report, string name, Pinger pinger, List<BareClient> askers, double rate, double seconds)
+    /// <summary>
+    /// Asks at that rate from each asker for that long, and gives the honest round trips meanwhile, how long the answers
+    /// took, and whether an honest player of another network who asks once halfway through is answered.
+    /// </summary>
+    private static void Phase(
+        Report report, int phase, string name, Pinger pinger, List<BareClient> askers, double rate, double seconds)
     {
+        var peers = pinger.Peers;
         var answered = askers.Sum(Boards);
+        var waits = new List<double>();
+        var asked = askers.ToDictionary(asker => asker, _ => new Queue<double>());
+        var timers = askers.ToDictionary(asker => asker, asker => (Action<Message>)(message => Timed(asker, message)));
+        foreach (var (asker, timer) in timers)
+            asker.MessageReceived += timer;
+        var honest = SignIn(peers, PlayerKey.Create(), new IPAddress([127, 0, 202, (byte)(1 + phase)]));
+        peers.Until(() => peers.Heard[honest].OfType<SignedIn>().Any() || honest.EndedBy is not null, 10);
         pinger.Clear();
-        var (start, asked) = (UdpTransport.SteadyTime, 0);
+        var (start, rounds, honestAsked) = (UdpTransport.SteadyTime, 0, false);
         while (UdpTransport.SteadyTime < start + seconds)
         {
-            if (rate > 0 && asked < (UdpTransport.SteadyTime - start) * rate)
+            if (rate > 0 && rounds < (UdpTransport.SteadyTime - start) * rate)
             {
-                askers.ForEach(asker => asker.Send(new AskLeaderboard()));
-                asked++;
+                foreach (var asker in askers)
+                {
+                    asked[asker].Enqueue(UdpTransport.SteadyTime);
+                    asker.Send(new AskLeaderboard());
+                }
+                rounds++;
+            }
+            if (!honestAsked && UdpTransport.SteadyTime >= start + seconds / 2)
+            {
+                honest.Send(new AskLeaderboard());
+                honestAsked = true;
             }
             pinger.Step();
         }
+        peers.Until(() => peers.Heard[honest].Any(heard => heard is Leaderboard or ScoreReported), 10);
+        foreach (var (asker, timer) in timers)
+            asker.MessageReceived -= timer;
         var (p50, p99) = pinger.Percentiles();
         report.Figure($"attack.leaderboard.{name}.lobby_p50_ms", p50);
         report.Figure($"attack.leaderboard.{name}.lobby_p99_ms", p99);
+        report.Figure($"attack.leaderboard.{name}.honest_answered", peers.Heard[honest].Any(heard => heard is Leaderboard) ? 1 : 0);
         if (askers.Count > 0)
         {
-            report.Figure($"attack.leaderboard.{name}.asked_per_s", asked * askers.Count / seconds);
+            report.Figure($"attack.leaderboard.{name}.asked_per_s", rounds * askers.Count / seconds);
             report.Figure($"attack.leaderboard.{name}.answered_per_s", (askers.Sum(Boards) - answered) / seconds);
+            var sorted = waits.Order().ToList();
+            report.Figure($"attack.leaderboard.{name}.answer_p50_ms", sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2]);
         }
 
-        int Boards(BareClient asker) => pinger.Peers.Heard[asker].Count(heard => heard is Leaderboard);
+        int Boards(BareClient asker) => peers.Heard[asker].Count(heard => heard is Leaderboard);
+
+        // Every request is answered in turn: with the board, or with a refusal.
+        void Timed(BareClient asker, Message message)
+        {
+            if (message is not (Leaderboard or ScoreReported) || !asked[asker].TryDequeue(out var sent))
+                return;
+            if (message is Leaderboard)
+                waits.Add((UdpTransport.SteadyTime - sent) * 1000);
+        }
     }
 
     /// <summary>Fresh keys from every network, each reporting once: how many rows they add, and whether an honest one still can.</summary>

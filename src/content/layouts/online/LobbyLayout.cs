@@ -36,13 +36,13 @@ public static class LobbyLayout
         own.Entity.Add(new Watcher<string?>(() => panel.App.GameServices.UserName, _ => own.Text = menu.GetNickname()));
 
         // A page of rows fits without scrolling, with the page bar below it.
-        var list = At.Inset(40, 116, 40, 296);
+        var list = At.Inset(40, 112, 40, 268);
         const float Gap = 8;
         menu.roomRoot = panel.AddScrollList("Room list", list, new(RowWidth, MultiplayerMenu.RowHeight - Gap), spacing: Gap)
             .Require<Box>();
         var empty = AddInvitation(panel.AddBox("No rooms", At.Inset(40, 116, 40, 196)));
         panel.Add(new Watcher<bool>(() => menu.itemList is [{ Entity.Active: true }, ..], any => empty.Active = !any));
-        AddPageBar(panel.AddBox("Pages", At.Bottom(0, 196, 560, 92)), menu);
+        AddPageBar(panel.AddBox("Pages", At.Bottom(0, 182, 560, 80)), menu);
 
         panel.AddButton("Create room", Tone.Blue, At.BottomLeft(40, 50, 440, 124), "Lobby_Create", Icons.Plus)
             .OnClick(menu.Open_CreateRoom);
@@ -53,10 +53,10 @@ public static class LobbyLayout
     private static void AddPageBar(Entity bar, MultiplayerMenu menu)
     {
         menu.pageBar = bar;
-        menu.previousPage = bar.AddRoundButton("Previous page", Tone.Blue, At.Left(0, 0, 88, 88), Icons.Previous)
+        menu.previousPage = bar.AddRoundButton("Previous page", Tone.Blue, At.Left(0, 0, 80, 80), Icons.Previous)
             .OnClick(menu.Click_PreviousPage);
         menu.pageLabel = bar.AddLabel(TextStyles.Body, At.Centre(0, 0, 300, 60));
-        menu.nextPage = bar.AddRoundButton("Next page", Tone.Blue, At.Right(0, 0, 88, 88), Icons.Next)
+        menu.nextPage = bar.AddRoundButton("Next page", Tone.Blue, At.Right(0, 0, 80, 80), Icons.Next)
             .OnClick(menu.Click_NextPage);
         bar.Active = false;
     }
