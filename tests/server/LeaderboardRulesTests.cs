@@ -25,14 +25,16 @@ public sealed class LeaderboardRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ask", 1, 7, 5)]
-    [InlineData("ask", 7, 5, 30)]
-    [InlineData("report", 31, 1, 30)]
+    [InlineData("ask", 1, 7, 5, "127.0.7.", "127.0.8.1")]
+    [InlineData("ask", 7, 5, 30, "127.0.7.", "127.0.8.1")]
+    [InlineData("report", 31, 1, 30, "127.0.7.", "127.0.8.1")]
+    [InlineData("ask", 7, 5, 30, "fd00:7::", "fd00:8::1")]
+    [InlineData("report", 31, 1, 30, "fd00:7::", "fd00:8::1")]
     public void OnePlayerAndOneNetworkAreAnsweredOnlySoOftenAndAnotherNetworkStillIs(
-        string request, int players, int each, int answered)
+        string request, int players, int each, int answered, string network, string elsewhere)
     {
-        var crowd = Enumerable.Range(1, players).Select(i => SignedIn(new IPAddress([127, 0, 7, (byte)i]))).ToList();
-        var outsider = SignedIn(IPAddress.Parse("127.0.8.1"));
+        var crowd = Enumerable.Range(1, players).Select(i => SignedIn(IPAddress.Parse($"{network}{i}"))).ToList();
+        var outsider = SignedIn(IPAddress.Parse(elsewhere));
 
         var heard = crowd.Select(client => Ask(client, request, each)).ToList();
         var outsiderHeard = Ask(outsider, request, 1);

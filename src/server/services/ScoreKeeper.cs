@@ -27,9 +27,6 @@ internal sealed class ScoreKeeper : IDisposable
         thread.Start();
     }
 
-    /// <summary>Whether another read or write would be turned down.</summary>
-    public bool IsBusy => Volatile.Read(ref waiting) >= MostWaiting;
-
     /// <summary>
     /// Has the work done, and its answer sent to the peer, if it has not gone by then. The answer to work that fails says
     /// that it failed.

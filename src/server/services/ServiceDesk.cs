@@ -45,11 +45,12 @@ internal sealed class ServiceDesk : IDisposable
         var network = Sources.Network(peer.Connection.Remote.Address);
         if (message is ReportScore report)
             return Report(peer, identity, network, report, now);
-        if (!asksByPlayer.CanSpend(identity, now) || !asksByNetwork.CanSpend(network, now) || keeper.IsBusy)
+        if (!asksByPlayer.CanSpend(identity, now) || !asksByNetwork.CanSpend(network, now))
             return Refuse(peer, "it asks for the leaderboard too often");
+        if (!keeper.TryDo(peer, book => book.Read(identity)))
+            return Refuse(peer, "the leaderboard is busy");
         asksByPlayer.Spend(identity, now);
         asksByNetwork.Spend(network, now);
-        keeper.TryDo(peer, book => book.Read(identity));
         return null;
     }
 
@@ -104,18 +105,22 @@ internal sealed class ServiceDesk : IDisposable
     {
         if (!reportsByNetwork.CanSpend(network, now))
             return Refuse(peer, "its network reports too many scores");
-        reportsByNetwork.Spend(network, now);
         var named = report with { Name = string.IsNullOrWhiteSpace(report.Name) ? UserName(identity) : report.Name };
         if (lastWritten.ContainsKey(identity))
         {
             // It will be written in its turn, if it is still the best by then.
             held[identity] = held.TryGetValue(identity, out var best) && best.Score > named.Score ? best with { Name = named.Name } : named;
             keeper.Answer(peer, new ScoreReported(Success: true));
-            return null;
         }
-        if (!Write(peer, identity, named))
+        else if (Write(peer, identity, named))
+        {
+            lastWritten[identity] = now;
+        }
+        else
+        {
             return Refuse(peer, "the leaderboard is busy");
-        lastWritten[identity] = now;
+        }
+        reportsByNetwork.Spend(network, now);
         return null;
     }
 
