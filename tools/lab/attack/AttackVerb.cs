@@ -42,6 +42,7 @@ public static class AttackVerb
           attack.lobby_churn.kib_per_s below 50  sent to 100 lobby members while a stranger creates and leaves
                                          a room six times a second beside 64 held rooms
           attack.lobby_churn.rooms_seen 1  the share of those rooms that a member finds, page by page
+          attack.lobby_churn.members_left 100  the members still connected at the end
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0
         """;
