@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
-using Hurlbat.Game.Online;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
 
