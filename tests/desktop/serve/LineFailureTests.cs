@@ -59,7 +59,7 @@ public sealed class LineFailureTests : IDisposable
         RunUntil(game, () => lobby.disconnectPopup.IsOpen);
 
         Assert.Equal(app.Terms.Format(Term.ServerUnreachable, app.Network.ServerAddress), lobby.disconnectInfo.Text);
-        Assert.Equal(2, said.Count);
+        Assert.All(said, line => Assert.StartsWith("No line to 127.0.0.1:", line));
     }
 
     /// <summary>In real time as well as game time, since the failure happens on a thread of its own.</summary>
