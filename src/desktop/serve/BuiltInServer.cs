@@ -66,7 +66,15 @@ public sealed class BuiltInServer(int port, string dataFolder, Action<string> lo
 
     private void Serve(RoomServer server)
     {
-        using (server)
-            server.Run(stop.Token);
+        try
+        {
+            using (server)
+                server.Run(stop.Token);
+        }
+        catch (Exception e)
+        {
+            // Left to itself the exception would end the game that serves. Its games now find no server, as when none runs.
+            log($"This machine's server stopped: {e.GetType().Name}, {e.Message}");
+        }
     }
 }

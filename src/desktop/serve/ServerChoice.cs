@@ -15,11 +15,11 @@ public sealed class ServerChoice : IDisposable
     {
         if (named is not null)
         {
-            dialer = new UdpDialer(named);
+            dialer = new UdpDialer(named, log: log);
             return;
         }
         builtIn = new BuiltInServer(UdpTransport.DefaultPort, ServeCommand.DefaultDataFolder, log);
-        dialer = new UdpDialer(new ServerAddress(IPAddress.Loopback.ToString()), builtIn.StartUnlessAnotherRuns);
+        dialer = new UdpDialer(new ServerAddress(IPAddress.Loopback.ToString()), builtIn.StartUnlessAnotherRuns, log);
     }
 
     public IDialer Dialer => dialer;

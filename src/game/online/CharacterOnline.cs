@@ -70,8 +70,7 @@ public sealed class CharacterOnline : MatchComponent
         if (View.IsMine)
             return;
         AnimateRun();
-        if (Network.IsMaster)
-            character.TimeDrowning();
+        character.TimeDrowning();
     }
 
     /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>

@@ -65,6 +65,23 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void TheLeavePopupGoesWithTheMatchInWhichThePlayerFell()
+    {
+        using var duel = new Duel();
+        var (you, screen) = (duel.You, duel.Screen);
+        duel.App.Input.Tap(Key.Escape);
+        duel.Test.Step();
+        Assert.True(screen.pausePopup.IsOpen);
+
+        Duel.Kill(you, duel.Bot);
+        duel.Test.RunUntil(() => screen.endRoot.IsOpen);
+        Assert.False(screen.pausePopup.IsOpen);
+        duel.Test.Press("Again", seconds: 4);
+        duel.Test.RunUntil(() => you is { IsDead: false, IsRunning: true });
+        Assert.False(screen.pausePopup.IsOpen);
+    }
+
+    [Fact]
     public void ARestartCountsTheSwordKillsAndBlocksOfTheNewRunAlone()
     {
         using var duel = new Duel();

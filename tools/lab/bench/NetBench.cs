@@ -7,6 +7,7 @@ namespace Hurlbat.Lab.Bench;
 
 /// <summary>
 /// What a guest receives, headers included, while twenty fighters brawl on the island: real server, real UDP, real time.
+/// Once before the water comes, and once more while the first flood rises and those on the shore wade and drown.
 /// </summary>
 public static class NetBench
 {
@@ -45,6 +46,12 @@ public static class NetBench
         RunUntil(() => UdpTransport.SteadyTime > start + Seconds);
         report.Figure("net.guest_kbytes_per_s", (guest.BytesReceived - before) / 1000.0 / (UdpTransport.SteadyTime - start));
         report.Figure("net.fighters", guest.Match!.playerList.Count(record => !record.isDead));
+
+        RunUntil(() => host.Match!.IsFloodRising);
+        (start, before) = (UdpTransport.SteadyTime, guest.BytesReceived);
+        RunUntil(() => UdpTransport.SteadyTime > start + Seconds);
+        report.Figure("net.flood_guest_kbytes_per_s", (guest.BytesReceived - before) / 1000.0 / (UdpTransport.SteadyTime - start));
+        report.Figure("net.flood_fighters", guest.Match!.playerList.Count(record => !record.isDead));
     }
 
     /// <summary>A scripted player's game, which starts in the island's lobby.</summary>

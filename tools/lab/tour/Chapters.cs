@@ -6,6 +6,7 @@ public static class Chapters
     public static readonly (string Name, Action<Tour> Play)[] All =
     [
         ("newcomer", NewcomerChapter.Play),
+        ("offline", OfflineChapter.Play),
         ("menus", MenusChapter.Play),
         ("collector", CollectorChapter.Play),
         ("fight", FightChapter.Play),

@@ -87,5 +87,10 @@ public sealed partial class CommonInterface : Component
         Events.Clear();
     }
 
-    private void HideMatchPanels() => controlRoot.Active = statsRoot.Active = false;
+    /// <summary>The leave popup belongs to the match that these panels show, and goes when they give way.</summary>
+    private void HideMatchPanels()
+    {
+        controlRoot.Active = statsRoot.Active = false;
+        pausePopup.Close();
+    }
 }

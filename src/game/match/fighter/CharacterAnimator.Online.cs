@@ -46,6 +46,7 @@ public sealed partial class CharacterAnimator
         View.On(FighterCalls.WinOnline, KillReported);
         View.On(FighterCalls.DamageOnline, a => DamageOnline(a.axeIndex, a.anim, a.part, a.fire, a.score, a.kills, a.mt));
         View.On(FighterCalls.DrownOnline, a => DrownOnline(a.score, a.kills, a.mt));
+        View.On(FighterCalls.BreathOnline, BreathOnline);
         View.On(FighterCalls.LossBoss, LossBoss);
         View.On(FighterCalls.SurvivalOnline, SurvivalOnline);
 

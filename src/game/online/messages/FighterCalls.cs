@@ -62,4 +62,7 @@ public static class FighterCalls
 
     public static readonly RemoteCall<(int score, int axeKills, int swordKills, string winner, string loser)> WinOnline =
         new(54, From.Master, To.Others, Of(Score, Tally, Tally, Name, Name));
+
+    /// <summary>The master's count of the fighter's time under water, while it runs out or comes back.</summary>
+    public static readonly RemoteCall<float> BreathOnline = new(55, From.Master, To.Others, Breath) { Lobby = Lobbies.Survival };
 }

@@ -36,6 +36,9 @@ public static class GameFields
     /// <summary>Seconds by which an owner brings a swing or a throw forward.</summary>
     public static readonly Field<float> Lead = Fields.Float(0, 1);
 
+    /// <summary>Seconds under water, up to a drowning.</summary>
+    public static readonly Field<float> Breath = Fields.Float(0, Match.CharacterAnimator.BreathSeconds);
+
     /// <summary>Metres a second.</summary>
     public static readonly Field<float> MoveSpeed = Fields.Float(-50, 50);
 

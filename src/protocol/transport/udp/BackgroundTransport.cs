@@ -28,9 +28,10 @@ internal sealed class BackgroundTransport : ITransport, IConnection, ITransportH
     private bool toldOpened;
 
     /// <param name="open">Runs on the thread, and may take its time.</param>
-    public BackgroundTransport(Func<ITransport> open)
+    /// <param name="failed">Is told, on the thread, of a failure that is not the network's.</param>
+    public BackgroundTransport(Func<ITransport> open, Action<Exception>? failed = null)
     {
-        thread = new Thread(() => Run(open)) { IsBackground = true, Name = "Connection" };
+        thread = new Thread(() => Run(open, failed)) { IsBackground = true, Name = "Connection" };
         thread.Start();
     }
 
@@ -90,7 +91,7 @@ internal sealed class BackgroundTransport : ITransport, IConnection, ITransportH
         isClosed = true;
     }
 
-    private void Run(Func<ITransport> open)
+    private void Run(Func<ITransport> open, Action<Exception>? failed)
     {
         try
         {
@@ -113,6 +114,13 @@ internal sealed class BackgroundTransport : ITransport, IConnection, ITransportH
         catch (Exception e) when (e is SocketException or ArgumentException)
         {
             End(CloseReason.Unreachable);
+        }
+        catch (Exception e)
+        {
+            // An exception that left this thread would end the whole game. Whatever it was, the game goes on without a
+            // line, as it does when no server answers.
+            End(CloseReason.Unreachable);
+            failed?.Invoke(e);
         }
     }
 

@@ -6,7 +6,9 @@ namespace Hurlbat.Protocol;
 
 /// <summary>Dials a server over UDP.</summary>
 /// <param name="beforeDialling">Runs off the game's thread before each attempt; a chance to start a server.</param>
-public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = null) : IDialer, IDisposable
+/// <param name="log">Is told, from other threads, why a connection failed when the network is not to blame.</param>
+public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = null, Action<string>? log = null)
+    : IDialer, IDisposable
 {
     private readonly List<BackgroundTransport> transports = [];
 
@@ -17,7 +19,7 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
     public ITransport Dial()
     {
         transports.RemoveAll(transport => transport.HasEnded);
-        transports.Add(new BackgroundTransport(Open));
+        transports.Add(new BackgroundTransport(Open, Failed));
         return transports[^1];
     }
 
@@ -40,6 +42,9 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         foreach (var message in handshake)
             MessageCodec.Decode(MessageCodec.Encode(message));
     }
+
+    private void Failed(Exception error) =>
+        log?.Invoke($"No line to {Address}, since this machine failed at it: {error.GetType().Name}, {error.Message}");
 
     private UdpTransport Open()
     {

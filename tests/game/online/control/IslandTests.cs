@@ -32,6 +32,33 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void ANewMasterGoesOnFromTheBreathThatTheOldOneCounted()
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline, guests: 2);
+        var (host, heir, wader) = (match.Host, match.Guest, match.Players[2]);
+        host.Fighter.xform.Position = new Vector3(0, 3, 0);
+        heir.Fighter.xform.Position = new Vector3(1.5f, 3, 0);
+        wader.Fighter.xform.Position = new Vector3(0, 0, -75);
+        match.Wait(1);
+        // Each game floods by its own clock. The heir's water has come over its head, the host's not yet.
+        SetWater(heir, heir.Fighter.xform.Position.Y + 2);
+        match.Wait(2.5f);
+        SetWater(host, host.RecordOf(wader).character!.xform.Position.Y + 2);
+        match.Wait(3);
+        Assert.False(host.RecordOf(heir).isDead);
+
+        match.Quit(host);
+        Assert.True(heir.App.Network.IsMaster);
+        Assert.False(heir.Match.playerInfo!.isDead);
+        // Three seconds under water on the old master, and two left on the new.
+        Assert.False(heir.RecordOf(wader).isDead);
+        match.Wait(2.4f);
+        Assert.True(heir.RecordOf(wader).isDead);
+    }
+
+    private static void SetWater(Pilot seer, float height) => seer.Control.waterT!.Position = new Vector3(0, height, 0);
+
+    [Fact]
     public void EveryoneWaitingSeesTheCountOfPlayersFollowComingsAndGoings()
     {
         using var match = new OnlineMatch(Mode.SurvivalOnline, guests: 1);
