@@ -31,7 +31,7 @@ public sealed partial class RoomServer : IDisposable
         this.options = options;
         log = new ServerLog(options.Log);
         directory = new RoomDirectory(options, log);
-        services = new ServiceDesk(options.DataFolder, log);
+        services = new ServiceDesk(options.DataFolder, options.Key, log);
         startedAt = transport.Now;
     }
 
@@ -99,7 +99,7 @@ public sealed partial class RoomServer : IDisposable
                 return room.Handle(peer, message);
             case Call or SpawnObject or RemoveObject or RoomAccess:
                 return "it is in no room";
-            case SignIn or ReportScore or AskLeaderboard:
+            case KeyExchange or SignIn or ReportScore or AskLeaderboard:
                 return services.Handle(peer, message);
             default:
                 return "it has no business sending that";

@@ -29,6 +29,9 @@ public static class AttackVerb
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
           attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
+          attack.stolen_sign_in.rows 0, rooms 0   scores posted and rooms entered in a visitor's name by a
+                                         stranger's server that relays the visit to an honest one;
+                                         honest_signed_in 1, changed_key_refused 1 beside it
           attack.leaderboard.dropped 0   honest clients dropped for the damaged rows they were sent
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0
@@ -129,6 +132,7 @@ public static class AttackVerb
             using var peers = new BarePeers(server.Address);
             Expect(report, "attack.hoarding.honest_rooms", RoomHoarding.Run(peers, server.Address, report), 2);
         },
+        ["sign-in"] = StolenSignIn.Run,
         ["files"] = report =>
         {
             Expect(report, "attack.leaderboard.dropped", DamagedLeaderboard.Run(), 0);

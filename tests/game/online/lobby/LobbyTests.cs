@@ -101,6 +101,28 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void AServerWhoseKeyHasChangedIsToldToThePlayerAndNothingIsSignedForIt()
+    {
+        var you = Enter();
+        you.App.GameServices.SignIn();
+        you.Wait(1);
+        tour.Rig.StopServer();
+        you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
+
+        tour.Rig.StartServer(ServerKey.Create());
+        you.Lobby.disconnectPopup.Close();
+        you.Lobby.Click_Connect();
+        you.App.GameServices.SignIn();
+        you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
+        you.Wait(1);
+
+        var sentence = you.App.Terms.Format(Term.ServerKeyChanged, you.App.Network.ServerAddress);
+        Assert.Equal(sentence, you.Lobby.disconnectInfo.Text);
+        Assert.False(you.App.Network.IsConnected || you.App.GameServices.IsSignedIn);
+        Assert.Equal(0, tour.Rig.Server!.PeerCount);
+    }
+
+    [Fact]
     public void EnteringWhileStillConnectedListsTheNewModesRooms()
     {
         OpenRoom("Longhouse");
