@@ -22,7 +22,8 @@ public static class AttackVerb
           attack.impostor 0              records taken over by a stranger who claims another's uid, and second copies of
                                          a player that it made under that uid
           attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters: names that
-                                         differ as text and look the same
+                                         differ as text and look the same, of rooms_of and fighters_of;
+                                         every Chinese name beside them passes
           attack.room_agrees 1           the honest games show the same table at the end
           attack.cheap_calls.by_number_per_s  no more than to_master_per_s
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
@@ -39,6 +40,8 @@ public static class AttackVerb
 
     private static readonly ToolKit.GameMode[] Modes =
         [ToolKit.GameMode.DM, ToolKit.GameMode.TDM, ToolKit.GameMode.SurvivalOnline, ToolKit.GameMode.BOSS];
+
+    private const string ChineseFault = "Every Chinese room and fighter name must pass beside the lookalikes.";
 
     /// <summary>The room server's limit of objects in a room.</summary>
     private const int MaxObjectsPerRoom = 2000;
@@ -111,7 +114,9 @@ public static class AttackVerb
             AttackRoom(server, isShort ? 10 : 200, report);
             using (var peers = new BarePeers(server.Address))
             {
-                Expect(report, "attack.lookalikes.rooms", Lookalikes.AskForRooms(peers), 0);
+                var (rooms, chineseRooms) = Lookalikes.AskForRooms(peers, report);
+                Expect(report, "attack.lookalikes.rooms", rooms, 0);
+                Demand(report, chineseRooms == report.Given("attack.lookalikes.chinese_rooms_of"), ChineseFault);
                 var (byNumber, toMaster) = CheapCalls.Run(peers, isShort ? 3 : 10, report);
                 var fault = "attack.cheap_calls.by_number_per_s must be no more than to_master_per_s.";
                 Demand(report, byNumber <= 1.5 * toMaster, fault);
@@ -174,7 +179,9 @@ public static class AttackVerb
 
         Expect(report, "attack.kill_from_afar", KillFromAfar.Run(arena, hostile, second, report), 0);
         Expect(report, "attack.impostor", Impostors.Run(arena, departed, arena.Honest.Last(), report), 0);
-        Expect(report, "attack.lookalikes.fighters", Lookalikes.PlayAlongside(arena), 0);
+        var (fighters, chineseFighters) = Lookalikes.PlayAlongside(arena, report);
+        Expect(report, "attack.lookalikes.fighters", fighters, 0);
+        Demand(report, chineseFighters == 1, ChineseFault);
 
         var watcher = arena.Honest.First(contender => !contender.App.Network.IsMaster);
         var throws = EndlessThrows.Run(arena, [hostile, second], watcher, fillSeconds, report);

@@ -31,6 +31,8 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData("Longhouse")]
     [InlineData(" Long\u200Bhouse\u00A0")]
+    [InlineData("L\u043Enghouse\uFE0F")]
+    [InlineData("Longhou\u17B4se")]
     public void ATakenNameIsRefusedHoweverItIsTypedAndAnotherCanBeTried(string typed)
     {
         OpenRoom("Longhouse");
