@@ -30,9 +30,11 @@ public static class AttackVerb
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
           attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
-          attack.stolen_sign_in.rows 0, rooms 0   scores posted and rooms entered in a visitor's name by a
-                                         stranger's server that relays the visit to an honest one;
-                                         honest_signed_in 1, changed_key_refused 1 beside it
+          attack.stolen_sign_in.rows 0, rooms 0, forged_fighters 0, own_fighter_refused 0
+                                         scores posted, rooms entered and fighters stood in a visitor's
+                                         name by a stranger's server that relays the visit to an honest
+                                         one, and the visitor's own fighter refused after; beside it
+                                         honest_signed_in 1, changed_key_refused 1 (with its sentence)
           attack.leaderboard.dropped 0   honest clients dropped for the damaged rows they were sent
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0

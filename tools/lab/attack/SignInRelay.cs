@@ -7,7 +7,7 @@ namespace Hurlbat.Lab.Attack;
 /// <summary>
 /// A stranger's own server, which passes everything between a visiting game and an honest server, both ways and as it
 /// stands, so that whatever the honest server asks of the game is answered by the game itself. Once the honest server has
-/// taken the visitor's sign-in, the stranger speaks on that line in the visitor's name.
+/// taken the visitor's sign-in, the stranger keeps the line and speaks on it in the visitor's name.
 /// </summary>
 internal sealed class SignInRelay : ITransportHandler, IDisposable
 {
@@ -66,8 +66,11 @@ internal sealed class SignInRelay : ITransportHandler, IDisposable
         /// <summary>Says something on the line in the visitor's name, as the honest server will read it.</summary>
         public void Say(Message message) => server?.Send(RawPeer.Frame(message), Channel.Reliable);
 
+        /// <summary>Passes on what the visitor sends, until the sign-in: from then on the line is the stranger's alone.</summary>
         public void FromVisitor(ReadOnlySpan<byte> packet, Channel channel)
         {
+            if (IsSignedIn)
+                return;
             if (server is null)
                 early.Enqueue((packet.ToArray(), channel));
             else
