@@ -63,6 +63,26 @@ public sealed class SealedLineTests : IDisposable
         Assert.Equal(isTaken ? null : CloseReason.BadTraffic, client.EndedBy);
     }
 
+    [Fact]
+    public void HonestGamesOnSlowUnevenLinesStaySignedInAndAreHeard()
+    {
+        var players = Enumerable.Range(0, 6).Select(_ => rig.AddPlayer()).ToList();
+        foreach (var player in players)
+            (player.Line.Delay, player.Line.Jitter, player.Line.PoseLoss) = (0.15, 0.02, 0.05);
+        players.ForEach(player => rig.EnterLobby(player, Lobbies.Deathmatch));
+        var reported = 0;
+        for (var round = 0; round < 5; round++)
+        {
+            foreach (var player in players)
+                player.App.GameServices.ReportScore(100 * round, success => reported += success ? 1 : 0);
+            rig.Run(0.5f);
+        }
+        rig.Run(2);
+
+        Assert.Equal(5 * players.Count, reported);
+        Assert.All(players, player => Assert.True(player.Network.IsConnected && player.App.GameServices.IsSignedIn));
+    }
+
     /// <summary>A game's transport that lets the test see, change and add to what goes out on the line.</summary>
     private sealed class Tap(ITransport inner) : ITransport, ITransportHandler
     {
