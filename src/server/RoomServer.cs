@@ -32,6 +32,8 @@ public sealed partial class RoomServer : IDisposable
         log = new ServerLog(options.Log);
         directory = new RoomDirectory(options, log);
         services = new ServiceDesk(options.DataFolder, options.Key, log);
+        // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
+        TypedName.Skeleton("");
         startedAt = transport.Now;
     }
 

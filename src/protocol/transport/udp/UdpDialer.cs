@@ -28,7 +28,9 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         transports.ForEach(transport => transport.AwaitEnd());
     }
 
-    /// <summary>The first message and the first signature take several frames to load and compile; better here.</summary>
+    /// <summary>
+    /// The first message, the first signature and the first name read take several frames to load and compile; better here.
+    /// </summary>
     private static void Rehearse()
     {
         var nonce = new byte[Challenge.NonceBytes];
@@ -44,6 +46,7 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         foreach (var message in handshake)
             MessageCodec.Decode(MessageCodec.Encode(message));
         new PacketSeal(binding.SealKey).Seal(new byte[PacketSeal.Bytes + 1], 1);
+        TypedName.Skeleton("");
     }
 
     private UdpTransport Open()
