@@ -16,7 +16,7 @@ public sealed class ServerSession(
 
     private readonly Inbox inbox = new();
     private readonly ServerClock clock = new();
-    private readonly Handshake.Game handshake = new();
+    private Handshake.Game? handshake;
     private SessionBinding? binding;
     private Outbox? outbox;
     private double nextPing = double.PositiveInfinity;
@@ -113,6 +113,8 @@ public sealed class ServerSession(
         {
             Nonce = challenge.Nonce;
             Send(new Hello(Nonce, Versions.Wire, gameVersion));
+            // Made only now, when the dialler has had its chance to rehearse the first exchange off the game's thread.
+            handshake ??= new Handshake.Game();
             Send(handshake.Open());
             nextPing = 0;
         }
@@ -122,7 +124,7 @@ public sealed class ServerSession(
             ServerTime = clock.Read(transport.Now);
             AnnounceWhenReady();
         }
-        else if (message is ServerProof proof && binding is null)
+        else if (message is ServerProof proof && handshake is not null && binding is null)
         {
             binding = handshake.Finish(Nonce, proof);
             if (binding is null)
@@ -159,7 +161,7 @@ public sealed class ServerSession(
     {
         hasEnded = true;
         outbox = null;
-        handshake.Dispose();
+        handshake?.Dispose();
         transport.Dispose();
     }
 }
