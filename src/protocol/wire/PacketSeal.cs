@@ -15,6 +15,9 @@ public sealed class PacketSeal(byte[] key)
     /// <summary>What a seal adds to a packet.</summary>
     public const int Bytes = 16;
 
+    /// <summary>Kept for the connection's life: making a keyed hash for each packet would cost as much again.</summary>
+    private readonly IncrementalHash mac = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, key);
+
     private ulong count;
 
     /// <summary>Writes the seal behind the first <paramref name="length"/> bytes, and gives the length with it.</summary>
@@ -41,7 +44,6 @@ public sealed class PacketSeal(byte[] key)
 
     private void Tag(ReadOnlySpan<byte> content, Span<byte> tag)
     {
-        using var mac = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, key);
         Span<byte> number = stackalloc byte[sizeof(ulong)];
         BinaryPrimitives.WriteUInt64LittleEndian(number, count++);
         mac.AppendData(number);
