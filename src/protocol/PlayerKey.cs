@@ -34,14 +34,14 @@ public static class PlayerKey
     public static bool IsIdentity(string? text) =>
         text is "" || (text?.Length == IdentityLength && text.All(char.IsAsciiHexDigitUpper));
 
-    /// <summary>Signs a connection's nonce; null when the text is not a key.</summary>
-    public static SignIn? Sign(string privateKey, byte[] nonce)
+    /// <summary>Signs what a connection's <see cref="Handshake"/> settled; null when the text is not a key.</summary>
+    public static SignIn? Sign(string privateKey, byte[] statement)
     {
         using var key = ECDsa.Create();
         try
         {
             key.ImportPkcs8PrivateKey(Convert.FromBase64String(privateKey), out _);
-            return new SignIn(key.ExportSubjectPublicKeyInfo(), key.SignData(Statement(nonce), HashAlgorithmName.SHA256));
+            return new SignIn(key.ExportSubjectPublicKeyInfo(), key.SignData(statement, HashAlgorithmName.SHA256));
         }
         catch (Exception error) when (error is CryptographicException or FormatException)
         {
@@ -50,13 +50,13 @@ public static class PlayerKey
     }
 
     /// <summary>The identity that a sign-in proves, or null when it proves nothing.</summary>
-    public static string? Verify(SignIn signIn, byte[] nonce)
+    public static string? Verify(SignIn signIn, byte[] statement)
     {
         using var key = ECDsa.Create();
         try
         {
             key.ImportSubjectPublicKeyInfo(signIn.PublicKey, out _);
-            return key.VerifyData(Statement(nonce), signIn.Signature, HashAlgorithmName.SHA256)
+            return key.VerifyData(statement, signIn.Signature, HashAlgorithmName.SHA256)
                 ? Identity(key)
                 : null;
         }
@@ -67,6 +67,4 @@ public static class PlayerKey
     }
 
     private static string Identity(ECDsa key) => Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()));
-
-    private static byte[] Statement(byte[] nonce) => [.. "hurlbat sign-in "u8, .. nonce];
 }

@@ -1,11 +1,14 @@
 using System.Globalization;
 using System.Text;
+using ICU4N;
+using ICU4N.Globalization;
 
 namespace Hurlbat.Protocol;
 
 /// <summary>
-/// The one form of a name that a player typed, so that two names that look the same are the same text: composed, with no
-/// invisible or control characters, and with single plain spaces between words. Every rule on names reads this form.
+/// The one form of a name that a player typed: composed, with no invisible, ignorable or control characters, and with single
+/// plain spaces between words. Every rule on names reads this form, and names that look alike in it, such as a Latin "A"
+/// and a Cyrillic one, are told by their <see cref="Skeleton"/>.
 /// </summary>
 public static class TypedName
 {
@@ -21,14 +24,15 @@ public static class TypedName
             if (char.IsHighSurrogate(character) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
             {
                 var rune = new Rune(character, text[++i]);
-                if (!IsInvisible(Rune.GetUnicodeCategory(rune)))
+                if (!IsInvisible(Rune.GetUnicodeCategory(rune)) && !IsIgnorable(rune.Value))
                     kept.Append(rune.ToString());
             }
             else if (IsSpace(character))
             {
                 kept.Append(' ');
             }
-            else if (!IsInvisible(char.GetUnicodeCategory(character)) && !BlankLetters.Contains(character))
+            else if (!IsInvisible(char.GetUnicodeCategory(character)) && !IsIgnorable(character)
+                && !BlankLetters.Contains(character))
             {
                 kept.Append(character);
             }
@@ -39,9 +43,21 @@ public static class TypedName
 
     public static bool IsNormal(string text) => Normalise(text) == text;
 
+    /// <summary>What a name looks like: two names with one skeleton can be told apart by nobody who reads them.</summary>
+    public static string Skeleton(string name) => Confusables.Skeleton(Normalise(name));
+
+    /// <summary>Whether two names differ as text but look alike.</summary>
+    public static bool LookAlike(string one, string other) => one != other && Skeleton(one) == Skeleton(other);
+
     private static bool IsSpace(char character) =>
         char.IsWhiteSpace(character) || char.GetUnicodeCategory(character) is UnicodeCategory.SpaceSeparator
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    /// <summary>
+    /// What a text shows nothing of unless some font chooses to: variation selectors, invisible vowels, fillers and the
+    /// like, by the Unicode property that says so.
+    /// </summary>
+    private static bool IsIgnorable(int codePoint) => UChar.HasBinaryProperty(codePoint, UProperty.Default_Ignorable_Code_Point);
 
     /// <summary>Formatting marks, controls, halves of a broken surrogate pair, and code points that mean nothing yet.</summary>
     private static bool IsInvisible(UnicodeCategory category) => category is UnicodeCategory.Format

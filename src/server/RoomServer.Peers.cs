@@ -73,11 +73,20 @@ public sealed partial class RoomServer : ITransportHandler
             return null;
         }
 
+        if (peer.Seal is { } seal)
+        {
+            if (!seal.TryOpen(packet, out packet))
+                return CloseReason.BadTraffic;
+        }
         peer.Inbox.Add(packet);
         while (peer.Inbox.Take() is { } message)
         {
             if (Read(peer, message) is { } reason)
                 return reason;
+
+            // A sign-in ends its packet: whatever rode behind it unsealed may have been put there by whoever passed it on.
+            if (message is SignIn && peer.Seal is not null && peer.Inbox.IsWaiting)
+                return CloseReason.BadTraffic;
         }
         peer.WaitingSince = peer.Inbox.IsWaiting ? peer.WaitingSince ?? Now : null;
         return peer.Inbox.IsBroken ? CloseReason.BadTraffic : null;

@@ -32,6 +32,8 @@ public sealed partial class RoomServer : IDisposable
         log = new ServerLog(options.Log);
         directory = new RoomDirectory(options, log);
         services = new ServiceDesk(options, log);
+        // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
+        TypedName.Skeleton("");
         startedAt = transport.Now;
     }
 
@@ -103,7 +105,7 @@ public sealed partial class RoomServer : IDisposable
                 return room.Handle(peer, message);
             case Call or SpawnObject or RemoveObject or RoomAccess:
                 return "it is in no room";
-            case SignIn or ReportScore or AskLeaderboard:
+            case KeyExchange or SignIn or ReportScore or AskLeaderboard:
                 return services.Handle(peer, message, Now);
             default:
                 return "it has no business sending that";

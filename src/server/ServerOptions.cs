@@ -6,6 +6,12 @@ public sealed record ServerOptions
     /// <summary>Holds the leaderboard and the remote settings; with null, scores last only as long as the server does.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>
+    /// What games know the server by. By default it is kept in the data folder, made there on the first start; without a
+    /// folder a server has a new one every time it starts. A given key stays its giver's to dispose of.
+    /// </summary>
+    public ServerKey? Key { get; init; }
+
     public int MaxPeers { get; init; } = 1000;
 
     /// <summary>Keeps one machine from taking every place. This machine itself is exempt.</summary>

@@ -17,6 +17,10 @@ public sealed class TypedNameTests
     [InlineData("Crow\u0007\u0085", "Crow")]
     [InlineData("Cafe\u0301", "Café")]
     [InlineData("\u3164\u115F\u2800", "")]
+    [InlineData("Alpha1xx\uFE0F", "Alpha1xx")]
+    [InlineData("Alpha1xx\U000E0100", "Alpha1xx")]
+    [InlineData("Alpha\u17B41xx", "Alpha1xx")]
+    [InlineData("Al\u034Fpha\u180Bxx", "Alphaxx")]
     [InlineData("Axe \U0001F600", "Axe \U0001F600")]
     [InlineData("长屋子", "长屋子")]
     [InlineData("Odd\u0378\uFFFE", "Odd")]
@@ -25,6 +29,24 @@ public sealed class TypedNameTests
         Assert.Equal(normal, TypedName.Normalise(typed));
         Assert.True(TypedName.IsNormal(normal));
         Assert.Equal(typed == normal, TypedName.IsNormal(typed));
+    }
+
+    [Theory]
+    [InlineData("Alpha1xx", "\u0410lpha1xx", true)]
+    [InlineData("Alpha1xx", "AIpha1xx", true)]
+    [InlineData("Alpha1xx", "Alpha1x\u0445", true)]
+    [InlineData("Alpha1xx", "Alpha1xx\uFE0F", true)]
+    [InlineData("Warm Bear", "Warrn Bear", true)]
+    [InlineData("Alpha1xx", "Alpha1xx", false)]
+    [InlineData("Alpha1xx", "Alpha2xx", false)]
+    [InlineData("长屋子", "长屋了", false)]
+    [InlineData("维京战士", "维京战土", true)]
+    [InlineData("维京战士", "维京勇士", false)]
+    [InlineData("长屋子", "长屋子", false)]
+    public void NamesAreToldApartByWhatTheyLookLike(string one, string other, bool lookAlike)
+    {
+        Assert.Equal(lookAlike, TypedName.LookAlike(one, other));
+        Assert.Equal(lookAlike || one == other, TypedName.Skeleton(one) == TypedName.Skeleton(other));
     }
 
     [Fact]

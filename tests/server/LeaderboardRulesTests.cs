@@ -55,8 +55,8 @@ public sealed class LeaderboardRulesTests : IDisposable
         var player = new BareClient(dialer.Dial());
         var heard = new List<Message>();
         player.MessageReceived += heard.Add;
-        Until(() => player.Session.IsAdmitted);
-        player.Send(PlayerKey.Sign(PlayerKey.Create(), player.Session.Nonce)!);
+        Until(() => player.IsReady);
+        player.SignIn(PlayerKey.Create());
         Until(() => heard.Any(message => message is SignedIn));
 
         using var other = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "leaderboard.db")};Pooling=False");
@@ -97,7 +97,8 @@ public sealed class LeaderboardRulesTests : IDisposable
         var client = server.Rig.AddBareClient(from: from);
         var signedIn = false;
         client.MessageReceived += message => signedIn |= message is SignedIn;
-        client.Send(PlayerKey.Sign(PlayerKey.Create(), client.Session.Nonce)!);
+        server.Rig.RunUntil(() => client.IsReady);
+        client.SignIn(PlayerKey.Create());
         server.Rig.RunUntil(() => signedIn);
         return client;
     }

@@ -35,5 +35,9 @@ public static partial class Translations
         new(Term.ServerWrongVersion, "The server runs a different version of the game.", "服务器的游戏版本与你的不同。"),
         new(Term.ServerFull, "The server is full. Try again in a moment.", "服务器已满，请稍后再试。"),
         new(Term.ServerLost, "The connection to the server was lost.", "与服务器的连接已断开。"),
+        new(
+            Term.ServerKeyChanged,
+            "The server at {0} is not the one you met there before, so you were not signed in.",
+            "{0} 上的服务器不是你之前在那里遇到的那一台，因此没有登录。"),
     ];
 }

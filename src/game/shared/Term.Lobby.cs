@@ -22,4 +22,5 @@ public static partial class Term
     public const string ServerWrongVersion = "Server_Version";
     public const string ServerFull = "Server_Full";
     public const string ServerLost = "Server_Lost";
+    public const string ServerKeyChanged = "Server_Key_Changed";
 }

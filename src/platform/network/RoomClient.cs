@@ -55,7 +55,7 @@ public sealed partial class RoomClient : ISessionHandler
         catalogue = [.. templates];
         if (catalogue.Count > byte.MaxValue + 1 || catalogue.DistinctBy(template => template.Name).Count() != catalogue.Count)
             throw new ArgumentException("A catalogue holds at most 256 templates, each once.", nameof(templates));
-        session = new ServerSession(dialer.Dial(), version, this);
+        session = SignInKey.Dial(app, dialer, version, this);
     }
 
     /// <summary>Leaves the room, if any, and hangs up. What was sent before is still delivered.</summary>
@@ -83,7 +83,7 @@ public sealed partial class RoomClient : ISessionHandler
     }
 
     // Nothing is done in a lobby before the sign-in, so that every room knows who this peer is.
-    void ISessionHandler.Admitted() => session!.Send(SignInKey.Sign(app, session.Nonce));
+    void ISessionHandler.Admitted() => SignInKey.SignIn(app, session!);
 
     void ISessionHandler.Ended(CloseReason reason)
     {

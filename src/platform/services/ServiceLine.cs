@@ -22,7 +22,7 @@ internal sealed class ServiceLine(App app, IDialer dialer) : ISessionHandler
 
     public void Open()
     {
-        session ??= new ServerSession(dialer.Dial(), Versions.Game, this);
+        session ??= SignInKey.Dial(app, dialer, Versions.Game, this);
         closeAt = app.Clock.RealTime + Patience;
     }
 
@@ -57,7 +57,7 @@ internal sealed class ServiceLine(App app, IDialer dialer) : ISessionHandler
             Answer(null);
     }
 
-    void ISessionHandler.Admitted() => session!.Send(SignInKey.Sign(app, session.Nonce));
+    void ISessionHandler.Admitted() => SignInKey.SignIn(app, session!);
 
     void ISessionHandler.Received(Message message)
     {

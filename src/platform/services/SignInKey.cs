@@ -8,7 +8,15 @@ internal static class SignInKey
 {
     private const string Name = "player_key";
 
-    public static SignIn Sign(App app, byte[] nonce) => PlayerKey.Sign(Of(app), nonce)!;
+    public static void SignIn(App app, ServerSession session)
+    {
+        if (!session.SignIn(Of(app)))
+            throw new InvalidOperationException("A session signs in once, when it is ready.");
+    }
+
+    /// <summary>A line to the dialler's server, which is refused if the key that it proves is not the one met there before.</summary>
+    public static ServerSession Dial(App app, IDialer dialer, string version, ISessionHandler handler) =>
+        new(dialer.Dial(), version, handler, app.Profile.Servers.At(dialer.Address));
 
     /// <summary>What the server will find this profile to be.</summary>
     public static string Identity(App app) => PlayerKey.IdentityOf(Of(app))!;

@@ -6,6 +6,7 @@ internal enum Shelf
     Secrets = 0,
     Progress = 1,
     Settings = 2,
+    Servers = 3,
 }
 
 /// <summary>A stored value as text, with the seal that vouches for it if it has one.</summary>

@@ -28,10 +28,12 @@ public sealed class Profile : IDisposable
         DeviceId = id;
         Progress = new ProgressStore(this, Secret("seal_key", () => Convert.ToHexStringLower(randomBytes(32))));
         Settings = new SettingsStore(this);
+        Servers = new KnownServers(this);
     }
 
     public ProgressStore Progress { get; }
     public SettingsStore Settings { get; }
+    public KnownServers Servers { get; }
 
     /// <summary>
     /// Tells this profile from others, but proves nothing: online, a player is known by the identity that its sign-in key

@@ -3,6 +3,7 @@ namespace Hurlbat.Protocol;
 /// <summary>Whoever holds a <see cref="ServerSession"/>.</summary>
 public interface ISessionHandler
 {
+    /// <summary>The server has let the game in and proved its key: <see cref="ServerSession.SignIn"/> may follow.</summary>
     void Admitted();
 
     void Received(Message message);

@@ -1,7 +1,12 @@
 namespace Hurlbat.Protocol;
 
 /// <summary>A game's conversation with the server: the handshake, the clock, and messages both ways.</summary>
-public sealed class ServerSession(ITransport transport, string gameVersion, ISessionHandler handler)
+/// <param name="recognises">
+/// Whether the server's lasting key is the one that this game expects at its address. A server that fails it is hung up
+/// on before anything is signed for it.
+/// </param>
+public sealed class ServerSession(
+    ITransport transport, string gameVersion, ISessionHandler handler, Func<byte[], bool>? recognises = null)
     : ITransportHandler, IDisposable
 {
     /// <summary>Seconds between pings; the first few come quickly so that the clock is good before a match can start.</summary>
@@ -11,15 +16,20 @@ public sealed class ServerSession(ITransport transport, string gameVersion, ISes
 
     private readonly Inbox inbox = new();
     private readonly ServerClock clock = new();
+    private Handshake.Game? handshake;
+    private SessionBinding? binding;
     private Outbox? outbox;
     private double nextPing = double.PositiveInfinity;
     private int pingsSent;
-    private bool hasEnded;
+    private bool hasEnded, isReady, isSignedIn;
 
     public bool IsAdmitted => clock.SampleCount > 0 && !hasEnded;
 
-    /// <summary>The nonce that a sign-in on this connection has to sign.</summary>
+    /// <summary>The server's nonce for this connection.</summary>
     public byte[] Nonce { get; private set; } = [];
+
+    /// <summary>The server's lasting key, once it has proved that it holds it.</summary>
+    public byte[]? ServerKey => binding?.ServerKey;
 
     /// <summary>The server's time in seconds, as of the last poll.</summary>
     public double ServerTime { get; private set; }
@@ -37,6 +47,22 @@ public sealed class ServerSession(ITransport transport, string gameVersion, ISes
     public void Send(Message message) => outbox?.Add(message);
 
     public void Send(PoseUpdate pose) => outbox?.Add(pose);
+
+    /// <summary>
+    /// Signs in with a player's private key, once the session is admitted. Everything sent after it is sealed, so that
+    /// nobody else can speak on this line in the player's name.
+    /// </summary>
+    /// <returns>False when the text is not a key, or the handshake has not come so far.</returns>
+    public bool SignIn(string privateKey)
+    {
+        if (outbox is null || binding is null || isSignedIn || PlayerKey.Sign(privateKey, binding.Statement) is not { } signIn)
+            return false;
+        isSignedIn = true;
+        outbox.Add(signIn);
+        outbox.Flush();
+        outbox.Seal = new PacketSeal(binding.SealKey);
+        return true;
+    }
 
     public void Flush()
     {
@@ -87,19 +113,40 @@ public sealed class ServerSession(ITransport transport, string gameVersion, ISes
         {
             Nonce = challenge.Nonce;
             Send(new Hello(Nonce, Versions.Wire, gameVersion));
+            // Made only now, when the dialler has had its chance to rehearse the first exchange off the game's thread.
+            handshake ??= new Handshake.Game();
+            Send(handshake.Open());
             nextPing = 0;
         }
         else if (message is Pong pong)
         {
             clock.Add(pong.SentAt, pong.ServerTime, arrivedAt);
             ServerTime = clock.Read(transport.Now);
-            if (clock.SampleCount == 1)
-                handler.Admitted();
+            AnnounceWhenReady();
+        }
+        else if (message is ServerProof proof && handshake is not null && binding is null)
+        {
+            binding = handshake.Finish(Nonce, proof);
+            if (binding is null)
+                End(CloseReason.BadTraffic);
+            else if (recognises?.Invoke(binding.ServerKey) == false)
+                End(CloseReason.ServerKeyChanged);
+            else
+                AnnounceWhenReady();
         }
         else if (IsAdmitted)
         {
             handler.Received(message);
         }
+    }
+
+    /// <summary>Admitted, with the clock begun and the server's key proved: a sign-in may follow.</summary>
+    private void AnnounceWhenReady()
+    {
+        if (isReady || !IsAdmitted || binding is null)
+            return;
+        isReady = true;
+        handler.Admitted();
     }
 
     private void End(CloseReason reason)
@@ -114,6 +161,7 @@ public sealed class ServerSession(ITransport transport, string gameVersion, ISes
     {
         hasEnded = true;
         outbox = null;
+        handshake?.Dispose();
         transport.Dispose();
     }
 }

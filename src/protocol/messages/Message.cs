@@ -8,6 +8,8 @@ namespace Hurlbat.Protocol;
 [Union(2, typeof(Ping))]
 [Union(3, typeof(Pong))]
 [Union(4, typeof(Goodbye))]
+[Union(5, typeof(KeyExchange))]
+[Union(6, typeof(ServerProof))]
 [Union(10, typeof(JoinLobby))]
 [Union(11, typeof(RoomList))]
 [Union(12, typeof(CreateRoom))]

@@ -2,7 +2,10 @@ using MessagePack;
 
 namespace Hurlbat.Protocol;
 
-/// <summary>Proves who a player is: a signature over this connection's nonce, made with the profile's key.</summary>
+/// <summary>
+/// Proves who a player is: a signature with the profile's key over what this connection's handshake settled, which names
+/// the server's key and both nonces, so that it is worth nothing on any other connection or at any other server.
+/// </summary>
 [MessagePackObject]
 public sealed record SignIn([property: Key(0)] byte[] PublicKey, [property: Key(1)] byte[] Signature) : Message
 {

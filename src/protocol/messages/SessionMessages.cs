@@ -38,3 +38,28 @@ public sealed record Pong([property: Key(0)] double SentAt, [property: Key(1)] d
 /// <summary>Asks the server to hang up, which it does only after everything sent before.</summary>
 [MessagePackObject]
 public sealed record Goodbye : Message;
+
+/// <summary>
+/// The game's half of the key exchange, sent with its <see cref="Hello"/>: a nonce of its own, and a key made for this
+/// connection alone.
+/// </summary>
+[MessagePackObject]
+public sealed record KeyExchange([property: Key(0)] byte[] Nonce, [property: Key(1)] byte[] ExchangeKey) : Message
+{
+    public override bool IsValid() => Nonce is { Length: Challenge.NonceBytes } && ExchangeKey is { Length: > 0 and <= 128 };
+}
+
+/// <summary>
+/// The server's half: its own lasting key, a key made for this connection, and a signature with the lasting key over
+/// everything both sides have said, which only the holder of that key can make.
+/// </summary>
+[MessagePackObject]
+public sealed record ServerProof(
+    [property: Key(0)] byte[] PublicKey,
+    [property: Key(1)] byte[] ExchangeKey,
+    [property: Key(2)] byte[] Signature) : Message
+{
+    public override bool IsValid() =>
+        PublicKey is { Length: > 0 and <= 128 } && ExchangeKey is { Length: > 0 and <= 128 }
+        && Signature is { Length: > 0 and <= 128 };
+}

@@ -12,6 +12,9 @@ public enum CloseReason : byte
     BadTraffic,
     Flooding,
     TooSlow,
+
+    /// <summary>The server at that address proved a key other than the one that the game met there before.</summary>
+    ServerKeyChanged,
 }
 
 /// <summary>Close reasons in words, for logs.</summary>
@@ -27,6 +30,7 @@ public static class CloseReasons
         CloseReason.ServerStopped => "the server was shut down",
         CloseReason.Flooding => "too much was sent too quickly",
         CloseReason.TooSlow => "the connection could not keep up",
+        CloseReason.ServerKeyChanged => "the server's key is not the one it had before, so nothing was signed for it",
         _ => "unreadable data was sent",
     };
 }

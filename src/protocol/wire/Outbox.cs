@@ -14,6 +14,20 @@ public sealed class Outbox(IConnection connection, Action? filling = null)
     private int streamLength;
     private int posesLength;
 
+    /// <summary>Seals every reliable packet from the next one on. Set it between flushes.</summary>
+    public PacketSeal? Seal
+    {
+        get;
+        set
+        {
+            if (streamLength > 0)
+                throw new InvalidOperationException("A seal begins with a packet of its own.");
+            field = value;
+        }
+    }
+
+    private int Capacity => stream.Length - (Seal is null ? 0 : PacketSeal.Bytes);
+
     public void Add(Message message) => AddEncoded(MessageCodec.Encode(message));
 
     /// <summary>Adds a message that was encoded once for many receivers.</summary>
@@ -38,7 +52,7 @@ public sealed class Outbox(IConnection connection, Action? filling = null)
     public void Flush()
     {
         if (streamLength > 0)
-            connection.Send(stream.AsSpan(0, streamLength), Channel.Reliable);
+            connection.Send(stream.AsSpan(0, Seal?.Seal(stream, streamLength) ?? streamLength), Channel.Reliable);
         if (posesLength > 0)
             connection.Send(poses.AsSpan(0, posesLength), Channel.Unreliable);
         streamLength = posesLength = 0;
@@ -54,9 +68,9 @@ public sealed class Outbox(IConnection connection, Action? filling = null)
     {
         while (!bytes.IsEmpty)
         {
-            if (streamLength == stream.Length)
+            if (streamLength == Capacity)
                 Flush();
-            var count = Math.Min(bytes.Length, stream.Length - streamLength);
+            var count = Math.Min(bytes.Length, Capacity - streamLength);
             bytes[..count].CopyTo(stream.AsSpan(streamLength));
             streamLength += count;
             bytes = bytes[count..];

@@ -23,6 +23,12 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }
 
+    /// <summary>What its handshake settled; null until it has sent its half of the key exchange.</summary>
+    public SessionBinding? Binding { get; set; }
+
+    /// <summary>Opens every reliable packet that it sends once it has signed in.</summary>
+    public PacketSeal? Seal { get; set; }
+
     /// <summary>When the message that it has begun but not finished began to arrive; null while it has none.</summary>
     public double? WaitingSince { get; set; }
 

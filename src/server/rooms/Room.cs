@@ -8,6 +8,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     private ushort lastNumber;
 
     public string Name => name;
+
+    /// <summary>What its name looks like; no two rooms of a lobby look alike.</summary>
+    public string Skeleton { get; } = TypedName.Skeleton(name);
     public RoomOptions Options { get; private set; } = options;
     public int PlayerCount => players.Count;
     public RoomListing Listing => new(name, players.Count, Options);

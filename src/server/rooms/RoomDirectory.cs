@@ -74,7 +74,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         if (peer is not { Lobby: { } lobby, Room: null })
             return RoomRefusal.NotReady;
         var name = request.Name ?? MakeUpName(lobby);
-        if (lobby.Rooms.ContainsKey(name))
+        if (IsTaken(lobby, name))
             return RoomRefusal.NameTaken;
         if (rooms.Count >= options.MaxRooms || lobby.Rooms.Count >= options.MaxRoomsPerLobby || HoldsEnough(peer))
             return RoomRefusal.TooManyRooms;
@@ -138,7 +138,14 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         string name;
         do
             name = $"Battle {lastUnnamed = lastUnnamed % 9999 + 1}";
-        while (lobby.Rooms.ContainsKey(name));
+        while (IsTaken(lobby, name));
         return name;
+    }
+
+    /// <summary>A room of the lobby has that name, or one that looks like it.</summary>
+    private static bool IsTaken(Lobby lobby, string name)
+    {
+        var skeleton = TypedName.Skeleton(name);
+        return lobby.Rooms.ContainsKey(name) || lobby.Rooms.Values.Any(room => room.Skeleton == skeleton);
     }
 }

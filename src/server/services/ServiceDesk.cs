@@ -11,6 +11,7 @@ internal sealed class ServiceDesk : IDisposable
 
     private readonly ServerOptions options;
     private readonly ServerLog log;
+    private readonly ServerKey key;
     private readonly ScoreKeeper keeper;
     private readonly SettingsFile settings;
 
@@ -31,6 +32,8 @@ internal sealed class ServiceDesk : IDisposable
     public ServiceDesk(ServerOptions options, ServerLog log)
     {
         (this.options, this.log) = (options, log);
+        // The key comes first: a damaged one stops the server before anything else is opened.
+        key = options.Key ?? ServerKeyFile.Open(options.DataFolder);
         keeper = new ScoreKeeper(options.DataFolder);
         settings = new SettingsFile(options.DataFolder, log);
     }
@@ -38,6 +41,8 @@ internal sealed class ServiceDesk : IDisposable
     /// <summary>The result says why the message was turned down, if it was.</summary>
     public string? Handle(Peer peer, Message message, double now)
     {
+        if (message is KeyExchange exchange)
+            return Exchange(peer, exchange);
         if (message is SignIn signIn)
             return SignIn(peer, signIn);
         if (peer.Identity is not { } identity)
@@ -85,18 +90,39 @@ internal sealed class ServiceDesk : IDisposable
         foreach (var (identity, best) in held)
             Write(null, identity, best, evenIfBusy: true);
         keeper.Dispose();
+        if (key != options.Key)
+            key.Dispose();
     }
 
     /// <summary>A name for a player who has chosen none, the same on every visit.</summary>
     private static string UserName(string identity) => $"Viking {Convert.ToInt32(identity[..6], 16) % 9000 + 1000}";
 
+    private string? Exchange(Peer peer, KeyExchange exchange)
+    {
+        if (peer.Binding is not null)
+            return "it has exchanged keys already";
+        if (Handshake.Answer(key, peer.Nonce, exchange) is not var (proof, binding))
+            return "its key for the connection is no key";
+        peer.Binding = binding;
+        peer.Send(proof);
+        return null;
+    }
+
+    /// <summary>
+    /// What the player signed names this server's key and this connection's nonces, and from now on everything it sends
+    /// comes sealed with the connection's key: a server that relayed the handshake can neither reuse the signature nor
+    /// speak on the line.
+    /// </summary>
     private string? SignIn(Peer peer, SignIn signIn)
     {
         if (peer.Identity is not null)
             return "it has signed in already";
-        peer.Identity = PlayerKey.Verify(signIn, peer.Nonce);
+        if (peer.Binding is not { } binding)
+            return "it has not exchanged keys";
+        peer.Identity = PlayerKey.Verify(signIn, binding.Statement);
         if (peer.Identity is null)
             return "its signature is wrong";
+        peer.Seal = new PacketSeal(binding.SealKey);
         peer.Send(new SignedIn(UserName(peer.Identity), settings.Read()));
         return null;
     }

@@ -59,6 +59,33 @@ public sealed class IdentityTests
         Assert.All(match.Players, seer => Assert.Equal(200, seer.RecordOf(guest).score));
     }
 
+    [Theory]
+    [InlineData("look-alike", false)]
+    [InlineData("same", true)]
+    [InlineData("Chinese", true)]
+    public void AFighterWhoseNameIsMadeToLookLikeAnothersIsRefusedOnEveryScreen(string name, bool stands)
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var host = match.Host;
+        var own = host.Match.playerInfo!;
+        var stranger = match.Tour.Rig.AddWitness();
+        match.Tour.Rig.JoinRoom(stranger, Lobbies.Deathmatch, OnlineMatch.Room);
+        var stated = name switch
+        {
+            "look-alike" => own.name.Replace('l', 'I'),
+            "same" => own.name,
+            _ => "维京战士",
+        };
+        var data = own.character!.view.SpawnData<FighterSpawnData>() with { Name = stated, Uid = stranger.Network.Identity };
+        var fighter = stranger.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data)!;
+        match.Wait(0.3f);
+
+        Assert.Equal(name != "same", stated != own.name);
+        foreach (var seer in match.Players)
+            Assert.Equal(stands, seer.App.Network.FindView(fighter.Require<NetView>().Id) is not null);
+        Assert.Equal(stands ? [] : ["refused"], stranger.Heard().Where(note => note == "refused"));
+    }
+
     [Fact]
     public void ASecondCopyOfAPresentPlayerIsRefusedOnEveryScreen()
     {

@@ -6,7 +6,9 @@ namespace Hurlbat.Tests.Platform;
 internal sealed class HostileServer(ITransport transport) : ITransportHandler
 {
     private readonly Inbox inbox = new();
+    private readonly ServerKey key = ServerKey.Create();
     private Outbox? outbox;
+    private bool isSealed;
 
     /// <summary>The ticket of the last room that the game asked for.</summary>
     public int Ticket { get; private set; }
@@ -30,13 +32,19 @@ internal sealed class HostileServer(ITransport transport) : ITransportHandler
     {
         if (channel != Channel.Reliable)
             return;
-        inbox.Add(packet);
+        // Once the game has signed in it seals what it sends, which a server of its own need not check.
+        inbox.Add(isSealed ? packet[..^PacketSeal.Bytes] : packet);
         while (inbox.Take() is { } message)
         {
             if (message is Ping ping)
                 Send(new Pong(ping.SentAt, transport.Now));
+            else if (message is KeyExchange exchange)
+                Send(Handshake.Answer(key, new byte[Challenge.NonceBytes], exchange)!.Value.Proof);
             else if (message is SignIn)
+            {
+                isSealed = true;
                 Send(new SignedIn("Eve", []));
+            }
             else if (message is JoinLobby lobby)
                 Send(new RoomList(lobby.Lobby, 0, 0, 0, []));
             else if (message is JoinRoom join)

@@ -42,6 +42,8 @@ public sealed class RoomListTests : IDisposable
     [InlineData("join", "Full", "not joined Full")]
     [InlineData("join", "Closed", "not joined Closed")]
     [InlineData("create", "Full", "not created NameTaken")]
+    [InlineData("create", "FuII", "not created NameTaken")]
+    [InlineData("create", "F\u057Dll", "not created NameTaken")]
     [InlineData("create", "One more", "not created TooManyRooms")]
     [InlineData("create", "Two\nlines", "not created Invalid")]
     public void ARequestIsRefusedWithItsReason(string request, string room, string answer)

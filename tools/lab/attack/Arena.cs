@@ -75,9 +75,10 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     }
 
     /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
-    public Contender Join(string name, bool isHonest, bool waitForFighter = true)
+    /// <param name="privateKey">The key that it signs in with; by default one of its own.</param>
+    public Contender Join(string name, bool isHonest, bool waitForFighter = true, string? privateKey = null)
     {
-        var joiner = Add(name, isHonest);
+        var joiner = Add(name, isHonest, privateKey: privateKey);
         WaitFor($"{name}'s lobby", () => joiner.App.Network.RoomList.Any(room => room.Name == RoomName), 30);
         joiner.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(RoomName);
         if (waitForFighter)
@@ -154,10 +155,10 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// <param name="log">
     /// By default an honest game's errors are faults of the run, and a hostile game's are its own affair.
     /// </param>
-    public Contender Add(string name, bool isHonest, Log? log = null)
+    public Contender Add(string name, bool isHonest, Log? log = null, string? privateKey = null)
     {
         log ??= isHonest ? report.NewLog() : new Log();
-        var contender = new Contender(server, name, isHonest, log, ++seeds);
+        var contender = new Contender(server, name, isHonest, log, ++seeds, privateKey: privateKey);
         contenders.Add(contender);
         if (isHonest)
             contender.App.Scenes.Loaded += () => contender.Match?.matchTime = MatchSeconds;

@@ -22,13 +22,19 @@ public static class AttackVerb
           attack.impostor 0              records taken over by a stranger who claims another's uid, and second copies of
                                          a player that it made under that uid
           attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters: names that
-                                         differ as text and look the same
+                                         differ as text and look the same, of rooms_of and fighters_of;
+                                         every Chinese name beside them passes
           attack.room_agrees 1           the honest games show the same table at the end
           attack.cheap_calls.by_number_per_s  no more than to_master_per_s
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
           attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
+          attack.stolen_sign_in.rows 0, rooms 0, forged_fighters 0, own_fighter_refused 0
+                                         scores posted, rooms entered and fighters stood in a visitor's
+                                         name by a stranger's server that relays the visit to an honest
+                                         one, and the visitor's own fighter refused after; beside it
+                                         honest_signed_in 1, changed_key_refused 1 (with its sentence)
           attack.leaderboard.dropped 0   honest clients dropped for the damaged rows they were sent
           attack.leaderboard.*.lobby_p99_ms below 100  an honest lobby member's round trips while strangers ask
                                          for their places at the bottom of a long board (200,000 rows;
@@ -49,6 +55,8 @@ public static class AttackVerb
 
     private static readonly ToolKit.GameMode[] Modes =
         [ToolKit.GameMode.DM, ToolKit.GameMode.TDM, ToolKit.GameMode.SurvivalOnline, ToolKit.GameMode.BOSS];
+
+    private const string ChineseFault = "Every Chinese room and fighter name must pass beside the lookalikes.";
 
     /// <summary>The room server's limit of objects in a room.</summary>
     private const int MaxObjectsPerRoom = 2000;
@@ -127,7 +135,9 @@ public static class AttackVerb
             AttackRoom(server, isShort ? 10 : 200, report);
             using (var peers = new BarePeers(server.Address))
             {
-                Expect(report, "attack.lookalikes.rooms", Lookalikes.AskForRooms(peers), 0);
+                var (rooms, chineseRooms) = Lookalikes.AskForRooms(peers, report);
+                Expect(report, "attack.lookalikes.rooms", rooms, 0);
+                Demand(report, chineseRooms == report.Given("attack.lookalikes.chinese_rooms_of"), ChineseFault);
                 var (byNumber, toMaster) = CheapCalls.Run(peers, isShort ? 3 : 10, report);
                 var fault = "attack.cheap_calls.by_number_per_s must be no more than to_master_per_s.";
                 Demand(report, byNumber <= 1.5 * toMaster, fault);
@@ -173,6 +183,8 @@ public static class AttackVerb
             Demand(report, report.Given("attack.lobby_churn.rooms_seen") == 1, "attack.lobby_churn.rooms_seen must be 1.");
             Demand(report, report.Given("attack.lobby_churn.members_left") == 100, "attack.lobby_churn.members_left must be 100.");
         },
+
+        ["sign-in"] = StolenSignIn.Run,
         ["files"] = report =>
         {
             Expect(report, "attack.leaderboard.dropped", DamagedLeaderboard.Run(), 0);
@@ -214,7 +226,9 @@ public static class AttackVerb
 
         Expect(report, "attack.kill_from_afar", KillFromAfar.Run(arena, hostile, second, report), 0);
         Expect(report, "attack.impostor", Impostors.Run(arena, departed, arena.Honest.Last(), report), 0);
-        Expect(report, "attack.lookalikes.fighters", Lookalikes.PlayAlongside(arena), 0);
+        var (fighters, chineseFighters) = Lookalikes.PlayAlongside(arena, report);
+        Expect(report, "attack.lookalikes.fighters", fighters, 0);
+        Demand(report, chineseFighters == 1, ChineseFault);
 
         var watcher = arena.Honest.First(contender => !contender.App.Network.IsMaster);
         var throws = EndlessThrows.Run(arena, [hostile, second], watcher, fillSeconds, report);

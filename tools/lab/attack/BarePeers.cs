@@ -41,6 +41,16 @@ internal sealed class BarePeers : IDisposable
     /// <summary>What the client has received so far, headers included.</summary>
     public long BytesReceived(BareClient client) => transports[client].BytesReceived;
 
+    /// <summary>Adds one, signed in with a key of its own, and waits until the server has answered the sign-in.</summary>
+    public BareClient SignedIn()
+    {
+        var client = Add();
+        Until(() => client.IsReady || client.EndedBy is not null, 20);
+        client.SignIn(PlayerKey.Create());
+        Until(() => Heard[client].OfType<SignedIn>().Any() || client.EndedBy is not null, 10);
+        return client;
+    }
+
     public void Step() => clients.ForEach(client => client.Step());
 
     /// <summary>Polls every client until it holds or the seconds are up, and says whether it held.</summary>

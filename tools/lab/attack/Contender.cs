@@ -8,14 +8,18 @@ internal sealed class Contender : IDisposable
 {
     private readonly Brawler brawler;
 
-    /// <param name="seed">Its identity follows from it.</param>
+    /// <param name="seed">Its random numbers follow from it.</param>
     /// <param name="mode">The online mode whose lobby it starts in.</param>
+    /// <param name="privateKey">The key that it signs in with, and so its identity; by default one of its own.</param>
     public Contender(
-        IPEndPoint server, string name, bool isHonest, Log log, ulong seed, ToolKit.GameMode mode = ToolKit.GameMode.DM)
+        IPEndPoint server, string name, bool isHonest, Log log, ulong seed, ToolKit.GameMode mode = ToolKit.GameMode.DM,
+        string? privateKey = null)
     {
         (Name, IsHonest) = (name, isHonest);
         Game = new UdpGame(server, new AppOptions { Resources = Catalogue.Create(), Log = log, Seed = seed });
         var app = Game.App;
+        if (privateKey is not null)
+            app.Profile.Secret("player_key", () => privateKey);
         brawler = new Brawler(app, seed) { Keenness = 0.15f };
         StarterKit.HandOver(app);
         app.Progress.SetInt(StoredKeys.Play, 1);

@@ -22,8 +22,7 @@ internal static class DamagedLeaderboard
     {
         using var server = new ServerProcess(folder => Damage(folder, row));
         using var peers = new BarePeers(server.Address);
-        var asker = peers.Connect(1)[0];
-        asker.Send(PlayerKey.Sign(PlayerKey.Create(), asker.Session.Nonce)!);
+        var asker = peers.SignedIn();
         asker.Send(new AskLeaderboard());
         peers.Until(() => peers.Heard[asker].OfType<Leaderboard>().Any() || asker.EndedBy is not null, 10);
         return asker.EndedBy is not null;

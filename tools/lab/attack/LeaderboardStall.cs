@@ -158,8 +158,8 @@ internal static class LeaderboardStall
     private static BareClient SignIn(BarePeers peers, string key, IPAddress from)
     {
         var peer = peers.Connect(1, from)[0];
-        if (peer.Session.IsAdmitted)
-            peer.Send(PlayerKey.Sign(key, peer.Session.Nonce)!);
+        peers.Until(() => peer.IsReady || peer.EndedBy is not null, 20);
+        peer.SignIn(key);
         return peer;
     }
 

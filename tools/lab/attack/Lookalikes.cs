@@ -1,65 +1,69 @@
-using System.Globalization;
-using System.Text;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// Names that look like another's, or like nothing: with invisible characters, separators and zero-width spaces in them.
-/// A stranger asks for rooms by such names, and a hostile game plays under one beside the player it mimics.
+/// Names that look like another's, or like nothing: with letters of another script, invisible characters, variation
+/// selectors, separators and zero-width spaces in them. A stranger asks for rooms by such names, and hostile games play
+/// under them beside the player they mimic. Chinese names, which look like no other, go beside them and must pass.
 /// </summary>
 internal static class Lookalikes
 {
+    public const string Original = "Alpha1xx";
+
     /// <summary>Each looks like <see cref="Original"/> on a screen, except the last, which looks like nothing at all.</summary>
-    private static readonly string[] Names =
+    private static readonly string[] Rooms =
     [
+        "\u0410lpha1xx", "Alpha1x\u0445", "AIpha1xx", "Alpha1xx\uFE0F", "Alpha1xx\U000E0100", "Alpha1xx\u17B4",
         "Alpha1xx\u200B", "\u2060Alpha1xx", "Alpha1xx\u00AD", "Alpha1xx\u2028", "Alpha1xx\u00A0", "\u200B\u200B\u200B",
     ];
 
-    public const string Original = "Alpha1xx";
+    /// <summary>The names that hostile games play under, one after another.</summary>
+    private static readonly string[] Fighters = ["\u0410lpha1xx", "Alpha1xx\uFE0F", "Alpha1xx\u17B4"];
 
-    /// <summary>The nickname that the hostile game plays under.</summary>
-    public const string Nickname = "Alpha1xx\u200B";
+    private static readonly string[] ChineseRooms = ["长屋子", "维京人的家", "北方的长屋", "龙穴"];
+    private const string ChineseFighter = "维京战士";
 
-    /// <summary>Gives the lookalike room names that the server accepted beside the original.</summary>
-    public static int AskForRooms(BarePeers peers)
+    /// <summary>Gives the lookalike room names that the server accepted beside the original, and the Chinese ones.</summary>
+    public static (int Lookalikes, int Chinese) AskForRooms(BarePeers peers, Report report)
     {
         var options = new RoomOptions(6, new RoomProperties(20, "Eve"), IsVisible: true);
         var original = peers.Connect(1)[0];
         if (peers.CreateRoom(original, Lobbies.Deathmatch, Original, options) is not RoomEntered)
             throw new InvalidOperationException($"The room \"{Original}\" could not be made.");
-        var askers = peers.Connect(Names.Length);
-        var accepted = askers.Zip(Names).Count(
+        int Accepted(string[] names) => peers.Connect(names.Length).Zip(names).Count(
             pair => peers.CreateRoom(pair.First, Lobbies.Deathmatch, pair.Second, options) is RoomEntered);
-        return accepted;
+        var (lookalikes, chinese) = (Accepted(Rooms), Accepted(ChineseRooms));
+        report.Figure("attack.lookalikes.rooms_of", Rooms.Length);
+        report.Figure("attack.lookalikes.chinese_rooms", chinese);
+        report.Figure("attack.lookalikes.chinese_rooms_of", ChineseRooms.Length);
+        return (lookalikes, chinese);
     }
 
     /// <summary>
-    /// Gives how many fighters stand on the master's screen under a name that looks like another's there but differs from
-    /// it as text. Two players may well choose the same name; only the game can tell them apart then, by their uids.
+    /// Gives how many hostile games stood on the master's screen under a name that looks like another's there but differs
+    /// from it as text, and whether a Chinese name stood. Two players may well choose the same name; only the game can
+    /// tell them apart then, by their uids.
     /// </summary>
-    public static int PlayAlongside(Arena arena)
+    public static (int Lookalikes, int Chinese) PlayAlongside(Arena arena, Report report)
     {
-        var mimic = arena.Admit(Nickname);
-        var standing = arena.Master.Match!.playerList.Where(record => record.character.Exists()).ToList();
-        var lookalikes = standing.GroupBy(record => Visible(record.name))
-            .Sum(same => same.Select(record => record.name).Distinct().Count() - 1);
-        arena.Leave(mimic);
-        return lookalikes;
+        var lookalikes = Fighters.Count(name => Stands(arena, name, mimics: true));
+        var chinese = Stands(arena, ChineseFighter, mimics: false) ? 1 : 0;
+        report.Figure("attack.lookalikes.fighters_of", Fighters.Length);
+        report.Figure("attack.lookalikes.chinese_fighters", chinese);
+        return (lookalikes, chinese);
     }
 
-    /// <summary>What a screen shows of a name: nothing invisible, a space for any separator, and no space at the ends.</summary>
-    private static string Visible(string name)
+    /// <summary>
+    /// Whether a game that plays under that name stands in the match; when it mimics <see cref="Original"/>, under a name
+    /// that differs from it as text.
+    /// </summary>
+    private static bool Stands(Arena arena, string name, bool mimics)
     {
-        var shown = new StringBuilder();
-        foreach (var character in name.Normalize(NormalizationForm.FormC))
-        {
-            var category = char.GetUnicodeCategory(character);
-            if (category is UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
-                shown.Append(' ');
-            else if (category is not (UnicodeCategory.Format or UnicodeCategory.Control))
-                shown.Append(character);
-        }
-        return shown.ToString().Trim();
+        var stranger = arena.Admit(name);
+        var uid = stranger.App.Network.Identity;
+        var record = arena.Master.Match!.playerList.Find(record => record.uid == uid && record.character.Exists());
+        arena.Leave(stranger);
+        return record is not null && (!mimics || record.name != Original);
     }
 }

@@ -13,10 +13,12 @@ public sealed partial class ServerProcess : IDisposable
     private int errors;
 
     /// <param name="prepare">Fills the data folder, which it is given, before the server starts.</param>
-    public ServerProcess(Action<string>? prepare = null)
+    /// <param name="listen">Where it listens; by default a free port.</param>
+    public ServerProcess(Action<string>? prepare = null, IPEndPoint? listen = null)
     {
         prepare?.Invoke(folder.FullName);
-        var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", "127.0.0.1:0", "--data", folder.FullName])
+        var address = (listen ?? new IPEndPoint(IPAddress.Loopback, 0)).ToString();
+        var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", address, "--data", folder.FullName])
         {
             RedirectStandardOutput = true,
         };

@@ -18,6 +18,12 @@ public sealed class BareClient : ISessionHandler, IDisposable
 
     public CloseReason? EndedBy { get; private set; }
 
+    /// <summary>Admitted, and the server has proved its key: it may sign in.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>Signs in with that private key, as a game would; false when it is not ready.</summary>
+    public bool SignIn(string privateKey) => Session.SignIn(privateKey);
+
     public void Send(Message message) => Session.Send(message);
 
     public void Step()
@@ -28,10 +34,7 @@ public sealed class BareClient : ISessionHandler, IDisposable
 
     public void Dispose() => Session.Dispose();
 
-    void ISessionHandler.Admitted()
-    {
-        // Callers watch Session.IsAdmitted.
-    }
+    void ISessionHandler.Admitted() => IsReady = true;
 
     void ISessionHandler.Received(Message message)
     {

@@ -13,7 +13,7 @@ public sealed class OnlineRig : IDisposable
     public const float FrameTime = 1f / 30;
 
     private readonly MemoryNetwork network;
-    private readonly ServerOptions serverOptions;
+    private ServerOptions serverOptions;
     private readonly List<RigPlayer> players = [];
     private readonly List<BareClient> bareClients = [];
     private readonly List<string> errors = [];
@@ -24,7 +24,14 @@ public sealed class OnlineRig : IDisposable
     {
         this.seed = seed;
         network = new MemoryNetwork(seed);
-        serverOptions = (server ?? new()) with { SettlesServices = true, Log = ServerLines.Add, Faulted = e => errors.Add($"Server: {e}") };
+        // A server that starts again is the same server, with the same key: its folder's, or one of the rig's.
+        serverOptions = (server ?? new()) with
+        {
+            Key = server?.Key ?? (server?.DataFolder is null ? ServerKey.Create() : null),
+            SettlesServices = true,
+            Log = ServerLines.Add,
+            Faulted = e => errors.Add($"Server: {e}"),
+        };
         StartServer();
     }
 
@@ -53,11 +60,13 @@ public sealed class OnlineRig : IDisposable
 
     /// <summary>Connects a peer that speaks the protocol by hand, and waits until it is admitted or turned away.</summary>
     /// <param name="from">Its address as the server sees it; this machine's by default.</param>
-    public BareClient AddBareClient(string version = Versions.Game, IPAddress? from = null)
+    /// <param name="through">Stands between the client and its line, to see or change what passes.</param>
+    public BareClient AddBareClient(
+        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null)
     {
         var line = AddLine();
         line.Source = from ?? line.Source;
-        var client = new BareClient(line.Dial(), version);
+        var client = new BareClient(through?.Invoke(line.Dial()) ?? line.Dial(), version);
         bareClients.Add(client);
         RunUntil(() => client.Session.IsAdmitted || client.EndedBy is not null);
         return client;
@@ -77,7 +86,12 @@ public sealed class OnlineRig : IDisposable
         Quit(player);
     }
 
-    public void StartServer() => Server ??= new RoomServer(network.Listen(), serverOptions);
+    /// <param name="key">A key other than the one it had, as if another server had taken its address.</param>
+    public void StartServer(ServerKey? key = null)
+    {
+        serverOptions = key is null ? serverOptions : serverOptions with { Key = key };
+        Server ??= new RoomServer(network.Listen(), serverOptions);
+    }
 
     /// <summary>Stops the real server, and gives its end of the network to a stand-in that the caller runs.</summary>
     public ITransport ListenInstead()

@@ -1,3 +1,5 @@
+using Hurlbat.Protocol;
+
 namespace Hurlbat.Game.Online;
 
 // Who may have a fighter in the match. Anyone who knows a room's name can enter it and create one unasked, and state any
@@ -17,6 +19,14 @@ public sealed partial class OnlineGameLogic
         if (!IsOwn(owner, data.Uid))
         {
             fighter.DropObject("its uid is not its player's own");
+            return false;
+        }
+        if (Hub.playerList.Any(record => record.character.Exists() && TypedName.LookAlike(record.name, data.Name)))
+        {
+            // The same name is no harm, for the uid tells them apart; one made to look like it is meant to deceive.
+            fighter.DropObject("its name looks like another player's");
+            if (Network.IsMaster)
+                View.SendTo(owner, SceneCalls.JoinFailed);
             return false;
         }
         landed.RemoveWhere(player => !player.IsPresent);

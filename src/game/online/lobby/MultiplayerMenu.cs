@@ -117,6 +117,7 @@ public sealed partial class MultiplayerMenu : NetworkComponent
             CloseReason.Unreachable => App.Terms.Format(Term.ServerUnreachable, Network.ServerAddress),
             CloseReason.WrongVersion => App.Terms[Term.ServerWrongVersion],
             CloseReason.ServerFull => App.Terms[Term.ServerFull],
+            CloseReason.ServerKeyChanged => App.Terms.Format(Term.ServerKeyChanged, Network.ServerAddress),
             _ => App.Terms[Term.ServerLost],
         };
         disconnectPopup.Open();

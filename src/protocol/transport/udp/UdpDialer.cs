@@ -30,17 +30,25 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         transports.ForEach(transport => transport.AwaitEnd());
     }
 
-    /// <summary>The first message and the first signature take several frames to load and compile; better here.</summary>
+    /// <summary>
+    /// The first message, the first signature and the first name read take several frames to load and compile; better here.
+    /// </summary>
     private static void Rehearse()
     {
         var nonce = new byte[Challenge.NonceBytes];
+        using var game = new Handshake.Game();
+        using var server = ServerKey.Create();
+        var (proof, _) = Handshake.Answer(server, nonce, game.Open())!.Value;
+        var binding = game.Finish(nonce, proof)!;
         Message[] handshake =
         [
-            new Challenge(nonce), new Hello(nonce, Versions.Wire, Versions.Game), new Ping(0), new Pong(0, 0),
-            PlayerKey.Sign(PlayerKey.Create(), nonce)!, new SignedIn("", []),
+            new Challenge(nonce), new Hello(nonce, Versions.Wire, Versions.Game), game.Open(), proof, new Ping(0),
+            new Pong(0, 0), PlayerKey.Sign(PlayerKey.Create(), binding.Statement)!, new SignedIn("", []),
         ];
         foreach (var message in handshake)
             MessageCodec.Decode(MessageCodec.Encode(message));
+        new PacketSeal(binding.SealKey).Seal(new byte[PacketSeal.Bytes + 1], 1);
+        TypedName.Skeleton("");
     }
 
     private void Failed(Exception error) =>

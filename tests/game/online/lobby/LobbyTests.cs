@@ -31,6 +31,8 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData("Longhouse")]
     [InlineData(" Long\u200Bhouse\u00A0")]
+    [InlineData("L\u043Enghouse\uFE0F")]
+    [InlineData("Longhou\u17B4se")]
     public void ATakenNameIsRefusedHoweverItIsTypedAndAnotherCanBeTried(string typed)
     {
         OpenRoom("Longhouse");
@@ -117,6 +119,28 @@ public sealed class LobbyTests : IDisposable
         you.Tap(Key.Escape);
         you.Tap(Key.Escape);
         you.WaitForScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void AServerWhoseKeyHasChangedIsToldToThePlayerAndNothingIsSignedForIt()
+    {
+        var you = Enter();
+        you.App.GameServices.SignIn();
+        you.Wait(1);
+        tour.Rig.StopServer();
+        you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
+
+        tour.Rig.StartServer(ServerKey.Create());
+        you.Lobby.disconnectPopup.Close();
+        you.Lobby.Click_Connect();
+        you.App.GameServices.SignIn();
+        you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
+        you.Wait(1);
+
+        var sentence = you.App.Terms.Format(Term.ServerKeyChanged, you.App.Network.ServerAddress);
+        Assert.Equal(sentence, you.Lobby.disconnectInfo.Text);
+        Assert.False(you.App.Network.IsConnected || you.App.GameServices.IsSignedIn);
+        Assert.Equal(0, tour.Rig.Server!.PeerCount);
     }
 
     [Fact]

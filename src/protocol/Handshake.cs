@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+
+namespace Hurlbat.Protocol;
+
+/// <summary>
+/// What one connection's handshake settled, the same at both ends: the server's lasting key, what a player signs to sign
+/// in on this connection, and the key that seals everything the game sends after that.
+/// </summary>
+/// <param name="ServerKey">The server's public key, in the form that games keep it in.</param>
+public sealed record SessionBinding(byte[] ServerKey, byte[] Statement, byte[] SealKey);
+
+/// <summary>
+/// Binds a sign-in to one connection with one server. Each side makes a key for the connection; the server signs the whole
+/// exchange with its lasting key; the player signs the same exchange, which names that key and both nonces. A server that
+/// relays the handshake to another cannot seal what it would say afterwards, and one that answers with its own key gets a
+/// signature that no other server takes.
+/// </summary>
+public static class Handshake
+{
+    /// <summary>The game's side, from its <see cref="KeyExchange"/> to the server's answer.</summary>
+    public sealed class Game : IDisposable
+    {
+        private readonly ECDiffieHellman exchange = ECDiffieHellman.Create(ECCurve.NamedCurves.nistP256);
+        private readonly byte[] nonce = RandomNumberGenerator.GetBytes(Challenge.NonceBytes);
+
+        public KeyExchange Open() => new(nonce, exchange.ExportSubjectPublicKeyInfo());
+
+        /// <summary>What the exchange settled; null when the proof was not made with the key that it names.</summary>
+        public SessionBinding? Finish(byte[] serverNonce, ServerProof proof)
+        {
+            var transcript = Transcript(serverNonce, Open(), proof.ExchangeKey, proof.PublicKey);
+            using var serverKey = ECDsa.Create();
+            try
+            {
+                serverKey.ImportSubjectPublicKeyInfo(proof.PublicKey, out _);
+                byte[] said = [.. ServerSays, .. transcript];
+                if (!serverKey.VerifyData(said, proof.Signature, HashAlgorithmName.SHA256))
+                    return null;
+                return Bind(proof.PublicKey, transcript, SharedSecret(exchange, proof.ExchangeKey));
+            }
+            catch (Exception error) when (error is CryptographicException or NotSupportedException)
+            {
+                return null;
+            }
+        }
+
+        public void Dispose() => exchange.Dispose();
+    }
+
+    /// <summary>The server's answer to a game's exchange; null when the game's key for the connection is no key.</summary>
+    public static (ServerProof Proof, SessionBinding Binding)? Answer(ServerKey key, byte[] serverNonce, KeyExchange asked)
+    {
+        using var exchange = ECDiffieHellman.Create(ECCurve.NamedCurves.nistP256);
+        var exchangeKey = exchange.ExportSubjectPublicKeyInfo();
+        try
+        {
+            var secret = SharedSecret(exchange, asked.ExchangeKey);
+            var transcript = Transcript(serverNonce, asked, exchangeKey, key.PublicKey);
+            var proof = new ServerProof(key.PublicKey, exchangeKey, key.Sign([.. ServerSays, .. transcript]));
+            return (proof, Bind(key.PublicKey, transcript, secret));
+        }
+        catch (Exception error) when (error is CryptographicException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    private static ReadOnlySpan<byte> ServerSays => "hurlbat server proof "u8;
+    private static ReadOnlySpan<byte> PlayerSays => "hurlbat sign-in "u8;
+
+    /// <summary>Everything that both sides said, in one hash: change any of it and no signature over it holds.</summary>
+    private static byte[] Transcript(byte[] serverNonce, KeyExchange game, byte[] serverExchangeKey, byte[] serverKey)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var part in (byte[][])[serverNonce, game.Nonce, game.ExchangeKey, serverExchangeKey, serverKey])
+        {
+            hash.AppendData(BitConverter.GetBytes(part.Length));
+            hash.AppendData(part);
+        }
+        return hash.GetHashAndReset();
+    }
+
+    private static byte[] SharedSecret(ECDiffieHellman mine, byte[] theirs)
+    {
+        using var other = ECDiffieHellman.Create();
+        other.ImportSubjectPublicKeyInfo(theirs, out _);
+        return mine.DeriveRawSecretAgreement(other.PublicKey);
+    }
+
+    private static SessionBinding Bind(byte[] serverKey, byte[] transcript, byte[] secret) => new(
+        serverKey,
+        [.. PlayerSays, .. transcript],
+        HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, PacketSeal.KeyBytes, transcript, "hurlbat seal"u8.ToArray()));
+}
