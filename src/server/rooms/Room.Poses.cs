@@ -14,8 +14,7 @@ internal sealed partial class Room
     /// <summary>Seconds within which an older pose counts as overtaken; later on, its stamp may have come round.</summary>
     private const double OvertakingWindow = 2;
 
-    /// <summary>Metres within which a player gets every pose, and the poses of each move that go to everyone.</summary>
-    private const float NearDistance = 25;
+    /// <summary>The poses of each move that go to everyone.</summary>
     private const int StartingPoses = 2;
 
     /// <summary>The latest pose of each object, and how many poses it has moved for: 0 while it is at rest.</summary>
@@ -107,7 +106,7 @@ internal sealed partial class Room
         standIns.TryGetValue(player, out var view) && latestPoses.TryGetValue(view, out var latest) ? latest.Pose.Position : null;
 
     private static bool IsNear(Vector3 at, Vector3? place) =>
-        place is not { } here || Vector3.DistanceSquared(at, here) <= NearDistance * NearDistance;
+        place is not { } here || Vector3.DistanceSquared(at, here) <= Limits.NearDistance * Limits.NearDistance;
 
     private bool IsOvertaken(PoseUpdate pose, double now) =>
         latestPoses.TryGetValue(pose.View, out var latest)
