@@ -37,6 +37,8 @@ public static class PoseBench
                 report.Figure($"{name}.fastest", watch.Fastest);
                 report.Figure($"{name}.pop_share", watch.PopShare);
                 report.Figure($"{name}.stray_m", watch.MeanStray);
+                if (ground == CopyTrial.Ground.Crossing)
+                    report.Figure($"{name}.crossings_per_min", watch.Crossings / (Seconds / 60));
             }
         }
     }

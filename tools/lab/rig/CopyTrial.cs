@@ -41,19 +41,25 @@ public static class CopyTrial
         var copy = guest.Network.FindView(bot.Require<NetView>().Id)!.Entity;
 
         var watch = new CopyWatch(ZigzagRun.Pace);
+        var wasNear = IsNear(bot.Position);
         var frames = (int)((seconds + Settling) / OnlineRig.FrameTime);
         for (var frame = 0; frame < frames; frame++)
         {
             run.Run(bot, OnlineRig.FrameTime);
             rig.Step();
-            if (frame * OnlineRig.FrameTime >= Settling)
-                watch.Note(bot.Position, copy.Position, rig.Now, OnlineRig.FrameTime);
+            if (frame * OnlineRig.FrameTime < Settling)
+                continue;
+            watch.Note(bot.Position, copy.Position, rig.Now, OnlineRig.FrameTime);
+            if (IsNear(bot.Position) != wasNear)
+                (wasNear, watch.Crossings) = (!wasNear, watch.Crossings + 1);
         }
         return watch;
     }
 
     /// <summary>Seconds in which a copy takes its pace from its first poses.</summary>
     private const float Settling = 3;
+
+    private static bool IsNear(Vector3 position) => position.Length() <= Limits.NearDistance;
 
     private static FighterSpawnData Fighter(string uid) =>
         new("Runner", uid, "Model 6", 0, 0, 0, 0, 0, 0, 1000, 0, 0, 0, 0, 0, 0, false, false, false);

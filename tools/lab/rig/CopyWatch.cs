@@ -28,6 +28,9 @@ public sealed class CopyWatch(float pace)
     /// <summary>The share of windows in which the copy popped.</summary>
     public double PopShare => windows.Count == 0 ? 0 : (double)windowsWithPops.Count / windows.Count;
 
+    /// <summary>How often the thing crossed a line that matters to the watcher, as the watcher counts.</summary>
+    public int Crossings { get; set; }
+
     /// <summary>Metres between the copy and the nearest point of the thing's path, on average.</summary>
     public double MeanStray => frames == 0 ? 0 : strays / frames;
 
