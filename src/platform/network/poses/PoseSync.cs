@@ -63,13 +63,16 @@ public sealed class PoseSync : Component
             Entity.SetPose(pose.Position, pose.Rotation);
     }
 
-    /// <summary>Seconds between the poses that the server is likely to send of this object.</summary>
+    /// <summary>
+    /// Seconds between the poses that the server is likely to send of this object. Of what is far it sends the first pose
+    /// that comes after each interval, which may be up to one of the owner's intervals later.
+    /// </summary>
     private double ExpectedSpacing(Vector3? vantage)
     {
         if (vantage is not { } here || track.Latest is not { } latest)
             return Interval;
         var farness = (Vector3.Distance(latest.Position, here) - NearPlayback) / (FarPlayback - NearPlayback);
-        return double.Lerp(Interval, Limits.FarPoseInterval, Math.Clamp(farness, 0, 1));
+        return double.Lerp(Interval, Limits.FarPoseInterval + Interval, Math.Clamp(farness, 0, 1));
     }
 
     protected override void OnCreate()

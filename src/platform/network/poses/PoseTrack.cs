@@ -36,7 +36,7 @@ internal sealed class PoseTrack
     /// Metres a second at which a copy closes the gap between where it was shown and where a newly heard pose puts it: a
     /// little, and a share of its own pace, so that a guess put right never looks like a leap.
     /// </summary>
-    private const float MendingPace = 0.5f, MendingShare = 0.3f;
+    private const float MendingPace = 0.5f, MendingShare = 0.2f;
 
     /// <summary>Metres beyond which a copy is put where its poses say at once: so far off, the owner jumped.</summary>
     private const float LongestMend = 3;
