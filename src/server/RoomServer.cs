@@ -43,8 +43,6 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Handles everything that has arrived and sends everything that is due.</summary>
     public void Step()
     {
-        // What came in during the rest is taken in first, so that it is answered in this step and not after the next rest.
-        transport.Flush();
         transport.Poll(this);
         var now = Now;
         directory.RelayPoses(now);
