@@ -31,6 +31,9 @@ public static class Limits
     /// <summary>Seconds between the poses that a player gets of what is far from it.</summary>
     public const double FarPoseInterval = 1 / 3.0;
 
+    /// <summary>Metres from the object that stands for a player within which it gets every pose.</summary>
+    public const float NearDistance = 25;
+
     /// <summary>Metres from the origin, along each axis, within which everything in a room happens.</summary>
     public const float WorldExtent = 255;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
 using Hurlbat.Tests.Platform;
@@ -49,6 +50,33 @@ public sealed class PoseRelayTests : IDisposable
 
         Assert.InRange(heard[guest].Count(pose => pose.View == bot), botPoses - 2, botPoses + 2);
         Assert.InRange(heard[master].Count(pose => pose.View == guestFighter) / Seconds, 15 * 0.9, 15 * 1.1);
+    }
+
+    /// <summary>A pose that goes far is sent as it comes, and is no older on arrival than a near one.</summary>
+    [Fact]
+    public void WhatIsFarIsHeardAsFreshAsWhatIsNear()
+    {
+        // The poses that set the objects up carry no time of their own.
+        var ages = new Dictionary<int, List<double>>();
+        guest.PoseReceived += pose =>
+        {
+            if (pose.SentAt != 0)
+                (CollectionsMarshal.GetValueRefOrAddDefault(ages, pose.View, out _) ??= []).Add(rig.Now - TimeStamp.ToTime(pose.SentAt, rig.Now));
+        };
+        Stand(guest, serial: 1, Vector3.Zero, standsForOwner: true);
+        var (near, far) = (Stand(master, 2, new Vector3(10, 0, 0), false), Stand(master, 3, new Vector3(60, 0, 0), false));
+        ages.Clear();
+
+        // An owner that sends seldom, so that its latest pose may be old when the far ones are due.
+        for (var pose = 1; pose <= Seconds * 5; pose++)
+        {
+            foreach (var bot in new[] { near, far })
+                master.Session.Send(PoseUpdate.Of(bot, TimeStamp.Of(rig.Now), new Vector3(bot == near ? 10 : 60, 0, pose), Quaternion.Identity));
+            rig.Step(6);
+        }
+
+        Assert.InRange(ages[far].Count, Seconds / (Limits.FarPoseInterval + 0.2) - 2, Seconds / Limits.FarPoseInterval + 2);
+        Assert.InRange(ages[far].Max(), 0, ages[near].Max() + 0.002);
     }
 
     [Fact]

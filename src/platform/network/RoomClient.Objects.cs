@@ -15,6 +15,9 @@ public sealed partial class RoomClient
     private readonly FieldCodec codec = new();
     private List<NetTemplate> catalogue = [];
     private NetView? sceneView;
+
+    /// <summary>This player's own object of the template that each player has one of, whose place the server sends by.</summary>
+    private NetView? standIn;
     private ushort lastSerial;
     private double nextRefusalLine;
 
@@ -73,6 +76,8 @@ public sealed partial class RoomClient
     {
         if (!objects.Remove(view.Id))
             return false;
+        if (view == standIn)
+            standIn = null;
         singles.Remove((view.Owner!, view.TemplateName!));
         return true;
     }
@@ -112,6 +117,8 @@ public sealed partial class RoomClient
         objects.Add(view.Id, view);
         if (template.Creator != Creator.Master)
             singles.Add((owner, template.Name));
+        if (template.Creator == Creator.EachPlayerOnce && owner == LocalPlayer)
+            standIn = view;
         entity.Wake();
         foreach (var listener in entity.GetAllInChildren<NetworkComponent>())
         {

@@ -17,8 +17,10 @@ public sealed partial class RoomClient
 
     private void FollowPoses()
     {
+        // The server sends the master every pose, and so it does a player that has no object of its own to send by.
+        var vantage = IsMaster || standIn is null ? (Vector3?)null : standIn.Entity.Position;
         foreach (var pose in Poses)
-            pose.Follow(ServerTime);
+            pose.Follow(ServerTime, vantage);
     }
 
     private void SendPoses()

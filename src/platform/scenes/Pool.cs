@@ -8,8 +8,12 @@ public sealed class Pool
     private readonly Dictionary<Entity, Loan> loans = [];
     private readonly List<Loan> all = [];
 
-    /// <summary>No loan is due before this, so most frames look at none.</summary>
-    private float earliestDue = float.PositiveInfinity;
+    /// <summary>
+    /// Pending returns, soonest first, so that a frame looks only at those that are due: a crowd's many loans with their
+    /// many returns would otherwise be looked over whole many times a second. An entry whose loan has since come back, or
+    /// is now due sooner, is passed over.
+    /// </summary>
+    private readonly PriorityQueue<Loan, float> returns = new();
 
     internal Pool(string name, Entity root)
     {
@@ -50,8 +54,11 @@ public sealed class Pool
     {
         if (!loans.TryGetValue(entity, out var loan) || !loan.IsOut)
             return;
-        loan.Due = Math.Min(loan.Due, root.App.Clock.Now + delay);
-        earliestDue = Math.Min(earliestDue, loan.Due);
+        var due = root.App.Clock.Now + delay;
+        if (due >= loan.Due)
+            return;
+        loan.Due = due;
+        returns.Enqueue(loan, due);
     }
 
     public void DespawnAll()
@@ -63,14 +70,11 @@ public sealed class Pool
     internal void ReturnDue()
     {
         var now = root.App.Clock.Now;
-        if (now < earliestDue)
-            return;
-        earliestDue = float.PositiveInfinity;
-        for (var i = 0; i < all.Count; i++)
+        while (returns.TryPeek(out var loan, out var due) && due <= now)
         {
-            if (all[i].Due <= now)
-                Return(all[i]);
-            earliestDue = Math.Min(earliestDue, all[i].Due);
+            returns.Dequeue();
+            if (loan.Due == due)
+                Return(loan);
         }
     }
 

@@ -7,13 +7,14 @@ public sealed class PoseSyncTests : IDisposable
     private const float Speed = 5;
 
     private readonly OnlineRig rig = new();
+    private readonly RigPlayer host;
     private readonly RigPlayer guest;
     private readonly NetView bot;
     private readonly Entity copy;
 
     public PoseSyncTests()
     {
-        var host = rig.AddHost();
+        host = rig.AddHost();
         guest = rig.AddGuest();
         bot = host.Create(NetTemplates.Bot, new Vector3(-30, 0, 0));
         rig.Run(3);
@@ -48,6 +49,28 @@ public sealed class PoseSyncTests : IDisposable
 
         Assert.Equal(bot.Entity.Position.X, copy.Position.X, tolerance: 0.005);
         Assert.Equal(-100, copy.Rotation.Yaw(), tolerance: 0.1);
+    }
+
+    /// <summary>
+    /// A bot that turns every half second is never drawn leaping, not even as it crosses into or out of the ground
+    /// where the guest hears only a few of its poses a second, and its copy keeps close to the path that it ran.
+    /// </summary>
+    [Theory]
+    [InlineData(CopyTrial.Ground.Near, 0.05, 0.1, 0)]
+    [InlineData(CopyTrial.Ground.Far, 0.05, 0.1, 0)]
+    [InlineData(CopyTrial.Ground.Crossing, 0.05, 0.1, 0)]
+    [InlineData(CopyTrial.Ground.Near, 0.1, 0.1, 0.05)]
+    [InlineData(CopyTrial.Ground.Far, 0.1, 0.1, 0.05)]
+    [InlineData(CopyTrial.Ground.Crossing, 0.1, 0.1, 0.05)]
+    public void ATurningCopyNeverLeapsAndKeepsToItsOwnersPath(CopyTrial.Ground ground, double delay, double jitter, double loss)
+    {
+        foreach (var player in new[] { host, guest })
+            (player.Line.Delay, player.Line.Jitter, player.Line.PoseLoss) = (delay, jitter, loss);
+
+        var watch = CopyTrial.Watch(rig, host, guest, ground, seconds: 60, seed: 5);
+
+        Assert.InRange(watch.Fastest, 0, CopyWatch.PopRatio);
+        Assert.InRange(watch.MeanStray, 0, 0.25);
     }
 
     [Theory]

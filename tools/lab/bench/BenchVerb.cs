@@ -19,6 +19,7 @@ public static class BenchVerb
         ("memory", MemoryBench.Measure),
         ("step", StepBench.Measure),
         ("net", NetBench.Measure),
+        ("poses", PoseBench.Measure),
     ];
 
     public static Command Create()

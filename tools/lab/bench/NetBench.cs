@@ -27,6 +27,8 @@ public static class NetBench
                 if (due > deadline)
                     throw new TimeoutException("The match on the island doesn't get going.");
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, due - UdpTransport.SteadyTime)));
+                // A frame that came late is not made up for with a burst of frames, which no player's game would step.
+                due = Math.Max(due, UdpTransport.SteadyTime - OnlineRig.FrameTime);
                 host.Step();
                 guest.Step();
             }
@@ -43,15 +45,42 @@ public static class NetBench
         RunUntil(() => host.Match?.serverStarted == true);
 
         var (start, before) = (UdpTransport.SteadyTime, guest.BytesReceived);
-        RunUntil(() => UdpTransport.SteadyTime > start + Seconds);
+        var census = new PopCensus();
+        RunUntil(() =>
+        {
+            Watch(host, guest, census);
+            return UdpTransport.SteadyTime > start + Seconds;
+        });
         report.Figure("net.guest_kbytes_per_s", (guest.BytesReceived - before) / 1000.0 / (UdpTransport.SteadyTime - start));
         report.Figure("net.fighters", guest.Match!.playerList.Count(record => !record.isDead));
+        foreach (var (kind, (windows, withPops)) in census.Counts)
+        {
+            report.Figure($"net.pop_share.{kind}", windows == 0 ? 0 : (double)withPops / windows);
+            report.Figure($"net.copy_windows.{kind}", windows);
+        }
 
         RunUntil(() => host.Match!.IsFloodRising);
         (start, before) = (UdpTransport.SteadyTime, guest.BytesReceived);
         RunUntil(() => UdpTransport.SteadyTime > start + Seconds);
         report.Figure("net.flood_guest_kbytes_per_s", (guest.BytesReceived - before) / 1000.0 / (UdpTransport.SteadyTime - start));
         report.Figure("net.flood_fighters", guest.Match!.playerList.Count(record => !record.isDead));
+    }
+
+    /// <summary>Sets the guest's copy of each of the master's fighters beside the fighter itself.</summary>
+    private static void Watch(Peer host, Peer guest, PopCensus census)
+    {
+        if (guest.Match?.playerInfo?.character is not { } own || !own.Exists() || host.Match is not { } match)
+            return;
+        var vantage = own.Entity.Position;
+        foreach (var record in match.playerList)
+        {
+            if (record.character is not { } fighter || !fighter.Exists() || fighter.Entity.Get<NetView>() is not { IsMine: true } view)
+                continue;
+            if (record.isDead || guest.App.Network.FindView(view.Id) is not { } copy)
+                census.Skip(view.Id);
+            else
+                census.Note(view.Id, fighter.Entity.Position, copy.Entity.Position, vantage, UdpTransport.SteadyTime);
+        }
     }
 
     /// <summary>A scripted player's game, which starts in the island's lobby.</summary>

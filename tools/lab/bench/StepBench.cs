@@ -6,7 +6,13 @@ namespace Hurlbat.Lab.Bench;
 /// <summary>What one headless frame of the battleground costs, and how that grows with the crowd.</summary>
 public static class StepBench
 {
+    /// <summary>
+    /// Frames before measuring, and seconds at the least: a small field steps so fast that its frames alone would be over
+    /// before the runtime has compiled its code in full, and it would be measured cold beside a large field measured warm.
+    /// </summary>
     private const int WarmUpFrames = 2700;
+    private const double WarmUpSeconds = 3;
+
     private const int Frames = 3600;
 
     /// <summary>A minute of a battleground left to itself, to see how many orbs lie about in a real one.</summary>
@@ -62,15 +68,19 @@ public static class StepBench
         StarterKit.HandOver(app);
         app.Scenes.Load(scene);
         var brawl = new EndlessBrawl(app);
+        var warmingSince = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < WarmUpFrames || Stopwatch.GetElapsedTime(warmingSince).TotalSeconds < WarmUpSeconds; frame++)
+        {
+            brawl.Tend();
+            app.Step(OnlineRig.FrameTime);
+        }
         var milliseconds = new double[Frames];
         var bytes = 0L;
-        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        for (var frame = 0; frame < Frames; frame++)
         {
             brawl.Tend();
             var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             app.Step(OnlineRig.FrameTime);
-            if (frame < 0)
-                continue;
             milliseconds[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }

@@ -57,8 +57,20 @@ internal sealed class LoadPlayer : IDisposable
 
     public long DatagramsReceived => transport.DatagramsReceived.Count;
 
-    /// <summary>Listens between frames too, so that the times it notes are the relay's and not its own frame's.</summary>
-    public bool IsProbe { get; init; }
+    /// <summary>
+    /// Listens between frames too, so that the times it notes are the relay's and not its own frame's, and times the
+    /// bare forwarder's returns beside them.
+    /// </summary>
+    public bool IsProbe
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value && mirrored is not null)
+                mirrored.ReturnDelays = room.ForwarderDelays;
+        }
+    }
 
     private bool IsMaster => room.Master == this;
     private int Fighter => ViewId.Of(Client.Number, 1);
@@ -68,6 +80,10 @@ internal sealed class LoadPlayer : IDisposable
         var isFrameDue = now >= nextFrame;
         if (!isFrameDue && !IsProbe)
             return;
+        // The transport reads its socket as it flushes: a probe reads first, so that a delay it notes ends when the
+        // datagram reached it, and not one turn of this loop later.
+        if (IsProbe)
+            Client.Session.Flush();
         Client.Session.Poll();
         if (isFrameDue)
         {

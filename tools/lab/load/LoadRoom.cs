@@ -32,6 +32,9 @@ internal sealed class LoadRoom : IDisposable
 
     public List<double> PoseDelays { get; } = [];
 
+    /// <summary>Seconds from a game to the bare forwarder and back, for the same datagrams.</summary>
+    public List<double> ForwarderDelays { get; } = [];
+
     /// <summary>The honest players are seated before anybody else hears of the room, so they hold the first numbers.</summary>
     public bool IsHonest(ushort player) => player <= Size;
 

@@ -44,6 +44,7 @@ public static class LoadVerb
 
         rooms.ForEach(room => room.CallDelays.Clear());
         rooms.ForEach(room => room.PoseDelays.Clear());
+        rooms.ForEach(room => room.ForwarderDelays.Clear());
         var (cpu, bare, bytes) = (server.CpuSeconds, forwarder.CpuSeconds, rooms.Average(room => room.Guest.BytesReceived));
         var packets = rooms.Select(room => room.Guest.PacketsReceived).ToArray();
         var datagrams = rooms.Average(room => room.Guest.DatagramsReceived);
@@ -61,6 +62,8 @@ public static class LoadVerb
         report.Figure("relay.p50_ms", Milliseconds(rooms.SelectMany(room => room.CallDelays), 0.5));
         report.Figure("relay.p99_ms", Milliseconds(rooms.SelectMany(room => room.CallDelays), 0.99));
         report.Figure("relay.pose_p99_ms", Milliseconds(rooms.SelectMany(room => room.PoseDelays), 0.99));
+        report.Figure("relay.forwarder_p50_ms", Milliseconds(rooms.SelectMany(room => room.ForwarderDelays), 0.5));
+        report.Figure("relay.forwarder_p99_ms", Milliseconds(rooms.SelectMany(room => room.ForwarderDelays), 0.99));
         report.Figure("relay.peak_mb", server.PeakMegabytes);
         MustBeNone(report, "relay.lost_reliable", Finish(rooms));
     }

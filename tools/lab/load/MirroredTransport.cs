@@ -31,6 +31,12 @@ internal sealed class MirroredTransport : ITransport, ITransportHandler
 
     public double Now => inner.Now;
 
+    /// <summary>
+    /// Seconds that each datagram passed on took to come back, while set: the bare forwarder's delay, as a yardstick for
+    /// the relay's. It is written into the datagram, which the forwarder passes back as it is.
+    /// </summary>
+    public List<double>? ReturnDelays { get; set; }
+
     /// <summary>Packets from the server so far, on the reliable channel and on the channel of poses.</summary>
     public (long Reliable, long Poses) Received { get; private set; }
 
@@ -38,10 +44,14 @@ internal sealed class MirroredTransport : ITransport, ITransportHandler
     {
         this.handler = handler;
         inner.Poll(this);
+        BitConverter.TryWriteBytes(toPassOn.AsSpan(1), Now);
         Mirror(inner.DatagramsReceived, ref mirroredReceived, toPassOn);
-        while (mirror.Available > 0 && Try(() => mirror.Receive(datagram)))
+        var length = 0;
+        while (mirror.Available > 0 && Try(() => length = mirror.Receive(datagram)))
         {
-            // What comes back was only there to be carried.
+            // What comes back was only there to be carried, and to be timed.
+            if (ReturnDelays is { } delays && length >= 1 + sizeof(double) && datagram[0] == Forwarder.PassOn)
+                delays.Add(Now - BitConverter.ToDouble(datagram, 1));
         }
     }
 

@@ -14,6 +14,14 @@ public sealed class PoseSync : Component
     /// <summary>Poses may be lost, so one that has come to rest is sent this many times more, and then once a second.</summary>
     private const int RestRepeats = 2, RestReminder = 15;
 
+    /// <summary>
+    /// Metres from this player's own object within which a copy is played as soon after its owner as its poses allow, and
+    /// beyond which as late as the server's sparser poses of what is far need, a little short of where they begin. In
+    /// between, the wait grows with the distance, so that a copy on its way out has slowed to the far poses' pace before
+    /// they thin out, rather than running on into a guess.
+    /// </summary>
+    private const float NearPlayback = 10, FarPlayback = Limits.NearDistance - 3;
+
     private readonly PoseTrack track = new();
     private NetView view = null!;
     private PoseUpdate lastSent;
@@ -48,10 +56,23 @@ public sealed class PoseSync : Component
     internal void Receive(PoseUpdate pose, double now) =>
         track.Add(new PoseTrack.Sample(TimeStamp.ToTime(pose.SentAt, now), pose.Position, pose.Rotation), now);
 
-    internal void Follow(double now)
+    /// <param name="vantage">Where this player's own object is, if the server sends what is far from it more sparsely.</param>
+    internal void Follow(double now, Vector3? vantage)
     {
-        if (track.Play(now) is { } pose)
+        if (track.Play(now, ExpectedSpacing(vantage)) is { } pose)
             Entity.SetPose(pose.Position, pose.Rotation);
+    }
+
+    /// <summary>
+    /// Seconds between the poses that the server is likely to send of this object. Of what is far it sends the first pose
+    /// that comes after each interval, which may be up to one of the owner's intervals later.
+    /// </summary>
+    private double ExpectedSpacing(Vector3? vantage)
+    {
+        if (vantage is not { } here || track.Latest is not { } latest)
+            return Interval;
+        var farness = (Vector3.Distance(latest.Position, here) - NearPlayback) / (FarPlayback - NearPlayback);
+        return double.Lerp(Interval, Limits.FarPoseInterval + Interval, Math.Clamp(farness, 0, 1));
     }
 
     protected override void OnCreate()

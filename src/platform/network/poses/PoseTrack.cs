@@ -26,8 +26,20 @@ internal sealed class PoseTrack
     /// <summary>The share of the gap to a quicker arrival that the lag estimate gives up with each pose.</summary>
     private const double LagRelief = 0.03;
 
-    /// <summary>How much faster or slower than real time the playback may run while it settles on a new lag.</summary>
-    private const double MaxDrift = 0.15;
+    /// <summary>
+    /// How much faster than real time the playback may run while it settles on a shorter wait, and how much slower while
+    /// it settles on a longer one: slowing is the cheaper, since a copy that runs out of poses can only guess.
+    /// </summary>
+    private const double MaxHurry = 0.15, MaxSlowing = 0.2;
+
+    /// <summary>
+    /// Metres a second at which a copy closes the gap between where it was shown and where a newly heard pose puts it: a
+    /// little, and a share of its own pace, so that a guess put right never looks like a leap.
+    /// </summary>
+    private const float MendingPace = 0.5f, MendingShare = 0.2f;
+
+    /// <summary>Metres beyond which a copy is put where its poses say at once: so far off, the owner jumped.</summary>
+    private const float LongestMend = 3;
 
     private const double LongestLag = 1;
 
@@ -46,13 +58,19 @@ internal sealed class PoseTrack
     private double spacing = PoseSync.Interval;
     private double behind;
     private double lastPlayed;
+    private bool hasPlayed;
     private Sample shown;
+
+    /// <summary>Where the copy was last shown, less where its poses now put it at that moment.</summary>
+    private Vector3 mend;
 
     public void Add(Sample sample, double now)
     {
         if (sample.Time <= oldestAllowed)
             return;
         MeasureLag(Math.Clamp(now - sample.Time, 0, LongestLag), now);
+        // Worked out first, since it lets go of the poses that lie wholly before the moment shown.
+        Vector3? shownBefore = hasPlayed && samples.Count > 0 ? At(lastPlayed - behind).Position : null;
 
         var index = samples.Count;
         while (index > 0 && samples[index - 1].Time > sample.Time)
@@ -72,6 +90,8 @@ internal sealed class PoseTrack
         samples.Insert(index, sample);
         if (samples.Count > Capacity)
             samples.RemoveRange(0, samples.Count - Capacity);
+        if (shownBefore is { } before)
+            Mend(before - At(lastPlayed - behind).Position);
     }
 
     /// <summary>The pose that the owner sent last, as far as this copy has heard; null before any.</summary>
@@ -84,6 +104,7 @@ internal sealed class PoseTrack
         samples.RemoveAll(sample => sample.Time <= start.Time);
         samples.Insert(0, start);
         shown = start;
+        mend = Vector3.Zero;
     }
 
     /// <summary>
@@ -93,16 +114,21 @@ internal sealed class PoseTrack
     public Vector3 Velocity { get; private set; }
 
     /// <summary>The pose to show now, or null when it is the one shown last.</summary>
-    public Sample? Play(double now)
+    /// <param name="expectedSpacing">Seconds between the poses that the server is likely to send from now on.</param>
+    public Sample? Play(double now, double expectedSpacing)
     {
         if (lag is null)
             return null;
-        var drift = (now - lastPlayed) * MaxDrift;
-        lastPlayed = now;
-        behind += Math.Clamp(lag.Value + spacing - behind, -drift, drift);
+        var wait = lag.Value + Math.Max(spacing, expectedSpacing);
+        var elapsed = hasPlayed ? now - lastPlayed : 0;
+        behind = hasPlayed ? behind + Math.Clamp(wait - behind, -elapsed * MaxHurry, elapsed * MaxSlowing) : wait;
+        (lastPlayed, hasPlayed) = (now, true);
 
         var pose = At(now - behind);
         Velocity = VelocityAt(now - behind);
+        var mending = (MendingPace + MendingShare * Velocity.Length()) * (float)elapsed;
+        mend = mend.Length() <= mending ? Vector3.Zero : mend - Vector3.Normalize(mend) * mending;
+        pose = pose with { Position = pose.Position + mend };
         if (pose.Position == shown.Position && pose.Rotation == shown.Rotation)
             return null;
         return shown = pose;
@@ -111,8 +137,16 @@ internal sealed class PoseTrack
     private void MeasureLag(double seconds, double now)
     {
         if (lag is null)
-            (behind, lastPlayed) = (seconds + spacing, now);
+            lastPlayed = now;
         lag = lag > seconds ? double.Lerp(lag.Value, seconds, LagRelief) : seconds;
+    }
+
+    /// <summary>Takes in how far a pose just heard moved the copy, to be made good over the next frames.</summary>
+    private void Mend(Vector3 moved)
+    {
+        mend += moved;
+        if (mend.Length() > LongestMend)
+            mend = Vector3.Zero;
     }
 
     private bool IsAtRest(int index) => index == 0 || samples[index].Position == samples[index - 1].Position;
