@@ -70,8 +70,10 @@ public sealed class CharacterOnline : MatchComponent
         if (View.IsMine)
             return;
         AnimateRun();
-        if (Network.IsMaster)
-            character.TimeDrowning();
+        if (!Network.IsMaster)
+            return;
+        character.TimeDrowning();
+        character.TimeTheWay();
     }
 
     /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>
@@ -112,6 +114,8 @@ public sealed class CharacterOnline : MatchComponent
         input.agent?.Destroy();
         input.agent = null;
         direction?.Active = false;
+        if (!isBot)
+            character.FollowGuest();
         if (!Hub.isTeam && !Hub.isSurvival)
             Screen.CreateJoinInfo(character.info.name);
     }
