@@ -24,6 +24,9 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     private readonly Dictionary<PlayerInfo, (bool IsDead, bool HasShield, bool HasBackShield)> lastSeen = [];
     private ulong seeds;
 
+    /// <summary>Players who reach the server by a line of their own, by name.</summary>
+    public Dictionary<string, IPEndPoint> Lines { get; } = [];
+
     public IEnumerable<Contender> Honest => contenders.Where(contender => contender.IsHonest);
 
     /// <summary>The honest game that is the room's master; the first honest player stays master only until it leaves.</summary>
@@ -75,9 +78,10 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     }
 
     /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
-    public Contender Join(string name, bool isHonest, bool waitForFighter = true)
+    /// <param name="through">A line to the server other than the direct one.</param>
+    public Contender Join(string name, bool isHonest, bool waitForFighter = true, IPEndPoint? through = null)
     {
-        var joiner = Add(name, isHonest);
+        var joiner = Add(name, isHonest, through: through);
         WaitFor($"{name}'s lobby", () => joiner.App.Network.RoomList.Any(room => room.Name == RoomName), 30);
         joiner.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(RoomName);
         if (waitForFighter)
@@ -129,6 +133,49 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         return HonestHurt - before;
     }
 
+    /// <summary>
+    /// Runs a stranger's fighter to a place by its own motor, until the master's copy of it stands there too.
+    /// </summary>
+    /// <returns>Whether it got there in time.</returns>
+    public bool WalkTo(Contender walker, Vector3 place, double seconds)
+    {
+        (walker.HeldAt, walker.Heading) = (null, place);
+        var there = RunUntil(
+            () => walker.RecordIn(Master)?.character is { } copy && Vector3.Distance(copy.xform.Position.Flat(), place.Flat()) < 1,
+            seconds);
+        walker.Heading = null;
+        return there;
+    }
+
+    /// <summary>Counts the calls that the master turns down while something happens: what it logs, and what it only counts.</summary>
+    /// <param name="why">Gets each reason given in full.</param>
+    public int DropsOnMaster(Action happening, Action<string>? why = null)
+    {
+        var (log, drops) = (Master.App.Log, 0);
+        void Count(string line)
+        {
+            if (!line.StartsWith("Dropped ", StringComparison.Ordinal))
+                return;
+            if (int.TryParse(line.Split(' ')[1], out var more) && line.EndsWith(" more", StringComparison.Ordinal))
+            {
+                drops += more;
+                return;
+            }
+            drops++;
+            why?.Invoke(line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+        }
+        log.Written += Count;
+        try
+        {
+            happening();
+        }
+        finally
+        {
+            log.Written -= Count;
+        }
+        return drops;
+    }
+
     public void Resume() => Honest.ToList().ForEach(contender => contender.IsBrawling = true);
 
     /// <summary>
@@ -154,10 +201,11 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// <param name="log">
     /// By default an honest game's errors are faults of the run, and a hostile game's are its own affair.
     /// </param>
-    public Contender Add(string name, bool isHonest, Log? log = null)
+    public Contender Add(string name, bool isHonest, Log? log = null, IPEndPoint? through = null)
     {
+        through ??= Lines.GetValueOrDefault(name);
         log ??= isHonest ? report.NewLog() : new Log();
-        var contender = new Contender(server, name, isHonest, log, ++seeds);
+        var contender = new Contender(through ?? server, name, isHonest, log, ++seeds);
         contenders.Add(contender);
         if (isHonest)
             contender.App.Scenes.Loaded += () => contender.Match?.matchTime = MatchSeconds;
