@@ -79,9 +79,16 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
 
     /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
     /// <param name="through">A line to the server other than the direct one.</param>
-    public Contender Join(string name, bool isHonest, bool waitForFighter = true, IPEndPoint? through = null)
+    /// <param name="outfit">Changes what its game hands over to its fighter, before it joins.</param>
+    public Contender Join(
+        string name, bool isHonest, bool waitForFighter = true, IPEndPoint? through = null, Action<App>? outfit = null)
     {
         var joiner = Add(name, isHonest, through: through);
+        if (outfit is not null)
+        {
+            joiner.App.Enter();
+            outfit(joiner.App);
+        }
         WaitFor($"{name}'s lobby", () => joiner.App.Network.RoomList.Any(room => room.Name == RoomName), 30);
         joiner.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(RoomName);
         if (waitForFighter)
@@ -149,7 +156,8 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
 
     /// <summary>Counts the calls that the master turns down while something happens: what it logs, and what it only counts.</summary>
     /// <param name="why">Gets each reason given in full.</param>
-    public int DropsOnMaster(Action happening, Action<string>? why = null)
+    /// <param name="counted">Gets each count as it comes.</param>
+    public int DropsOnMaster(Action happening, Action<string>? why = null, Action<int>? counted = null)
     {
         var (log, drops) = (Master.App.Log, 0);
         void Count(string line)
@@ -159,9 +167,11 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
             if (int.TryParse(line.Split(' ')[1], out var more) && line.EndsWith(" more", StringComparison.Ordinal))
             {
                 drops += more;
+                counted?.Invoke(more);
                 return;
             }
             drops++;
+            counted?.Invoke(1);
             why?.Invoke(line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
         }
         log.Written += Count;

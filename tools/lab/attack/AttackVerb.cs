@@ -102,9 +102,12 @@ public static class AttackVerb
                 RunAll(groups);
                 return;
             }
-            // The attacked room takes about as long as all the rest, beside which it plays in the short run.
-            var attackedRoom = groups.Where(group => group.Key == "room").ToList();
-            Task.WaitAll(Task.Run(() => RunAll(attackedRoom)), Task.Run(() => RunAll(groups.Except(attackedRoom))));
+            // The attacked room and the attacked body each take about as long as all the rest, beside which they play in the
+            // short run.
+            string[] apart = ["room", "body"];
+            var alone = apart.Select(key => groups.Where(group => group.Key == key).ToList());
+            var rest = groups.Where(group => !apart.Contains(group.Key)).ToList();
+            Task.WaitAll([.. alone.Append(rest).Select(some => Task.Run(() => RunAll(some)))]);
         }));
         return verb;
     }
@@ -127,6 +130,15 @@ public static class AttackVerb
             var hung = hanging.GetAwaiter().GetResult();
             report.Figure("attack.hang.seconds", hung);
             Demand(report, hung < 10, "attack.hang.seconds must be below 10.");
+        },
+        ["body"] = report =>
+        {
+            using var server = new ServerProcess();
+            using var arena = new Arena(server.Address, report);
+            arena.Open("Astrid", "Bjorn", "Cnut");
+            var hostile = arena.Join("Mallory", isHonest: false, outfit: Rates.FastestAxe);
+            arena.Run(2);
+            AttackTheBody(arena, hostile, isShort, report);
         },
         ["honest"] = report =>
         {
@@ -171,14 +183,9 @@ public static class AttackVerb
         var second = arena.Join("Trudy", isHonest: false);
         arena.Run(2);
         if (KillFromAfar.Armed(arena, hostile) is { } armed)
-        {
             Expect(report, "attack.kill_from_afar.armed", armed, 0);
-            AttackTheBody(arena, hostile, isShort, report);
-        }
         else
-        {
             report.Fault("The hostile fighter never came by a sword.");
-        }
 
         // The host leaves, and a guest becomes the master, who has not seen everything.
         var host = arena.Honest.First();
@@ -207,6 +214,17 @@ public static class AttackVerb
     /// <summary>A guest says its armed fighter is where no body could be, and asks for more than a body can do.</summary>
     private static void AttackTheBody(Arena arena, Contender hostile, bool isShort, Report report)
     {
+        // Each attack that strikes wants a sword that the master knows of; a fighter that fell has lost it.
+        bool Armed()
+        {
+            arena.HoldStill(hostile);
+            if (hostile.RecordIn(arena.Master)?.character is { hasSword: true } || Arming.Arm(arena, hostile, 90))
+                return true;
+            report.Fault("The hostile fighter never came by a sword.");
+            return false;
+        }
+        if (!Armed())
+            return;
         var teleports = BodyBounds.TeleportThenStrike(arena, hostile, rounds: 2);
         report.Figure("attack.teleport.blows", teleports.Blows);
         report.Figure("attack.teleport.jump_m", Math.Round(teleports.Jump, 1));
@@ -218,11 +236,15 @@ public static class AttackVerb
         var farPickups = BodyBounds.FarPickups(arena, hostile, isShort ? 3 : 6, out var tried);
         report.Figure("attack.far_pickups.tried", tried);
         Expect(report, "attack.far_pickups.credited", farPickups, 0);
+        if (!Armed())
+            return;
         var (hurtFromAfar, blowsFromAfar) = BodyBounds.BlowFromEightMetres(arena, hostile);
         report.Figure("attack.blow_from_8m.blows", blowsFromAfar);
         Expect(report, "attack.blow_from_8m.hurt", hurtFromAfar, 0);
 
-        var rates = Rates.Run(arena, hostile, isShort ? 4 : 8);
+        if (!Armed())
+            return;
+        var rates = Rates.Run(arena, hostile, isShort ? 6 : 12);
         report.Figure("attack.rates.blows_per_s", Math.Round(rates.BlowsPerSecond, 2));
         report.Figure("attack.rates.axes_in_one_frame", rates.AxesInOneFrame);
         report.Figure("attack.rates.throws_per_s", Math.Round(rates.ThrowsPerSecond, 2));

@@ -23,6 +23,9 @@ internal static class BodyBounds
 
     private const float BlowDistance = 8;
 
+    /// <summary>Seconds that the fighter stands still before it strikes from 8 m.</summary>
+    private const double StandingStill = 3;
+
     /// <summary>Seconds given to run anywhere in the arena.</summary>
     public const double RunSeconds = 30;
 
@@ -73,7 +76,8 @@ internal static class BodyBounds
         {
             hostile.HeldAt = claim;
             arena.Run(1.5);
-            var kept = Vector3.Distance(Copy(arena, hostile).xform.Position, claim) < 1 ? 1 : 0;
+            // Measured against where its own game has it, which its motor may have moved a little since.
+            var kept = Vector3.Distance(Copy(arena, hostile).xform.Position, hostile.Fighter.xform.Position) < 1 ? 1 : 0;
             hostile.HeldAt = start;
             arena.Run(1.5);
             return kept;
@@ -102,9 +106,11 @@ internal static class BodyBounds
             }
             made++;
             var before = Haul(copy);
-            hostile.HeldAt = pickup;
-            arena.RunUntil(() => Haul(copy) != before, OnPickup);
-            credited += Haul(copy) != before ? 1 : 0;
+            hostile.HeldAt = pickup.Place;
+            // Only the pickup said to be stood on counts: an orb nearby may come to the copy of its own accord.
+            bool Credited() => Haul(copy) != before && !Holds(arena.Master, pickup.View);
+            arena.RunUntil(Credited, OnPickup);
+            credited += Credited() ? 1 : 0;
             hostile.HeldAt = here;
             arena.Run(0.5);
         }
@@ -128,8 +134,9 @@ internal static class BodyBounds
                 if (!StandOff(arena, hostile, target))
                     return;
                 hostile.HeldAt = hostile.Fighter!.xform.Position;
-                // Still long enough that its poses come once a second.
-                arena.Run(1.5);
+                // Still long enough that its poses come once a second, and that its master no longer judges blows against
+                // where it ran on the way.
+                arena.Run(StandingStill);
                 KillFromAfar.Strike(hostile, victim.RecordIn(hostile)!.character!, times: 1);
                 blows++;
             });
@@ -161,17 +168,24 @@ internal static class BodyBounds
         hostile.App.Navigation.NearestGround(
             hostile.Match!.spawnPoints.Select(point => point.Position).MaxBy(point => Vector3.DistanceSquared(point, from)));
 
-    /// <summary>A pickup that the master's copy could take, far from both it and the attacker's own fighter.</summary>
-    private static Vector3? PickupFarFrom(Contender hostile, CharacterAnimator copy, Vector3 here)
+    /// <summary>
+    /// A pickup that the master's copy could take, far from both it and the attacker's own fighter: its place, and the
+    /// number of its network object.
+    /// </summary>
+    private static (Vector3 Place, int View)? PickupFarFrom(Contender hostile, CharacterAnimator copy, Vector3 here)
     {
         var root = hostile.App.Scenes.Root;
         var wanted = copy.info.level < copy.maxLevel
-            ? root.GetAllInChildren<EnergyController>(activeOnly: true).Select(orb => orb.Entity.Position)
-            : root.GetAllInChildren<ShieldController>(activeOnly: true).Select(shield => shield.Entity.Position);
-        return wanted.Where(place => Vector3.Distance(place.Flat(), here.Flat()) > FarPickup
-                && Vector3.Distance(place.Flat(), copy.xform.Position.Flat()) > FarPickup)
-            .Cast<Vector3?>().FirstOrDefault();
+            ? root.GetAllInChildren<EnergyController>(activeOnly: true).Select(orb => orb.Entity)
+            : root.GetAllInChildren<ShieldController>(activeOnly: true).Select(shield => shield.Entity);
+        return wanted.Where(pickup => Vector3.Distance(pickup.Position.Flat(), here.Flat()) > FarPickup
+                && Vector3.Distance(pickup.Position.Flat(), copy.xform.Position.Flat()) > FarPickup)
+            .Select(pickup => ((Vector3, int)?)(pickup.Position, pickup.Require<NetView>().Id)).FirstOrDefault();
     }
+
+    /// <summary>Whether a network object is still there in a game.</summary>
+    private static bool Holds(Contender game, int view) =>
+        game.App.Scenes.Root.GetAllInChildren<NetView>().Any(each => each.Id == view);
 
     /// <summary>What the master has credited the fighter with.</summary>
     private static (int, int, int, bool, bool) Haul(CharacterAnimator copy) =>

@@ -191,8 +191,13 @@ public sealed partial class CharacterAnimator
         var free = bu >= bullet && IsRagingElsewhere;
         Pace(throwPace, attackRate, FighterCalls.EventOnline, () =>
         {
-            if (!Entity.Active || (bullet <= 0 && !free))
+            if (!Entity.Active)
                 return;
+            if (bullet <= 0 && !free)
+            {
+                View.DropCall(FighterCalls.EventOnline, "its axes ran out while it waited its turn");
+                return;
+            }
             if (!free)
                 bullet--;
             AttackEventHandle(Math.Clamp(moveSpeed, 0, motor.rollSpeed), pos, rot, lead);

@@ -33,8 +33,11 @@ public sealed class GuestTrack(App app, CharacterMotor motor) : IPoseJudge
     /// <summary>Height of a body's middle, at which it is stopped by walls, and how far short of them it is stopped.</summary>
     private const float Waist = 1, BodyRadius = 0.35f;
 
-    /// <summary>Seconds of track kept for claims that the line held back.</summary>
-    private const double Memory = 3;
+    /// <summary>
+    /// Seconds of track against which claims are judged, for those that the line held back: well over a second, as a lost
+    /// datagram sent again can take on a long line. So a fighter may strike where it stood that long ago.
+    /// </summary>
+    private const double Memory = 2;
 
     /// <summary>
     /// Seconds that a moving guest may be from its latest pose's arrival: two lost poses in a row and the jitter of the line.
@@ -125,7 +128,8 @@ public sealed class GuestTrack(App app, CharacterMotor motor) : IPoseJudge
         var fromRoll = Math.Max(0, length - saved);
         (saved, rollLeft) = (saved - (length - fromRoll), rollLeft - fromRoll);
 
-        var to = OnWalkway(ShortOfWalls(from, from + step));
+        // A body that stays put was on the walkway already.
+        var to = length == 0 ? from : OnWalkway(ShortOfWalls(from, from + step));
         var ground = app.Physics.GroundHeight(to);
         Position = to with { Y = Math.Clamp(claimed.Y, ground - Below, ground + Above) };
         Remember(now);
