@@ -34,20 +34,21 @@ public sealed class GuestClaimTests
     }
 
     [Theory]
-    [InlineData(Key.L)]
-    [InlineData(Key.J)]
-    public void AGuestsOwnBlowOrThrowOverALongLagIsTakenAsItCame(Key action)
+    [InlineData(Key.L, 0.3, 0.1)]
+    [InlineData(Key.J, 0.3, 0.1)]
+    [InlineData(Key.L, 1.3, 0.05)]
+    public void AGuestsOwnBlowOrThrowOverALongLagIsTakenAsItCame(Key action, double delay, double jitter)
     {
         using var match = Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
         Arm(host, guest);
-        (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (0.3, 0.1);
+        (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (delay, jitter);
         match.Put(host, host.Fighter.xform.Position, Quaternion.Identity);
         match.Put(guest, host.Fighter.xform.Position - new Vector3(0, 0, 1.5f), Quaternion.Identity);
         match.Wait(0.5f);
 
         guest.Tap(action);
-        match.Wait(1);
+        match.Wait(1 + (float)delay);
 
         Assert.True(host.Fighter.IsDead);
         Assert.Equal(0, Dropped(host));

@@ -95,13 +95,16 @@ public sealed class GuestTrackTests
         guest.App.Input.KeyDown(Key.D);
         match.Wait(0.6f);
         guest.Tap(Key.K);
-        match.Wait(0.3f);
+        match.Wait(guest.Fighter.motor.rollDuration + 0.2f);
+        // Still running: the copy is behind by the line's delay, and no more.
+        var running = Vector3.Distance(copy.Track.Position.Flat(), guest.Fighter.xform.Position.Flat());
         guest.App.Input.KeyUp(Key.D);
         match.Wait(1.5f);
 
         host.App.Enter();
-        var gap = Vector3.Distance(copy.Track.Position.Flat(), guest.Fighter.xform.Position.Flat());
-        Assert.True(gap < 0.2f, $"The host holds the guest {gap} m short of where it is.");
+        var still = Vector3.Distance(copy.Track.Position.Flat(), guest.Fighter.xform.Position.Flat());
+        Assert.True(running < 1.5f, $"The host held the running guest {running} m short of where it was.");
+        Assert.True(still < 0.2f, $"The host holds the guest {still} m short of where it stands.");
     }
 
     [Theory]
@@ -165,10 +168,11 @@ public sealed class GuestTrackTests
         var (host, guest) = (match.Host, match.Guest);
         (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (0.15, 0.01);
         var copy = host.RecordOf(guest).character!;
+        // A fast axe, as the fastest loadout throws, on both.
         host.App.Enter();
-        (copy.info.level, copy.bullet) = (4, 4);
+        (copy.info.level, copy.bullet, copy.attackRate) = (4, 4, 0.25f);
         guest.App.Enter();
-        (guest.Fighter.info.level, guest.Fighter.bullet) = (4, 4);
+        (guest.Fighter.info.level, guest.Fighter.bullet, guest.Fighter.attackRate) = (4, 4, 0.25f);
         // An axe on the ground is picked up at a throw's release: the master's count goes up while throws are on their way.
         host.App.Enter();
         host.Match.SpawnItem(copy.xform.Position);

@@ -138,6 +138,7 @@ public static class AttackVerb
             arena.Open("Astrid", "Bjorn", "Cnut");
             var hostile = arena.Join("Mallory", isHonest: false, outfit: Rates.FastestAxe);
             arena.Run(2);
+            // The honest players stand still from here on: the hostile fighter would lose its sword if it fell.
             AttackTheBody(arena, hostile, isShort, report);
         },
         ["honest"] = report =>

@@ -64,7 +64,6 @@ internal static class BodyBounds
                 hostile.HeldAt = null;
             }
         }
-        arena.Resume();
         return new Teleports(hurt, blows, jump);
     }
 
@@ -142,7 +141,6 @@ internal static class BodyBounds
             });
             hostile.HeldAt = null;
         }
-        arena.Resume();
         return (hurt, blows);
     }
 

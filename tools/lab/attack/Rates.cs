@@ -46,7 +46,6 @@ internal static class Rates
         var (inOneFrame, _, _) = Throws(arena, hostile, atOnce: true);
         arena.Run(Rest);
         var (_, perSecond, axes) = Throws(arena, hostile, atOnce: false);
-        arena.Resume();
         var copy = hostile.RecordIn(arena.Master)!.character!;
         return new Outcome(blows, copy.swordRate, inOneFrame, perSecond, axes, copy.attackRate);
     }
