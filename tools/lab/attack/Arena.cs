@@ -146,6 +146,13 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// <returns>Whether it got there in time.</returns>
     public bool WalkTo(Contender walker, Vector3 place, double seconds)
     {
+        // A stranger that said it stood elsewhere first goes back to where its master holds it, and runs from there.
+        if (walker.RecordIn(Master)?.character is { } held && walker.Fighter is { } own
+            && Vector3.Distance(held.xform.Position.Flat(), own.xform.Position.Flat()) > 1)
+        {
+            walker.HeldAt = held.xform.Position;
+            Run(0.5);
+        }
         (walker.HeldAt, walker.Heading) = (null, place);
         var there = RunUntil(
             () => walker.RecordIn(Master)?.character is { } copy && Vector3.Distance(copy.xform.Position.Flat(), place.Flat()) < 1,
