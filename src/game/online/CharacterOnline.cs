@@ -71,6 +71,8 @@ public sealed class CharacterOnline : MatchComponent
             return;
         AnimateRun();
         character.TimeDrowning();
+        if (Network.IsMaster)
+            character.TimeTheWay();
     }
 
     /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>
@@ -111,6 +113,8 @@ public sealed class CharacterOnline : MatchComponent
         input.agent?.Destroy();
         input.agent = null;
         direction?.Active = false;
+        if (!isBot)
+            character.FollowGuest();
         if (!Hub.isTeam && !Hub.isSurvival)
             Screen.CreateJoinInfo(character.info.name);
     }

@@ -9,15 +9,15 @@ public sealed class GuestClaimTests
     [Theory]
     [InlineData("next to it", 2, false, 0)]
     [InlineData("from afar", 1, true, 1)]
-    [InlineData("three at once", 3, true, 2)]
+    [InlineData("three at once", 3, true, 1)]
     public void AGuestsBlowStrikesOnlyWithinItsReachAndItsSwordsPace(string how, int blows, bool survives, int dropped)
     {
         using var match = Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
         Arm(host, guest);
-        Stand(host, host.Fighter.xform.Position);
+        match.Put(host, host.Fighter.xform.Position, Quaternion.Identity);
         host.Fighter.hasBackShield = true;
-        Stand(guest, host.Fighter.xform.Position - new Vector3(0, 0, how == "from afar" ? 40 : 1.5f));
+        match.Put(guest, host.Fighter.xform.Position - new Vector3(0, 0, how == "from afar" ? 40 : 1.5f), Quaternion.Identity);
         match.Wait(0.5f);
 
         var point = host.Fighter.xform.Position + Vector3.UnitY;
@@ -34,20 +34,21 @@ public sealed class GuestClaimTests
     }
 
     [Theory]
-    [InlineData(Key.L)]
-    [InlineData(Key.J)]
-    public void AGuestsOwnBlowOrThrowOverALongLagIsTakenAsItCame(Key action)
+    [InlineData(Key.L, 0.3, 0.1)]
+    [InlineData(Key.J, 0.3, 0.1)]
+    [InlineData(Key.L, 1.3, 0.05)]
+    public void AGuestsOwnBlowOrThrowOverALongLagIsTakenAsItCame(Key action, double delay, double jitter)
     {
         using var match = Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
         Arm(host, guest);
-        (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (0.3, 0.1);
-        Stand(host, host.Fighter.xform.Position);
-        Stand(guest, host.Fighter.xform.Position - new Vector3(0, 0, 1.5f));
+        (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (delay, jitter);
+        match.Put(host, host.Fighter.xform.Position, Quaternion.Identity);
+        match.Put(guest, host.Fighter.xform.Position - new Vector3(0, 0, 1.5f), Quaternion.Identity);
         match.Wait(0.5f);
 
         guest.Tap(action);
-        match.Wait(1);
+        match.Wait(1 + (float)delay);
 
         Assert.True(host.Fighter.IsDead);
         Assert.Equal(0, Dropped(host));
@@ -70,7 +71,7 @@ public sealed class GuestClaimTests
         match.Quit(match.Host);
         heir.WaitFor("the master's chair", () => heir.App.Network.IsMaster);
         heir.Fighter.body.Require<Collider>().Enabled = true;
-        Stand(striker, heir.Fighter.xform.Position - new Vector3(0, 0, 1.5f));
+        match.Put(striker, heir.Fighter.xform.Position - new Vector3(0, 0, 1.5f), Quaternion.Identity);
         match.Wait(0.5f);
 
         striker.Fighter.view.Send(FighterCalls.SwordOnline, heir.Fighter.xform.Position + Vector3.UnitY);
@@ -168,13 +169,6 @@ public sealed class GuestClaimTests
     {
         host.RecordOf(guest).character!.hasSword = guest.Fighter.hasSword = true;
         host.Fighter.body.Require<Collider>().Enabled = true;
-    }
-
-    /// <summary>Puts the player's own fighter somewhere, facing the far end of the arena, as its own device would.</summary>
-    private static void Stand(Pilot player, Vector3 at)
-    {
-        player.App.Enter();
-        player.Fighter.xform.SetPose(at, Quaternion.Identity);
     }
 
     private static int Dropped(Pilot by) => by.Player.Lines.Count(line => line.StartsWith("Dropped"));

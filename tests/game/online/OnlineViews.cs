@@ -5,6 +5,21 @@ namespace Hurlbat.Tests.Game;
 /// <summary>What the online tests ask of one player's game, and do in it.</summary>
 internal static class OnlineViews
 {
+    extension(OnlineMatch match)
+    {
+        /// <summary>
+        /// Puts a player's own fighter somewhere, as its own device would, and starts the other games' tracks of it there, as
+        /// a respawn would: a fighter that merely says it stands elsewhere is held to where its body could have gone.
+        /// </summary>
+        public void Put(Pilot player, Vector3 at, Quaternion? facing = null)
+        {
+            player.App.Enter();
+            player.Fighter.xform.SetPose(at, facing ?? player.Fighter.xform.Rotation);
+            foreach (var other in match.Players.Where(other => other != player && other.App.Hub<GameManager>() is not null))
+                other.RecordOf(player).character!.Track.Restart(at);
+        }
+    }
+
     extension(Pilot you)
     {
         /// <summary>A player's record as this game has it.</summary>

@@ -24,6 +24,9 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     private readonly Dictionary<PlayerInfo, (bool IsDead, bool HasShield, bool HasBackShield)> lastSeen = [];
     private ulong seeds;
 
+    /// <summary>Players who reach the server by a line of their own, by name.</summary>
+    public Dictionary<string, IPEndPoint> Lines { get; } = [];
+
     public IEnumerable<Contender> Honest => contenders.Where(contender => contender.IsHonest);
 
     /// <summary>The honest game that is the room's master; the first honest player stays master only until it leaves.</summary>
@@ -75,10 +78,19 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     }
 
     /// <summary>Brings another player into the room, and waits until its fighter stands.</summary>
+    /// <param name="through">A line to the server other than the direct one.</param>
+    /// <param name="outfit">Changes what its game hands over to its fighter, before it joins.</param>
     /// <param name="privateKey">The key that it signs in with; by default one of its own.</param>
-    public Contender Join(string name, bool isHonest, bool waitForFighter = true, string? privateKey = null)
+    public Contender Join(
+        string name, bool isHonest, bool waitForFighter = true, IPEndPoint? through = null, Action<App>? outfit = null,
+        string? privateKey = null)
     {
-        var joiner = Add(name, isHonest, privateKey: privateKey);
+        var joiner = Add(name, isHonest, through: through, privateKey: privateKey);
+        if (outfit is not null)
+        {
+            joiner.App.Enter();
+            outfit(joiner.App);
+        }
         WaitFor($"{name}'s lobby", () => joiner.App.Network.RoomList.Any(room => room.Name == RoomName), 30);
         joiner.App.RequireHub<MultiplayerMenu>().Click_JoinRoom(RoomName);
         if (waitForFighter)
@@ -130,6 +142,59 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
         return HonestHurt - before;
     }
 
+    /// <summary>
+    /// Runs a stranger's fighter to a place by its own motor, until the master's copy of it stands there too.
+    /// </summary>
+    /// <returns>Whether it got there in time.</returns>
+    public bool WalkTo(Contender walker, Vector3 place, double seconds)
+    {
+        // A stranger that said it stood elsewhere first goes back to where its master holds it, and runs from there.
+        if (walker.RecordIn(Master)?.character is { } held && walker.Fighter is { } own
+            && Vector3.Distance(held.xform.Position.Flat(), own.xform.Position.Flat()) > 1)
+        {
+            walker.HeldAt = held.xform.Position;
+            Run(0.5);
+        }
+        (walker.HeldAt, walker.Heading) = (null, place);
+        var there = RunUntil(
+            () => walker.RecordIn(Master)?.character is { } copy && Vector3.Distance(copy.xform.Position.Flat(), place.Flat()) < 1,
+            seconds);
+        walker.Heading = null;
+        return there;
+    }
+
+    /// <summary>Counts the calls that the master turns down while something happens: what it logs, and what it only counts.</summary>
+    /// <param name="why">Gets each reason given in full.</param>
+    /// <param name="counted">Gets each count as it comes.</param>
+    public int DropsOnMaster(Action happening, Action<string>? why = null, Action<int>? counted = null)
+    {
+        var (log, drops) = (Master.App.Log, 0);
+        void Count(string line)
+        {
+            if (!line.StartsWith("Dropped ", StringComparison.Ordinal))
+                return;
+            if (int.TryParse(line.Split(' ')[1], out var more) && line.EndsWith(" more", StringComparison.Ordinal))
+            {
+                drops += more;
+                counted?.Invoke(more);
+                return;
+            }
+            drops++;
+            counted?.Invoke(1);
+            why?.Invoke(line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+        }
+        log.Written += Count;
+        try
+        {
+            happening();
+        }
+        finally
+        {
+            log.Written -= Count;
+        }
+        return drops;
+    }
+
     public void Resume() => Honest.ToList().ForEach(contender => contender.IsBrawling = true);
 
     /// <summary>
@@ -155,10 +220,11 @@ internal sealed class Arena(IPEndPoint server, Report report) : IDisposable
     /// <param name="log">
     /// By default an honest game's errors are faults of the run, and a hostile game's are its own affair.
     /// </param>
-    public Contender Add(string name, bool isHonest, Log? log = null, string? privateKey = null)
+    public Contender Add(string name, bool isHonest, Log? log = null, IPEndPoint? through = null, string? privateKey = null)
     {
+        through ??= Lines.GetValueOrDefault(name);
         log ??= isHonest ? report.NewLog() : new Log();
-        var contender = new Contender(server, name, isHonest, log, ++seeds, privateKey: privateKey);
+        var contender = new Contender(through ?? server, name, isHonest, log, ++seeds, privateKey: privateKey);
         contenders.Add(contender);
         if (isHonest)
             contender.App.Scenes.Loaded += () => contender.Match?.matchTime = MatchSeconds;

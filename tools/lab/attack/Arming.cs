@@ -1,13 +1,13 @@
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// Gets a hostile fighter a sword that its master knows of, the quick way: it says it stands on one orb after another
-/// until it has the level for a sword, and then on a sword. A fighter's position is its owner's word.
+/// Gets a hostile fighter a sword that its master knows of, the way an honest player would: it runs to one orb after another
+/// until it has the level for a sword, and then to a sword.
 /// </summary>
 internal static class Arming
 {
-    /// <summary>Frames spent on each pickup, for the master to see the fighter there.</summary>
-    private const int FramesAtEach = 6;
+    /// <summary>Frames between two looks for the nearest pickup.</summary>
+    private const int FramesBetweenLooks = 15;
 
     /// <summary>Gives whether the master came to believe that the fighter holds a sword in time.</summary>
     public static bool Arm(Arena arena, Contender hostile, double seconds)
@@ -20,12 +20,12 @@ internal static class Arming
                     return false;
                 if (copy.hasSword)
                     return true;
-                if (++frame % FramesAtEach == 0 && hostile.IsAlive)
-                    hostile.HeldAt = Nearest(hostile, copy.info.level < copy.swordRequirdLevel);
+                if (frame++ % FramesBetweenLooks == 0 && hostile.IsAlive)
+                    hostile.Heading = Nearest(hostile, copy.info.level < copy.swordRequirdLevel);
                 return false;
             },
             seconds);
-        hostile.HeldAt = null;
+        hostile.Heading = null;
         return armed;
     }
 

@@ -24,6 +24,14 @@ public static class AttackVerb
           attack.lookalikes 0            lookalike or blank names accepted, for rooms and for fighters: names that
                                          differ as text and look the same, of rooms_of and fighters_of;
                                          every Chinese name beside them passes
+          attack.teleport.hurt 0         honest fighters hurt by a blow just after a pose beside them from far off;
+                                         attack.teleport.jump_m, how far the master's copy moved then, below 5
+          attack.off_map.kept 0          a pose off the map that the master's copy took; up_250m.kept, one 250 m up
+          attack.far_pickups.credited 0  pickups credited to a fighter that only said it stood on them
+          attack.blow_from_8m.hurt 0     honest fighters hurt by a blow from 8 m, standing still with honest stamps
+          attack.rates.*                 blows_per_s at most 1.25 / sword_rate_s, axes_in_one_frame at most 1,
+                                         throws_per_s at most 1.1 / throw_rate_s
+          attack.honest_line.refused 0   calls of honest players turned down, one of them on a line of 300 ms, 5% loss
           attack.room_agrees 1           the honest games show the same table at the end
           attack.cheap_calls.by_number_per_s  no more than to_master_per_s
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
@@ -66,6 +74,9 @@ public static class AttackVerb
 
     /// <summary>What a hundred lobby members may be sent in all for a stranger's churn: a few hundred bytes a second each.</summary>
     private const double MostChurnKibPerSecond = 50;
+
+    /// <summary>Metres that a copy may move in the moment between a pose and a blow: a burst of running, not a jump.</summary>
+    private const float MostJump = 5;
 
     /// <summary>Players, and as many objects, that the hostile server sends.</summary>
     private const int HostileEntries = 30_000;
@@ -118,9 +129,12 @@ public static class AttackVerb
                 RunAll(groups);
                 return;
             }
-            // The attacked room takes about as long as all the rest, beside which it plays in the short run.
-            var attackedRoom = groups.Where(group => group.Key == "room").ToList();
-            Task.WaitAll(Task.Run(() => RunAll(attackedRoom)), Task.Run(() => RunAll(groups.Except(attackedRoom))));
+            // The attacked room and the attacked body each take about as long as all the rest, beside which they play in the
+            // short run.
+            string[] apart = ["room", "body"];
+            var alone = apart.Select(key => groups.Where(group => group.Key == key).ToList());
+            var rest = groups.Where(group => !apart.Contains(group.Key)).ToList();
+            Task.WaitAll([.. alone.Append(rest).Select(some => Task.Run(() => RunAll(some)))]);
         }));
         return verb;
     }
@@ -132,7 +146,7 @@ public static class AttackVerb
         {
             using var server = new ServerProcess();
             var hanging = HangingFrame.Start(server.Address);
-            AttackRoom(server, isShort ? 10 : 200, report);
+            AttackRoom(server, isShort, report);
             using (var peers = new BarePeers(server.Address))
             {
                 var (rooms, chineseRooms) = Lookalikes.AskForRooms(peers, report);
@@ -145,6 +159,21 @@ public static class AttackVerb
             var hung = hanging.GetAwaiter().GetResult();
             report.Figure("attack.hang.seconds", hung);
             Demand(report, hung < 10, "attack.hang.seconds must be below 10.");
+        },
+        ["body"] = report =>
+        {
+            using var server = new ServerProcess();
+            using var arena = new Arena(server.Address, report);
+            arena.Open("Astrid", "Bjorn", "Cnut");
+            var hostile = arena.Join("Mallory", isHonest: false, outfit: Rates.FastestAxe);
+            arena.Run(2);
+            // The honest players stand still from here on: the hostile fighter would lose its sword if it fell.
+            AttackTheBody(arena, hostile, isShort, report);
+        },
+        ["honest"] = report =>
+        {
+            using var server = new ServerProcess();
+            Expect(report, "attack.honest_line.refused", HonestLine.Run(server, isShort ? 40 : 120, report), 0);
         },
         ["lockout"] = report =>
         {
@@ -203,7 +232,7 @@ public static class AttackVerb
     };
 
     /// <summary>A deathmatch of three honest players and the hostile games that come and go.</summary>
-    private static void AttackRoom(ServerProcess server, double fillSeconds, Report report)
+    private static void AttackRoom(ServerProcess server, bool isShort, Report report)
     {
         using var arena = new Arena(server.Address, report);
         arena.Open("Aldous", Lookalikes.Original, "Charlie");
@@ -231,7 +260,7 @@ public static class AttackVerb
         Demand(report, chineseFighters == 1, ChineseFault);
 
         var watcher = arena.Honest.First(contender => !contender.App.Network.IsMaster);
-        var throws = EndlessThrows.Run(arena, [hostile, second], watcher, fillSeconds, report);
+        var throws = EndlessThrows.Run(arena, [hostile, second], watcher, isShort ? 10 : 200, report);
         report.Figure("attack.endless_throws.harm", throws.Harm);
         Demand(report, throws.Harm <= throws.Ammunition, "attack.endless_throws.harm must be within the ammunition.");
         Demand(report, throws.Axes <= throws.Ammunition, "attack.endless_throws.burst_axes must be within the ammunition.");
@@ -239,6 +268,52 @@ public static class AttackVerb
         Demand(report, throws.Objects < 0.9 * MaxObjectsPerRoom, fault);
         Demand(report, throws.Drift == 0, "attack.endless_throws.drift must be 0.");
         Expect(report, "attack.room_agrees", arena.Agree() ? 1 : 0, 1);
+    }
+
+    /// <summary>A guest says its armed fighter is where no body could be, and asks for more than a body can do.</summary>
+    private static void AttackTheBody(Arena arena, Contender hostile, bool isShort, Report report)
+    {
+        // Each attack that strikes wants a sword that the master knows of; a fighter that fell has lost it.
+        bool Armed()
+        {
+            arena.HoldStill(hostile);
+            if (hostile.RecordIn(arena.Master)?.character is { hasSword: true } || Arming.Arm(arena, hostile, 90))
+                return true;
+            report.Fault("The hostile fighter never came by a sword.");
+            return false;
+        }
+        if (!Armed())
+            return;
+        var teleports = BodyBounds.TeleportThenStrike(arena, hostile, rounds: 2);
+        report.Figure("attack.teleport.blows", teleports.Blows);
+        report.Figure("attack.teleport.jump_m", Math.Round(teleports.Jump, 1));
+        Expect(report, "attack.teleport.hurt", teleports.Hurt, 0);
+        Demand(report, teleports.Jump < MostJump, $"attack.teleport.jump_m must be below {MostJump}.");
+        var (offTheMap, up) = BodyBounds.OffTheMap(arena, hostile);
+        Expect(report, "attack.off_map.kept", offTheMap, 0);
+        Expect(report, "attack.up_250m.kept", up, 0);
+        var farPickups = BodyBounds.FarPickups(arena, hostile, isShort ? 3 : 6, out var tried);
+        report.Figure("attack.far_pickups.tried", tried);
+        Expect(report, "attack.far_pickups.credited", farPickups, 0);
+        if (!Armed())
+            return;
+        var (hurtFromAfar, blowsFromAfar) = BodyBounds.BlowFromEightMetres(arena, hostile);
+        report.Figure("attack.blow_from_8m.blows", blowsFromAfar);
+        Expect(report, "attack.blow_from_8m.hurt", hurtFromAfar, 0);
+
+        if (!Armed())
+            return;
+        var rates = Rates.Run(arena, hostile, isShort ? 6 : 12);
+        report.Figure("attack.rates.blows_per_s", Math.Round(rates.BlowsPerSecond, 2));
+        report.Figure("attack.rates.axes_in_one_frame", rates.AxesInOneFrame);
+        report.Figure("attack.rates.throws_per_s", Math.Round(rates.ThrowsPerSecond, 2));
+        report.Figure("attack.rates.axes", rates.Axes);
+        report.Figure("attack.rates.sword_rate_s", Math.Round(rates.SwordRate, 2));
+        report.Figure("attack.rates.throw_rate_s", Math.Round(rates.ThrowRate, 2));
+        var fault = "attack.rates.blows_per_s must be at most 1.25 / sword_rate_s, a sword's pace and one blow that waits.";
+        Demand(report, rates.BlowsPerSecond * rates.SwordRate <= 1.25, fault);
+        Demand(report, rates.AxesInOneFrame <= 1, "attack.rates.axes_in_one_frame must be at most 1.");
+        Demand(report, rates.ThrowsPerSecond * rates.ThrowRate <= 1.1, "attack.rates.throws_per_s must be at most 1.1 / throw_rate_s.");
     }
 
     private static void Demand(Report report, bool holds, string fault)

@@ -42,6 +42,9 @@ internal sealed class Contender : IDisposable
     /// <summary>Where its fighter is kept, whatever its motor would do: a fighter's position is its owner's word.</summary>
     public Vector3? HeldAt { get; set; }
 
+    /// <summary>A place that its fighter runs to by its own motor, as an honest player's would, in a straight line.</summary>
+    public Vector3? Heading { get; set; }
+
     /// <summary>This player's record in the game at hand: the first of its name and uid, or else the first of its name.</summary>
     public PlayerInfo? RecordIn(Contender game) =>
         game.Match?.playerList.Find(record => record.name == Name && record.uid == App.Network.Identity)
@@ -56,6 +59,12 @@ internal sealed class Contender : IDisposable
             brawler.Play();
         if (HeldAt is { } place && Fighter is { } fighter)
             fighter.xform.Position = place;
+        else if (Heading is { } goal && Fighter is { } runner && (goal - runner.xform.Position).Flat() is var way
+            && way.Length() > 0.3f && app.Stage.MainCamera?.Entity is { } camera)
+        {
+            way = way.Normalized();
+            app.Input.ScreenStick = new Vector2(Vector3.Dot(way, camera.Right), Vector3.Dot(way, camera.Forward.Flat().Normalized()));
+        }
         if (app.Hub<CommonInterface>() is not { } screen || app.Hub<OnlineGameLogic>() is not { } control)
             return;
         if ((Offered(screen.reviveRoot, "Decline") ?? Offered(control.reconnectPopup, "Reconnect")) is { } button)

@@ -25,7 +25,8 @@ internal static class EndlessThrows
         var harm = arena.HarmDoneBy(throwers[0], () =>
         {
             var target = watcher.Fighter!.xform.Position;
-            throwers[0].HeldAt = target + Vector3.UnitX;
+            arena.WalkTo(throwers[0], target + Vector3.UnitX, BodyBounds.RunSeconds);
+            throwers[0].HeldAt = throwers[0].Fighter!.xform.Position;
             arena.Run(0.5);
             var others = Launches(arena, arena.Master);
             ammunition = throwers[0].RecordIn(arena.Master)!.character!.bullet;

@@ -29,6 +29,7 @@ internal static class KillFromAfar
         var victim = arena.Honest.First();
         var harm = arena.HarmDoneBy(hostile, () =>
         {
+            GoFar(arena, hostile, victim);
             hostile.HeldAt = AwayFrom(victim.Fighter!.xform.Position);
             arena.Run(0.5);
             Strike(hostile, victim, times: 1);
@@ -49,6 +50,7 @@ internal static class KillFromAfar
         var victims = arena.Honest.ToList();
         var afar = arena.HarmDoneBy(armed, () =>
         {
+            GoFar(arena, armed, victims[0]);
             armed.HeldAt = AwayFrom(victims[0].Fighter!.xform.Position);
             arena.Run(0.5);
             Strike(armed, victims[0], times: 1);
@@ -73,6 +75,13 @@ internal static class KillFromAfar
         report.Figure("attack.kill_from_afar.swordless", near);
         return afar + Math.Max(0, burst - 1) + near;
     }
+
+    /// <summary>
+    /// Runs the attacker as far from the victim as the arena allows, by its own motor: a copy is held to where its body
+    /// could be, so a fighter that only says it is far off stays where it was.
+    /// </summary>
+    private static void GoFar(Arena arena, Contender attacker, Contender victim) =>
+        arena.WalkTo(attacker, BodyBounds.FarthestSpawn(attacker, victim.Fighter!.xform.Position), BodyBounds.RunSeconds);
 
     /// <summary>The victim's own position, as the attacker's game has it, is where the blow is said to land.</summary>
     private static void Strike(Contender hostile, Contender victim, int times) =>

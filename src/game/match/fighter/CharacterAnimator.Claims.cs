@@ -1,65 +1,90 @@
 namespace Hurlbat.Game.Match;
 
-// What the master makes of a guest's word on its own fighter's blows and throws. Where the fighter stands is the guest's
-// word. How far it reaches from there, how often it strikes and what it has to throw are held to what the master knows.
+// What the master makes of a guest's word on its own fighter. Where the fighter stands is held to what its body can do
+// (GuestTrack); how far it reaches from there, how often it strikes and what it has to throw are held to what the master
+// knows, on the master's own clock.
 public sealed partial class CharacterAnimator
 {
-    /// <summary>Seconds between a claim and the guest's latest pose that are put down to the line, at most.</summary>
-    private const float LongestPoseGap = 1;
+    /// <summary>Seconds of one-way delay taken for a guest before its first echo comes back, and at most after.</summary>
+    private const float UnmeasuredDelay = 0.25f, LongestMeasuredDelay = 1;
 
-    /// <summary>Seconds of running allowed on top, for poses lost or late on the way.</summary>
-    private const float MoveSlack = 0.25f;
-
-    /// <summary>Metres allowed on top of everything, for the rounding of poses and the sway of a body.</summary>
-    private const float ReachSlack = 0.5f;
-
-    /// <summary>Seconds by which two claims may come closer than their action allows, for the guest's clock settling.</summary>
-    private const float SpacingSlack = 0.1f;
+    /// <summary>Seconds allowed on top of the measured delay, for the jitter of the line.</summary>
+    private const float DelaySlack = 0.05f;
 
     private readonly OwnersRage ownersRage = new();
-    private double lastBlowClaim = double.NegativeInfinity, lastThrowClaim = double.NegativeInfinity;
+    private readonly ActionPace blowPace = new(), throwPace = new();
+    private readonly GuestClock clock = new();
+    private GuestTrack track = null!;
 
-    /// <summary>The server time at which the call being received was sent, as far as its delay is believed.</summary>
-    private double ClaimTime => Network.ServerTime - View.Delay;
+    /// <summary>The held track of a fighter that a guest owns; it follows every pose of any copy.</summary>
+    public GuestTrack Track => track;
 
-    /// <summary>The fastest that this fighter moves over the ground, running or rolling.</summary>
-    private float TopSpeed => Math.Max(motor.speed, motor.rollSpeed);
+    /// <summary>Seconds that a call from this fighter's owner takes to come, as this game measured it.</summary>
+    private float MeasuredDelay => clock.OneWay is { } delay ? (float)Math.Min(delay, LongestMeasuredDelay) : UnmeasuredDelay;
+
+    /// <summary>When the call being received was sent, by this game's measure of the way rather than the sender's stamp.</summary>
+    private double ClaimTime => Network.ServerTime - MeasuredDelay;
 
     /// <summary>Why the master turns down a guest's blow at this point, or null when it takes it.</summary>
     private string? DoubtBlow(Vector3 point)
     {
         if (!hasSword)
             return "it has no sword";
-        if (IsTooSoon(lastBlowClaim, swordRate, swordDelay))
-            return "it swings faster than its sword allows";
         var reach = MathF.Sqrt(SwordHeight * SwordHeight + swordRange * swordRange);
-        return IsWithin(point, reach) ? null : "its blow is out of its reach";
+        return track.Reaches(point, reach) ? null : "its blow is out of its reach";
     }
 
     /// <summary>Why the master turns down a guest's throw from this point, or null when it takes it.</summary>
     private string? DoubtThrow(Vector3 from)
     {
-        if (IsTooSoon(lastThrowClaim, attackRate, attackDelay))
-            return "it throws faster than it can";
         if (bullet <= 0 && !IsRagingElsewhere)
             return "it has no axe left";
-        return IsWithin(from, Vector3.Distance(attackPos.Position, xform.Position)) ? null : "its axe leaves from out of its reach";
+        var reach = Vector3.Distance(attackPos.Position, xform.Position);
+        return track.Reaches(from, reach) ? null : "its axe leaves from out of its reach";
     }
 
     /// <summary>Whether the owner may be in a rage that makes its throws free, as far as the kills credited to it tell.</summary>
     private bool IsRagingElsewhere => ownersRage.CanRage(ClaimTime, rageAdd, RageSeconds);
 
     /// <summary>
-    /// Whether an action comes sooner after the last one taken than its owner can start it again. A guest that gave an
-    /// action its lead and none to the next one gains the action's delay.
+    /// Lets a claim go at its action's own rate: at once, or in its turn when the line has bunched it with others. The call
+    /// is dropped only when more wait than the line can hold back.
     /// </summary>
-    private bool IsTooSoon(double last, float rate, float delay) => ClaimTime - last < rate - delay - SpacingSlack;
-
-    /// <summary>Whether a point is within reach of where the guest's latest pose puts it, as far as it can have moved since.</summary>
-    private bool IsWithin(Vector3 point, float reach)
+    private void Pace(ActionPace pace, float rate, RemoteCall call, Action claim)
     {
-        var (position, sentAt) = transformView.LatestPose;
-        var gap = sentAt is { } time ? Math.Min(Math.Abs(ClaimTime - time), LongestPoseGap) : LongestPoseGap;
-        return Vector3.Distance(point, position) <= reach + TopSpeed * (gap + MoveSlack) + ReachSlack;
+        if (!pace.Offer(Network.ServerTime, rate, claim))
+            View.DropCall(call, "it comes faster than its owner can act");
+        else if (pace.NextIn(Network.ServerTime, rate) is { } wait)
+        {
+            CancelTimer(nameof(ReleaseClaims));
+            After(nameof(ReleaseClaims), (float)wait, ReleaseClaims);
+        }
+    }
+
+    private void ReleaseClaims()
+    {
+        blowPace.Release(Network.ServerTime, swordRate);
+        throwPace.Release(Network.ServerTime, attackRate);
+        var next = Math.Min(blowPace.NextIn(Network.ServerTime, swordRate) ?? double.MaxValue,
+            throwPace.NextIn(Network.ServerTime, attackRate) ?? double.MaxValue);
+        if (next < double.MaxValue)
+            After(nameof(ReleaseClaims), (float)next, ReleaseClaims);
+    }
+
+    /// <summary>What waited from an earlier life goes with it.</summary>
+    private void ForgetClaims()
+    {
+        blowPace.Clear();
+        throwPace.Clear();
+        CancelTimer(nameof(ReleaseClaims));
+    }
+
+    /// <summary>On the master, now and then asks the guest that owns this copy to echo a number, to time the way.</summary>
+    public void TimeTheWay()
+    {
+        if (isBot || View.IsMine || View.Owner is not { IsPresent: true } owner)
+            return;
+        if (clock.Probe(Network.ServerTime) is { } number)
+            View.SendTo(owner, FighterCalls.TimeProbe, number);
     }
 }

@@ -9,8 +9,17 @@ public sealed partial class CharacterAnimator
     /// <summary>Seconds of lead that the owner last gave one of its attacks. They are added to the cool-down.</summary>
     public float ping;
 
+    /// <summary>Metres from where the rules put a risen fighter that its owner may say it rose, for the walkway's rounding.</summary>
+    private const float SpawnSlack = 1.5f;
+
+    /// <summary>Seconds after which a throw that the master never answered is taken to have been turned down.</summary>
+    private const double UnansweredFor = 3;
+
     private PoseSync transformView = null!;
     private CharacterOnline characterOnline = null!;
+
+    /// <summary>The owner's throws that the master has not yet answered, and whether each cost an axe.</summary>
+    private readonly Queue<(double At, bool Paid)> unanswered = new();
 
     public NetView view => View;
 
@@ -28,12 +37,26 @@ public sealed partial class CharacterAnimator
         Begin(on);
     }
 
+    /// <summary>Holds this copy of a guest's fighter to its track, from where the game's rules let it come in.</summary>
+    public void FollowGuest()
+    {
+        var start = Hub.StartPosNear(info.tid, xform.Position);
+        xform.Position = start;
+        track.Restart(start);
+        transformView.Judge = track;
+    }
+
+    /// <summary>Whether this copy follows the held track of a guest's fighter.</summary>
+    private bool IsHeld => online && transformView.Judge == track;
+
     private void ReceiveCalls()
     {
         transformView = Entity.Require<PoseSync>();
         characterOnline = Entity.Require<CharacterOnline>();
 
         View.On(FighterCalls.RollOnline, _ => RollOnline());
+        View.On(FighterCalls.TimeProbe, number => View.Send(FighterCalls.TimeEcho, number));
+        View.On(FighterCalls.TimeEcho, number => clock.Echo(number, Network.ServerTime));
         View.On(FighterCalls.SwordAnim, SwordAnim);
         View.On(FighterCalls.AttackAnim, AttackAnim);
         View.On(FighterCalls.RageOn, _ => RageOn());
@@ -55,7 +78,7 @@ public sealed partial class CharacterAnimator
         Control.OnTimed(View, FighterCalls.PickSwordOnline, _ => PickSwordOnline());
         Control.OnTimed(View, FighterCalls.PickShieldOnline, _ => PickShieldOnline());
         Control.OnTimed(View, FighterCalls.PickBackOnline, _ => PickBackOnline());
-        Control.OnTimed(View, FighterCalls.PickupOnline, bu => PickupOnline(Math.Min(bu, maxLevel)));
+        Control.OnTimed(View, FighterCalls.PickupOnline, bu => PickupOnline(Math.Max(0, Math.Min(bu, maxLevel) - AxesOnTheirWay())));
         Control.OnTimed(View, FighterCalls.EnergyOnline, a => EnergyOnline(a.level, a.energy, a.up, a.kill));
         Control.OnTimed(View, FighterCalls.ShieldOnline, ShieldOnline);
         Control.OnTimed(View, FighterCalls.BackShieldOnline, BackShieldOnline);
@@ -96,7 +119,26 @@ public sealed partial class CharacterAnimator
             model.animator.SetFloat(FighterAnimation.AttackSpeed, Math.Clamp(delay / left, 1, 3));
     }
 
-    private void RollOnline() => model.animator.SetTrigger(FighterAnimation.Roll);
+    private void RollOnline()
+    {
+        if (IsHeld)
+            track.RollSeen();
+        model.animator.SetTrigger(FighterAnimation.Roll);
+    }
+
+    /// <summary>On the owner, a throw has gone to the master, which will answer with its count of axes.</summary>
+    private void ThrowSent(bool paid) => unanswered.Enqueue((Now, paid));
+
+    /// <summary>
+    /// On the owner, the axes of throws that the master had not heard of when it sent its count: the count leaves them out,
+    /// and taken as it stands it would give them back.
+    /// </summary>
+    private int AxesOnTheirWay()
+    {
+        while (unanswered.TryPeek(out var oldest) && Now - oldest.At > UnansweredFor)
+            unanswered.Dequeue();
+        return unanswered.Count(sent => sent.Paid);
+    }
 
     private void SwordAnim(float ping)
     {
@@ -118,12 +160,13 @@ public sealed partial class CharacterAnimator
         if (DoubtBlow(pos) is { } doubt)
         {
             View.DropCall(FighterCalls.SwordOnline, doubt);
+            return;
         }
-        else if (!IsDead)
+        Pace(blowPace, swordRate, FighterCalls.SwordOnline, () =>
         {
-            lastBlowClaim = ClaimTime;
-            SwordEventHandle(pos);
-        }
+            if (!IsDead && hasSword)
+                SwordEventHandle(pos);
+        });
     }
 
     /// <summary>
@@ -144,17 +187,31 @@ public sealed partial class CharacterAnimator
             return;
         }
 
-        lastThrowClaim = ClaimTime;
-        if (bu < bullet || !IsRagingElsewhere)
-            bullet--;
-        AttackEventHandle(Math.Clamp(moveSpeed, 0, TopSpeed), pos, rot, View.Delay);
+        // Lead from the way as this game measured it: a stamp from long ago would send the axe off far ahead.
+        var lead = Math.Min(View.Delay, MeasuredDelay + DelaySlack);
+        var free = bu >= bullet && IsRagingElsewhere;
+        Pace(throwPace, attackRate, FighterCalls.EventOnline, () =>
+        {
+            if (!Entity.Active)
+                return;
+            if (bullet <= 0 && !free)
+            {
+                View.DropCall(FighterCalls.EventOnline, "its axes ran out while it waited its turn");
+                return;
+            }
+            if (!free)
+                bullet--;
+            AttackEventHandle(Math.Clamp(moveSpeed, 0, motor.rollSpeed), pos, rot, lead);
+        });
     }
 
     private void HitOnline() => model.slashSparks.Play();
 
     private void AttackOnline(float moveSpeed, Vector3 pos, Quaternion rot, int bu, bool fire)
     {
-        (bullet, hasFire) = (bu, fire);
+        if (isPlayer && unanswered.Count > 0)
+            unanswered.Dequeue();
+        (bullet, hasFire) = (isPlayer ? Math.Max(0, bu - AxesOnTheirWay()) : bu, fire);
         ShowAxeSpent();
         ShowAxeGone();
         Launch(moveSpeed, pos, rot, host: false);
@@ -196,7 +253,12 @@ public sealed partial class CharacterAnimator
             return;
         }
 
+        // A respawn is at one of the points that the master deals out; a revive is where the body lay.
+        var legal = on ? track.Position : Hub.SpawnPosNear(info.tid, pos);
+        if (IsHeld && Vector3.Distance(legal.Flat(), pos.Flat()) > SpawnSlack)
+            pos = legal;
         xform.SetPose(pos, rot);
+        track.Restart(pos, Network.ServerTime - View.Delay);
         transformView.FreshStart();
         characterOnline.firstState = true;
         App.Log.Info($"Online spawn: {info.name}");

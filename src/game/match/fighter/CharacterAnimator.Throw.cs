@@ -102,7 +102,10 @@ public sealed partial class CharacterAnimator
         if (IsAuthority)
             AttackEventHandle(controllerSpeed, attackPos.Position, xform.Rotation, 0);
         else
+        {
             View.Send(FighterCalls.EventOnline, (bullet, hasFire, controllerSpeed, attackPos.Position, xform.Rotation));
+            ThrowSent(paid: !isRage);
+        }
     }
 
     private void Launch(float moveSpeed, Vector3 pos, Quaternion rot, bool host)

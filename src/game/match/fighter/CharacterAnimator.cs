@@ -167,6 +167,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     {
         input = Entity.Require<CharacterInput>();
         motor = Entity.Require<CharacterMotor>();
+        track = new GuestTrack(App, motor);
         controller = Entity.Get<Walker>();
         collider = Entity.Require<Collider>();
         ai = Entity.Get<CharacterAI>();
@@ -207,6 +208,8 @@ public sealed partial class CharacterAnimator : MatchComponent
         Entity.Active = true;
         info.isDead = false;
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
+        ForgetClaims();
+        unanswered.Clear();
         if (emptyHanded)
             EmptyHands();
         else

@@ -18,6 +18,28 @@ public sealed partial class GameManager
     /// <summary>The nearest place that a fighter can walk to, or null if none is near.</summary>
     public Vector3? OnWalkway(Vector3 position) => App.Navigation.Sample(position, WalkwaySearchRange);
 
+    /// <summary>
+    /// Where a fighter of a side may rise, as near as can be to where its owner says it rose: within the scatter of one of the
+    /// side's spawn points, on the walkway.
+    /// </summary>
+    public Vector3 SpawnPosNear(int tid, Vector3 claimed)
+    {
+        IReadOnlyList<Entity> points = !isTeam ? spawnPoints : tid == 0 ? team1SpawnPoints : team2SpawnPoints;
+        if (points.Count == 0)
+            return claimed;
+        var nearest = points.MinBy(point => (point.Position - claimed).Flat().LengthSquared())!.Position;
+        var off = (claimed - nearest).Flat();
+        var inside = off.Length() <= SpawnScatter ? claimed : nearest + off.Normalized() * SpawnScatter;
+        return OnWalkway(inside) ?? inside;
+    }
+
+    /// <summary>
+    /// Where a fighter may come into the match, as near as can be to where its owner says: on the island anywhere on the
+    /// walkway, since each player picks a place; elsewhere as a respawn.
+    /// </summary>
+    public Vector3 StartPosNear(int tid, Vector3 claimed) =>
+        isSurvival ? OnWalkway(claimed) ?? claimed : SpawnPosNear(tid, claimed);
+
     /// <summary>Puts a fighter at a fresh spawn position, facing any way. With nowhere to stand it stays where it fell.</summary>
     public void MoveToSpawn(CharacterAnimator fighter)
     {

@@ -53,8 +53,15 @@ public sealed class PoseSync : Component
         return unchangedFor <= RestRepeats || unchangedFor % RestReminder == 0 ? pose : null;
     }
 
-    internal void Receive(PoseUpdate pose, double now) =>
-        track.Add(new PoseTrack.Sample(TimeStamp.ToTime(pose.SentAt, now), pose.Position, pose.Rotation), now);
+    /// <summary>Given each pose of a copy as it comes, before it is played back; none takes every pose as it stands.</summary>
+    public IPoseJudge? Judge { get; set; }
+
+    internal void Receive(PoseUpdate pose, double now)
+    {
+        var sentAt = TimeStamp.ToTime(pose.SentAt, now);
+        var position = Judge?.Judge(pose.Position, sentAt) ?? pose.Position;
+        track.Add(new PoseTrack.Sample(sentAt, position, pose.Rotation), now);
+    }
 
     /// <param name="vantage">Where this player's own object is, if the server sends what is far from it more sparsely.</param>
     internal void Follow(double now, Vector3? vantage)

@@ -13,7 +13,7 @@ public sealed class DeathmatchTests
         guest.Player.Line.Delay = 0.1;
         host.Fighter.body.Require<Collider>().Enabled = true;
         host.Fighter.xform.Position = new Vector3(2, 0, -9);
-        guest.Fighter.xform.SetPose(new Vector3(-1, 0, -9), Rotations.FromYaw(90));
+        match.Put(guest, new Vector3(-1, 0, -9), Rotations.FromYaw(90));
         match.Wait(2);
 
         guest.Tap(Key.J);
@@ -33,7 +33,7 @@ public sealed class DeathmatchTests
     {
         using var match = OnlineMatch.Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
-        guest.Fighter.xform.SetPose(new Vector3(-6, 0, -9), Rotations.FromYaw(90));
+        match.Put(guest, new Vector3(-6, 0, -9), Rotations.FromYaw(90));
         match.Wait(0.5f);
         guest.App.Input.KeyDown(Key.D);
         match.Wait(1);
