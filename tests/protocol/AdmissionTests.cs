@@ -75,6 +75,24 @@ public sealed class AdmissionTests : IDisposable
         callers.ForEach(caller => caller.Dispose());
     }
 
+    [Fact]
+    public void ATokenOpensTheWayOnlyFromThePortItWasGivenTo()
+    {
+        using var asker = Socket("127.0.0.2");
+        asker.SendTo(request, address);
+        var token = Answer(asker);
+        var forgers = Enumerable.Range(0, 10).Select(_ => Socket("127.0.0.2")).ToList();
+        foreach (var forger in forgers)
+            forger.SendTo([.. request, .. token], address);
+        Run(() => false, [], seconds: 0.5);
+        Assert.Equal(0, server.PeerCount);
+
+        asker.SendTo([.. request, .. token], address);
+        Run(() => server.PeerCount > 0, []);
+        Assert.Equal(1, server.PeerCount);
+        forgers.ForEach(forger => forger.Dispose());
+    }
+
     private static Socket Socket(string from)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 10 };

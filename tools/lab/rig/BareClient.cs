@@ -20,6 +20,9 @@ public sealed class BareClient : ISessionHandler, IDisposable
 
     public void Send(Message message) => Session.Send(message);
 
+    /// <summary>Signs in under a key of its own, made up for the purpose.</summary>
+    public void SignIn() => Send(PlayerKey.Sign(PlayerKey.Create(), Session.Nonce)!);
+
     public void Step()
     {
         Session.Poll();
