@@ -58,10 +58,12 @@ public sealed class AdmissionTests : IDisposable
         newcomers.ForEach(newcomer => newcomer.Dispose());
     }
 
-    [Fact]
-    public void CallersThatProveTheirAddressAreHeldToItsShare()
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("127.0.0.2")]
+    public void CallersThatProveTheirAddressAreHeldToItsShare(string from)
     {
-        var callers = Enumerable.Range(0, 40).Select(_ => Socket("127.0.0.2")).ToList();
+        var callers = Enumerable.Range(0, 40).Select(_ => Socket(from)).ToList();
         foreach (var caller in callers)
             caller.SendTo(request, address);
         foreach (var caller in callers)

@@ -27,6 +27,13 @@ public static class AttackVerb
           attack.cheap_calls.by_number_per_s  no more than to_master_per_s
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
+          attack.*.honest_admitted 1     the share of honest newcomers from another network admitted while a crowd
+          attack.*.honest_room 1         of strangers holds every place it can, and whether one of them made a room;
+          attack.*.honest_lobby_ms       their lobby's round trip, below 500
+          attack.forwarder.rooms_held 8  rooms held by strangers through a forwarder on the server's machine
+          attack.forged_ports.opened 0   connections opened from other ports with one port's token
+          attack.idle.rooms_held 0, peers_held 0, honest_kept 3
+                                         rooms and peers in no room held by doing nothing, and honest ones kept
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
           attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
           attack.leaderboard.dropped 0   honest clients dropped for the damaged rows they were sent
@@ -39,6 +46,9 @@ public static class AttackVerb
 
     /// <summary>The room server's limit of objects in a room.</summary>
     private const int MaxObjectsPerRoom = 2000;
+
+    /// <summary>The room server's limit of rooms whose master plays from one address.</summary>
+    private const int MaxRoomsPerAddress = 8;
 
     /// <summary>Players, and as many objects, that the hostile server sends.</summary>
     private const int HostileEntries = 30_000;
@@ -91,9 +101,11 @@ public static class AttackVerb
                 RunAll(groups);
                 return;
             }
-            // The attacked room takes about as long as all the rest, beside which it plays in the short run.
-            var attackedRoom = groups.Where(group => group.Key == "room").ToList();
-            Task.WaitAll(Task.Run(() => RunAll(attackedRoom)), Task.Run(() => RunAll(groups.Except(attackedRoom))));
+            // The attacked room, and the wait for idle places to be let go, each take about as long as all the rest,
+            // beside which they run in the short run.
+            var beside = groups.Where(group => group.Key is "room" or "idle").ToList();
+            var runs = beside.Select(group => Task.Run(() => RunAll([group]))).Append(Task.Run(() => RunAll(groups.Except(beside))));
+            Task.WaitAll([.. runs]);
         }));
         return verb;
     }
@@ -128,6 +140,31 @@ public static class AttackVerb
             using var server = new ServerProcess();
             using var peers = new BarePeers(server.Address);
             Expect(report, "attack.hoarding.honest_rooms", RoomHoarding.Run(peers, server.Address, report), 2);
+        },
+        ["places"] = report =>
+        {
+            using (var server = new ServerProcess())
+                Crowd.Run(server.Address, report);
+            HonestShare(report, "crowd");
+            using (var server = new ServerProcess())
+            {
+                var rooms = Forwarded.Run(server.Address, report);
+                Demand(report, rooms <= MaxRoomsPerAddress, $"attack.forwarder.rooms_held must be at most {MaxRoomsPerAddress}.");
+            }
+            HonestShare(report, "forwarder");
+            if (Version6Crowd.Run(isShort ? 15 : 60, report))
+                HonestShare(report, "v6");
+            using (var server = new ServerProcess())
+            {
+                var (opened, honest) = ForgedPorts.Run(server.Address, report);
+                Demand(report, opened == 0 && honest == 1, "attack.forged_ports must open 0 and admit the honest newcomer.");
+            }
+        },
+        ["idle"] = report =>
+        {
+            var (rooms, peers, honest) = IdleHolders.Run(report);
+            Demand(report, rooms == 0 && peers == 0, "attack.idle.rooms_held and peers_held must be 0.");
+            Demand(report, honest == 3, "attack.idle.honest_kept must be 3.");
         },
         ["files"] = report =>
         {
@@ -181,6 +218,14 @@ public static class AttackVerb
         Demand(report, throws.Objects < 0.9 * MaxObjectsPerRoom, fault);
         Demand(report, throws.Drift == 0, "attack.endless_throws.drift must be 0.");
         Expect(report, "attack.room_agrees", arena.Agree() ? 1 : 0, 1);
+    }
+
+    /// <summary>Holds the honest side of an attack on the places of a server to its good values.</summary>
+    private static void HonestShare(Report report, string name)
+    {
+        Demand(report, report.Given($"attack.{name}.honest_admitted") == 1, $"attack.{name}.honest_admitted must be 1.");
+        Demand(report, report.Given($"attack.{name}.honest_room") == 1, $"attack.{name}.honest_room must be 1.");
+        Demand(report, report.Given($"attack.{name}.honest_lobby_ms") < 500, $"attack.{name}.honest_lobby_ms must be below 500.");
     }
 
     private static void Demand(Report report, bool holds, string fault)

@@ -9,6 +9,7 @@ internal sealed class BarePeers : IDisposable
 {
     private readonly IPEndPoint server;
     private readonly List<BareClient> clients = [];
+    private readonly Dictionary<BareClient, IPAddress?> sources = [];
 
     public BarePeers(IPEndPoint server) => this.server = server;
 
@@ -24,6 +25,7 @@ internal sealed class BarePeers : IDisposable
         Heard[client] = [];
         client.MessageReceived += message => Heard[client].Add(message);
         clients.Add(client);
+        sources[client] = from;
         return client;
     }
 
@@ -34,6 +36,9 @@ internal sealed class BarePeers : IDisposable
         Until(() => added.All(client => client.Session.IsAdmitted || client.EndedBy is not null), seconds);
         return added;
     }
+
+    /// <summary>The address it was asked to send from, if any.</summary>
+    public IPAddress? Source(BareClient client) => sources.GetValueOrDefault(client);
 
     public void Step() => clients.ForEach(client => client.Step());
 
