@@ -29,6 +29,7 @@ internal static class Version6Crowd
         using var peers = new BarePeers(server.Address);
         var started = UdpTransport.SteadyTime;
         var sessions = new List<BareClient>();
+        var inLobby = new HashSet<BareClient>();
         for (var wave = 0; UdpTransport.SteadyTime < started + seconds; wave++)
         {
             var wanted = attackers.SelectMany(address => Enumerable.Repeat(address, SessionsPerAddress)).ToList();
@@ -37,6 +38,10 @@ internal static class Version6Crowd
             sessions.RemoveAll(peer => peer.EndedBy is not null);
             sessions.AddRange(space.Inside(() => wanted.Select(address => peers.Add(IPAddress.Parse(address))).ToList()));
             peers.Until(() => sessions.All(peer => peer.Session.IsAdmitted || peer.EndedBy is not null), 5);
+
+            // Asking for a lobby keeps an admitted session from being let go as idle while the rest wait their turn.
+            foreach (var admitted in sessions.Where(peer => peer.Session.IsAdmitted && inLobby.Add(peer)))
+                admitted.Send(new JoinLobby(Lobbies.Team));
             if (sessions.All(peer => peer.Session.IsAdmitted))
                 break;
         }
