@@ -159,7 +159,7 @@ public sealed partial class RoomServer : ITransportHandler
     /// A room in which nobody does anything is only being held, and so is a place on the server of a peer in no room that
     /// asks for nothing.
     /// </summary>
-    private void DropIdlers(double now)
+    private void DropIdleHolders(double now)
     {
         foreach (var room in directory.IdleRooms(now))
         {

@@ -51,7 +51,7 @@ public sealed partial class RoomServer : IDisposable
         {
             nextRounds = now + RoundsInterval;
             DropStragglers(now);
-            DropIdlers(now);
+            DropIdleHolders(now);
             directory.SendChangedLists();
             log.Advance(now);
         }

@@ -102,9 +102,12 @@ public static class AttackVerb
                 return;
             }
             // The attacked room, and the wait for idle places to be let go, each take about as long as all the rest,
-            // beside which they run in the short run.
-            var beside = groups.Where(group => group.Key is "room" or "idle").ToList();
-            var runs = beside.Select(group => Task.Run(() => RunAll([group]))).Append(Task.Run(() => RunAll(groups.Except(beside))));
+            // beside which they run in the short run. The crowds that take a server's places come after the room, whose
+            // master would otherwise judge blows on a machine that they keep busy.
+            string[][] lanes = [["room", "places"], ["idle"]];
+            var runs = lanes.Select(lane => groups.Where(group => lane.Contains(group.Key)).ToList())
+                .Append([.. groups.Where(group => !lanes.Any(lane => lane.Contains(group.Key)))])
+                .Select(lane => Task.Run(() => RunAll(lane)));
             Task.WaitAll([.. runs]);
         }));
         return verb;
