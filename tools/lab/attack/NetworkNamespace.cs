@@ -13,7 +13,9 @@ internal sealed partial class NetworkNamespace : IDisposable
     /// <summary>Which kind of namespace a thread joins.</summary>
     private const int NetworkKind = 0x40000000;
 
-    private readonly string name = $"hurlbat{Environment.ProcessId}";
+    private const string Prefix = "hurlbat";
+
+    private readonly string name = $"{Prefix}{Environment.ProcessId}";
     private readonly string outer = $"hbo{Environment.ProcessId}";
     private readonly string inner = $"hbi{Environment.ProcessId}";
 
@@ -29,6 +31,7 @@ internal sealed partial class NetworkNamespace : IDisposable
         var made = new NetworkNamespace();
         try
         {
+            ClearAwayLeftovers();
             Ip("netns", "add", made.name);
             Ip("link", "add", made.outer, "type", "veth", "peer", "name", made.inner);
             Ip("link", "set", made.inner, "netns", made.name);
@@ -81,6 +84,21 @@ internal sealed partial class NetworkNamespace : IDisposable
         TryIp("netns", "del", name);
     }
 
+    /// <summary>
+    /// Deletes the namespaces of runs that were killed before they could, whose addresses would stand in the way. Deleting
+    /// a namespace deletes the pair of interfaces that joined it to this one.
+    /// </summary>
+    private static void ClearAwayLeftovers()
+    {
+        foreach (var line in IpOutput("netns", "list").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var name = line.Split(' ')[0];
+            if (name.StartsWith(Prefix, StringComparison.Ordinal) && int.TryParse(name[Prefix.Length..], out var process)
+                && !Directory.Exists($"/proc/{process}"))
+                TryIp("netns", "del", name);
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "setns", SetLastError = true)]
     private static partial int JoinNamespace(int descriptor, int kind);
 
@@ -90,17 +108,22 @@ internal sealed partial class NetworkNamespace : IDisposable
             throw new InvalidOperationException($"ip {string.Join(' ', arguments)} failed.");
     }
 
-    private static bool TryIp(params string[] arguments)
+    private static bool TryIp(params string[] arguments) => Run(arguments).Succeeded;
+
+    private static string IpOutput(params string[] arguments) => Run(arguments).Output;
+
+    private static (bool Succeeded, string Output) Run(string[] arguments)
     {
         var start = new ProcessStartInfo("ip", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
         if (!process.WaitForExit(10_000))
         {
             process.Kill();
-            return false;
+            return (false, "");
         }
-        return process.ExitCode == 0;
+        errors.GetAwaiter().GetResult();
+        return (process.ExitCode == 0, output);
     }
 }
