@@ -29,7 +29,8 @@ public static class AttackVerb
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
           attack.*.honest_admitted 1     the share of honest newcomers from another network admitted while a crowd
           attack.*.honest_room 1         of strangers holds every place it can, and whether one of them made a room;
-          attack.*.honest_lobby_ms       their lobby's round trip, below 500
+          attack.*.honest_lobby_ms       their lobby's round trip, below 500, over a line of 300 ms
+                                         there and back, 20 ms of jitter and 5% loss each way
           attack.forwarder.rooms_held 8  rooms held by strangers through a forwarder on the server's machine
           attack.forged_ports.opened 0   connections opened from other ports with one port's token
           attack.idle.rooms_held 0, peers_held 0, honest_kept 3

@@ -27,7 +27,7 @@ internal static class Crowd
         report.Figure("attack.crowd.rooms_held", held.Rooms);
         report.Figure("attack.crowd.seconds", UdpTransport.SteadyTime - started);
 
-        HonestSide.Measure(peers, "127.99.0.", "crowd", report);
+        HonestSide.Measure(server, "127.99.0.", "crowd", report);
     }
 
     /// <summary>

@@ -50,7 +50,7 @@ internal static class Version6Crowd
         report.Figure("attack.v6.rooms_held", rooms);
         report.Figure("attack.v6.seconds", UdpTransport.SteadyTime - started);
 
-        HonestSide.Measure(peers, Honest, "v6", report);
+        HonestSide.Measure(server.Address, Honest, "v6", report);
         return true;
     }
 }
