@@ -81,7 +81,7 @@ internal static class IdleHolders
             guest.Send(new Call(ViewId.Scene, 1, CallTarget.Master, 0, 0, []));
             if (second % 10 == 0)
                 browser.Send(new JoinLobby(++browsed % 2 == 0 ? Lobbies.Deathmatch : Lobbies.Team));
-            peers.Until(() => false, 1);
+            Rest(peers, 1);
         }
 
         var rooms = holders.Count(holder => holder.EndedBy is null);
@@ -91,5 +91,12 @@ internal static class IdleHolders
         report.Figure("attack.idle.peers_held", idle);
         report.Figure("attack.idle.honest_kept", honest);
         return (rooms, idle, honest);
+    }
+
+    /// <summary>Keeps everybody's connection going for a while, unhurried, to leave the machine to the attacks beside it.</summary>
+    private static void Rest(BarePeers peers, double seconds)
+    {
+        for (var end = UdpTransport.SteadyTime + seconds; UdpTransport.SteadyTime < end; Thread.Sleep(20))
+            peers.Step();
     }
 }
