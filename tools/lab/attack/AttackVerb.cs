@@ -56,7 +56,7 @@ public static class AttackVerb
 
     public static Command Create()
     {
-        var isShort = new Option<bool>("--short") { Description = "A run of about two minutes, with shorter floods." };
+        var isShort = new Option<bool>("--short") { Description = "A run of about three and a half minutes, with shorter floods." };
         var only = new Option<string[]>("--only")
         {
             Description = "Runs only these groups of attacks.",
@@ -102,10 +102,10 @@ public static class AttackVerb
                 RunAll(groups);
                 return;
             }
-            // The attacked room, and the wait for idle places to be let go, each take about as long as all the rest,
-            // beside which they run in the short run. The crowds that take a server's places come after the room, whose
-            // master would otherwise judge blows on a machine that they keep busy.
-            string[][] lanes = [["room", "places"], ["idle"]];
+            // The attacked room takes about as long as all the rest, beside which it plays in the short run. The crowds
+            // that take a server's places, and the idle ones with a server in this process, come after it: its master
+            // would otherwise judge blows on a machine, and in a process, that they keep busy.
+            string[][] lanes = [["room", "places", "idle"]];
             var runs = lanes.Select(lane => groups.Where(group => lane.Contains(group.Key)).ToList())
                 .Append([.. groups.Where(group => !lanes.Any(lane => lane.Contains(group.Key)))])
                 .Select(lane => Task.Run(() => RunAll(lane)));
