@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Hurlbat.Server;
 
 // Who is connected: admission, the price of what they send, and the ways out.
@@ -17,6 +15,9 @@ public sealed partial class RoomServer : ITransportHandler
     private readonly Dictionary<IConnection, Peer> peers = [];
     private readonly List<Peer> newcomers = [];
     private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
+
+    /// <summary>No machine or network holds more than its share of the connections.</summary>
+    private readonly Shares<Peer> connections;
 
     /// <summary>The peers that something is waiting to be sent to, so that a step need not look at every outbox.</summary>
     private readonly List<Peer> withMail = [];
@@ -67,7 +68,9 @@ public sealed partial class RoomServer : ITransportHandler
                 return CloseReason.BadTraffic;
             if (peer.Room is { } room)
             {
-                room.LastHeard = Now;
+                // Only a pose of an object of its own is a sign of life; an empty or stray datagram is none.
+                if (room.HasOwnPose(peer, packet))
+                    Acted(peer, room);
                 room.TakePoses(peer, packet, Now);
             }
             return null;
@@ -101,7 +104,11 @@ public sealed partial class RoomServer : ITransportHandler
         if (!peer.Pay(Allowance.PriceOf(message, peer), Now))
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
+        {
+            if (message is not Ping)
+                peer.LastActed = Now;
             return null;
+        }
         log.WriteSparingly($"Dropped {message.GetType().Name} from {peer}: {objection}");
         return null;
     }
@@ -112,17 +119,28 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.BadTraffic;
         if (hello.WireVersion != Versions.Wire || hello.GameVersion != Versions.Game)
             return CloseReason.WrongVersion;
-        if (peers.Count - newcomers.Count >= options.MaxPeers || HasTooMany(peer.Connection.Remote.Address))
+        var admitted = peers.Values.Where(other => other.IsAdmitted);
+        if (connections.HoldsEnough(admitted, peer.Address))
             return CloseReason.ServerFull;
+        if (peers.Count - newcomers.Count >= options.MaxPeers)
+        {
+            if (connections.OfTheRichest(admitted, peer.Address).MinBy(other => other.LastActed) is not { } leaving)
+                return CloseReason.ServerFull;
+            log.WriteSparingly($"{leaving} gave way to {peer}, from a network that holds fewer places");
+            Drop(leaving, CloseReason.ServerFull);
+        }
         newcomers.Remove(peer);
         peer.IsAdmitted = true;
+        peer.LastActed = Now;
         return null;
     }
 
-    private bool HasTooMany(IPAddress address) =>
-        !Sources.IsThisMachine(address)
-        && peers.Values.Count(peer => peer.IsAdmitted && peer.Connection.Remote.Address.Equals(address))
-            >= options.MaxPeersPerAddress;
+    /// <summary>Something that the peer did in its room kept the room and the peer alive.</summary>
+    private void Acted(Peer peer, Room room)
+    {
+        peer.LastActed = Now;
+        room.Acted(peer, Now);
+    }
 
     private void DropStragglers(double now)
     {
@@ -146,14 +164,27 @@ public sealed partial class RoomServer : ITransportHandler
         : peer.Connection.Backlog > MaxBacklog ? CloseReason.TooSlow
         : null;
 
-    /// <summary>A room that only its creator has ever been in, and in which nothing happens, is only being held.</summary>
+    /// <summary>
+    /// A room in which nobody does anything is only being held, and so is a place on the server of a peer in no room that
+    /// asks for nothing.
+    /// </summary>
     private void DropIdleHolders(double now)
     {
-        foreach (var peer in directory.IdleHolders(now))
+        foreach (var room in directory.IdleRooms(now))
         {
-            log.Write($"{peer} let {peer.Room} stand idle");
-            Drop(peer, CloseReason.TimedOut);
+            log.Write($"{room} stood idle");
+            foreach (var player in room.Players.ToArray())
+                Drop(player, CloseReason.TimedOut);
         }
+        foreach (var peer in peers.Values)
+        {
+            var patience = peer.Lobby is null ? options.SecondsToKeepAnIdleCaller : options.SecondsToKeepAnIdleBrowser;
+            if (peer is { IsAdmitted: true, Room: null } && now > peer.LastActed + patience)
+                stragglers.Add((peer, CloseReason.TimedOut));
+        }
+        foreach (var (peer, reason) in stragglers)
+            Drop(peer, reason);
+        stragglers.Clear();
     }
 
     private void Drop(Peer peer, CloseReason reason)

@@ -30,7 +30,8 @@ public sealed partial class RoomServer : IDisposable
         this.transport = transport;
         this.options = options;
         log = new ServerLog(options.Log);
-        directory = new RoomDirectory(options, log);
+        connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.Exempt, peer => peer.Address);
+        directory = new RoomDirectory(options, log, Drop);
         services = new ServiceDesk(options, log);
         // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
         TypedName.Skeleton("");
@@ -101,8 +102,10 @@ public sealed partial class RoomServer : IDisposable
                 directory.Handle(peer, message, Now);
                 return null;
             case Call or SpawnObject or RemoveObject or RoomAccess when peer.Room is { } room:
-                room.LastHeard = Now;
-                return room.Handle(peer, message);
+                var objection = room.Handle(peer, message);
+                if (objection is null)
+                    room.Acted(peer, Now);
+                return objection;
             case Call or SpawnObject or RemoveObject or RoomAccess:
                 return "it is in no room";
             case KeyExchange or SignIn or ReportScore or AskLeaderboard:

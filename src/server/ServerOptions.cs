@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Hurlbat.Server;
 
 /// <summary>What a <see cref="RoomServer"/> is given by its host. The defaults touch nothing outside the process.</summary>
@@ -14,15 +16,27 @@ public sealed record ServerOptions
 
     public int MaxPeers { get; init; } = 1000;
 
-    /// <summary>Keeps one machine from taking every place. This machine itself is exempt.</summary>
-    public int MaxPeersPerAddress { get; init; } = 64;
+    /// <summary>
+    /// Connections open at once from one machine (an IPv4 address, or an IPv6 /64) and from one network (a /24, or an IPv6
+    /// /48), so that no one network holds more than a small share of the places. A household behind one address plays
+    /// through two connections a game, and a whole street of them fits in one network.
+    /// </summary>
+    public int MaxPeersPerAddress { get; init; } = 32;
+
+    public int MaxPeersPerNetwork { get; init; } = 64;
+
+    /// <summary>
+    /// Addresses to which no limit for one address or one network applies, and which no newcomer displaces: none unless
+    /// the operator names them. A forwarder on the server's machine makes everybody who comes through it look local.
+    /// </summary>
+    public IReadOnlySet<IPAddress> Exempt { get; init; } = new HashSet<IPAddress>();
 
     public int MaxRooms { get; init; } = 200;
 
     /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>
     public int MaxObjectsPerRoom { get; init; } = Limits.ObjectsInRoom;
 
-    /// <summary>Rooms whose master plays from one address, and from one network; this machine itself is exempt.</summary>
+    /// <summary>Rooms whose master plays from one address, and from one network.</summary>
     public int MaxRoomsPerAddress { get; init; } = 8;
 
     public int MaxRoomsPerNetwork { get; init; } = 16;
@@ -31,10 +45,20 @@ public sealed record ServerOptions
     public int MaxRoomsPerLobby { get; init; } = 100;
 
     /// <summary>
-    /// Seconds after which a room that nobody else has ever entered goes, with its creator's connection, once nothing has
-    /// happened in it. An honest match moves all the time, and a search for players ends in half a minute.
+    /// Seconds after which a room in which nobody has done anything goes, with its players' connections. An honest match
+    /// moves all the time, and a search for players ends in half a minute. A room in which fewer than two players have done
+    /// anything for that long is only lonely: it gives way first when a newcomer finds every room taken.
     /// </summary>
     public double SecondsToKeepAnIdleRoom { get; init; } = 180;
+
+    /// <summary>
+    /// Seconds after which a peer in a lobby but in no room goes once it has asked for nothing: longer than anybody reads a
+    /// list of rooms, and than a score table and an end screen are looked at after a match.
+    /// </summary>
+    public double SecondsToKeepAnIdleBrowser { get; init; } = 600;
+
+    /// <summary>Seconds after which a peer in no lobby goes once it has asked for nothing. A game joins one as it signs in.</summary>
+    public double SecondsToKeepAnIdleCaller { get; init; } = 60;
 
     /// <summary>
     /// Seconds within which a message that has begun to arrive must be whole. The longest takes a few packets, which a

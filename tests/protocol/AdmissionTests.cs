@@ -58,10 +58,12 @@ public sealed class AdmissionTests : IDisposable
         newcomers.ForEach(newcomer => newcomer.Dispose());
     }
 
-    [Fact]
-    public void CallersThatProveTheirAddressAreHeldToItsShare()
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("127.0.0.2")]
+    public void CallersThatProveTheirAddressAreHeldToItsShare(string from)
     {
-        var callers = Enumerable.Range(0, 40).Select(_ => Socket("127.0.0.2")).ToList();
+        var callers = Enumerable.Range(0, 40).Select(_ => Socket(from)).ToList();
         foreach (var caller in callers)
             caller.SendTo(request, address);
         foreach (var caller in callers)
@@ -73,6 +75,24 @@ public sealed class AdmissionTests : IDisposable
 
         Assert.InRange(server.PeerCount, 1, Budget.PerAddress.Burst + 1);
         callers.ForEach(caller => caller.Dispose());
+    }
+
+    [Fact]
+    public void ATokenOpensTheWayOnlyFromThePortItWasGivenTo()
+    {
+        using var asker = Socket("127.0.0.2");
+        asker.SendTo(request, address);
+        var token = Answer(asker);
+        var forgers = Enumerable.Range(0, 10).Select(_ => Socket("127.0.0.2")).ToList();
+        foreach (var forger in forgers)
+            forger.SendTo([.. request, .. token], address);
+        Run(() => false, [], seconds: 0.5);
+        Assert.Equal(0, server.PeerCount);
+
+        asker.SendTo([.. request, .. token], address);
+        Run(() => server.PeerCount > 0, []);
+        Assert.Equal(1, server.PeerCount);
+        forgers.ForEach(forger => forger.Dispose());
     }
 
     private static Socket Socket(string from)

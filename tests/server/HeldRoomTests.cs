@@ -36,24 +36,30 @@ public sealed class HeldRoomTests : IDisposable
     }
 
     [Fact]
-    public void ARoomThatNobodyElseEnteredGoesOnceItStandsIdleButAnotherStays()
+    public void ARoomGoesOnceNobodyDoesAnythingThatMeansSomethingInItButAPlayedOneStays()
     {
-        var holder = Creator(IPAddress.Parse("127.0.0.2"), "Held");
-        var host = Creator(IPAddress.Parse("127.0.0.3"), "Shared");
-        var guest = rig.AddBareClient(from: IPAddress.Parse("127.0.0.4"));
-        guest.Send(new JoinLobby(Lobbies.Deathmatch));
-        guest.Send(new JoinRoom(++tickets, "Shared"));
-        var player = Creator(IPAddress.Parse("127.0.0.5"), "Played");
-        for (var second = 0; second < 50; second++)
+        var once = Creator(IPAddress.Parse("127.0.2.1"), "Once shared");
+        var partner = rig.AddBareClient(from: IPAddress.Parse("127.0.3.1"));
+        partner.Send(new JoinLobby(Lobbies.Deathmatch));
+        partner.Send(new JoinRoom(++tickets, "Once shared"));
+        rig.RunUntil(() => partner.Number > 0);
+        partner.Send(new LeaveRoom());
+        var stray = Creator(IPAddress.Parse("127.0.4.1"), "Stray poses");
+        var host = Creator(IPAddress.Parse("127.0.5.1"), "Played");
+        var mover = Creator(IPAddress.Parse("127.0.6.1"), "Moved");
+        var view = ViewId.Of(mover.Number, 1);
+        mover.Send(new SpawnObject(view, 1, 0, 0, 0, 0, []));
+        for (var second = 0; second < 80; second++)
         {
-            player.Send(new Call(ViewId.Scene, 1, CallTarget.Others, 0, 0, []));
+            stray.Session.Send(new PoseUpdate(ViewId.Of((ushort)(stray.Number + 1), 1), (ushort)second, 0, 0, 0, 0));
+            stray.Send(new Ping(rig.Now));
+            host.Send(new Call(ViewId.Scene, 1, CallTarget.Others, 0, 0, []));
+            mover.Session.Send(new PoseUpdate(view, (ushort)second, 0, 0, 0, 0));
             rig.Run(1);
         }
 
-        rig.Run(20);
-
-        Assert.Equal(CloseReason.TimedOut, holder.EndedBy);
-        Assert.Equal([null, null, null], new[] { host, guest, player }.Select(client => client.EndedBy));
+        Assert.Equal([CloseReason.TimedOut, CloseReason.TimedOut], new[] { once.EndedBy, stray.EndedBy });
+        Assert.Equal([null, null, null], new[] { partner.EndedBy, host.EndedBy, mover.EndedBy });
         Assert.Equal(2, rig.Server!.RoomCount);
     }
 

@@ -93,7 +93,8 @@ public sealed class LobbyPagesTests : IDisposable
 
     private RigPlayer Open(int ping, int size = 6)
     {
-        var host = rig.AddPlayer();
+        // Each host plays from an address of its own, since one address may be the master of only so many rooms.
+        var host = rig.AddPlayer(from: new IPAddress([127, 0, 40, (byte)(rooms + 1)]));
         rig.EnterLobby(host, Lobbies.Deathmatch);
         host.Network.CreateRoom($"Room {++rooms}", Options(ping, size));
         rig.RunUntil(() => host.Network.InRoom);

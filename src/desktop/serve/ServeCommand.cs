@@ -30,13 +30,22 @@ public static class ServeCommand
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder,
         };
-        var command = new Command("serve", "Run a room server for other players to join.") { listen, data };
-        command.SetAction(given =>
-            Run(given.GetRequiredValue(listen), given.GetRequiredValue(data), given.InvocationConfiguration.Error));
+        var exempt = new Option<IPAddress[]>("--exempt")
+        {
+            Description = "Lift the limits for one address and one network from this address, such as a forwarder's on this "
+                + "machine, through which everybody looks alike. Off by default",
+            HelpName = "ADDRESS",
+            AllowMultipleArgumentsPerToken = true,
+            CustomParser = ParseAddresses,
+        };
+        var command = new Command("serve", "Run a room server for other players to join.") { listen, data, exempt };
+        command.SetAction(given => Run(
+            given.GetRequiredValue(listen), given.GetRequiredValue(data), given.GetValue(exempt) ?? [],
+            given.InvocationConfiguration.Error));
         return command;
     }
 
-    private static int Run(IPEndPoint address, string dataFolder, TextWriter error)
+    private static int Run(IPEndPoint address, string dataFolder, IPAddress[] exempt, TextWriter error)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
         {
@@ -49,12 +58,16 @@ public static class ServeCommand
         UdpTransport? transport = null;
         try
         {
-            transport = UdpTransport.Listen(address);
+            var exempted = exempt.Select(Sources.Unmapped).ToHashSet();
+            transport = UdpTransport.Listen(address, new AdmissionBudget { Exempt = exempted });
             var listening = new IPEndPoint(address.Address, transport.Port);
-            using (var server = new RoomServer(transport, new ServerOptions { DataFolder = dataFolder, Log = WriteLine }))
+            var options = new ServerOptions { DataFolder = dataFolder, Log = WriteLine, Exempt = exempted };
+            using (var server = new RoomServer(transport, options))
             {
                 transport = null;
                 WriteLine($"Listening on {listening} for version {Versions.Game}");
+                foreach (var each in exempted)
+                    WriteLine($"Exempt from the limits for one address and one network: {each}");
                 server.Run(stop.Token);
             }
             WriteLine("Stopped");
@@ -86,6 +99,19 @@ public static class ServeCommand
         SocketError.AddressNotAvailable => "that is not an address of this machine",
         _ => error.Message,
     };
+
+    private static IPAddress[] ParseAddresses(ArgumentResult given)
+    {
+        var addresses = new List<IPAddress>();
+        foreach (var token in given.Tokens)
+        {
+            if (IPAddress.TryParse(token.Value, out var address) && token.Value.AsSpan().ContainsAny(".:"))
+                addresses.Add(address);
+            else
+                given.AddError($"--exempt takes an IP address, such as 127.0.0.1, not \"{token.Value}\".");
+        }
+        return [.. addresses];
+    }
 
     private static IPEndPoint? ParseEndPoint(ArgumentResult given)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Hurlbat.Server;
@@ -9,7 +10,7 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
     private readonly Allowance allowance = new(openedAt);
 
     public IConnection Connection => connection;
-    public double OpenedAt => openedAt;
+    public double OpenedAt { get; } = openedAt;
     public Inbox Inbox { get; } = new();
     public Outbox Outbox => field ??= new(connection, () => hasMail(this));
     public byte[] Nonce { get; } = RandomNumberGenerator.GetBytes(Challenge.NonceBytes);
@@ -28,6 +29,9 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
 
     /// <summary>Opens every reliable packet that it sends once it has signed in.</summary>
     public PacketSeal? Seal { get; set; }
+
+    /// <summary>When it last sent something that made the server do anything; pings and empty datagrams do not count.</summary>
+    public double LastActed { get; set; } = openedAt;
 
     /// <summary>When the message that it has begun but not finished began to arrive; null while it has none.</summary>
     public double? WaitingSince { get; set; }
@@ -58,6 +62,8 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
 
     /// <summary>False when the peer has sent more than any honest game does.</summary>
     public bool Pay(double price, double now) => allowance.TrySpend(IsMaster ? price / Allowance.MasterDiscount : price, now);
+
+    public IPAddress Address => connection.Remote.Address;
 
     public override string ToString() => connection.Remote.ToString();
 }

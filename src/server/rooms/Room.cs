@@ -62,9 +62,17 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     {
         var stamped = call with { Player = sender.Number };
         if (call.Target == CallTarget.Others)
+        {
             SendToOthers(sender, stamped);
+        }
         else if ((call.Target == CallTarget.Master ? Master : Find(call.Player)) is { } receiver && receiver != sender)
+        {
             receiver.Send(stamped);
+        }
+        else
+        {
+            return "it is addressed to nobody else here";
+        }
         return null;
     }
 

@@ -1,10 +1,16 @@
 namespace Hurlbat.Server;
 
 /// <summary>Moves peers into and out of lobbies and rooms. Either kind lasts as long as somebody is in it.</summary>
-internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
+/// <param name="drop">Ends a peer's connection, and takes it out of its room and lobby.</param>
+internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action<Peer, CloseReason> drop)
 {
     private readonly Dictionary<string, Lobby> lobbies = [];
     private readonly List<Room> rooms = [];
+
+    /// <summary>Rooms count for the machine and the network of their master.</summary>
+    private readonly Shares<Room> masters =
+        new(options.MaxRoomsPerAddress, options.MaxRoomsPerNetwork, options.Exempt, room => room.Master.Address);
+
     private int lastUnnamed;
 
     public int RoomCount => rooms.Count;
@@ -19,7 +25,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             case CreateRoom create when Create(peer, create, now) is { } refusal:
                 Refuse(peer, create.Ticket, create.Name, refusal);
                 break;
-            case JoinRoom join when Join(peer, join) is { } refusal:
+            case JoinRoom join when Join(peer, join, now) is { } refusal:
                 Refuse(peer, join.Ticket, join.Name, refusal);
                 break;
             case LeaveRoom:
@@ -43,10 +49,8 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             lobbies.Remove(lobby.Name);
     }
 
-    /// <summary>The creators of rooms that nobody else has ever entered, and in which nothing has happened for too long.</summary>
-    public List<Peer> IdleHolders(double now) =>
-        [.. rooms.Where(room => !room.WasShared && now > room.LastHeard + options.SecondsToKeepAnIdleRoom)
-            .Select(room => room.Master)];
+    /// <summary>The rooms in which nothing has happened for too long.</summary>
+    public List<Room> IdleRooms(double now) => [.. rooms.Where(room => room.IsIdle(now, options.SecondsToKeepAnIdleRoom))];
 
     public void RelayPoses(double now)
     {
@@ -76,18 +80,40 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         var name = request.Name ?? MakeUpName(lobby);
         if (IsTaken(lobby, name))
             return RoomRefusal.NameTaken;
-        if (rooms.Count >= options.MaxRooms || lobby.Rooms.Count >= options.MaxRoomsPerLobby || HoldsEnough(peer))
+        if (masters.HoldsEnough(rooms, peer.Address) || !MakeRoom(lobby, peer, now))
             return RoomRefusal.TooManyRooms;
 
-        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom) { LastHeard = now };
+        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom) { CreatedAt = now };
         rooms.Add(room);
         lobby.Rooms.Add(name, room);
         room.Add(peer, request.Ticket);
+        room.Acted(peer, now);
         log.Write($"{peer} created {room}");
         return null;
     }
 
-    private RoomRefusal? Join(Peer peer, JoinRoom request)
+    /// <summary>
+    /// Whether there is a place for one more room in the lobby and on the server, once a room has given way if need be: a
+    /// lonely one first, and otherwise the longest idle of the network that is master of most, if the newcomer's is master
+    /// of at least two fewer.
+    /// </summary>
+    private bool MakeRoom(Lobby lobby, Peer creator, double now)
+    {
+        var isLobbyFull = lobby.Rooms.Count >= options.MaxRoomsPerLobby;
+        if (!isLobbyFull && rooms.Count < options.MaxRooms)
+            return true;
+        List<Room> candidates = isLobbyFull ? [.. lobby.Rooms.Values] : rooms;
+        var leaving = candidates.Where(room => room.IsLonely(now, options.SecondsToKeepAnIdleRoom)).MinBy(room => room.LastHeard)
+            ?? masters.OfTheRichest(candidates, creator.Address).MinBy(room => room.LastHeard);
+        if (leaving is null)
+            return false;
+        log.Write($"{leaving} gave way to a room of {creator}");
+        foreach (var player in leaving.Players.ToArray())
+            drop(player, CloseReason.ServerFull);
+        return true;
+    }
+
+    private RoomRefusal? Join(Peer peer, JoinRoom request, double now)
     {
         if (peer is not { Lobby: { } lobby, Room: null })
             return RoomRefusal.NotReady;
@@ -98,7 +124,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
         if (room.PlayerCount >= room.Options.MaxPlayers)
             return RoomRefusal.Full;
         room.Add(peer, request.Ticket);
-        room.WasShared = true;
+        room.Acted(peer, now);
         log.Write($"{peer} joined {room}");
         return null;
     }
@@ -113,18 +139,6 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log)
             return;
         rooms.Remove(room);
         peer.Lobby!.Rooms.Remove(room.Name);
-    }
-
-    /// <summary>Its machine, or the network around it, is the master of as many rooms as one may be.</summary>
-    private bool HoldsEnough(Peer peer)
-    {
-        var address = peer.Connection.Remote.Address;
-        if (Sources.IsThisMachine(address))
-            return false;
-        var (machine, network) = (Sources.Machine(address), Sources.Network(address));
-        var masters = rooms.Select(room => room.Master.Connection.Remote.Address).ToList();
-        return masters.Count(master => Sources.Machine(master).Equals(machine)) >= options.MaxRoomsPerAddress
-            || masters.Count(master => Sources.Network(master) == network) >= options.MaxRoomsPerNetwork;
     }
 
     private void Refuse(Peer peer, int ticket, string? name, RoomRefusal reason)

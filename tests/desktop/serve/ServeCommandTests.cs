@@ -26,4 +26,16 @@ public sealed class ServeCommandTests : IDisposable
         var line = Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.EndsWith(ending, line.TrimEnd());
     }
+
+    [Theory]
+    [InlineData("127.0.0.1", null)]
+    [InlineData("::1", null)]
+    [InlineData("localhost", "--exempt takes an IP address, such as 127.0.0.1, not \"localhost\".")]
+    [InlineData("12", "--exempt takes an IP address, such as 127.0.0.1, not \"12\".")]
+    public void OnlyAnAddressNamedOutrightIsExempt(string given, string? error)
+    {
+        var parsed = ServeCommand.Create().Parse(["--exempt", given]);
+
+        Assert.Equal(error, parsed.Errors.SingleOrDefault()?.Message);
+    }
 }

@@ -36,6 +36,14 @@ public static class AttackVerb
           attack.cheap_calls.by_number_per_s  no more than to_master_per_s
           attack.lockout.admitted 1      the share of honest newcomers admitted under forged requests
           attack.hoarding.honest_rooms 2 a quick match and a new room, with every room held by idle strangers
+          attack.*.honest_admitted 1     the share of honest newcomers from another network admitted while a crowd
+          attack.*.honest_room 1         of strangers holds every place it can, and whether one of them made a room;
+          attack.*.honest_lobby_ms       their lobby's round trip, below 500, over a line of 300 ms
+                                         there and back, 20 ms of jitter and 5% loss each way
+          attack.forwarder.rooms_held 8  rooms held by strangers through a forwarder on the server's machine
+          attack.forged_ports.opened 0   connections opened from other ports with one port's token
+          attack.idle.rooms_held 0, peers_held 0, honest_kept 3
+                                         rooms and peers in no room held by doing nothing, and honest ones kept
           attack.hang.seconds below 10   how long a peer with half a frame stays connected (given up at 30)
           attack.hostile_server.*        players and objects within a room's limits of 20 and 2,000
           attack.stolen_sign_in.rows 0, rooms 0, forged_fighters 0, own_fighter_refused 0
@@ -78,12 +86,15 @@ public static class AttackVerb
     /// <summary>Metres that a copy may move in the moment between a pose and a blow: a burst of running, not a jump.</summary>
     private const float MostJump = 5;
 
+    /// <summary>The room server's limit of rooms whose master plays from one address.</summary>
+    private const int MaxRoomsPerAddress = 8;
+
     /// <summary>Players, and as many objects, that the hostile server sends.</summary>
     private const int HostileEntries = 30_000;
 
     public static Command Create()
     {
-        var isShort = new Option<bool>("--short") { Description = "A run of about two minutes, with shorter floods." };
+        var isShort = new Option<bool>("--short") { Description = "A run of about three and a half minutes, with shorter floods." };
         var only = new Option<string[]>("--only")
         {
             Description = "Runs only these groups of attacks.",
@@ -130,11 +141,13 @@ public static class AttackVerb
                 return;
             }
             // The attacked room and the attacked body each take about as long as all the rest, beside which they play in the
-            // short run.
-            string[] apart = ["room", "body"];
-            var alone = apart.Select(key => groups.Where(group => group.Key == key).ToList());
-            var rest = groups.Where(group => !apart.Contains(group.Key)).ToList();
-            Task.WaitAll([.. alone.Append(rest).Select(some => Task.Run(() => RunAll(some)))]);
+            // short run. The crowds that take a server's places, and the idle ones with a server in this process, come after
+            // the room: its master would otherwise judge blows on a machine, and in a process, that they keep busy.
+            string[][] lanes = [["room", "places", "idle"], ["body"]];
+            var runs = lanes.Select(lane => groups.Where(group => lane.Contains(group.Key)).ToList())
+                .Append([.. groups.Where(group => !lanes.Any(lane => lane.Contains(group.Key)))])
+                .Select(lane => Task.Run(() => RunAll(lane)));
+            Task.WaitAll([.. runs]);
         }));
         return verb;
     }
@@ -212,8 +225,32 @@ public static class AttackVerb
             Demand(report, report.Given("attack.lobby_churn.rooms_seen") == 1, "attack.lobby_churn.rooms_seen must be 1.");
             Demand(report, report.Given("attack.lobby_churn.members_left") == 100, "attack.lobby_churn.members_left must be 100.");
         },
-
         ["sign-in"] = StolenSignIn.Run,
+        ["places"] = report =>
+        {
+            using (var server = new ServerProcess())
+                Crowd.Run(server.Address, report);
+            HonestShare(report, "crowd");
+            using (var server = new ServerProcess())
+            {
+                var rooms = Forwarded.Run(server.Address, report);
+                Demand(report, rooms <= MaxRoomsPerAddress, $"attack.forwarder.rooms_held must be at most {MaxRoomsPerAddress}.");
+            }
+            HonestShare(report, "forwarder");
+            if (Version6Crowd.Run(isShort ? 15 : 60, report))
+                HonestShare(report, "v6");
+            using (var server = new ServerProcess())
+            {
+                var (opened, honest) = ForgedPorts.Run(server.Address, report);
+                Demand(report, opened == 0 && honest == 1, "attack.forged_ports must open 0 and admit the honest newcomer.");
+            }
+        },
+        ["idle"] = report =>
+        {
+            var (rooms, peers, honest) = IdleHolders.Run(report);
+            Demand(report, rooms == 0 && peers == 0, "attack.idle.rooms_held and peers_held must be 0.");
+            Demand(report, honest == 3, "attack.idle.honest_kept must be 3.");
+        },
         ["files"] = report =>
         {
             Expect(report, "attack.leaderboard.dropped", DamagedLeaderboard.Run(), 0);
@@ -314,6 +351,14 @@ public static class AttackVerb
         Demand(report, rates.BlowsPerSecond * rates.SwordRate <= 1.25, fault);
         Demand(report, rates.AxesInOneFrame <= 1, "attack.rates.axes_in_one_frame must be at most 1.");
         Demand(report, rates.ThrowsPerSecond * rates.ThrowRate <= 1.1, "attack.rates.throws_per_s must be at most 1.1 / throw_rate_s.");
+    }
+
+    /// <summary>Holds the honest side of an attack on the places of a server to its good values.</summary>
+    private static void HonestShare(Report report, string name)
+    {
+        Demand(report, report.Given($"attack.{name}.honest_admitted") == 1, $"attack.{name}.honest_admitted must be 1.");
+        Demand(report, report.Given($"attack.{name}.honest_room") == 1, $"attack.{name}.honest_room must be 1.");
+        Demand(report, report.Given($"attack.{name}.honest_lobby_ms") < 500, $"attack.{name}.honest_lobby_ms must be below 500.");
     }
 
     private static void Demand(Report report, bool holds, string fault)

@@ -10,6 +10,7 @@ internal sealed class BarePeers : IDisposable
     private readonly IPEndPoint server;
     private readonly List<BareClient> clients = [];
     private readonly Dictionary<BareClient, UdpTransport> transports = [];
+    private readonly Dictionary<BareClient, IPAddress?> sources = [];
 
     public BarePeers(IPEndPoint server) => this.server = server;
 
@@ -27,6 +28,7 @@ internal sealed class BarePeers : IDisposable
         Heard[client] = [];
         client.MessageReceived += message => Heard[client].Add(message);
         clients.Add(client);
+        sources[client] = from;
         return client;
     }
 
@@ -50,6 +52,9 @@ internal sealed class BarePeers : IDisposable
         Until(() => Heard[client].OfType<SignedIn>().Any() || client.EndedBy is not null, 10);
         return client;
     }
+
+    /// <summary>The address it was asked to send from, if any.</summary>
+    public IPAddress? Source(BareClient client) => sources.GetValueOrDefault(client);
 
     public void Step() => clients.ForEach(client => client.Step());
 

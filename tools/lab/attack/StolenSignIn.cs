@@ -153,7 +153,7 @@ internal static class StolenSignIn
             }
             UdpGame.RunUntil([visitor.Game], () => !visitor.App.Network.IsConnected, 15);
 
-            using var second = new ServerProcess(listen: address);
+            using var second = new ServerProcess(listen: address.ToString());
             _ = second.Address;
             var lobby = visitor.App.RequireHub<MultiplayerMenu>();
             lobby.Click_Connect();

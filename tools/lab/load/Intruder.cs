@@ -12,7 +12,10 @@ internal sealed class Intruder(IPEndPoint server, string room, int seed) : IDisp
 
     private readonly Mischief mischief = new(seed, Lobbies.Survival, room);
     private readonly Random random = new(seed);
-    private RawPeer peer = new(UdpTransport.Connect(server));
+    /// <summary>Each comes back from a network of its own, whose budget for new connections it spends alone.</summary>
+    private readonly IPAddress from = Source(seed);
+
+    private RawPeer peer = new(UdpTransport.Connect(server, Source(seed)));
     private int pings;
 
     public int Sent { get; private set; }
@@ -24,7 +27,7 @@ internal sealed class Intruder(IPEndPoint server, string room, int seed) : IDisp
         if (peer.EndedBy is not null)
         {
             peer.Dispose();
-            peer = new RawPeer(UdpTransport.Connect(server));
+            peer = new RawPeer(UdpTransport.Connect(server, from));
             pings = 0;
             TimesThrownOut++;
         }
@@ -39,6 +42,8 @@ internal sealed class Intruder(IPEndPoint server, string room, int seed) : IDisp
     }
 
     public void Dispose() => peer.Dispose();
+
+    private static IPAddress Source(int seed) => new([127, 31, (byte)seed, 1]);
 
     private void Enter(byte[] nonce)
     {

@@ -36,11 +36,11 @@ internal sealed class LoadPlayer : IDisposable
     private int callsToMaster;
 
     /// <param name="forwarder">The bare forwarder that is to move a copy of what the server sends, if any.</param>
-    public LoadPlayer(LoadRoom room, IPEndPoint server, Random random, IPEndPoint? forwarder)
+    public LoadPlayer(LoadRoom room, IPEndPoint server, IPAddress from, Random random, IPEndPoint? forwarder)
     {
         this.room = room;
         this.random = random;
-        transport = UdpTransport.Connect(server);
+        transport = UdpTransport.Connect(server, from);
         mirrored = forwarder is null ? null : new MirroredTransport(transport, forwarder);
         Client = new BareClient(mirrored ?? (ITransport)transport);
         Client.MessageReceived += Check;

@@ -13,7 +13,15 @@ internal sealed class LoadRoom : IDisposable
     {
         Name = name;
         var random = new Random(seed);
-        players = [.. Enumerable.Range(0, size).Select(seat => new LoadPlayer(this, server, random, forwarder) { IsProbe = seat < 2 })];
+        // Each room plays from a network of its own and each player from an address of its own, as strangers would.
+        players =
+        [
+            .. Enumerable.Range(0, size).Select(seat =>
+                new LoadPlayer(this, server, new IPAddress([127, 30, (byte)seed, (byte)(seat + 1)]), random, forwarder)
+                {
+                    IsProbe = seat < 2,
+                }),
+        ];
     }
 
     public string Name { get; }

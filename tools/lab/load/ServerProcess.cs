@@ -13,12 +13,11 @@ public sealed partial class ServerProcess : IDisposable
     private int errors;
 
     /// <param name="prepare">Fills the data folder, which it is given, before the server starts.</param>
-    /// <param name="listen">Where it listens; by default a free port.</param>
-    public ServerProcess(Action<string>? prepare = null, IPEndPoint? listen = null)
+    /// <param name="listen">Where it listens: a loopback address, or one of a namespace of the lab's own.</param>
+    public ServerProcess(Action<string>? prepare = null, string listen = "127.0.0.1:0")
     {
         prepare?.Invoke(folder.FullName);
-        var address = (listen ?? new IPEndPoint(IPAddress.Loopback, 0)).ToString();
-        var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", address, "--data", folder.FullName])
+        var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", listen, "--data", folder.FullName])
         {
             RedirectStandardOutput = true,
         };

@@ -26,6 +26,9 @@ public sealed class BareClient : ISessionHandler, IDisposable
 
     public void Send(Message message) => Session.Send(message);
 
+    /// <summary>Signs in under a key of its own, made up for the purpose.</summary>
+    public bool SignIn() => SignIn(PlayerKey.Create());
+
     public void Step()
     {
         Session.Poll();

@@ -45,12 +45,14 @@ public sealed class OnlineRig : IDisposable
     /// <summary>
     /// Starts one more app. Its way to the server, its log and its seed are the rig's; the rest is the caller's.
     /// </summary>
-    public RigPlayer AddPlayer(AppOptions? options = null)
+    /// <param name="from">The address it comes from; by default the rig's own loopback address.</param>
+    public RigPlayer AddPlayer(AppOptions? options = null, IPAddress? from = null)
     {
         var number = ++playersAdded;
         var log = new Log();
         log.Failed += error => errors.Add($"App {number}: {error}");
         var line = network.AddLine();
+        line.Source = from ?? line.Source;
         players.Add(new RigPlayer((options ?? new()) with { Server = line, Log = log, Seed = (ulong)seed << 16 | number }, line));
         return players[^1];
     }
@@ -68,7 +70,7 @@ public sealed class OnlineRig : IDisposable
         line.Source = from ?? line.Source;
         var client = new BareClient(through?.Invoke(line.Dial()) ?? line.Dial(), version);
         bareClients.Add(client);
-        RunUntil(() => client.Session.IsAdmitted || client.EndedBy is not null);
+        RunUntil(() => client.IsReady || client.EndedBy is not null);
         return client;
     }
 

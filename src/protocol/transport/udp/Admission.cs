@@ -6,8 +6,9 @@ namespace Hurlbat.Protocol;
 
 /// <summary>
 /// Decides which requests to connect a listening transport opens. A first request is answered with a token made from
-/// its sender's address, and only a request that brings the token back is weighed against the budgets: it proves that
-/// its sender receives at that address. The token costs the server no memory, so forged requests leave no trace.
+/// its sender's address and port, and only a request from there that brings the token back is weighed against the
+/// budgets: it proves that its sender receives at that address and port. The token costs the server no memory, so forged
+/// requests leave no trace, and one token opens one connection's way, not one for every port a caller can forge.
 /// </summary>
 internal sealed class Admission(AdmissionBudget budget)
 {
@@ -20,7 +21,7 @@ internal sealed class Admission(AdmissionBudget budget)
     private const double ClearoutInterval = 10;
 
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
-    private readonly Dictionary<IPAddress, Bucket> addresses = [];
+    private readonly Dictionary<UInt128, Bucket> addresses = [];
     private readonly Dictionary<UInt128, Bucket> networks = [];
     private Bucket everyone = new(budget.Everyone.Burst, 0);
     private double nextClearout;
@@ -35,8 +36,8 @@ internal sealed class Admission(AdmissionBudget budget)
     }
 
     /// <summary>
-    /// Spends one connection of each budget that the address falls under, unless one of them is used up. The server's own
-    /// machine, which no packet from elsewhere can claim to be, has no budget of its own.
+    /// Spends one connection of each budget that the address falls under, unless one of them is used up. An address that
+    /// the operator exempts has no budget of its own.
     /// </summary>
     public bool TrySpend(IPAddress address, double now)
     {
@@ -45,7 +46,7 @@ internal sealed class Admission(AdmissionBudget budget)
         var forEveryone = Refilled(everyone, budget.Everyone, now);
         if (forEveryone.Left < 1)
             return false;
-        if (!Sources.IsThisMachine(address))
+        if (!budget.Exempt.Contains(Sources.Unmapped(address)))
         {
             var (machine, network) = (Sources.Machine(address), Sources.Network(address));
             var forAddress = Current(addresses, machine, budget.PerAddress, now);
@@ -84,8 +85,10 @@ internal sealed class Admission(AdmissionBudget budget)
 
     private byte[] Token(IPEndPoint caller, long period)
     {
-        Span<byte> said = stackalloc byte[16 + sizeof(long)];
-        Sources.Machine(caller.Address).TryWriteBytes(said, out var length);
+        Span<byte> said = stackalloc byte[16 + sizeof(ushort) + sizeof(long)];
+        Sources.Unmapped(caller.Address).TryWriteBytes(said, out var length);
+        BinaryPrimitives.WriteUInt16LittleEndian(said[length..], (ushort)caller.Port);
+        length += sizeof(ushort);
         BinaryPrimitives.WriteInt64LittleEndian(said[length..], period);
         return HMACSHA256.HashData(secret, said[..(length + sizeof(long))])[..TokenBytes];
     }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Hurlbat.Protocol;
 
 /// <summary>
@@ -14,6 +16,12 @@ public sealed record AdmissionBudget
 
     /// <summary>Each opened connection holds memory for a few seconds, until its game has answered or been let go.</summary>
     public Allowance Everyone { get; init; } = new(Burst: 600, PerSecond: 600);
+
+    /// <summary>
+    /// Addresses without a budget of their own or of their network, such as a forwarder's through which everybody comes.
+    /// None unless the operator names them: a forwarder on the server's machine makes every stranger look local.
+    /// </summary>
+    public IReadOnlySet<IPAddress> Exempt { get; init; } = new HashSet<IPAddress>();
 
     /// <summary>Connections that may be opened at once, and how many more each second brings.</summary>
     public sealed record Allowance(double Burst, double PerSecond);
