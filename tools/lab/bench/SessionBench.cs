@@ -57,6 +57,13 @@ public static class SessionBench
         you.WaitForScene(SceneNames.Battleground);
         Learn("Pause", "Leave");
         you.WaitForScene(SceneNames.Menu);
+
+        // The way out of a battleground in which the human has fallen.
+        Learn("Solo", "Play Battleground");
+        you.WaitForScene(SceneNames.Battleground);
+        you.Shelter();
+        you.Fall();
+        Learn("Menu");
         return clicks;
 
         void Learn(params string[] controls)
@@ -107,16 +114,24 @@ public static class SessionBench
             game.Refresh();
             return game.PeakWorkingSet64 >> 20;
 
-            // A click that lands while the match is still settling may be lost, and both are simply made again.
+            // A click that lands while the match is still settling may be lost, and both are simply made again. A human who
+            // has fallen in the battleground is shown its end screen, which has a way out of its own.
             void Leave(string scene)
             {
-                for (var attempt = 1; ; attempt++)
+                for (var attempt = 1; attempt <= Attempts; attempt++)
                 {
                     Click($"{scene} Pause");
                     Click($"{scene} Leave");
-                    if (WaitFor(MenuLine, attempt < Attempts ? Settle * 4 : null))
+                    if (WaitFor(MenuLine, Settle * 4))
                         return;
+                    if (clicks.ContainsKey($"{scene} Menu"))
+                    {
+                        Click($"{scene} Menu");
+                        if (WaitFor(MenuLine, Settle * 4))
+                            return;
+                    }
                 }
+                WaitFor(MenuLine);
             }
 
             void Click(string control)
