@@ -17,13 +17,21 @@ public static class Preparation
     /// <summary>Only these are large enough to have a minimap.</summary>
     private static readonly PlacePlan[] Mapped = [Ruins.Plan, Island.Plan];
 
+    /// <summary>Played only online, so wanted only once the player has looked at the online modes.</summary>
+    private static readonly PlacePlan[] OnlineOnly = [Fort.Plan, Lair.Plan, Island.Plan];
+
     /// <summary>
     /// Works on one thread of its own, place by place, from the one the player most likely enters next: that of the match
     /// last set out for, if any. Whatever is wanted before its turn is simply built by whoever wants it, and a load waits
     /// at most for its own place, if that is under way.
     /// </summary>
-    public static Task Begin(string? lastMatch = null) =>
-        Task.Factory.StartNew(() => Run(Order(lastMatch)), TaskCreationOptions.LongRunning);
+    public static Task Begin(string? lastMatch = null) => Start(Order(lastMatch));
+
+    /// <summary>
+    /// Works on the places of the online modes, which are kept out of memory until the player is shown those modes: a room
+    /// takes longer to find than they take to make ready.
+    /// </summary>
+    public static Task BeginOnline() => Start(OnlineOnly);
 
     /// <summary>
     /// The likely place first, and then every match wants fighters. A new player's big button and tutorial lead to the
@@ -32,8 +40,10 @@ public static class Preparation
     public static PlacePlan[] Order(string? lastMatch)
     {
         var likely = lastMatch is not null && PlaceOf.TryGetValue(lastMatch, out var last) ? last : Glade.Plan;
-        return [.. new[] { likely, Glade.Plan, Ruins.Plan }.Concat(PlacePlan.All).Distinct()];
+        return [.. new[] { likely, Glade.Plan, Ruins.Plan }.Distinct()];
     }
+
+    private static Task Start(PlacePlan[] order) => Task.Factory.StartNew(() => Run(order), TaskCreationOptions.LongRunning);
 
     private static void Run(PlacePlan[] order)
     {

@@ -14,6 +14,8 @@ public sealed class PreparationTests
         var order = Preparation.Order(lastMatch);
 
         Assert.Equal([first, second], order.Take(2).Select(plan => plan.Name));
-        Assert.Equal(PlacePlan.All.Select(plan => plan.Name).Order(), order.Select(plan => plan.Name).Order());
+        Assert.Equal(order.Distinct(), order);
+        Assert.Contains(Ruins.Plan, order);
+        Assert.DoesNotContain(Fort.Plan, order);
     }
 }

@@ -26,10 +26,12 @@ public sealed class PlacePlan
     /// <summary>
     /// Puts up the looks, colliders and navigation mesh below a scene's root, and sets the app's light and contact rules.
     /// </summary>
-    public Place Build(Entity root)
+    public Place Build(Entity root) => Build(root, root.AddChild(Name));
+
+    /// <param name="place">An entity below the root, made beforehand to hold the place's place among its siblings.</param>
+    public Place Build(Entity root, Entity place)
     {
         var (plan, site) = (survey.Value, survey.Value.Site);
-        var place = root.AddChild(Name);
         root.App.Stage.Atmosphere = site.Atmosphere;
         root.App.Physics.Rules = ContactRules.All;
         place.Add(new NavSurface(plan.NavMesh));

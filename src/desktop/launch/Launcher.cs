@@ -56,7 +56,7 @@ public static class Launcher
         log.Info(ReadyLine);
 
         // Not sooner: anything that works beside the first frame holds it back.
-        Preparation.Begin(profile.Progress.GetString(StoredKeys.LastMatch));
+        window.TidyAfter(Preparation.Begin(profile.Progress.GetString(StoredKeys.LastMatch)));
         using var speakers = new Speakers(log);
         new GameLoop(window, speakers, app).Run();
     }

@@ -60,6 +60,9 @@ public sealed class GameWindow : IDisposable
         (app.Device.ScreenWidth, app.Device.ScreenHeight) = (Width, Height);
     }
 
+    /// <summary>Hands back to the system, once this work in the background is done, what it no longer needs.</summary>
+    public void TidyAfter(Task work) => housekeeping.TidyAfter(work);
+
     /// <summary>Passes on what has happened to the window, the keyboard and the mouse since the last call.</summary>
     public void Poll(App app)
     {

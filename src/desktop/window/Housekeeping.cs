@@ -9,11 +9,18 @@ internal sealed unsafe class Housekeeping(Renderer renderer, InterfacePainter pa
 {
     private Entity? scene;
     private bool isDue;
+    private Task? work;
+
+    /// <summary>Tidies once this work in the background is done, since it leaves its scraps behind.</summary>
+    public void TidyAfter(Task background) => work = background;
 
     /// <summary>Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause.</summary>
     public void Follow(App app)
     {
-        if (isDue)
+        var isWorkDone = work is { IsCompleted: true };
+        if (isWorkDone)
+            work = null;
+        if (isDue || isWorkDone)
             Tidy();
         isDue = scene is not null && scene != app.Scenes.Root;
         scene = app.Scenes.Root;

@@ -16,16 +16,14 @@ public sealed class QualityOptions : Component
             { ProcessorCount: >= 8, MemoryMegabytes: >= 3800, ProcessorMegahertz: >= 2100 } => 2,
             _ => 1,
         };
+        var reason = "";
         // The rule above expects a graphics chip that grows with the processor. Without one, the processor draws every
         // pixel, and more cores buy less than the smoothing and filters of the higher levels cost.
         if (App.Device.SoftwareRenderer is { } renderer)
-        {
-            App.Quality = 1;
-            App.Log.Info($"Quality 1, since the frames are drawn in software by {renderer}");
-        }
+            (App.Quality, reason) = (1, $", since the frames are drawn in software by {renderer}");
         if (App.Device.ForcedQuality is { } forced)
-            App.Quality = editorQualityLevel = forced;
-        App.Log.Info($"Quality Setting: {App.Quality}");
+            (App.Quality, editorQualityLevel, reason) = (forced, forced, ", as the command line asks");
+        App.Log.Info($"Quality Setting: {App.Quality}{reason}");
         App.FrameRateCap = FramesPerSecond;
     }
 }

@@ -77,4 +77,23 @@ public class StartUpTests
         Assert.Equal((0, 0), (game.Progress.GetInt("selected"), game.Progress.GetInt("selected_sword")));
         Assert.Equal([0], game.Hub.Weapons.swordSlots.Where(slot => slot.equiped.Active).Select(slot => slot.index));
     }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData(50, "")]
+    [InlineData(49, "49")]
+    [InlineData(1, "1")]
+    public void ASurvivalTileShowsAPlaceOnlyOnceOneHasBeenWon(int? stored, string shown)
+    {
+        using var game = new MenuGame(app =>
+        {
+            if (stored is { } place)
+            {
+                app.Progress.SetInt("best_survival", place);
+                app.Progress.SetInt("best_online_survival", place);
+            }
+        });
+
+        Assert.Equal((shown, shown), (game.Hub.surviverLabel.Text, game.Hub.onlineSurviverLabel.Text));
+    }
 }

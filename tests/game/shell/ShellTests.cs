@@ -4,17 +4,19 @@ namespace Hurlbat.Tests.Game;
 
 public sealed class ShellTests
 {
+    private const string Llvmpipe = "llvmpipe (LLVM 19.1.7, 256 bits)";
+
     [Theory]
-    [InlineData(8, 5800, 2100, null, null, 3)]
-    [InlineData(8, 5799, 2100, null, null, 2)]
-    [InlineData(8, 3799, 2100, null, null, 1)]
-    [InlineData(8, 16000, 2099, null, null, 1)]
-    [InlineData(6, 16000, 4000, null, null, 1)]
-    [InlineData(2, 1000, 1000, null, 3, 3)]
-    [InlineData(16, 32000, 4000, "llvmpipe (LLVM 19.1.7, 256 bits)", null, 1)]
-    [InlineData(16, 32000, 4000, "llvmpipe (LLVM 19.1.7, 256 bits)", 2, 2)]
-    public void QualityFollowsTheHardwareUnlessItDrawsInSoftwareOrIsForced(
-        int cores, int megabytes, int megahertz, string? software, int? forced, int level)
+    [InlineData(8, 5800, 2100, null, null, 3, "")]
+    [InlineData(8, 5799, 2100, null, null, 2, "")]
+    [InlineData(8, 3799, 2100, null, null, 1, "")]
+    [InlineData(8, 16000, 2099, null, null, 1, "")]
+    [InlineData(6, 16000, 4000, null, null, 1, "")]
+    [InlineData(2, 1000, 1000, null, 3, 3, ", as the command line asks")]
+    [InlineData(16, 32000, 4000, Llvmpipe, null, 1, $", since the frames are drawn in software by {Llvmpipe}")]
+    [InlineData(16, 32000, 4000, Llvmpipe, 3, 3, ", as the command line asks")]
+    public void QualityFollowsTheHardwareUnlessItDrawsInSoftwareOrIsForcedAndSaysWhyOnce(
+        int cores, int megabytes, int megahertz, string? software, int? forced, int level, string why)
     {
         var device = new Device
         {
@@ -27,8 +29,7 @@ public sealed class ShellTests
         using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new QualityOptions()));
 
         Assert.Equal((level, 30), (test.App.Quality, test.App.FrameRateCap));
-        Assert.Contains($"Quality Setting: {level}", test.Lines);
-        Assert.Equal(software is not null, test.Lines.Any(line => line.Contains($"drawn in software by {software}")));
+        Assert.Equal([$"Quality Setting: {level}{why}"], test.Lines);
     }
 
     [Theory]

@@ -17,6 +17,7 @@ public static class BenchVerb
         ("frame", FrameBench.Measure),
         ("menu", MenuBench.Measure),
         ("memory", MemoryBench.Measure),
+        ("session", SessionBench.Measure),
         ("step", StepBench.Measure),
         ("net", NetBench.Measure),
         ("poses", PoseBench.Measure),

@@ -32,8 +32,8 @@ public static class SceneLoadBench
         using var tour = new Tour(screen: screen);
         var app = tour.Start().App;
         screen.Window.Show(app);
-        // The game does this in the first few seconds of its menu.
-        Preparation.Begin().Wait();
+        // The game does this in the first few seconds of its menu, and for the online modes once they are shown.
+        Task.WaitAll(Preparation.Begin(), Preparation.BeginOnline());
         StarterKit.HandOver(app);
         foreach (var scene in Scenes)
         {

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Material = Raylib_cs.Material;
@@ -15,6 +17,9 @@ public static class YardstickVerb
 
     /// <summary>Written once the bare window has shown its first frame.</summary>
     public const string FirstFrameLine = "First frame shown";
+
+    /// <summary>Followed by the most memory, in MB, that the bare window's process held up to its first frame.</summary>
+    public const string PeakLine = "Peak resident MB: ";
 
     private const int Width = 1280, Height = 720, ShadowSize = 2048;
     private const int WarmUpFrames = 120, Frames = 450;
@@ -79,6 +84,7 @@ public static class YardstickVerb
         Raylib.ClearBackground(Color.SkyBlue);
         Raylib.EndDrawing();
         Console.WriteLine(FirstFrameLine);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{PeakLine}{Process.GetCurrentProcess().PeakWorkingSet64 >> 20}"));
         Raylib.CloseWindow();
         return 0;
     }

@@ -9,10 +9,12 @@ public static class MenuScene
 
     private static void Build(Entity root)
     {
+        // The camp's design takes longest: worked out beside the rest, and put up last.
+        var design = Task.Run(Camp.Plan.Prepare);
         var shell = root.AddChild("Shell");
         shell.Add(new QualityOptions());
         shell.Add(new Startup());
-        Camp.Plan.Build(root);
+        var camp = root.AddChild(Camp.Plan.Name);
         root.AddMusic(Music.Menu);
 
         var camera = root.AddChild("Camera");
@@ -44,6 +46,8 @@ public static class MenuScene
         });
         hub.characterRoot.LocalRotation = Rotations.FromYaw(188);
         MenuLayout.Build(hub);
+        design.Wait();
+        Camp.Plan.Build(root, camp);
     }
 
     private static Entity AddViewpoint(Entity root, string name, Vector3 stage, Vector3 eye, Vector3 target)

@@ -1,8 +1,11 @@
 namespace Hurlbat.Game.Interface;
 
-/// <summary>Shows the quality level and the frame time in the lower left corner, over every scene.</summary>
+/// <summary>Shows the quality level and the frame time at the middle of the bottom edge, over every scene.</summary>
 public sealed class FPSDisplay : Widget
 {
+    /// <summary>Font sizes. The longer line, "Quality Setting:3", takes about ten.</summary>
+    private const int FootprintWidth = 12;
+
     /// <summary>The smoothed frame time in seconds.</summary>
     public float deltaTime;
 
@@ -15,15 +18,25 @@ public sealed class FPSDisplay : Widget
         canvas.AddFill("Figures").Add(new FPSDisplay());
     }
 
+    /// <summary>
+    /// The pixels that the two lines may take: the middle of the bottom edge, which no screen fills, where the corners hold
+    /// the version, the stick's keys and the buttons.
+    /// </summary>
+    public static Rect Footprint(int screenWidth, int screenHeight)
+    {
+        var size = screenHeight * 2 / 100;
+        return new Rect((screenWidth - FootprintWidth * size) / 2f, screenHeight - 2 * size, FootprintWidth * size, 2 * size);
+    }
+
     protected override void OnFrame() => deltaTime += (RealFrameTime - deltaTime) * 0.1f;
 
     protected override void Draw(DrawList list, float opacity)
     {
-        var (width, height) = (App.Device.ScreenWidth, App.Device.ScreenHeight);
-        var size = height * 2 / 100;
-        var style = new TextStyle(size / list.Scale) { Horizontal = Align.Start, Vertical = Align.End, ShrinkToFit = false };
+        var footprint = Footprint(App.Device.ScreenWidth, App.Device.ScreenHeight);
+        var size = footprint.Height / 2;
+        var style = new TextStyle(size / list.Scale) { Horizontal = Align.Centre, Vertical = Align.End, ShrinkToFit = false };
         var timing = string.Format(Terms.Numbers, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
-        list.Text($"Quality Setting:{App.Quality}", new Rect(0, 0, width, height - size), style, Color.Red);
-        list.Text(timing, new Rect(0, 0, width, height), style, Color.Red);
+        list.Text($"Quality Setting:{App.Quality}", footprint with { Height = size }, style, Color.Red);
+        list.Text(timing, footprint with { Y = footprint.Y + size, Height = size }, style, Color.Red);
     }
 }

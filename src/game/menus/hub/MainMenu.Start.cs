@@ -117,12 +117,18 @@ public sealed partial class MainMenu
     {
         Progress.GetOrSeedInt(StoredKeys.HighscoreSurvival, 0);
         scoreLabel.Text = Progress.GetOrSeedInt(StoredKeys.Highscore, 0).ToString("n0", Terms.Numbers);
-        surviverLabel.Text = $"{Progress.GetOrSeedInt(StoredKeys.BestSurvival, LastPlace)}";
-        onlineSurviverLabel.Text = $"{Progress.GetOrSeedInt(StoredKeys.BestOnlineSurvival, LastPlace)}";
+        surviverLabel.Text = BestPlace(StoredKeys.BestSurvival);
+        onlineSurviverLabel.Text = BestPlace(StoredKeys.BestOnlineSurvival);
         dmLabel.Text = $"{Progress.GetOrSeedInt(StoredKeys.HighscoreDeathmatch, 0)}";
         tdmLabel.Text = $"{Progress.GetOrSeedInt(StoredKeys.HighscoreTeam, 0)}";
         bossLabel.Text = $"{Progress.GetOrSeedInt(StoredKeys.HighscoreBoss, 0)}";
     }
+
+    /// <summary>
+    /// Nothing while the seed stands: a place is kept only when it is better than the one before, and the seed is the last place
+    /// of a full field.
+    /// </summary>
+    private string BestPlace(string key) => Progress.GetOrSeedInt(key, LastPlace) is var place and < LastPlace ? $"{place}" : "";
 
     private IEnumerable<Wait> FirstTutorial()
     {
