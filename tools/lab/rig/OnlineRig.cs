@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using Hurlbat.Protocol;
 using Hurlbat.Server;
 
@@ -27,15 +28,17 @@ public sealed class OnlineRig : IDisposable
         // A server that starts again is the same server, with the same key: its folder's, or one of the rig's.
         serverOptions = (server ?? new()) with
         {
-            Key = server?.Key ?? (server?.DataFolder is null ? ServerKey.Create() : null),
+            Key = server?.Key ?? (server?.DataFolder is null ? KeyOfItsOwn() : null),
             SettlesServices = true,
             Log = ServerLines.Add,
             Faulted = e => errors.Add($"Server: {e}"),
         };
-        StartServer();
+        // Where this machine cannot make a server's key, the rig plays without a server, as a game does offline.
+        if (serverOptions.Key is not null || serverOptions.DataFolder is not null)
+            StartServer();
     }
 
-    /// <summary>Null while it is stopped.</summary>
+    /// <summary>Null while it is stopped, and on a machine that cannot make a server's key.</summary>
     public RoomServer? Server { get; private set; }
 
     public List<string> ServerLines { get; } = [];
@@ -100,6 +103,19 @@ public sealed class OnlineRig : IDisposable
     {
         StopServer();
         return network.Listen();
+    }
+
+    /// <summary>A key for a server that keeps none on disk; none where the platform cannot make one.</summary>
+    private static ServerKey? KeyOfItsOwn()
+    {
+        try
+        {
+            return ServerKey.Create();
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
     }
 
     public void StopServer()
