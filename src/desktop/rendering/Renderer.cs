@@ -130,18 +130,16 @@ public sealed unsafe partial class Renderer
 
         shadows.Bind();
         painter.Begin(scene, frustum.IsUpsideDown);
-        // Before the scenery, so that what they hide of it fails the depth test and costs little.
-        world.DrawLoose();
         var shade = shadows.MovingShade;
         if (StillBackdrop.ScreenBox(frustum, view.Width, view.Height, shade) is var (x, y, width, height))
         {
             // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on.
-            painter.Begin(scene, frustum.IsUpsideDown);
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(x, y, width, height);
             world.DrawScenery(frustum, clearDepth, shade.Grown(ShadeMargin));
             Gl.Disable(Gl.ScissorTest);
         }
+        world.DrawLoose();
         if (outdoors is not null)
             sky.DrawClouds(frustum, scene);
         painter.Begin(scene, frustum.IsUpsideDown);

@@ -1,15 +1,5 @@
 namespace Hurlbat.Desktop.Rendering;
 
-/// <summary>How low and how high the scenery reaches, as the shadows of moving things need to know.</summary>
-internal interface ISceneryHeights
-{
-    /// <summary>Metres. Nothing of the scenery lies lower.</summary>
-    float Lowest { get; }
-
-    /// <summary>The span of heights of the scenery above a part of the map, given by its two corners; null where there is none.</summary>
-    (float Low, float High)? Under(Vector2 least, Vector2 most);
-}
-
 /// <summary>
 /// Where the shadow of something that moves can land on the scenery: along the sun's rays from it, down to the ground
 /// beneath, however far below that lies.
@@ -18,10 +8,12 @@ internal interface ISceneryHeights
 /// <param name="Landing">Holds every point of the scenery in the shadow; empty if there is none.</param>
 internal readonly record struct ShadowFall(Bounds Swept, Bounds Landing)
 {
-    /// <summary>Enough to follow a shadow down a slope or a wall in a step or two, after which the lowest scenery is taken.</summary>
+    /// <summary>
+    /// Enough to follow a shadow down a slope or a wall in a step or two, after which the lowest scenery is taken.
+    /// </summary>
     private const int MostRounds = 4;
 
-    /// <summary>Of a rise of a metre, how far along a ray goes at most, so that a sun on the horizon still gives an answer.</summary>
+    /// <summary>What a ray comes down at least along each metre, so that a sun on the horizon still gives an answer.</summary>
     private const float LeastDrop = 0.05f;
 
     public static ShadowFall Of(in Bounds caster, Vector3 sunDirection, ISceneryHeights scenery)
@@ -34,7 +26,7 @@ internal readonly record struct ShadowFall(Bounds Swept, Bounds Landing)
             var swept = Sweep(caster, sunDirection, low);
             if (scenery.Under(swept.Min.OnMap(), swept.Max.OnMap()) is not var (lowest, highest))
                 return new ShadowFall(swept, Bounds.Empty);
-            if (lowest >= low)
+            if (lowest >= low || round > MostRounds)
                 return new ShadowFall(swept, Between(caster, sunDirection, low, Math.Min(highest, caster.Max.Y)));
             low = round < MostRounds ? lowest : Math.Min(lowest, scenery.Lowest);
         }
@@ -56,5 +48,6 @@ internal readonly record struct ShadowFall(Bounds Swept, Bounds Landing)
     }
 
     /// <summary>The way along a ray on which it comes down so many metres.</summary>
-    private static Vector3 Along(Vector3 sunDirection, float metres) => sunDirection * (metres / Math.Max(-sunDirection.Y, LeastDrop));
+    private static Vector3 Along(Vector3 sunDirection, float metres) =>
+        sunDirection * (metres / Math.Max(-sunDirection.Y, LeastDrop));
 }

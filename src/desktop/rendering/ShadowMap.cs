@@ -11,7 +11,7 @@ internal sealed unsafe class ShadowMap
     /// <summary>The part of its radius by which the area may lag behind the camera.</summary>
     private const float Slack = 0.14f;
 
-    /// <summary>Texels by which a shadow may reach past where its caster's rays land: one of its edge, and the look-up's lift.</summary>
+    /// <summary>Texels by which a shadow may reach past where its caster's rays land: its edge, and the look-up's lift.</summary>
     private const float EdgeTexels = 3;
 
     private readonly MeshPainter painter;

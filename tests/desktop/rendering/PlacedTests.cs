@@ -33,7 +33,8 @@ public sealed class PlacedTests
 
         var box = Assert.Single(placed).Bounds;
         var own = vertices.Aggregate(
-            Bounds.Empty, (held, vertex) => held.Including(Vector3.Transform(vertex.Position, view.Bones![vertex.Bone].WorldMatrix)));
+            Bounds.Empty,
+            (held, vertex) => held.Including(Vector3.Transform(vertex.Position, view.Bones![vertex.Bone].WorldMatrix)));
         var (min, max) = box.Grown(0.001f);
         Assert.True(Vector3.Min(min, own.Min) == min && Vector3.Max(max, own.Max) == max, $"{own} is not within {box}");
         // Each bone once took a ball as wide as the farthest vertex of any: here 3.7 m across, for a body 0.8 m wide.

@@ -48,7 +48,7 @@ public static class MenuBench
             Frame();
         var cpu = (Environment.CpuUsage.TotalTime - busyBefore).TotalMilliseconds / Frames;
         if (isMenu && !(app.Scenes.Name == SceneNames.Menu && app.RequireHub<MainMenu>().menuPopup.IsOpen))
-            throw new InvalidOperationException($"The menu's frames were measured away from its main view, in \"{app.Scenes.Name}\".");
+            throw new InvalidOperationException($"The menu was measured away from its main view, in \"{app.Scenes.Name}\".");
         return cpu;
 
         void Frame()
