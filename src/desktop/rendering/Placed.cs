@@ -11,20 +11,25 @@ internal readonly record struct Placed(MeshView View, int Copy, Bounds Bounds)
 
     private static Placed Of(MeshView view, int copy)
     {
-        var local = view.Mesh.Bounds;
-        if (view.Bones is { } bones)
+        if (view.Bones is not { } bones)
+            return new Placed(view, copy, Turned(view.Mesh.Bounds, view.WorldMatrixOf(copy)));
+        var parts = view.Mesh.BoneBounds;
+        var box = Bounds.Empty;
+        for (var i = 0; i < parts.Length && i < bones.Length; i++)
         {
-            var joints = Bounds.Empty;
-            foreach (var bone in bones)
-                joints = joints.Including(bone.Position);
-            // No vertex is farther from its bone than this, however the bone is turned.
-            var reach = Vector3.Max(Vector3.Abs(local.Min), Vector3.Abs(local.Max)) * Vector3.Abs(view.Entity.Scale);
-            return new Placed(view, copy, joints.Grown(reach.Length()));
+            if (parts[i].Min.X > parts[i].Max.X)
+                continue;
+            var part = Turned(parts[i], bones[i].WorldMatrix);
+            box = box.Including(part.Min).Including(part.Max);
         }
+        return new Placed(view, copy, box);
+    }
 
-        var matrix = view.WorldMatrixOf(copy);
+    /// <summary>The box in the world round a box in some local space.</summary>
+    private static Bounds Turned(in Bounds local, in Matrix4x4 matrix)
+    {
         var (center, half) = (Vector3.Transform(local.Center, matrix), local.Size / 2);
         half = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
-        return new Placed(view, copy, new Bounds(center - half, center + half));
+        return new Bounds(center - half, center + half);
     }
 }

@@ -111,7 +111,10 @@ public sealed unsafe partial class Renderer
         world.DrawSeeThrough();
     }
 
-    /// <summary>As <see cref="DrawGathered"/> does, but with the scenery copied from the backdrop.</summary>
+    /// <summary>
+    /// As <see cref="DrawGathered"/> does, but with the scenery and the sky's dome copied from the backdrop, and drawn again
+    /// only where the shadows of moving things may fall on it.
+    /// </summary>
     private void DrawOverBackdrop(in Frustum frustum, in SceneUniforms scene, Atmosphere? outdoors, in StillBackdrop.View view)
     {
         var (seen, uniforms, clearDepth) = (frustum, scene, scene.HazeAndClearDepth.W);
@@ -121,24 +124,24 @@ public sealed unsafe partial class Renderer
             shadows.BindScenery();
             painter.Begin(uniforms, seen.IsUpsideDown);
             world.DrawScenery(seen, clearDepth);
+            if (outdoors is not null)
+                sky.DrawDome(seen, uniforms);
         });
 
         shadows.Bind();
         painter.Begin(scene, frustum.IsUpsideDown);
-        var (casters, fallen) = shadows.MovingShade;
-        if (StillBackdrop.ScreenBox(frustum, view.Width, view.Height, casters, fallen) is var (x, y, width, height))
+        var shade = shadows.MovingShade;
+        if (StillBackdrop.ScreenBox(frustum, view.Width, view.Height, shade) is var (x, y, width, height))
         {
-            // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on. Only what
-            // reaches into the space between the casters and their shadows can take any.
-            var shaded = casters.Including(fallen.Min).Including(fallen.Max).Grown(ShadeMargin);
+            // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on.
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(x, y, width, height);
-            world.DrawScenery(frustum, clearDepth, shaded);
+            world.DrawScenery(frustum, clearDepth, shade.Grown(ShadeMargin));
             Gl.Disable(Gl.ScissorTest);
         }
         world.DrawLoose();
         if (outdoors is not null)
-            sky.Draw(frustum, scene);
+            sky.DrawClouds(frustum, scene);
         painter.Begin(scene, frustum.IsUpsideDown);
         world.DrawSeeThrough();
     }

@@ -11,8 +11,8 @@ internal sealed unsafe class ShadowMap
     /// <summary>The part of its radius by which the area may lag behind the camera.</summary>
     private const float Slack = 0.14f;
 
-    /// <summary>How many metres above the ground a caster is taken to be, to judge where its shadow falls.</summary>
-    private const float HighestFlight = 1;
+    /// <summary>Texels by which a shadow may reach past where its caster's rays land: its edge, and the look-up's lift.</summary>
+    private const float EdgeTexels = 3;
 
     private readonly MeshPainter painter;
     private readonly (uint Framebuffer, uint Texture) kept = CreateLayer();
@@ -25,10 +25,10 @@ internal sealed unsafe class ShadowMap
     public int SceneryVersion { get; private set; }
 
     /// <summary>
-    /// What moves and casts a shadow this frame, and the same moved to where the shadow falls: between the two lie all of
-    /// those shadows, and beyond them the scenery's own are all there is.
+    /// The space that holds every point of the scenery on which something that moves casts a shadow this frame. Beyond it, the
+    /// scenery's own shadows are all there is. Empty if there is none.
     /// </summary>
-    public (Bounds Casters, Bounds Fallen) MovingShade { get; private set; }
+    public Bounds MovingShade { get; private set; }
 
     /// <summary>Draws the shadows within a radius of a point, binds them, and tells the scene's shaders where they lie.</summary>
     public void Cast(in Frustum seen, Vector3 center, float radius, Scenery? scenery, List<Placed> loose, ref SceneUniforms scene)
@@ -57,27 +57,28 @@ internal sealed unsafe class ShadowMap
             }
             Gl.Copy(kept.Framebuffer, whole.Framebuffer, Size, Size, Gl.DepthBit);
         }
-        var (casters, fallen) = (Bounds.Empty, Bounds.Empty);
+        var shade = Bounds.Empty;
         foreach (var placed in loose)
         {
             var (view, _, bounds) = placed;
             if (view is not { CastsShadow: true, Material.Shading: Shading.Lit } || !sun.Sees(bounds))
                 continue;
-            var fall = Fall(bounds);
-            if (!seen.Sees(bounds.Including(bounds.Min + fall).Including(bounds.Max + fall)))
-                continue;
+            if (scenery is not null)
+            {
+                var fall = ShadowFall.Of(bounds, sunDirection, scenery);
+                if (!seen.Sees(fall.Swept))
+                    continue;
+                if (fall.Landing.Min.X <= fall.Landing.Max.X)
+                    shade = shade.Including(fall.Landing.Min).Including(fall.Landing.Max);
+            }
             painter.DrawShadow(placed);
-            casters = casters.Including(bounds.Min).Including(bounds.Max);
-            fallen = fallen.Including(bounds.Min + fall).Including(bounds.Max + fall);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
-        MovingShade = (casters, fallen);
+        MovingShade = shade.Min.X <= shade.Max.X ? shade.Grown(EdgeTexels * 2 * radius / Size) : Bounds.Empty;
 
         scene.ToShadow = sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         scene.ToSunAndShadowTexel.W = 2 * radius / Size;
         scene.SunAndShadowStrength.W = 1;
-
-        Vector3 Fall(Bounds caster) => sunDirection * (caster.Size.Y + HighestFlight) / Math.Max(-sunDirection.Y, 0.2f);
     }
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, whole.Texture);

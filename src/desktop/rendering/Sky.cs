@@ -13,16 +13,32 @@ internal sealed unsafe class Sky
 
     public void Draw(in Frustum frustum, in SceneUniforms scene)
     {
-        var aboveHorizon = new Bounds(frustum.Eye - new Vector3(Radius, -1, Radius), frustum.Eye + new Vector3(Radius));
-        if (!frustum.Sees(aboveHorizon))
+        DrawClouds(frustum, scene);
+        DrawDome(frustum, scene);
+    }
+
+    /// <summary>The clouds alone, which drift. Drawn before the dome, they spare it the pixels that they cover.</summary>
+    public void DrawClouds(in Frustum frustum, in SceneUniforms scene)
+    {
+        if (!IsSeen(frustum))
             return;
         Gl.FrontFace(frustum.IsUpsideDown ? Gl.CounterClockwise : Gl.Clockwise);
         cloudProgram.Use(scene);
         clouds.Draw();
+    }
+
+    /// <summary>The dome alone, which a camera at rest sees the same in every frame.</summary>
+    public void DrawDome(in Frustum frustum, in SceneUniforms scene)
+    {
+        if (!IsSeen(frustum))
+            return;
         Gl.Disable(Gl.CullFace);
         domeProgram.Use(scene);
         dome.Draw();
     }
+
+    private static bool IsSeen(in Frustum frustum) =>
+        frustum.Sees(new Bounds(frustum.Eye - new Vector3(Radius, -1, Radius), frustum.Eye + new Vector3(Radius)));
 
     private static Mesh Dome()
     {

@@ -10,6 +10,9 @@ internal sealed class Chunk(bool castsShadow) : IDisposable
 
     public bool CastsShadow => castsShadow;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>How low and how high the chunk reaches above each square metre of it.</summary>
+    public Heights Heights { get; private set; } = null!;
     public bool IsAbandoned => runs.TrueForAll(static run => run.Owner.View.IsDestroyed);
 
     /// <summary>Makes the chunk of these pieces, those of one view together. Any thread may do it.</summary>
@@ -25,6 +28,7 @@ internal sealed class Chunk(bool castsShadow) : IDisposable
         }
         foreach (ref readonly var vertex in packer.Vertices)
             Bounds = Bounds.Including(vertex.Position);
+        Heights = new Heights(packer.Vertices, packer.Indices);
     }
 
     public void Upload(MeshPacker packed) => mesh = new GpuMesh(packed);

@@ -1,7 +1,7 @@
 namespace Hurlbat.Desktop.Rendering;
 
 /// <summary>Everything on the stage that never moves, merged into chunks as it appears and freed when it is destroyed.</summary>
-internal sealed class Scenery
+internal sealed class Scenery : ISceneryHeights
 {
     private readonly Dictionary<MeshView, Merged> merged = [];
     private readonly List<Chunk> chunks = [];
@@ -12,6 +12,20 @@ internal sealed class Scenery
 
     /// <summary>Changes whenever scenery comes or goes.</summary>
     public int Version { get; private set; }
+
+    public float Lowest { get; private set; }
+
+    public (float Low, float High)? Under(Vector2 least, Vector2 most)
+    {
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var chunk in chunks)
+        {
+            var bounds = chunk.Bounds;
+            if (bounds.Min.X <= most.X && least.X <= bounds.Max.X && bounds.Min.Z <= most.Y && least.Y <= bounds.Max.Z)
+                chunk.Heights.Widen(least, most, ref low, ref high);
+        }
+        return low <= high ? (low, high) : null;
+    }
 
     /// <summary>Takes in the stage's new scenery, and lists the views that the chunks don't draw.</summary>
     public void Follow(Stage stage, List<Placed> loose)
@@ -37,6 +51,7 @@ internal sealed class Scenery
         Version++;
         FreeDestroyed();
         chunks.AddRange(builder?.Build() ?? []);
+        Lowest = chunks.Count == 0 ? 0 : chunks.Min(chunk => chunk.Bounds.Min.Y);
     }
 
     private static bool CanMerge(MeshView view) => view is { Material.Shading: Shading.Lit, Bones: null, Overlay: null };
