@@ -14,7 +14,7 @@ public sealed class GuestClaimTests
     {
         using var match = Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
-        Arm(host, guest);
+        OnlineMatch.Arm(host, guest);
         match.Put(host, host.Fighter.xform.Position, Quaternion.Identity);
         host.Fighter.hasBackShield = true;
         match.Put(guest, host.Fighter.xform.Position - new Vector3(0, 0, how == "from afar" ? 40 : 1.5f), Quaternion.Identity);
@@ -30,7 +30,7 @@ public sealed class GuestClaimTests
         match.Wait(0.3f);
 
         Assert.Equal(survives, !host.Fighter.IsDead);
-        Assert.Equal(dropped, Dropped(host));
+        Assert.Equal(dropped, OnlineMatch.Dropped(host));
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class GuestClaimTests
     {
         using var match = Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
-        Arm(host, guest);
+        OnlineMatch.Arm(host, guest);
         (guest.Player.Line.Delay, guest.Player.Line.Jitter) = (delay, jitter);
         match.Put(host, host.Fighter.xform.Position, Quaternion.Identity);
         match.Put(guest, host.Fighter.xform.Position - new Vector3(0, 0, 1.5f), Quaternion.Identity);
@@ -51,7 +51,7 @@ public sealed class GuestClaimTests
         match.Wait(1 + (float)delay);
 
         Assert.True(host.Fighter.IsDead);
-        Assert.Equal(0, Dropped(host));
+        Assert.Equal(0, OnlineMatch.Dropped(host));
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class GuestClaimTests
         match.Wait(0.5f);
 
         Assert.Equal(armed, heir.Fighter.IsDead);
-        Assert.Equal(armed ? 0 : 1, Dropped(heir));
+        Assert.Equal(armed ? 0 : 1, OnlineMatch.Dropped(heir));
     }
 
     [Theory]
@@ -163,13 +163,4 @@ public sealed class GuestClaimTests
         match.Wait(1.5f);
         return match;
     }
-
-    /// <summary>Gives the guest a sword, as the host would have seen it taken, and lets the host be hurt.</summary>
-    private static void Arm(Pilot host, Pilot guest)
-    {
-        host.RecordOf(guest).character!.hasSword = guest.Fighter.hasSword = true;
-        host.Fighter.body.Require<Collider>().Enabled = true;
-    }
-
-    private static int Dropped(Pilot by) => by.Player.Lines.Count(line => line.StartsWith("Dropped"));
 }

@@ -42,7 +42,7 @@ public sealed class GuestTrackTests
     {
         using var match = Begun(Mode.DM);
         var (host, guest) = (match.Host, match.Guest);
-        Arm(host, guest);
+        OnlineMatch.Arm(host, guest);
         var victim = host.Fighter.xform.Position;
         var beside = victim - new Vector3(0, 0, 1.5f);
         match.Put(guest, how == "standing beside it" ? beside : victim - new Vector3(0, 0, how.Contains("8 m") ? 8 : 20));
@@ -57,7 +57,7 @@ public sealed class GuestTrackTests
         match.Wait(0.3f);
 
         Assert.Equal(survives, !host.Fighter.IsDead);
-        Assert.Equal(dropped, Dropped(host));
+        Assert.Equal(dropped, OnlineMatch.Dropped(host));
     }
 
     [Theory]
@@ -158,7 +158,7 @@ public sealed class GuestTrackTests
         Assert.True(launches.Count >= 2, $"{launches.Count} axes left.");
         var closest = launches.Zip(launches.Skip(1), (first, next) => next - first).Min();
         Assert.True(closest >= copy.attackRate - 0.04, $"Two axes left {closest} s apart.");
-        Assert.Equal(axes, launches.Count + Dropped(host));
+        Assert.Equal(axes, launches.Count + OnlineMatch.Dropped(host));
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public sealed class GuestTrackTests
         }
         match.Wait(1);
 
-        Assert.Equal(0, Dropped(host));
+        Assert.Equal(0, OnlineMatch.Dropped(host));
         Assert.Equal(copy.bullet, guest.Fighter.bullet);
     }
 
@@ -203,12 +203,4 @@ public sealed class GuestTrackTests
         match.Wait(1.5f);
         return match;
     }
-
-    private static void Arm(Pilot host, Pilot guest)
-    {
-        host.RecordOf(guest).character!.hasSword = guest.Fighter.hasSword = true;
-        host.Fighter.body.Require<Collider>().Enabled = true;
-    }
-
-    private static int Dropped(Pilot by) => by.Player.Lines.Count(line => line.StartsWith("Dropped"));
 }

@@ -70,5 +70,15 @@ internal sealed class OnlineMatch : IDisposable
         Wait(0.5f);
     }
 
+    /// <summary>Gives the guest a sword, as the host would have seen it taken, and lets the host be hurt.</summary>
+    public static void Arm(Pilot host, Pilot guest)
+    {
+        host.RecordOf(guest).character!.hasSword = guest.Fighter.hasSword = true;
+        host.Fighter.body.Require<Collider>().Enabled = true;
+    }
+
+    /// <summary>The claims that a game turned down, by the lines it logged for them.</summary>
+    public static int Dropped(Pilot by) => by.Player.Lines.Count(line => line.StartsWith("Dropped"));
+
     public void Dispose() => Tour.Dispose();
 }
