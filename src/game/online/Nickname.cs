@@ -16,4 +16,18 @@ public static class Nickname
         return candidates.Select(TypedName.Normalise).FirstOrDefault(name => name != "" && Limits.IsPlayerName(name))
             ?? "Player";
     }
+
+    /// <summary>
+    /// Keeps the chosen nickname in the form that names take now, if an older game stored it under another rule: once, as
+    /// the menu reads it. A name with no such form stays as it was, for the player to see and change.
+    /// </summary>
+    public static void CarryOver(App app)
+    {
+        if (!app.Progress.Verify(StoredKeys.Nickname))
+            return;
+        var stored = app.Progress.GetString(StoredKeys.Nickname);
+        var normal = TypedName.Normalise(stored);
+        if (normal != stored && normal != "" && Limits.IsPlayerName(normal))
+            app.Progress.SetString(StoredKeys.Nickname, normal);
+    }
 }

@@ -4,7 +4,8 @@ namespace Hurlbat.Server;
 
 /// <summary>
 /// Each player's best arena score, kept in the data folder, and the order of them all in memory, so that no place is found
-/// by counting the rows above it. Rows are read when it opens; one that no game would take is left out of the order.
+/// by counting the rows above it. Rows are read when it opens, each name in the form that names take now; a row whose score
+/// no game would take is left out of the order.
 /// </summary>
 internal sealed class ScoreBook : IDisposable
 {
@@ -37,6 +38,7 @@ internal sealed class ScoreBook : IDisposable
                 CREATE INDEX IF NOT EXISTS ranking ON scores (score DESC, turn);
                 """);
             setUp.ExecuteNonQuery();
+            CarryOverNames();
             Load();
         }
         catch (Exception e) when (e is SqliteException or UnauthorizedAccessException or IOException or ArgumentException)
@@ -95,10 +97,41 @@ internal sealed class ScoreBook : IDisposable
     /// What a row must hold to count at all: a damaged or hand-edited file may hold anything, and what the games would not
     /// take would cost whoever asks the connection.
     /// </summary>
-    private static string Sound(string row) => $"""
-        typeof({row}.score) = 'integer' AND {row}.score BETWEEN 0 AND {int.MaxValue} AND typeof({row}.turn) = 'integer'
-        AND typeof({row}.name) = 'text' AND {IsPlayerName}({row}.name)
-        """;
+    private static string Sound(string row) => $"{Ranked(row)} AND typeof({row}.name) = 'text' AND {IsPlayerName}({row}.name)";
+
+    /// <summary>What a row must hold to have a place, whatever its name.</summary>
+    private static string Ranked(string row) =>
+        $"typeof({row}.score) = 'integer' AND {row}.score BETWEEN 0 AND {int.MaxValue} AND typeof({row}.turn) = 'integer'";
+
+    /// <summary>
+    /// Gives each name that an older game wrote, under a rule for names that has changed since, the form that names take
+    /// now, once and for good, so that the player's best keeps its place and a lower score that comes later under the new
+    /// form cannot replace it. A name that has no such form, or that reads as nothing now, gives way to the player's
+    /// default name.
+    /// </summary>
+    private void CarryOverNames()
+    {
+        var renamed = new List<(string Player, string Name)>();
+        using (var query = Command($"""
+            SELECT player, name FROM scores
+            WHERE {Ranked("scores")} AND typeof(player) = 'text' AND typeof(name) = 'text' AND NOT {IsPlayerName}(name)
+            """))
+        {
+            using var rows = query.ExecuteReader();
+            while (rows.Read())
+            {
+                var (player, normal) = (rows.GetString(0), TypedName.Normalise(rows.GetString(1)));
+                if ((normal != "" && Limits.IsPlayerName(normal) ? normal : DefaultName.OfRow(player)) is { } name)
+                    renamed.Add((player, name));
+            }
+        }
+        if (renamed.Count == 0)
+            return;
+        using var transaction = database.BeginTransaction();
+        foreach (var (player, name) in renamed)
+            Execute("UPDATE scores SET name = $name WHERE player = $player", ("$player", player), ("$name", name));
+        transaction.Commit();
+    }
 
     private void Load()
     {

@@ -94,9 +94,6 @@ internal sealed class ServiceDesk : IDisposable
             key.Dispose();
     }
 
-    /// <summary>A name for a player who has chosen none, the same on every visit.</summary>
-    private static string UserName(string identity) => $"Viking {Convert.ToInt32(identity[..6], 16) % 9000 + 1000}";
-
     private string? Exchange(Peer peer, KeyExchange exchange)
     {
         if (peer.Binding is not null)
@@ -123,7 +120,7 @@ internal sealed class ServiceDesk : IDisposable
         if (peer.Identity is null)
             return "its signature is wrong";
         peer.Seal = new PacketSeal(binding.SealKey);
-        peer.Send(new SignedIn(UserName(peer.Identity), settings.Read()));
+        peer.Send(new SignedIn(DefaultName.Of(peer.Identity), settings.Read()));
         return null;
     }
 
@@ -131,7 +128,7 @@ internal sealed class ServiceDesk : IDisposable
     {
         if (!reportsByNetwork.CanSpend(network, now))
             return Refuse(peer, "its network reports too many scores");
-        var named = report with { Name = string.IsNullOrWhiteSpace(report.Name) ? UserName(identity) : report.Name };
+        var named = report with { Name = string.IsNullOrWhiteSpace(report.Name) ? DefaultName.Of(identity) : report.Name };
         if (lastWritten.ContainsKey(identity))
         {
             // It will be written in its turn, if it is still the best by then.

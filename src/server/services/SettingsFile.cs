@@ -6,6 +6,8 @@ namespace Hurlbat.Server;
 internal sealed class SettingsFile(string? dataFolder, ServerLog log)
 {
     private readonly string? path = dataFolder is null ? null : Path.Combine(dataFolder, "settings.json");
+    private static readonly string Shape = $"It may hold {Limits.Settings} keys of up to {Limits.NameLength} characters.";
+
     private Dictionary<string, int> settings = [];
     private DateTime readVersion;
 
@@ -21,13 +23,31 @@ internal sealed class SettingsFile(string? dataFolder, ServerLog log)
                 return settings;
             readVersion = version;
             var found = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(path));
-            if (found is not { Count: <= Limits.Settings } || !found.Keys.All(Limits.IsName))
-                throw new JsonException($"It may hold {Limits.Settings} keys of up to {Limits.NameLength} characters.");
-            settings = found;
+            if (found is not { Count: <= Limits.Settings })
+                throw new JsonException(Shape);
+            settings = InTypedForm(found);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             log.Write($"Ignoring {path}: {e.Message}");
+        }
+        return settings;
+    }
+
+    /// <summary>
+    /// Keys in the form that names take now, which is how the games ask for them, whatever rule for names the file was
+    /// written under.
+    /// </summary>
+    private static Dictionary<string, int> InTypedForm(Dictionary<string, int> found)
+    {
+        var settings = new Dictionary<string, int>();
+        foreach (var (key, value) in found)
+        {
+            var name = TypedName.Normalise(key);
+            if (!Limits.IsName(name))
+                throw new JsonException(Shape);
+            if (!settings.TryAdd(name, value))
+                throw new JsonException($"Two keys read as \"{name}\"; keep one of them.");
         }
         return settings;
     }

@@ -69,6 +69,17 @@ public class MainMenuTests
         Assert.Equal(stored is null, game.Hub.inputError.IsOpen);
     }
 
+    /// <summary>Each stored as the game of its day took it from the field, sealed; the rule for names has changed since.</summary>
+    [Theory]
+    [InlineData("\u2694\uFE0FRagnar", "\u2694Ragnar")]
+    public void ANicknameStoredUnderAnOlderRuleIsKeptInTheFormThatNamesTakeNow(string stored, string carried)
+    {
+        using var game = new MenuGame(app => app.Progress.SetString("nickname", stored));
+
+        Assert.True(game.Progress.Verify("nickname"));
+        Assert.Equal((carried, carried), (game.Progress.GetString("nickname"), game.Hub.nicknameInput.Text));
+    }
+
     [Fact]
     public void TheLastLockedCharacterOfEachMissionKindIsHandedOver()
     {

@@ -49,6 +49,8 @@ public sealed class GameServicesTests : IDisposable
     [InlineData("""{ "adsa1": 1 }""", 480)]
     [InlineData("""{ "duration1": "soon" }""", 480)]
     [InlineData("null", 480)]
+    [InlineData("""{ "duration1\uFE0F": 120 }""", 120)]
+    [InlineData("""{ "duration1": 120, "duration1\u200B": 60 }""", 480)]
     public void RemoteSettingsComeFromTheDataFolderWithTheSignIn(string file, int expected)
     {
         File.WriteAllText(Path.Combine(server.Folder, "settings.json"), file);

@@ -56,6 +56,7 @@ public sealed partial class MainMenu
         cash.Set(Progress.GetOrSeedInt(StoredKeys.Cash, StartingCredits));
         UpdatePrice();
         LoadRecords();
+        Nickname.CarryOver(App);
         nicknameInput.Text = StoredNickname;
         versionLabel.Text = $"v{App.Device.AppVersion}";
         Menu();
