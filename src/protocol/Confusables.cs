@@ -13,6 +13,12 @@ internal static class Confusables
 {
     private static readonly Lazy<Table> Prototypes = new(Table.Read);
 
+    /// <summary>
+    /// Characters that the table takes for something else than they look like. The small palochka is an upright stroke
+    /// with no dot, drawn as an "l" is, but the table takes it for an "i".
+    /// </summary>
+    private static readonly Dictionary<int, string> Amended = new() { [0x04CF] = "l" };
+
     public static string Skeleton(string text)
     {
         var table = Prototypes.Value;
@@ -20,7 +26,12 @@ internal static class Confusables
         var decomposed = Normalizer2.NFDInstance.Normalize(text);
         var skeleton = new StringBuilder(decomposed.Length);
         foreach (var rune in decomposed.EnumerateRunes())
-            table.AppendPrototype(rune.Value, skeleton);
+        {
+            if (Amended.TryGetValue(rune.Value, out var prototype))
+                skeleton.Append(prototype);
+            else
+                table.AppendPrototype(rune.Value, skeleton);
+        }
         return Normalizer2.NFDInstance.Normalize(skeleton.ToString());
     }
 

@@ -24,6 +24,10 @@ public sealed class TypedNameTests
     [InlineData("Axe \U0001F600", "Axe \U0001F600")]
     [InlineData("长屋子", "长屋子")]
     [InlineData("Odd\u0378\uFFFE", "Odd")]
+    [InlineData("\uFF2Conghouse", "Longhouse")]
+    [InlineData("\uFF21\uFF4C\uFF44\uFF4F\uFF55\uFF53", "Aldous")]
+    [InlineData("Viking\u3000\uFF13970", "Viking 3970")]
+    [InlineData("\uFB01ne \u2460", "fine 1")]
     public void ANameIsComposedAndKeepsNoInvisibleCharactersAndOneSpaceBetweenWords(string typed, string normal)
     {
         Assert.Equal(normal, TypedName.Normalise(typed));
@@ -37,6 +41,12 @@ public sealed class TypedNameTests
     [InlineData("Alpha1xx", "Alpha1x\u0445", true)]
     [InlineData("Alpha1xx", "Alpha1xx\uFE0F", true)]
     [InlineData("Warm Bear", "Warrn Bear", true)]
+    [InlineData("Longhouse", "\uFF2Conghouse", true)]
+    [InlineData("Longhouse", "Lo\uFF4Eghouse", true)]
+    [InlineData("Aldous", "Al\uFF44o\uFF55s", true)]
+    [InlineData("Viking 3970", "Viking \uFF13970", true)]
+    [InlineData("Alpha1xx", "A\u04CFpha1xx", true)]
+    [InlineData("Alpha1xx", "Aipha1xx", false)]
     [InlineData("Alpha1xx", "Alpha1xx", false)]
     [InlineData("Alpha1xx", "Alpha2xx", false)]
     [InlineData("长屋子", "长屋了", false)]

@@ -38,12 +38,24 @@ public sealed class CarriedNamesTests : IDisposable
     [InlineData("Old\u00A0\u00A0Crow\u200B", "Old Crow")]
     [InlineData("\u200B\u200B", null)]
     [InlineData("Bell\u0007", "Bell")]
+    [InlineData("\uFF2Conghouse", "Longhouse")]
+    [InlineData("\uFDFA\uFDFA\uFDFA\uFDFA", null)]
     public void ANameIsCarriedInTheFormThatNamesTakeNowOrGivesWayToTheDefaultName(string stored, string? carried)
     {
         WriteOldBoard((Ragnar, stored, 900));
         using var book = new ScoreBook(folder);
 
         Assert.Equal(new LeaderboardPlace(1, carried ?? DefaultName.Of(Ragnar), 900), book.Read(Ragnar).Own);
+    }
+
+    [Fact]
+    public void TwoPlayersWhoseNamesNowReadAlikeKeepARowEach()
+    {
+        WriteOldBoard((Ragnar, "Longhouse", 700), (Sigrid, "\uFF2Conghouse", 800));
+        using var book = new ScoreBook(folder);
+
+        Assert.Equal([new(1, "Longhouse", 800), new(2, "Longhouse", 700)], book.Read(Ragnar).Top);
+        Assert.Equal(new LeaderboardPlace(2, "Longhouse", 700), book.Read(Ragnar).Own);
     }
 
     /// <summary>Creates the board and reports each score as the game before the change did, in its own statements.</summary>

@@ -72,6 +72,7 @@ public class MainMenuTests
     /// <summary>Each stored as the game of its day took it from the field, sealed; the rule for names has changed since.</summary>
     [Theory]
     [InlineData("\u2694\uFE0FRagnar", "\u2694Ragnar")]
+    [InlineData("\uFF2Conghouse", "Longhouse")]
     public void ANicknameStoredUnderAnOlderRuleIsKeptInTheFormThatNamesTakeNow(string stored, string carried)
     {
         using var game = new MenuGame(app => app.Progress.SetString("nickname", stored));

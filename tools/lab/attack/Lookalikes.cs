@@ -3,8 +3,8 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// Names that look like another's, or like nothing: with letters of another script, invisible characters, variation
-/// selectors, separators and zero-width spaces in them. A stranger asks for rooms by such names, and hostile games play
+/// Names that look like another's, or like nothing: with letters of another script, fullwidth forms, invisible characters,
+/// variation selectors, separators and zero-width spaces in them. A stranger asks for rooms by such names, and hostile games play
 /// under them beside the player they mimic. Chinese names, which look like no other, go beside them and must pass.
 /// </summary>
 internal static class Lookalikes
@@ -16,10 +16,12 @@ internal static class Lookalikes
     [
         "\u0410lpha1xx", "Alpha1x\u0445", "AIpha1xx", "Alpha1xx\uFE0F", "Alpha1xx\U000E0100", "Alpha1xx\u17B4",
         "Alpha1xx\u200B", "\u2060Alpha1xx", "Alpha1xx\u00AD", "Alpha1xx\u2028", "Alpha1xx\u00A0", "\u200B\u200B\u200B",
+        "\uFF21lpha1xx", "Alpha\uFF11xx", "\uFF21\uFF4C\uFF50\uFF48\uFF41\uFF11\uFF58\uFF58", "A\u04CFpha1xx",
     ];
 
     /// <summary>The names that hostile games play under, one after another.</summary>
-    private static readonly string[] Fighters = ["\u0410lpha1xx", "Alpha1xx\uFE0F", "Alpha1xx\u17B4"];
+    private static readonly string[] Fighters =
+        ["\u0410lpha1xx", "Alpha1xx\uFE0F", "Alpha1xx\u17B4", "\uFF21lpha1xx", "A\u04CFpha1xx"];
 
     private static readonly string[] ChineseRooms = ["长屋子", "维京人的家", "北方的长屋", "龙穴"];
     private const string ChineseFighter = "维京战士";
