@@ -31,6 +31,15 @@ public sealed record ServerOptions
     /// </summary>
     public IReadOnlySet<IPAddress> Exempt { get; init; } = new HashSet<IPAddress>();
 
+    /// <summary>
+    /// Players whose best the leaderboard keeps, on disk and in memory, at a few hundred bytes each; when it is full, the
+    /// lowest gives way to a better one. Fresh keys cost nothing to make, so a board that kept everybody would grow for as
+    /// long as strangers cared to report.
+    /// </summary>
+    public int LeaderboardRows { get; init; } = DefaultLeaderboardRows;
+
+    public const int DefaultLeaderboardRows = 10_000;
+
     public int MaxRooms { get; init; } = 200;
 
     /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>

@@ -38,14 +38,25 @@ public static class ServeCommand
             AllowMultipleArgumentsPerToken = true,
             CustomParser = ParseAddresses,
         };
-        var command = new Command("serve", "Run a room server for other players to join.") { listen, data, exempt };
+        var rows = new Option<int>("--leaderboard-rows")
+        {
+            Description = "Players whose best the leaderboard keeps; when it is full, the lowest gives way to a better one",
+            HelpName = "COUNT",
+            DefaultValueFactory = _ => ServerOptions.DefaultLeaderboardRows,
+        };
+        rows.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("--leaderboard-rows takes a count of at least 1.");
+        });
+        var command = new Command("serve", "Run a room server for other players to join.") { listen, data, exempt, rows };
         command.SetAction(given => Run(
             given.GetRequiredValue(listen), given.GetRequiredValue(data), given.GetValue(exempt) ?? [],
-            given.InvocationConfiguration.Error));
+            given.GetValue(rows), given.InvocationConfiguration.Error));
         return command;
     }
 
-    private static int Run(IPEndPoint address, string dataFolder, IPAddress[] exempt, TextWriter error)
+    private static int Run(IPEndPoint address, string dataFolder, IPAddress[] exempt, int rows, TextWriter error)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
         {
@@ -61,7 +72,7 @@ public static class ServeCommand
             var exempted = exempt.Select(Sources.Unmapped).ToHashSet();
             transport = UdpTransport.Listen(address, new AdmissionBudget { Exempt = exempted });
             var listening = new IPEndPoint(address.Address, transport.Port);
-            var options = new ServerOptions { DataFolder = dataFolder, Log = WriteLine, Exempt = exempted };
+            var options = new ServerOptions { DataFolder = dataFolder, Log = WriteLine, Exempt = exempted, LeaderboardRows = rows };
             using (var server = new RoomServer(transport, options))
             {
                 transport = null;

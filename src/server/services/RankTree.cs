@@ -66,6 +66,18 @@ internal sealed class RankTree
         return count;
     }
 
+    /// <summary>The one that stands lowest; null when there is none.</summary>
+    public Standing? Lowest
+    {
+        get
+        {
+            var node = root;
+            while (node?.Lower is { } lower)
+                node = lower;
+            return node?.Standing;
+        }
+    }
+
     /// <summary>The standings from the highest down.</summary>
     public IEnumerable<Standing> FromTop()
     {

@@ -3,21 +3,25 @@ using Microsoft.Data.Sqlite;
 namespace Hurlbat.Server;
 
 /// <summary>
-/// Each player's best arena score, kept in the data folder, and the order of them all in memory, so that no place is found
-/// by counting the rows above it. Rows are read when it opens, each name in the form that names take now; a row whose score
-/// no game would take is left out of the order.
+/// The best arena scores of as many players as it keeps, in the data folder, and the order of them all in memory, so that no
+/// place is found by counting the rows above it. When it is full, the lowest best gives way to a better one.
 /// </summary>
-internal sealed class ScoreBook : IDisposable
+internal sealed partial class ScoreBook : IDisposable
 {
     /// <summary>The games' own rule for names, lent to the database's queries.</summary>
     private const string IsPlayerName = "is_player_name";
 
     private readonly SqliteConnection database;
     private readonly RankTree standings = new();
+    private readonly int mostRows;
     private long lastTurn;
 
-    public ScoreBook(string? dataFolder)
+    /// <summary>Opens the board, which holds nothing until it is <see cref="Load"/>ed.</summary>
+    /// <param name="mostRows">Players that it keeps.</param>
+    public ScoreBook(string? dataFolder, int mostRows)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(mostRows, 1);
+        this.mostRows = mostRows;
         var path = dataFolder is null ? ":memory:" : Path.Combine(dataFolder, "leaderboard.db");
         database = new SqliteConnection();
         try
@@ -38,8 +42,6 @@ internal sealed class ScoreBook : IDisposable
                 CREATE INDEX IF NOT EXISTS ranking ON scores (score DESC, turn);
                 """);
             setUp.ExecuteNonQuery();
-            CarryOverNames();
-            Load();
         }
         catch (Exception e) when (e is SqliteException or UnauthorizedAccessException or IOException or ArgumentException)
         {
@@ -50,7 +52,7 @@ internal sealed class ScoreBook : IDisposable
 
     public int Count => standings.Count;
 
-    /// <summary>Keeps the better score, and the newer name.</summary>
+    /// <summary>Keeps the better score, and the newer name; a new player's only if it stands above the lowest of a full board.</summary>
     public void Record(string player, string name, int score)
     {
         var old = Find(player);
@@ -60,10 +62,20 @@ internal sealed class ScoreBook : IDisposable
             return;
         }
         var better = new Standing(score, lastTurn + 1);
+        var lowest = old is null && standings.Count >= mostRows ? standings.Lowest : null;
+        // Of two equal scores the earlier stands higher, so a new one equal to the lowest would be the lowest itself.
+        if (lowest?.CompareTo(better) < 0)
+            return;
+        using var transaction = database.BeginTransaction();
+        if (lowest is { } last)
+            Execute("DELETE FROM scores WHERE turn = $turn", ("$turn", last.Turn));
         Execute(
             "INSERT OR REPLACE INTO scores VALUES ($player, $name, $score, $turn)",
             ("$player", player), ("$name", name), ("$score", score), ("$turn", better.Turn));
+        transaction.Commit();
         lastTurn = better.Turn;
+        if (lowest is { } givenUp)
+            standings.Remove(givenUp);
         if (old is { } replaced)
             standings.Remove(replaced.Standing);
         standings.Add(better);
@@ -92,58 +104,6 @@ internal sealed class ScoreBook : IDisposable
     }
 
     public void Dispose() => database.Dispose();
-
-    /// <summary>
-    /// What a row must hold to count at all: a damaged or hand-edited file may hold anything, and what the games would not
-    /// take would cost whoever asks the connection.
-    /// </summary>
-    private static string Sound(string row) => $"{Ranked(row)} AND typeof({row}.name) = 'text' AND {IsPlayerName}({row}.name)";
-
-    /// <summary>What a row must hold to have a place, whatever its name.</summary>
-    private static string Ranked(string row) =>
-        $"typeof({row}.score) = 'integer' AND {row}.score BETWEEN 0 AND {int.MaxValue} AND typeof({row}.turn) = 'integer'";
-
-    /// <summary>
-    /// Gives each name that an older game wrote, under a rule for names that has changed since, the form that names take
-    /// now, once and for good, so that the player's best keeps its place and a lower score that comes later under the new
-    /// form cannot replace it. A name that has no such form, or that reads as nothing now, gives way to the player's
-    /// default name.
-    /// </summary>
-    private void CarryOverNames()
-    {
-        var renamed = new List<(string Player, string Name)>();
-        using (var query = Command($"""
-            SELECT player, name FROM scores
-            WHERE {Ranked("scores")} AND typeof(player) = 'text' AND typeof(name) = 'text' AND NOT {IsPlayerName}(name)
-            """))
-        {
-            using var rows = query.ExecuteReader();
-            while (rows.Read())
-            {
-                var (player, normal) = (rows.GetString(0), TypedName.Normalise(rows.GetString(1)));
-                if ((normal != "" && Limits.IsPlayerName(normal) ? normal : DefaultName.OfRow(player)) is { } name)
-                    renamed.Add((player, name));
-            }
-        }
-        if (renamed.Count == 0)
-            return;
-        using var transaction = database.BeginTransaction();
-        foreach (var (player, name) in renamed)
-            Execute("UPDATE scores SET name = $name WHERE player = $player", ("$player", player), ("$name", name));
-        transaction.Commit();
-    }
-
-    private void Load()
-    {
-        using (var sound = Command($"SELECT score, turn FROM scores WHERE {Sound("scores")}"))
-        {
-            using var rows = sound.ExecuteReader();
-            while (rows.Read())
-                standings.Add(new Standing(rows.GetInt32(0), rows.GetInt64(1)));
-        }
-        using var last = Command("SELECT IFNULL(MAX(turn), 0) FROM scores WHERE typeof(turn) = 'integer'");
-        lastTurn = Convert.ToInt64(last.ExecuteScalar());
-    }
 
     /// <summary>The player's row, if it is sound.</summary>
     private (Standing Standing, string Name)? Find(string player)

@@ -19,10 +19,17 @@ internal sealed class ScoreKeeper : IDisposable
     private int waiting;
     private int unfinished;
 
+    /// <summary>Opens the board at once, and reads it on its own thread before anything else is done there.</summary>
     /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
-    public ScoreKeeper(string? dataFolder)
+    public ScoreKeeper(string? dataFolder, int mostRows)
     {
-        book = new ScoreBook(dataFolder);
+        book = new ScoreBook(dataFolder, mostRows);
+        // Nobody waits for the answer; a board that cannot be read says so in the server's log.
+        Add(new Job(null, board =>
+        {
+            board.Load();
+            return new ScoreReported(Success: true);
+        }, IsWork: false));
         thread = new Thread(Work) { IsBackground = true, Name = "Leaderboard" };
         thread.Start();
     }

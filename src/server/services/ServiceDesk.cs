@@ -19,7 +19,7 @@ internal sealed class ServiceDesk : IDisposable
     private readonly Budget<string> asksByPlayer = new(capacity: 5, perSecond: 1 / 5.0);
     private readonly Budget<UInt128> asksByNetwork = new(capacity: 30, perSecond: 1);
 
-    /// <summary>Each new player is a new row for good, so a network makes only so many a minute.</summary>
+    /// <summary>Each new player may be a new row, so a network makes only so many a minute.</summary>
     private readonly Budget<UInt128> reportsByNetwork = new(capacity: 30, perSecond: 1 / 5.0);
 
     /// <summary>When each player's last score was written, for as long as that matters.</summary>
@@ -34,7 +34,7 @@ internal sealed class ServiceDesk : IDisposable
         (this.options, this.log) = (options, log);
         // The key comes first: a damaged one stops the server before anything else is opened.
         key = options.Key ?? ServerKeyFile.Open(options.DataFolder);
-        keeper = new ScoreKeeper(options.DataFolder);
+        keeper = new ScoreKeeper(options.DataFolder, options.LeaderboardRows);
         settings = new SettingsFile(options.DataFolder, log);
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using Hurlbat.Lab.Load;
 using Hurlbat.Protocol;
+using Hurlbat.Server;
 
 namespace Hurlbat.Lab.Attack;
 
@@ -61,6 +62,9 @@ public static class AttackVerb
           attack.leaderboard.new_rows    at most 30 a network, of 36 fresh keys a network from 16
           attack.leaderboard.reports_taken 1  of ten better scores reported at once by one player
           attack.leaderboard.honest_report 1  an honest newcomer's score, after those of the strangers
+          attack.board.rows_on_disk 10,000 of an hour's 75,000 fresh keys from 100 /24s and those that
+                                         report after them; resident_mb beside bare_mb, a server that took the
+                                         same reports on an empty board; attacked.honest_place 1
           attack.lobby_churn.kib_per_s below 50  sent to 100 lobby members while a stranger creates and leaves
                                          a room six times a second beside 64 held rooms
           attack.lobby_churn.rooms_seen 1  the share of those rooms that a member finds, page by page
@@ -214,6 +218,13 @@ public static class AttackVerb
             Demand(report, report.Given("attack.leaderboard.new_rows") <= 16 * LeaderboardStall.RowsPerNetwork, fault);
             Demand(report, report.Given("attack.leaderboard.honest_report") == 1, "attack.leaderboard.honest_report must be 1.");
             Demand(report, report.Given("attack.leaderboard.reports_taken") == 1, "attack.leaderboard.reports_taken must be 1.");
+        },
+        ["board"] = report =>
+        {
+            BoardMemory.Run(isShort ? 3 : 8, report);
+            var fault = $"attack.board.rows_on_disk must be at most the {ServerOptions.DefaultLeaderboardRows} that a server keeps.";
+            Demand(report, report.Given("attack.board.rows_on_disk") <= ServerOptions.DefaultLeaderboardRows, fault);
+            Demand(report, report.Given("attack.board.attacked.honest_place") == 1, "attack.board.attacked.honest_place must be 1.");
         },
         ["lobby"] = report =>
         {

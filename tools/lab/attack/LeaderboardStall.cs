@@ -2,7 +2,6 @@ using System.Net;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
-using Microsoft.Data.Sqlite;
 
 namespace Hurlbat.Lab.Attack;
 
@@ -27,7 +26,10 @@ internal static class LeaderboardStall
     public static void Run(int rows, double seconds, Report report)
     {
         var askers = Enumerable.Range(0, Networks).Select(_ => PlayerKey.Create()).ToList();
-        using var server = new ServerProcess(folder => Fill(folder, rows, askers));
+        // A board that keeps everybody in it, as the attack is on a long one.
+        using var server = new ServerProcess(
+            folder => BoardFile.Fill(folder, rows, [.. askers.Select(key => PlayerKey.IdentityOf(key)!)]),
+            arguments: ["--leaderboard-rows", $"{2 * rows}"]);
         using var peers = new BarePeers(server.Address);
         report.Figure("attack.leaderboard.rows", rows);
 
@@ -161,36 +163,6 @@ internal static class LeaderboardStall
         peers.Until(() => peer.IsReady || peer.EndedBy is not null, 20);
         peer.SignIn(key);
         return peer;
-    }
-
-    /// <summary>The board as a server keeps it, with the askers' own rows at the bottom, below every other.</summary>
-    private static void Fill(string folder, int rows, List<string> askers)
-    {
-        var place = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "leaderboard.db"), Pooling = false };
-        using var database = new SqliteConnection(place.ToString());
-        database.Open();
-        using var transaction = database.BeginTransaction();
-        using var command = database.CreateCommand();
-        command.CommandText = """
-            CREATE TABLE scores (
-                player TEXT PRIMARY KEY, name TEXT NOT NULL, score INTEGER NOT NULL, turn INTEGER NOT NULL UNIQUE);
-            CREATE INDEX ranking ON scores (score DESC, turn);
-            """;
-        command.ExecuteNonQuery();
-        command.CommandText = "INSERT INTO scores VALUES ($player, $name, $score, $turn)";
-        var (player, name, score, turn) = (Add("$player"), Add("$name"), Add("$score"), Add("$turn"));
-        for (var row = 0; row < rows + askers.Count; row++)
-        {
-            var asker = row - rows;
-            player.Value = asker >= 0 ? PlayerKey.IdentityOf(askers[asker]) : $"{row:X64}";
-            name.Value = asker >= 0 ? $"Asker {asker}" : $"Player {row}";
-            score.Value = asker >= 0 ? 0 : rows - row + 10;
-            turn.Value = row + 1;
-            command.ExecuteNonQuery();
-        }
-        transaction.Commit();
-
-        SqliteParameter Add(string parameter) => command.Parameters.Add(parameter, SqliteType.Text);
     }
 
     /// <summary>

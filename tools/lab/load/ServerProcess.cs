@@ -14,10 +14,12 @@ public sealed partial class ServerProcess : IDisposable
 
     /// <param name="prepare">Fills the data folder, which it is given, before the server starts.</param>
     /// <param name="listen">Where it listens: a loopback address, or one of a namespace of the lab's own.</param>
-    public ServerProcess(Action<string>? prepare = null, string listen = "127.0.0.1:0")
+    /// <param name="arguments">More of <c>serve</c>'s options.</param>
+    public ServerProcess(Action<string>? prepare = null, string listen = "127.0.0.1:0", IEnumerable<string>? arguments = null)
     {
         prepare?.Invoke(folder.FullName);
-        var start = new ProcessStartInfo(Executable.Game, ["serve", "--listen", listen, "--data", folder.FullName])
+        string[] given = ["serve", "--listen", listen, "--data", folder.FullName, .. arguments ?? []];
+        var start = new ProcessStartInfo(Executable.Game, given)
         {
             RedirectStandardOutput = true,
         };
@@ -31,11 +33,15 @@ public sealed partial class ServerProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Its data folder, to look into while it runs.</summary>
+    public string Folder => folder.FullName;
+
     /// <summary>Faults in its own code that the server has logged.</summary>
     public int Errors => errors;
 
     public double CpuSeconds => Fresh().TotalProcessorTime.TotalSeconds;
     public double PeakMegabytes => Fresh().PeakWorkingSet64 / 1e6;
+    public double ResidentMegabytes => Fresh().WorkingSet64 / 1e6;
 
     public void Dispose()
     {
