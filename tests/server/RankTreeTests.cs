@@ -36,6 +36,25 @@ public sealed class RankTreeTests
         Assert.All(sorted, (standing, place) => Assert.Equal((true, place), (tree.Contains(standing), tree.Above(standing))));
     }
 
+    /// <summary>Scores that come in order would make a chain of a tree that ignored its weights.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTreeStaysShallowHoweverTheScoresCome(bool rising)
+    {
+        const int Count = 4000;
+        var tree = new RankTree();
+        for (var turn = 1; turn <= Count; turn++)
+            tree.Add(new Standing(rising ? turn : Count - turn, turn));
+        for (var turn = 1; turn <= Count; turn += 2)
+            tree.Remove(new Standing(rising ? turn : Count - turn, turn));
+
+        // A random tree of n nodes is at most some 3 log2 n deep in all but the rarest draws, and the weights are always the
+        // same; a chain would be n deep.
+        Assert.Equal(Count / 2, tree.Count);
+        Assert.InRange(tree.Depth, Math.Log2(tree.Count), 3 * Math.Log2(tree.Count));
+    }
+
     [Theory]
     [InlineData(500, 3, 0)]
     [InlineData(400, 1, 1)]

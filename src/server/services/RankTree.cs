@@ -66,6 +66,27 @@ internal sealed class RankTree
         return count;
     }
 
+    /// <summary>The most nodes on one path from the root down, which is what a place costs to find.</summary>
+    public int Depth
+    {
+        get
+        {
+            var (deepest, paths) = (0, new Stack<(Node Node, int Depth)>());
+            if (root is not null)
+                paths.Push((root, 1));
+            while (paths.TryPop(out var path))
+            {
+                deepest = Math.Max(deepest, path.Depth);
+                foreach (var child in new[] { path.Node.Higher, path.Node.Lower })
+                {
+                    if (child is not null)
+                        paths.Push((child, path.Depth + 1));
+                }
+            }
+            return deepest;
+        }
+    }
+
     /// <summary>The one that stands lowest; null when there is none.</summary>
     public Standing? Lowest
     {

@@ -59,31 +59,43 @@ public sealed class IdentityTests
         Assert.All(match.Players, seer => Assert.Equal(200, seer.RecordOf(guest).score));
     }
 
+    /// <summary>When a name to stand beside is given, a first stranger stands under it before the second states its own.</summary>
     [Theory]
-    [InlineData("look-alike", false)]
-    [InlineData("same", true)]
-    [InlineData("Chinese", true)]
-    public void AFighterWhoseNameIsMadeToLookLikeAnothersIsRefusedOnEveryScreen(string name, bool stands)
+    [InlineData(null, "look-alike", false)]
+    [InlineData(null, "same", true)]
+    [InlineData(null, "维京战士", true)]
+    [InlineData("维京战士", "维京战土", false)]
+    [InlineData("维京战士", "维京勇士", true)]
+    public void AFighterWhoseNameIsMadeToLookLikeAnothersIsRefusedOnEveryScreen(string? beside, string name, bool stands)
     {
         using var match = OnlineMatch.Begun(Mode.DM);
-        var host = match.Host;
-        var own = host.Match.playerInfo!;
-        var stranger = match.Tour.Rig.AddWitness();
-        match.Tour.Rig.JoinRoom(stranger, Lobbies.Deathmatch, OnlineMatch.Room);
+        var own = match.Host.Match.playerInfo!;
+        if (beside is not null)
+            Assert.True(Stand(beside));
         var stated = name switch
         {
             "look-alike" => own.name.Replace('l', 'I'),
             "same" => own.name,
-            _ => "维京战士",
+            _ => name,
         };
-        var data = own.character!.view.SpawnData<FighterSpawnData>() with { Name = stated, Uid = stranger.Network.Identity };
-        var fighter = stranger.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data)!;
-        match.Wait(0.3f);
 
         Assert.Equal(name != "same", stated != own.name);
-        foreach (var seer in match.Players)
-            Assert.Equal(stands, seer.App.Network.FindView(fighter.Require<NetView>().Id) is not null);
-        Assert.Equal(stands ? [] : ["refused"], stranger.Heard().Where(note => note == "refused"));
+        Assert.Equal(stands, Stand(stated));
+
+        // Whether a stranger's fighter under that name stands on every screen, or is refused on every one and told so.
+        bool Stand(string stated)
+        {
+            var stranger = match.Tour.Rig.AddWitness();
+            match.Tour.Rig.JoinRoom(stranger, Lobbies.Deathmatch, OnlineMatch.Room);
+            var data = own.character!.view.SpawnData<FighterSpawnData>() with { Name = stated, Uid = stranger.Network.Identity };
+            var fighter = stranger.Network.Instantiate(NetTemplates.Human, default, Quaternion.Identity, data)!;
+            match.Wait(0.3f);
+            var seen = match.Players.Select(seer => seer.App.Network.FindView(fighter.Require<NetView>().Id) is not null).ToList();
+            var refused = stranger.Heard().Count(note => note == "refused");
+            Assert.All(seen, stood => Assert.Equal(refused == 0, stood));
+            Assert.InRange(refused, 0, 1);
+            return refused == 0;
+        }
     }
 
     [Fact]
