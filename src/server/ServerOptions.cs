@@ -32,7 +32,7 @@ public sealed record ServerOptions
     public IReadOnlySet<IPAddress> Exempt { get; init; } = new HashSet<IPAddress>();
 
     /// <summary>
-    /// Players whose best the leaderboard keeps, on disk and in memory, at a few hundred bytes each; when it is full, the
+    /// Players whose best the leaderboard keeps, on disk and in memory, at about a hundred bytes each; when it is full, the
     /// lowest gives way to a better one. Fresh keys cost nothing to make, so a board that kept everybody would grow for as
     /// long as strangers cared to report.
     /// </summary>
