@@ -4,7 +4,7 @@ namespace Hurlbat.Protocol;
 public static class Versions
 {
     /// <summary>The online version of the game; a server admits no other.</summary>
-    public const string Game = "1.7.1";
+    public const string Game = "1.7.2";
 
     /// <summary>Raised whenever the encoding of a message changes.</summary>
     public const int Wire = 3;
