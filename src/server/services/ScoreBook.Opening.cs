@@ -10,6 +10,9 @@ internal sealed partial class ScoreBook
     /// </summary>
     public void Load()
     {
+        // First, so that whatever fails after it, no new best takes the turn of one that stands.
+        using (var turns = Command("SELECT IFNULL(MAX(turn), 0) FROM scores WHERE typeof(turn) = 'integer'"))
+            lastTurn = Convert.ToInt64(turns.ExecuteScalar());
         CarryOverNames();
         using (var sound = Command($"SELECT score, turn FROM scores WHERE {Sound("scores")} ORDER BY score DESC, turn"))
         {
@@ -24,8 +27,6 @@ internal sealed partial class ScoreBook
             if (givenUp.ExecuteNonQuery() > 0)
                 Execute("VACUUM");
         }
-        using var turns = Command("SELECT IFNULL(MAX(turn), 0) FROM scores WHERE typeof(turn) = 'integer'");
-        lastTurn = Convert.ToInt64(turns.ExecuteScalar());
     }
 
     /// <summary>
