@@ -13,7 +13,6 @@ public sealed class Device
 
     public string Name { get; init; } = "Laptop";
     public string SystemLanguage { get; init; } = "English";
-    public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>
     /// The name of the driver that draws the frames when it does so on the processor, with no graphics chip; otherwise null.
