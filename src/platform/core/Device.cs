@@ -11,7 +11,6 @@ public sealed class Device
     public int ProcessorMegahertz { get; init; } = 2400;
     public int MemoryMegabytes { get; init; } = 8000;
 
-    public string Name { get; init; } = "Laptop";
     public string SystemLanguage { get; init; } = "English";
 
     /// <summary>

@@ -144,6 +144,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWithNoNameWhoIsNotSignedInIsListedUnderTheGamesDefaultName()
+    {
+        var host = tour.StartInLobby(Mode.DM, "");
+        host.WaitFor("the lobby", () => !host.Lobby.loadingPopup.IsOpen);
+        host.AskForRoom("Longhouse");
+        host.WaitForMatch();
+
+        var you = Enter();
+        Assert.Equal(Nickname.Default, you.RowOf("Longhouse")!.creator.Text);
+    }
+
+    [Fact]
     public void EnteringWhileStillConnectedListsTheNewModesRooms()
     {
         OpenRoom("Longhouse");
