@@ -17,6 +17,21 @@ public class GuideTests
     }
 
     [Fact]
+    public void TheFirstRunGoesIntoTheArenaWithNoFrameOfTheLessonsOverTheMainView()
+    {
+        using var game = new MenuGame(firstRun: true);
+        var (lessons, mainView) = (game.Hub.guidePopup.Entity, game.Hub.menuPopup.Entity);
+        game.Test.RunUntil(() => lessons.IsShown);
+
+        for (var left = 15f; game.App.Scenes.Name != SceneNames.Arena; left -= TestApp.FrameTime)
+        {
+            Assert.True(left > 0);
+            Assert.False(lessons.IsShown && mainView.IsShown, "The lessons are drawn over the main view.");
+            game.Test.Step();
+        }
+    }
+
+    [Fact]
     public void InEveryRoundOfTheTutorialTheAxeKillsAndTheRollPassesThroughOne()
     {
         using var game = new MenuGame();
