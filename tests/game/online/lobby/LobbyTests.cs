@@ -28,6 +28,24 @@ public sealed class LobbyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APressOnTheGreyedCreateButtonLeavesTheTypingInTheName()
+    {
+        var you = Enter();
+        you.Press("Create room");
+        you.Press("Room name");
+        you.App.Input.Type("Long");
+        you.Wait(0.1f);
+        var create = you.Lobby.createRoomButton;
+        Assert.Equal((false, you.App.Terms[Term.InputLength]), (create.Interactable, you.Lobby.roomNameError.Text));
+
+        you.App.Input.Click(you.App.Ui.PixelsOf(create.Entity).Centre);
+        you.Wait(0.1f);
+        you.App.Input.Type("house");
+        you.Wait(0.1f);
+        Assert.Equal(("Longhouse", true), (you.Lobby.roomNameInput.Text, create.Interactable));
+    }
+
     [Theory]
     [InlineData("Longhouse")]
     [InlineData(" Long\u200Bhouse\u00A0")]
