@@ -1,3 +1,4 @@
+using Hurlbat.Lab.Rig;
 using Hurlbat.Lab.Touring;
 using Hurlbat.Protocol;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
@@ -26,6 +27,22 @@ public sealed class LobbyTests : IDisposable
             you.Fill("Room name", name);
             Assert.Equal((name, fits, fits), (name, you.Lobby.createRoomButton.Interactable, you.Lobby.roomNameError.Text == ""));
         }
+    }
+
+    [Fact]
+    public void TheCrownLeavesARoomsRowWithItsCreator()
+    {
+        var host = OpenRoom("Longhouse");
+        var guest = tour.Rig.AddPlayer();
+        tour.Rig.EnterLobby(guest, Lobbies.Deathmatch);
+        guest.Network.JoinRoom("Longhouse");
+        var you = Enter();
+        var crown = you.RowOf("Longhouse")!.creatorLine;
+        Assert.True(crown.IsShown);
+
+        host.Network.LeaveRoom();
+        you.Wait(you.Lobby.refreashRate + 1);
+        Assert.Equal(("1/6", false), (you.RowOf("Longhouse")!.players.Text, crown.IsShown));
     }
 
     [Fact]
@@ -193,11 +210,12 @@ public sealed class LobbyTests : IDisposable
         return you;
     }
 
-    private void OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch)
+    private RigPlayer OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch)
     {
         var host = tour.Rig.AddPlayer();
         tour.Rig.EnterLobby(host, lobby);
         host.Network.CreateRoom(name, new RoomOptions(size, new RoomProperties(ping, "Host"), IsVisible: true));
         tour.Rig.Run(0.5f);
+        return host;
     }
 }
