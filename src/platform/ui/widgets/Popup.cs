@@ -57,6 +57,16 @@ public sealed class Popup : Widget
             Entity.Active = false;
     }
 
+    /// <summary>
+    /// Hidden with what holds it while it closes, it is closed by then, rather than finish closing over whatever is shown when
+    /// that comes back.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (closing)
+            Entity.Active = false;
+    }
+
     protected override void OnFrame()
     {
         progress = Math.Min(1, progress + RealFrameTime / (closing ? CloseSeconds : OpenSeconds));
