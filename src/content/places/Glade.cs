@@ -72,6 +72,6 @@ public static class Glade
         site.Put(Campsite.Tent(Woodland.Blue), -13, 27.5f, -20);
         site.Put(Campsite.Tent(Woodland.Red), -18, 25.5f, -35, 0.85f);
         Landmarks.Windmill(site, new Vector2(14, 35), 18);
-        site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(0, 13, 22), Vector3.Zero, 16);
+        site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(0, Campsite.FlockHeight, 22), Vector3.Zero, 16);
     }
 }

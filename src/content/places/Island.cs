@@ -99,7 +99,7 @@ public static class Island
                 site.Put(Campsite.Hut, hamlet + Toward(i * 100 - 100, 6), (i - 1) * 35, 1 - i % 2 * 0.12f);
             site.Put(Timberwork.Crates, hamlet + new Vector2(0.5f, -5), yaw);
         }
-        site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(0, 15, 6), Vector3.Zero, 20);
+        site.Spin(Campsite.Birds(0xFFFFFF), new Vector3(0, Campsite.FlockHeight, 6), Vector3.Zero, 20);
     }
 
     /// <summary>The point some metres inland from the moorings, in a direction from the summit.</summary>

@@ -92,6 +92,6 @@ public static class Lair
         site.Scatter(Trees.DeadTrees(0x2E2434), shore, spacing: 9, room: 1.5f, 1, 1.5f);
         site.Scatter(Rocks.Mountains(0x463470, 0x8C5088),
             site.Field.Band(26, 48).Except(Disc(5, 50, 22)), spacing: 14, room: 0, 0.35f, 0.7f);
-        site.Spin(Campsite.Birds(0x241A2C), new Vector3(0, 13, 24), Vector3.Zero, 24);
+        site.Spin(Campsite.Birds(0x241A2C), new Vector3(0, Campsite.FlockHeight, 24), Vector3.Zero, 24);
     }
 }

@@ -112,7 +112,7 @@ public static class Ruins
         site.Put(Timberwork.Crates, 25.5f, -13.4f, -5);
         site.Put(Timberwork.Cart, 7, -29, 20);
         site.Put(Timberwork.Cart, -31, 7, 160);
-        site.Spin(Campsite.Birds(0x3A3040), new Vector3(0, 14, 0), Vector3.Zero, 18);
+        site.Spin(Campsite.Birds(0x3A3040), new Vector3(0, Campsite.FlockHeight, 0), Vector3.Zero, 18);
     }
 
     private static void Colonnade(Site site, Masonry stone, Vector2 center, float radius, int count)

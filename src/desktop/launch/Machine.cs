@@ -16,7 +16,6 @@ internal static class Machine
         ProcessorCount = Environment.ProcessorCount,
         ProcessorMegahertz = Megahertz() ?? UsualMegahertz,
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-        Name = Environment.MachineName,
         SystemLanguage = LanguageOf(CultureInfo.CurrentUICulture),
         LocalTime = () => DateTime.Now,
         SoftwareRenderer = SoftwareRenderers.Recognise(rendererName),

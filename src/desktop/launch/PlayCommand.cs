@@ -35,6 +35,7 @@ public static class PlayCommand
             given.GetValue(quality),
             given.GetValue(showFps),
             given.GetValue(server))));
+        VersionLine.Answer(command);
         return command;
     }
 }

@@ -29,7 +29,11 @@ public sealed class GameWindow : IDisposable
         RendererName = Gl.RendererName();
         Renderer = new Renderer();
         Painter = new InterfacePainter(supplies, Renderer);
-        housekeeping = new Housekeeping(Renderer, Painter);
+        housekeeping = new Housekeeping(() =>
+        {
+            Renderer.ForgetScene();
+            Painter.ForgetScene();
+        });
     }
 
     public Renderer Renderer { get; }

@@ -1,36 +1,44 @@
 using System.Runtime.InteropServices;
-using Hurlbat.Desktop.Rendering;
-using Hurlbat.Desktop.Ui;
+using Hurlbat.Game;
 
 namespace Hurlbat.Desktop;
 
-/// <summary>Hands the memory of the last scene, and the scraps of building the new one, back to the system.</summary>
-internal sealed unsafe class Housekeeping(Renderer renderer, InterfacePainter painter)
+/// <summary>
+/// Hands the memory of the last scene, and the scraps of building the new one, back to the system. That stops the game for
+/// a moment, so it is done only where nothing moves: under the fade of a scene's load, or in the menu.
+/// </summary>
+/// <param name="forgetScene">Lets the drawing go of what it kept for the scene that has gone.</param>
+/// <param name="tidy">Collects and compacts the memory; by default, everything there is.</param>
+internal sealed unsafe class Housekeeping(Action forgetScene, Action? tidy = null)
 {
+    private readonly Action tidy = tidy ?? TidyAll;
     private Entity? scene;
-    private bool isDue;
+    private bool isDue, isOwed;
     private Task? work;
 
     /// <summary>Tidies once this work in the background is done, since it leaves its scraps behind.</summary>
     public void TidyAfter(Task background) => work = background;
 
-    /// <summary>Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause.</summary>
+    /// <summary>
+    /// Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause. Work done in the
+    /// middle of a match leaves its tidying for the next load, or for the menu.
+    /// </summary>
     public void Follow(App app)
     {
-        var isWorkDone = work is { IsCompleted: true };
-        if (isWorkDone)
-            work = null;
-        if (isDue || isWorkDone)
-            Tidy();
-        isDue = scene is not null && scene != app.Scenes.Root;
-        scene = app.Scenes.Root;
-        if (!isDue)
-            return;
-        renderer.ForgetScene();
-        painter.ForgetScene();
+        if (work is { IsCompleted: true })
+            (work, isOwed) = (null, true);
+        var isNewScene = scene is not null && scene != app.Scenes.Root;
+        if (isDue || isOwed && !isNewScene && app.Scenes.Name == SceneNames.Menu)
+        {
+            tidy();
+            isOwed = false;
+        }
+        (isDue, scene) = (isNewScene, app.Scenes.Root);
+        if (isDue)
+            forgetScene();
     }
 
-    private static void Tidy()
+    private static void TidyAll()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // The GNU C library holds on to what the graphics driver has freed until it is asked.

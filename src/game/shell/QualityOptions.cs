@@ -23,7 +23,16 @@ public sealed class QualityOptions : Component
             (App.Quality, reason) = (1, $", since the frames are drawn in software by {renderer}");
         if (App.Device.ForcedQuality is { } forced)
             (App.Quality, editorQualityLevel, reason) = (forced, forced, ", as the command line asks");
-        App.Log.Info($"Quality Setting: {App.Quality}{reason}");
+        // Every visit to the menu decides again, and comes to the same level: the log says so once.
+        var line = $"Quality Setting: {App.Quality}{reason}";
+        if (App.State<LoggedQuality>() is var logged && logged.Line != line)
+            App.Log.Info(logged.Line = line);
         App.FrameRateCap = FramesPerSecond;
+    }
+
+    /// <summary>The quality line that the log has last been given.</summary>
+    private sealed class LoggedQuality
+    {
+        public string? Line;
     }
 }

@@ -11,9 +11,7 @@ public sealed class Device
     public int ProcessorMegahertz { get; init; } = 2400;
     public int MemoryMegabytes { get; init; } = 8000;
 
-    public string Name { get; init; } = "Laptop";
     public string SystemLanguage { get; init; } = "English";
-    public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>
     /// The name of the driver that draws the frames when it does so on the processor, with no graphics chip; otherwise null.

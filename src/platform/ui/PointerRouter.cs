@@ -57,7 +57,7 @@ internal sealed class PointerRouter(App app, UiDirector ui)
     {
         Release(pixel, inside: false);
         var widget = ui.WidgetAt(pixel);
-        if (widget != ui.Focus)
+        if (widget != ui.Focus && widget is not { EndsTyping: false })
             ui.Focus?.Call(0, static (field, _) => ((TextField)field).EndEdit(), nameof(TextField.EndEdit));
         if (widget is not null)
             Begin(widget, pressedAt = pixel);

@@ -12,6 +12,12 @@ public abstract class Widget : Component
     /// <summary>Whether presses in its box stop here.</summary>
     protected internal virtual bool TakesPointer => false;
 
+    /// <summary>
+    /// Whether a press on it leaves what is being typed. One that answers nothing, as a greyed button doesn't, leaves the
+    /// typing where it is, so that the next keys still reach the field.
+    /// </summary>
+    protected internal virtual bool EndsTyping => true;
+
     /// <summary>Whether a press at this pixel lands on it, once <see cref="TakesPointer"/> says that it takes any.</summary>
     protected internal virtual bool Covers(Vector2 pixel) => Box.Contains(pixel);
 

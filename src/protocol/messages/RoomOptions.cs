@@ -13,11 +13,17 @@ public sealed record RoomOptions(
     public bool IsValid() => MaxPlayers is > 0 and <= Limits.PlayersInRoom && Properties?.IsValid() == true;
 }
 
-/// <summary>The two properties a lobby lists: the creator's ping in milliseconds, and the creator's nickname.</summary>
+/// <summary>
+/// The two properties a lobby lists: the creator's ping in milliseconds, and the creator's nickname, or
+/// <see cref="NoCreator"/> once the creator has left.
+/// </summary>
 [MessagePackObject]
 public sealed record RoomProperties([property: Key("p")] int Ping, [property: Key("c")] string Creator)
 {
-    public bool IsValid() => Ping is >= 0 and <= Limits.PingMilliseconds && Limits.IsPlayerName(Creator);
+    public const string NoCreator = "";
+
+    public bool IsValid() =>
+        Ping is >= 0 and <= Limits.PingMilliseconds && (Creator == NoCreator || Limits.IsPlayerName(Creator));
 }
 
 /// <summary>One row of a lobby's room list.</summary>

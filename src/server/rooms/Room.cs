@@ -7,6 +7,10 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     private readonly OrderedDictionary<int, SpawnObject> objects = [];
     private ushort lastNumber;
 
+    /// <summary>The first to enter, who made the room, while they are in it. Once they leave the lobby names nobody.</summary>
+    private Peer? creator;
+    private bool isNew = true;
+
     public string Name => name;
 
     /// <summary>What its name looks like; no two rooms of a lobby look alike.</summary>
@@ -20,6 +24,8 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
 
     public void Add(Peer peer, int ticket)
     {
+        if (isNew)
+            (creator, isNew) = (peer, false);
         peer.Number = NextNumber();
         peer.Room = this;
         players.Add(peer);
@@ -34,6 +40,8 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     public void Remove(Peer peer)
     {
         players.Remove(peer);
+        if (peer == creator)
+            (creator, Options) = (null, Options with { Properties = Options.Properties with { Creator = RoomProperties.NoCreator } });
         ForgetPoses(peer);
         peer.Room = null;
         lobby.HasChanged = true;

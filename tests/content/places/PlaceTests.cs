@@ -1,4 +1,5 @@
 using Hurlbat.Lab.Rig;
+using Hurlbat.Protocol;
 
 namespace Hurlbat.Tests.Content;
 
@@ -89,6 +90,67 @@ public sealed class PlaceTests : IDisposable
         Assert.Equal(Layers.TallProp, screen.Layer);
         Assert.NotNull(screen.Entity.Get<MeshView>());
         Assert.InRange(trunk.Distance, 1, 1.2f);
+    }
+
+    /// <summary>
+    /// Whatever turns over a place, as birds do, keeps clear of the view from above wherever its fighter stands: passing by the
+    /// camera, a wing fills the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.Arena)]
+    [InlineData(SceneNames.Battleground)]
+    [InlineData(SceneNames.BossHunt)]
+    public void NothingThatTurnsOverAPlaceComesNearTheViewFromAbove(string scene)
+    {
+        const float Clearance = 3;
+        using var game = new TestApp(new AppOptions
+        {
+            Resources = Catalogue.Create(),
+            Server = new MemoryNetwork(seed: 0).AddLine(),
+        });
+        StarterKit.HandOver(game.App);
+        game.App.Scenes.Load(scene);
+        game.Step();
+        var camera = game.App.Stage.MainCamera!.Entity;
+        var view = camera.Get<ARPGCameraController>()!;
+        var stand = game.Root.AddChild("Stand");
+        var turning = game.Root.GetAllInChildren<RotateSun>(activeOnly: true)
+            .Select(turner => (turner.Entity, turner.Entity.Get<MeshView>()?.Mesh)).ToArray();
+        Assert.NotEmpty(turning);
+
+        for (var x = -40f; x <= 40; x += 2)
+        {
+            for (var z = -40f; z <= 40; z += 2)
+            {
+                var point = game.App.Navigation.NearestGround(new Vector3(x, 0, z));
+                if ((point - new Vector3(x, point.Y, z)).Length() > 1)
+                    continue;
+                stand.Position = point;
+                view.target = stand;
+                game.Step();
+                foreach (var (turner, mesh) in turning)
+                {
+                    var gap = mesh is null ? float.MaxValue : NearestPass(turner, mesh, camera.Position);
+                    Assert.True(gap > Clearance, $"{turner.Parent!.Name}'s turning prop passes {gap:0.0} m from the camera over {point}.");
+                }
+            }
+        }
+    }
+
+    /// <summary>The nearest that any corner of a turning thing comes to a point in a whole turn.</summary>
+    private static float NearestPass(Entity turner, Mesh mesh, Vector3 point)
+    {
+        var axis = turner.Rotation.Rotate(Vector3.UnitY);
+        (float Along, float Out) Split(Vector3 offset) =>
+            (Vector3.Dot(offset, axis), (offset - Vector3.Dot(offset, axis) * axis).Length());
+        var seen = Split(point - turner.Position);
+        var nearest = float.MaxValue;
+        foreach (var corner in mesh.Vertices)
+        {
+            var swept = Split(turner.ToWorld(corner.Position) - turner.Position);
+            nearest = Math.Min(nearest, new Vector2(seen.Along - swept.Along, seen.Out - swept.Out).Length());
+        }
+        return nearest;
     }
 
     [Fact]

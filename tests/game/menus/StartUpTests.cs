@@ -87,13 +87,20 @@ public class StartUpTests
     {
         using var game = new MenuGame(app =>
         {
+            // Enough to open the flood's tile, whose record is hidden while it is locked.
+            app.Progress.SetInt("highscore", 1000);
             if (stored is { } place)
             {
                 app.Progress.SetInt("best_survival", place);
                 app.Progress.SetInt("best_online_survival", place);
             }
         });
+        var (solo, online) = (game.Hub.surviverLabel, game.Hub.onlineSurviverLabel);
 
-        Assert.Equal((shown, shown), (game.Hub.surviverLabel.Text, game.Hub.onlineSurviverLabel.Text));
+        Assert.Equal((shown, shown), (solo.Text, online.Text));
+        game.Press("Solo");
+        Assert.Equal(shown != "", solo.Entity.IsShown);
+        game.Press("Close", "Online");
+        Assert.Equal(shown != "", online.Entity.IsShown);
     }
 }

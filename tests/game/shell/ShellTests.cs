@@ -27,6 +27,8 @@ public sealed class ShellTests
             ForcedQuality = forced,
         };
         using var test = new TestApp(new AppOptions { Device = device }).Load(root => root.Add(new QualityOptions()));
+        // Each return to the menu makes the scene afresh.
+        test.Load(root => root.Add(new QualityOptions()));
 
         Assert.Equal((level, 30), (test.App.Quality, test.App.FrameRateCap));
         Assert.Equal([$"Quality Setting: {level}{why}"], test.Lines);

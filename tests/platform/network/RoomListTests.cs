@@ -36,6 +36,23 @@ public sealed class RoomListTests : IDisposable
         Assert.Empty(browser.Network.RoomList);
     }
 
+    [Fact]
+    public void ARoomIsListedUnderItsCreatorOnlyWhileTheCreatorIsInIt()
+    {
+        var (host, guest, browser) = (InLobby(Lobbies.Boss), InLobby(Lobbies.Boss), InLobby(Lobbies.Boss));
+        host.Network.CreateRoom("Longhouse", Options with { IsVisible = true });
+        rig.Run(1);
+        rig.JoinRoom(guest, Lobbies.Boss, "Longhouse");
+        rig.Run(1);
+        Assert.Equal("Ada", browser.Network.RoomList.Single().Options.Properties.Creator);
+
+        host.Network.LeaveRoom();
+        rig.JoinRoom(host, Lobbies.Boss, "Longhouse");
+        rig.Run(1);
+        Assert.Equal((2, RoomProperties.NoCreator), (browser.Network.RoomList.Single().PlayerCount,
+            browser.Network.RoomList.Single().Options.Properties.Creator));
+    }
+
     [Theory]
     [InlineData("join", "Nowhere", "not joined NoSuchRoom")]
     [InlineData("join", "Other mode", "not joined NoSuchRoom")]

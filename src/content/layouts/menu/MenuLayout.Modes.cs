@@ -37,9 +37,12 @@ public sealed partial class MenuLayout
         frame.AddText($"Mode_{mode}", TextStyles.Outlined(50), At.Inset(14, 322, 14, 10));
         tile.AddText($"Mode_{mode}_Desc", TextStyles.Small.Wrapped, At.Inset(22, 416, 22, 196));
 
-        var stats = tile.AddPanel("Record", Skins.Track, At.Bottom(0, 136, 364, 54));
-        stats.AddIconLabel(Icons.Trophy, TextStyles.Small.Left, At.Inset(16, 0, 130, 0), Palette.Mist).Term = recordTerm;
-        var record = stats.AddLabel(TextStyles.Body.Right, At.Right(-20, 0, 110, 46), Palette.Gold);
+        var stats = tile.AddBox("Record", At.Bottom(0, 136, 364, 54));
+        var line = stats.AddPanel("Row", Skins.Track, At.Fill());
+        line.AddIconLabel(Icons.Trophy, TextStyles.Small.Left, At.Inset(16, 0, 130, 0), Palette.Mist).Term = recordTerm;
+        var record = line.AddLabel(TextStyles.Body.Right, At.Right(-20, 0, 110, 46), Palette.Gold);
+        // A place is told only once a match has placed the player, and until then the row would stand empty.
+        tile.Add(new Watcher<bool>(() => record.Text != "", isSet => line.Active = isSet));
         var button = tile.AddButton($"Play {mode}", Tone.Green, At.Bottom(0, 26, 364, 100), "Menu_Play", Icons.Play)
             .OnClick(play);
         if (!locks)

@@ -6,7 +6,7 @@ public sealed partial class MenuLayout
     private void AddTutorial()
     {
         var (tutorial, screen) = (hub.tutorial, hub.Entity.AddFill("Lessons").Hidden());
-        hub.guidePopup = screen.Add(new Popup { Dim = Color.Clear });
+        hub.guidePopup = screen.Add(new Popup { Dim = Color.Clear, VanishesOnClose = true });
 
         var pad = screen.AddTouchControls();
         pad.Sword.Active = false;

@@ -83,6 +83,7 @@ public static class LobbyLayout
             med = Signal(Icons.SignalMedium),
             high = Signal(Icons.SignalHigh),
         });
+        item.creatorLine = item.creator.Entity.Parent!;
         item.button = row.AddButton("Join", Tone.Green, At.Right(-12, 2, 184, 74), "Lobby_Join").OnClick(item.Join);
 
         Entity Signal(Picture bars) => row.AddImage(bars, At.Left(604, 4, 52, 52)).Entity;

@@ -17,6 +17,12 @@ internal static class Campsite
             5, _ => kit.Rod(new Vector3(0, 0.05f, 0.5f), new Vector3(0.05f, 0.5f, 0), 0.09f, 0.07f, Hex(Timberwork.Dark), 5));
     });
 
+    /// <summary>
+    /// Metres up that a flock circles over a place that is fought in: above the view from above on any ground there. Lower, it
+    /// flies through that camera, and a wing passing by the lens fills the picture.
+    /// </summary>
+    public const float FlockHeight = 24;
+
     /// <summary>A flock, to be spun about a point far from it.</summary>
     public static Prop Birds(uint color) => new(kit =>
     {

@@ -6,7 +6,7 @@ public sealed class FPSDisplay : Widget
     /// <summary>Font sizes. The longer line, "Quality Setting:3", takes about ten.</summary>
     private const int FootprintWidth = 12;
 
-    /// <summary>The smoothed frame time in seconds.</summary>
+    /// <summary>The smoothed frame time in seconds; 0 until a frame has been timed.</summary>
     public float deltaTime;
 
     /// <summary>Puts a display on a canvas of its own that outlives the scene.</summary>
@@ -28,15 +28,31 @@ public sealed class FPSDisplay : Widget
         return new Rect((screenWidth - FootprintWidth * size) / 2f, screenHeight - 2 * size, FootprintWidth * size, 2 * size);
     }
 
-    protected override void OnFrame() => deltaTime += (RealFrameTime - deltaTime) * 0.1f;
+    private double lastFrameAt;
+
+    /// <summary>
+    /// Times frames as they really took, long ones too, which the game's clock shortens. The first frame that took any time
+    /// is the first measure; one that took none, as the game's first does, isn't one.
+    /// </summary>
+    protected override void OnStart() => lastFrameAt = App.Clock.RealTime;
+
+    protected override void OnFrame()
+    {
+        var frame = (float)(App.Clock.RealTime - lastFrameAt);
+        lastFrameAt = App.Clock.RealTime;
+        if (frame > 0)
+            deltaTime = deltaTime == 0 ? frame : deltaTime + (frame - deltaTime) * 0.1f;
+    }
 
     protected override void Draw(DrawList list, float opacity)
     {
         var footprint = Footprint(App.Device.ScreenWidth, App.Device.ScreenHeight);
         var size = footprint.Height / 2;
         var style = new TextStyle(size / list.Scale) { Horizontal = Align.Centre, Vertical = Align.End, ShrinkToFit = false };
-        var timing = string.Format(Terms.Numbers, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
         list.Text($"Quality Setting:{App.Quality}", footprint with { Height = size }, style, Color.Red);
+        if (deltaTime == 0)
+            return;
+        var timing = string.Format(Terms.Numbers, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
         list.Text(timing, footprint with { Y = footprint.Y + size, Height = size }, style, Color.Red);
     }
 }

@@ -1,3 +1,5 @@
+using Hurlbat.Protocol;
+
 namespace Hurlbat.Game.Menus;
 
 // Every visit to the menu loads the stored progress afresh, and replaces whatever fails its check.
@@ -58,7 +60,7 @@ public sealed partial class MainMenu
         LoadRecords();
         Nickname.CarryOver(App);
         nicknameInput.Text = StoredNickname;
-        versionLabel.Text = $"v{App.Device.AppVersion}";
+        versionLabel.Text = $"v{Versions.Game}";
         Menu();
         UpdateWeaponMessage();
 

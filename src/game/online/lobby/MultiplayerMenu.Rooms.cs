@@ -87,6 +87,8 @@ public sealed partial class MultiplayerMenu
     {
         var roundTrip = Network.Ping + room.Options.Properties.Ping;
         (row.room.Text, row.creator.Text) = (room.Name, room.Options.Properties.Creator);
+        // The crown and the name beside it leave with the creator.
+        row.creatorLine.Active = row.creator.Text != RoomProperties.NoCreator;
         row.players.Text = $"{room.PlayerCount}/{maxPlayers}";
         row.ping.Text = $"{roundTrip / 2}";
         row.SetSignal(roundTrip);

@@ -7,6 +7,9 @@ public sealed class RoomItem : Component
     private const int HighSignal = 90, MediumSignal = 150;
 
     public Label room = null!, creator = null!, ping = null!, players = null!;
+
+    /// <summary>The creator's name with the crown beside it.</summary>
+    public Entity creatorLine = null!;
     public Button button = null!;
     public Entity low = null!, med = null!, high = null!;
 

@@ -33,6 +33,8 @@ public class Button : Widget
 
     protected internal override bool TakesPointer => true;
 
+    protected internal override bool EndsTyping => Interactable;
+
     protected virtual bool LooksPressed => IsPressed && IsHovered;
 
     /// <summary>Plays <see cref="Enter"/> or <see cref="Idle"/>.</summary>

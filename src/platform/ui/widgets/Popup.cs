@@ -21,6 +21,12 @@ public sealed class Popup : Widget
     /// <summary>While it is the popup on top, the back key closes it and reaches nothing else.</summary>
     public bool ClosesOnBack { get; set; }
 
+    /// <summary>
+    /// Whether it goes in the instant it is closed. A popup whose world goes with it, as the tutorial's lessons go with the
+    /// tutorial's camera, would otherwise fade out over a view that it was never meant for.
+    /// </summary>
+    public bool VanishesOnClose { get; init; }
+
     public SoundClip? Sound { get; set; }
     public Color Dim { get; set; } = Color.Hex(0x0A1230, 0.72f);
 
@@ -47,7 +53,17 @@ public sealed class Popup : Widget
         if (!IsOpen)
             return;
         (closing, progress) = (true, 0);
-        if (!Entity.IsShown)
+        if (VanishesOnClose || !Entity.IsShown)
+            Entity.Active = false;
+    }
+
+    /// <summary>
+    /// Hidden with what holds it while it closes, it is closed by then, rather than finish closing over whatever is shown when
+    /// that comes back.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (closing)
             Entity.Active = false;
     }
 

@@ -20,6 +20,25 @@ public sealed class FpsDisplayTests
         AssertCoversNothing(match.Test, width, height);
     }
 
+    /// <summary>The game's first frame is stepped before any time has passed, and the next one may be long.</summary>
+    [Fact]
+    public void TheFrameTimeIsShownOnlyOnceAFrameHasBeenTimedAndThenFromItsFirstMeasure()
+    {
+        using var test = new TestApp();
+        FPSDisplay.Show(test.App);
+        var list = new DrawList();
+        string[] Lines()
+        {
+            test.App.Ui.Draw(list);
+            return [.. list.Commands.ToArray().Where(command => command.Text is not null).Select(command => command.Text!)];
+        }
+
+        test.App.Step(0);
+        Assert.Equal(["Quality Setting:1"], Lines());
+        test.App.Step(0.25f);
+        Assert.Equal(["Quality Setting:1", "250.0 ms (4 fps)"], Lines());
+    }
+
     private static void AssertCoversNothing(TestApp test, int width, int height)
     {
         (test.App.Device.ScreenWidth, test.App.Device.ScreenHeight) = (width, height);

@@ -1,3 +1,4 @@
+using Hurlbat.Lab.Rig;
 using Hurlbat.Lab.Touring;
 using Hurlbat.Protocol;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
@@ -26,6 +27,40 @@ public sealed class LobbyTests : IDisposable
             you.Fill("Room name", name);
             Assert.Equal((name, fits, fits), (name, you.Lobby.createRoomButton.Interactable, you.Lobby.roomNameError.Text == ""));
         }
+    }
+
+    [Fact]
+    public void TheCrownLeavesARoomsRowWithItsCreator()
+    {
+        var host = OpenRoom("Longhouse");
+        var guest = tour.Rig.AddPlayer();
+        tour.Rig.EnterLobby(guest, Lobbies.Deathmatch);
+        guest.Network.JoinRoom("Longhouse");
+        var you = Enter();
+        var crown = you.RowOf("Longhouse")!.creatorLine;
+        Assert.True(crown.IsShown);
+
+        host.Network.LeaveRoom();
+        you.Wait(you.Lobby.refreashRate + 1);
+        Assert.Equal(("1/6", false), (you.RowOf("Longhouse")!.players.Text, crown.IsShown));
+    }
+
+    [Fact]
+    public void APressOnTheGreyedCreateButtonLeavesTheTypingInTheName()
+    {
+        var you = Enter();
+        you.Press("Create room");
+        you.Press("Room name");
+        you.App.Input.Type("Long");
+        you.Wait(0.1f);
+        var create = you.Lobby.createRoomButton;
+        Assert.Equal((false, you.App.Terms[Term.InputLength]), (create.Interactable, you.Lobby.roomNameError.Text));
+
+        you.App.Input.Click(you.App.Ui.PixelsOf(create.Entity).Centre);
+        you.Wait(0.1f);
+        you.App.Input.Type("house");
+        you.Wait(0.1f);
+        Assert.Equal(("Longhouse", true), (you.Lobby.roomNameInput.Text, create.Interactable));
     }
 
     [Theory]
@@ -144,6 +179,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWithNoNameWhoIsNotSignedInIsListedUnderTheGamesDefaultName()
+    {
+        var host = tour.StartInLobby(Mode.DM, "");
+        host.WaitFor("the lobby", () => !host.Lobby.loadingPopup.IsOpen);
+        host.AskForRoom("Longhouse");
+        host.WaitForMatch();
+
+        var you = Enter();
+        Assert.Equal(Nickname.Default, you.RowOf("Longhouse")!.creator.Text);
+    }
+
+    [Fact]
     public void EnteringWhileStillConnectedListsTheNewModesRooms()
     {
         OpenRoom("Longhouse");
@@ -163,11 +210,12 @@ public sealed class LobbyTests : IDisposable
         return you;
     }
 
-    private void OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch)
+    private RigPlayer OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch)
     {
         var host = tour.Rig.AddPlayer();
         tour.Rig.EnterLobby(host, lobby);
         host.Network.CreateRoom(name, new RoomOptions(size, new RoomProperties(ping, "Host"), IsVisible: true));
         tour.Rig.Run(0.5f);
+        return host;
     }
 }
