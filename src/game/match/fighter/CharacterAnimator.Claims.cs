@@ -54,17 +54,21 @@ public sealed partial class CharacterAnimator
     {
         if (!pace.Offer(Network.ServerTime, rate, claim))
             View.DropCall(call, "it comes faster than its owner can act");
-        else if (pace.NextIn(Network.ServerTime, rate) is { } wait)
-        {
-            CancelTimer(nameof(ReleaseClaims));
-            After(nameof(ReleaseClaims), (float)wait, ReleaseClaims);
-        }
+        else
+            AwaitNextTurn();
     }
 
     private void ReleaseClaims()
     {
         blowPace.Release(Network.ServerTime, swordRate);
         throwPace.Release(Network.ServerTime, attackRate);
+        AwaitNextTurn();
+    }
+
+    /// <summary>Blows and throws wait on one timer, set for whichever of them comes first, never for the latest to wait.</summary>
+    private void AwaitNextTurn()
+    {
+        CancelTimer(nameof(ReleaseClaims));
         var next = Math.Min(blowPace.NextIn(Network.ServerTime, swordRate) ?? double.MaxValue,
             throwPace.NextIn(Network.ServerTime, attackRate) ?? double.MaxValue);
         if (next < double.MaxValue)
