@@ -177,14 +177,22 @@ public sealed class GuestTrackTests
         host.App.Enter();
         host.Match.SpawnItem(copy.xform.Position);
 
-        for (var press = 0; press < 12; press++)
+        // Every frame the owner's count may only fall by its own throw or rise by the one pickup: a count from the master
+        // that left out throws on their way would dip and come back.
+        var (last, rises, falls) = (guest.Fighter.bullet, 0, 0);
+        for (var frame = 0; frame < 12 * 4 + 30; frame++)
         {
-            guest.Tap(Key.J);
-            match.Wait(0.1f);
+            if (frame % 4 == 0 && frame < 12 * 4)
+                guest.App.Input.Tap(Key.J);
+            match.Tour.Rig.Step();
+            var now = guest.Fighter.bullet;
+            Assert.InRange(now - last, -1, 1);
+            (rises, falls, last) = (rises + Math.Max(0, now - last), falls + Math.Max(0, last - now), now);
         }
-        match.Wait(1);
 
         Assert.Equal(0, OnlineMatch.Dropped(host));
+        Assert.True(rises <= 1, $"The owner's count rose {rises} times for one axe picked up.");
+        Assert.True(falls >= 4, $"Only {falls} throws left.");
         Assert.Equal(copy.bullet, guest.Fighter.bullet);
     }
 
