@@ -63,7 +63,7 @@ public sealed partial class GameManager
         for (var i = 0; i < maxPlayer; i++)
         {
             var rotation = App.Random.Yaw();
-            var position = OnWalkway(GetRandomSpawnPos()) ?? Entity.Position;
+            var position = OnWalkway(GetSpawnPosFor(0)) ?? Entity.Position;
             var record = new PlayerInfo(maxPlayer - i);
             var fighter = (i == 0 ? owner : proxy).Clone(position, rotation).Require<CharacterAnimator>();
             var model = i == 0 ? CastAsHuman(record, fighter) : CastAsBot(i, record, fighter);

@@ -38,7 +38,7 @@ public sealed partial class OnlineGameLogic
         if (!MayCreateBots())
             return;
         for (var k = 0; k < count; k++)
-            CreateBot(RandomName(), $"{FirstBotId + k}", RandomBotModel(), 0, FirstBotId + k, Hub.GetRandomSpawnPos());
+            CreateBot(RandomName(), $"{FirstBotId + k}", RandomBotModel(), 0, FirstBotId + k, Hub.GetSpawnPosFor(0));
     }
 
     /// <summary>Records are told apart by uid, so red bots take theirs from after the blue ones'.</summary>
