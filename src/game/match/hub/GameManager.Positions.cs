@@ -7,10 +7,10 @@ public sealed partial class GameManager
     private const float WalkwaySearchRange = 100;
 
     /// <summary>
-    /// Metres round a spawn point within which a living enemy makes it no place to rise: what a fighter runs in the seconds
-    /// after its protection wears off, with the scatter.
+    /// Metres round a spawn point within which a living enemy makes it no place to rise: about what an enemy runs in the
+    /// first four seconds of the new life, with the scatter.
     /// </summary>
-    private const float EnemyClearance = 12;
+    private const float EnemyClearance = 20;
 
     public Vector3 GetRandomSpawnPos() => Around(spawnPoints);
 
