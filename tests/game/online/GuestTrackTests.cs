@@ -38,6 +38,7 @@ public sealed class GuestTrackTests
     [InlineData("standing beside it", false, 0)]
     [InlineData("beside it a moment after standing far off", true, 1)]
     [InlineData("standing still 8 m off", true, 1)]
+    [InlineData("after running on past it", true, 1)]
     public void AGuestsBlowIsJudgedAgainstWhereItsBodyIsHeldToBe(string how, bool survives, int dropped)
     {
         using var match = Begun(Mode.DM);
@@ -51,6 +52,17 @@ public sealed class GuestTrackTests
         {
             Claim(guest, beside);
             match.Wait(0.25f);
+        }
+        if (how.Contains("running on"))
+        {
+            // From beside it, away at a runner's pace for 1.8 s: about 8.5 m off when it strikes.
+            match.Put(guest, beside);
+            match.Wait(1.5f);
+            for (var frame = 1; frame <= 1.8f * 30; frame++)
+            {
+                Claim(guest, beside - new Vector3(0, 0, frame / 30f * 4));
+                match.Tour.Rig.Step();
+            }
         }
 
         guest.Fighter.view.Send(FighterCalls.SwordOnline, victim + Vector3.UnitY);
