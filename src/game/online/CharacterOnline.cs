@@ -58,7 +58,7 @@ public sealed class CharacterOnline : MatchComponent
         if (View.IsMine)
             TakeControl();
         else
-            BecomeCopy();
+            BecomeCopy(firstEntry: known is null);
         Control.hostHasBegun |= View.Owner!.IsMaster;
         if (Network.IsMaster && !isBot)
             StartOrBrief();
@@ -107,7 +107,8 @@ public sealed class CharacterOnline : MatchComponent
         Hub.playerInfo = character.info;
     }
 
-    private void BecomeCopy()
+    /// <summary>A fighter of another's comes; a player who comes back after being cut off is no news.</summary>
+    private void BecomeCopy(bool firstEntry)
     {
         input.Enabled = motor.Enabled = character.Enabled = false;
         input.agent?.Destroy();
@@ -115,7 +116,7 @@ public sealed class CharacterOnline : MatchComponent
         direction?.Active = false;
         if (!isBot)
             character.FollowGuest();
-        if (!Hub.isTeam && !Hub.isSurvival)
+        if (firstEntry && !Hub.isTeam && !Hub.isSurvival)
             Screen.CreateJoinInfo(character.info.name);
     }
 

@@ -79,7 +79,8 @@ public sealed class DeathmatchTests
         foreach (var owner in new[] { host, guest })
         {
             var (seen, there) = (late.RecordOf(owner).character!.xform.Position, owner.Fighter.xform.Position);
-            Assert.True(Vector3.Distance(seen.Flat(), there.Flat()) < 0.5f, $"The latecomer sees {owner.Fighter.info.name} at {seen}, not {there}.");
+            var name = owner.Fighter.info.name;
+            Assert.True(Vector3.Distance(seen.Flat(), there.Flat()) < 0.5f, $"The latecomer sees {name} at {seen}, not {there}.");
         }
     }
 
@@ -99,6 +100,33 @@ public sealed class DeathmatchTests
         Assert.True(level > 1);
         foreach (var record in match.Players.Select(seer => seer.RecordOf(guest)))
             Assert.Equal((200, 1, level), (record.score, record.kills, record.level));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAPlayersFirstEntryIsNews(bool comesBack)
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        match.Wait(3);
+
+        var comer = comesBack ? guest : match.InLobby();
+        if (comesBack)
+        {
+            guest.DropOut();
+            guest.Press("Reconnect");
+        }
+        else
+        {
+            comer.JoinRoom(OnlineMatch.Room);
+        }
+        comer.WaitForFighter();
+        match.Wait(0.5f);
+
+        var line = host.App.Terms.Format(Term.JoinLine, comer.Fighter.info.name);
+        var lines = host.App.Scenes.Root.GetAllInChildren<KillInfoItem>(activeOnly: true).Count(item => item.info.Text == line);
+        Assert.Equal(comesBack ? 0 : 1, lines);
     }
 
     [Theory]
