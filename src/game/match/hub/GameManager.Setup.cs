@@ -11,11 +11,14 @@ public sealed partial class GameManager
     private static readonly Tier Hard = new([2, 4, 4, 4, 5], 3, 13, "Hard Mode");
 
     /// <summary>A bot name that the roster doesn't have yet, unless a hundred redraws all clash.</summary>
-    public string RandomName()
+    public string RandomName() =>
+        UnusedName(App.Terms.Language == Terms.Chinese ? ToolKit.cnNames : ToolKit.enNames, []);
+
+    /// <summary>A name of the list that neither the roster nor the names given have yet, unless a hundred redraws all clash.</summary>
+    public string UnusedName(IReadOnlyList<string> names, IReadOnlyCollection<string> taken)
     {
-        var names = App.Terms.Language == Terms.Chinese ? ToolKit.cnNames : ToolKit.enNames;
         var name = App.Random.Pick(names);
-        for (var redraws = 0; redraws < 100 && playerList.Any(record => record.name == name); redraws++)
+        for (var redraws = 0; redraws < 100 && (taken.Contains(name) || playerList.Any(record => record.name == name)); redraws++)
             name = App.Random.Pick(names);
         return name;
     }

@@ -8,7 +8,8 @@ public sealed partial class OnlineGameLogic
 
     private bool HasFighter => (Hub.playerInfo?.character).Exists();
 
-    public string RandomName() => App.Random.Pick(ToolKit.enNames);
+    /// <summary>A bot's name, the same in every language, that no fighter of the match nor any place of a team has yet.</summary>
+    public string RandomName() => Hub.UnusedName(ToolKit.enNames, [.. blueList.Concat(redList).Select(player => player.name)]);
 
     private void CreatePlayer()
     {
