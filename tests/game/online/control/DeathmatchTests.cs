@@ -124,9 +124,14 @@ public sealed class DeathmatchTests
         comer.WaitForFighter();
         match.Wait(0.5f);
 
-        var line = host.App.Terms.Format(Term.JoinLine, comer.Fighter.info.name);
-        var lines = host.App.Scenes.Root.GetAllInChildren<KillInfoItem>(activeOnly: true).Count(item => item.info.Text == line);
-        Assert.Equal(comesBack ? 0 : 1, lines);
+        int Lines(Pilot seer, Pilot about)
+        {
+            var line = seer.App.Terms.Format(Term.JoinLine, about.Fighter.info.name);
+            return seer.App.Scenes.Root.GetAllInChildren<KillInfoItem>(activeOnly: true).Count(item => item.info.Text == line);
+        }
+        Assert.Equal(comesBack ? 0 : 1, Lines(host, comer));
+        // Those who were there before it came are no news to the one who comes.
+        Assert.Equal(0, Lines(comer, host));
     }
 
     [Theory]
