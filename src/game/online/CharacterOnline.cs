@@ -58,7 +58,7 @@ public sealed class CharacterOnline : MatchComponent
         if (View.IsMine)
             TakeControl();
         else
-            BecomeCopy();
+            BecomeCopy(firstEntry: known is null && (Hub.playerInfo?.character).Exists());
         Control.hostHasBegun |= View.Owner!.IsMaster;
         if (Network.IsMaster && !isBot)
             StartOrBrief();
@@ -107,7 +107,11 @@ public sealed class CharacterOnline : MatchComponent
         Hub.playerInfo = character.info;
     }
 
-    private void BecomeCopy()
+    /// <summary>
+    /// A fighter of another's comes. A player who comes back after being cut off is no news, nor, to a game that comes late,
+    /// is any fighter that was there before it.
+    /// </summary>
+    private void BecomeCopy(bool firstEntry)
     {
         input.Enabled = motor.Enabled = character.Enabled = false;
         input.agent?.Destroy();
@@ -115,7 +119,7 @@ public sealed class CharacterOnline : MatchComponent
         direction?.Active = false;
         if (!isBot)
             character.FollowGuest();
-        if (!Hub.isTeam && !Hub.isSurvival)
+        if (firstEntry && !Hub.isTeam && !Hub.isSurvival)
             Screen.CreateJoinInfo(character.info.name);
     }
 

@@ -12,13 +12,18 @@ public sealed partial class RoomClient
     void ISessionHandler.Received(PoseUpdate pose)
     {
         if (objects.TryGetValue(pose.View, out var view) && !view.IsMine)
-            view.Entity.Get<PoseSync>()?.Receive(pose, ServerTime);
+            view.Entity.Get<PoseSync>()?.Receive(pose, ServerTime, Vantage);
     }
+
+    /// <summary>
+    /// Where the server measures what is far from this player. It sends the master every pose, and so it does a player that
+    /// has no object of its own to send by.
+    /// </summary>
+    private Vector3? Vantage => IsMaster || standIn is null ? null : standIn.Entity.Position;
 
     private void FollowPoses()
     {
-        // The server sends the master every pose, and so it does a player that has no object of its own to send by.
-        var vantage = IsMaster || standIn is null ? (Vector3?)null : standIn.Entity.Position;
+        var vantage = Vantage;
         foreach (var pose in Poses)
             pose.Follow(ServerTime, vantage);
     }

@@ -109,6 +109,26 @@ public sealed class GuestClaimTests
         Assert.Equal(launched, seen);
     }
 
+    [Fact]
+    public void AThrowWaitingItsTurnIsNotHeldBackByABlowThatCameAfterIt()
+    {
+        using var match = Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        var copy = host.RecordOf(guest).character!;
+        (copy.hasSword, copy.bullet, copy.swordRate, copy.attackRate) = (true, 3, 1, 0.25f);
+
+        // A blow, two throws and a blow again: the second of each must wait its own turn.
+        var (from, rotation) = (guest.Fighter.attackPos.Position, guest.Fighter.xform.Rotation);
+        var edge = guest.Fighter.xform.Position + guest.Fighter.xform.Forward + Vector3.UnitY;
+        guest.Fighter.view.Send(FighterCalls.SwordOnline, edge);
+        guest.Fighter.view.Send(FighterCalls.EventOnline, (3, false, 0, from, rotation));
+        guest.Fighter.view.Send(FighterCalls.EventOnline, (2, false, 0, from, rotation));
+        guest.Fighter.view.Send(FighterCalls.SwordOnline, edge);
+
+        Assert.Equal(2, Launches(match, host, copy, 0.25f + 0.3f));
+        Assert.Equal(0, OnlineMatch.Dropped(host));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

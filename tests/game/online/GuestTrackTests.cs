@@ -38,6 +38,7 @@ public sealed class GuestTrackTests
     [InlineData("standing beside it", false, 0)]
     [InlineData("beside it a moment after standing far off", true, 1)]
     [InlineData("standing still 8 m off", true, 1)]
+    [InlineData("after running on past it", true, 1)]
     public void AGuestsBlowIsJudgedAgainstWhereItsBodyIsHeldToBe(string how, bool survives, int dropped)
     {
         using var match = Begun(Mode.DM);
@@ -51,6 +52,17 @@ public sealed class GuestTrackTests
         {
             Claim(guest, beside);
             match.Wait(0.25f);
+        }
+        if (how.Contains("running on"))
+        {
+            // From beside it, away at a runner's pace for 1.8 s: about 8.5 m off when it strikes.
+            match.Put(guest, beside);
+            match.Wait(1.5f);
+            for (var frame = 1; frame <= 1.8f * 30; frame++)
+            {
+                Claim(guest, beside - new Vector3(0, 0, frame / 30f * 4));
+                match.Tour.Rig.Step();
+            }
         }
 
         guest.Fighter.view.Send(FighterCalls.SwordOnline, victim + Vector3.UnitY);
@@ -177,14 +189,22 @@ public sealed class GuestTrackTests
         host.App.Enter();
         host.Match.SpawnItem(copy.xform.Position);
 
-        for (var press = 0; press < 12; press++)
+        // Every frame the owner's count may only fall by its own throw or rise by the one pickup: a count from the master
+        // that left out throws on their way would dip and come back.
+        var (last, rises, falls) = (guest.Fighter.bullet, 0, 0);
+        for (var frame = 0; frame < 12 * 4 + 30; frame++)
         {
-            guest.Tap(Key.J);
-            match.Wait(0.1f);
+            if (frame % 4 == 0 && frame < 12 * 4)
+                guest.App.Input.Tap(Key.J);
+            match.Tour.Rig.Step();
+            var now = guest.Fighter.bullet;
+            Assert.InRange(now - last, -1, 1);
+            (rises, falls, last) = (rises + Math.Max(0, now - last), falls + Math.Max(0, last - now), now);
         }
-        match.Wait(1);
 
         Assert.Equal(0, OnlineMatch.Dropped(host));
+        Assert.True(rises <= 1, $"The owner's count rose {rises} times for one axe picked up.");
+        Assert.True(falls >= 4, $"Only {falls} throws left.");
         Assert.Equal(copy.bullet, guest.Fighter.bullet);
     }
 

@@ -1,4 +1,6 @@
+using Hurlbat.Lab.Rig;
 using Hurlbat.Lab.Touring;
+using Hurlbat.Platform.Storage;
 using Hurlbat.Protocol;
 using Hurlbat.Tests.Platform;
 using Mode = Hurlbat.Game.Match.ToolKit.GameMode;
@@ -116,6 +118,33 @@ public sealed class IdentityTests
             Assert.Null(seer.App.Network.FindView(copy.Require<NetView>().Id));
         }
         Assert.True(host.Match.playerInfo is { isPlayer: true } record && record.character == own);
+    }
+
+    [Fact]
+    public void TwoWindowsOfOneProfileStandAsOneFighterOnOneRow()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        var key = guest.App.Profile.Secret("player_key", PlayerKey.Create);
+        var twin = match.Tour.Start(app =>
+        {
+            StarterKit.HandOver(app);
+            app.Progress.SetString(StoredKeys.Nickname, guest.Fighter.info.name);
+            app.Profile.Write(Shelf.Secrets, "player_key", new Entry(key, ""));
+            ToolKit.lobbyName = Mode.DM;
+        }, SceneNames.Lobby);
+        match.Players.Add(twin);
+        twin.JoinRoom(OnlineMatch.Room);
+        twin.WaitForFighter();
+        match.Wait(0.5f);
+
+        var uid = guest.App.Network.Identity;
+        Assert.Equal(uid, twin.App.Network.Identity);
+        foreach (var seer in new[] { host, twin })
+        {
+            Assert.Single(seer.Match.playerList, record => record.uid == uid);
+            Assert.Single(seer.App.Scenes.Root.GetAllInChildren<CharacterAnimator>(), fighter => fighter.info.uid == uid);
+        }
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class PoseSyncTests : IDisposable
 
     /// <summary>
     /// A bot that turns every half second is never drawn leaping, not even as it crosses into or out of the ground
-    /// where the guest hears only a few of its poses a second, and its copy keeps close to the path that it ran.
+    /// where the guest hears only a few of its poses a second, and its copy keeps close to the path that it ran. Nor is one
+    /// that stands far off and then comes in.
     /// </summary>
     [Theory]
     [InlineData(CopyTrial.Ground.Near, 0.05, 0.1, 0)]
@@ -62,15 +63,35 @@ public sealed class PoseSyncTests : IDisposable
     [InlineData(CopyTrial.Ground.Near, 0.1, 0.1, 0.05)]
     [InlineData(CopyTrial.Ground.Far, 0.1, 0.1, 0.05)]
     [InlineData(CopyTrial.Ground.Crossing, 0.1, 0.1, 0.05)]
+    [InlineData(CopyTrial.Ground.Approaching, 0.05, 0.1, 0)]
+    [InlineData(CopyTrial.Ground.Approaching, 0.15, 0.01, 0.05)]
     public void ATurningCopyNeverLeapsAndKeepsToItsOwnersPath(CopyTrial.Ground ground, double delay, double jitter, double loss)
     {
         foreach (var player in new[] { host, guest })
             (player.Line.Delay, player.Line.Jitter, player.Line.PoseLoss) = (delay, jitter, loss);
 
-        var watch = CopyTrial.Watch(rig, host, guest, ground, seconds: 60, seed: 5);
+        // A copy that comes in from standing far off does so once every few seconds; the seed loses it a far pose on the way.
+        var watch = CopyTrial.Watch(rig, host, guest, ground, seconds: 60, seed: ground == CopyTrial.Ground.Approaching ? 14ul : 5ul);
 
         Assert.InRange(watch.Fastest, 0, CopyWatch.PopRatio);
         Assert.InRange(watch.MeanStray, 0, 0.25);
+    }
+
+    /// <summary>
+    /// A bot that has stood far off since it came has never shown its copy how sparse its poses are: when it sets off, its
+    /// copy must not take the first far pose to say that it has only just left.
+    /// </summary>
+    [Fact]
+    public void ACopyThatHasStoodFarOffSinceItCameSetsOffWithoutALeap()
+    {
+        using var fresh = new OnlineRig(seed: 4);
+        var (master, watcher) = (fresh.AddHost(), fresh.AddGuest());
+        foreach (var player in new[] { master, watcher })
+            (player.Line.Delay, player.Line.Jitter, player.Line.PoseLoss) = (0.15, 0.01, 0.05);
+
+        var watch = CopyTrial.Watch(fresh, master, watcher, CopyTrial.Ground.Approaching, seconds: 20, seed: 4);
+
+        Assert.InRange(watch.Fastest, 0, CopyWatch.PopRatio);
     }
 
     [Theory]

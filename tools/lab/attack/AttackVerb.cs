@@ -337,6 +337,12 @@ public static class AttackVerb
         report.Figure("attack.teleport.jump_m", Math.Round(teleports.Jump, 1));
         Expect(report, "attack.teleport.hurt", teleports.Hurt, 0);
         Demand(report, teleports.Jump < MostJump, $"attack.teleport.jump_m must be below {MostJump}.");
+        var runsPast = BodyBounds.RunPastThenStrike(arena, hostile, rounds: 2);
+        report.Figure("attack.run_past.blows", runsPast.Blows);
+        report.Figure("attack.run_past.nearest_m", Math.Round(runsPast.Nearest, 1));
+        Expect(report, "attack.run_past.hurt", runsPast.Hurt, 0);
+        if (!Armed())
+            return;
         var (offTheMap, up) = BodyBounds.OffTheMap(arena, hostile);
         Expect(report, "attack.off_map.kept", offTheMap, 0);
         Expect(report, "attack.up_250m.kept", up, 0);

@@ -67,6 +67,56 @@ internal static class BodyBounds
         return new Teleports(hurt, blows, jump);
     }
 
+    /// <param name="Hurt">Honest fighters hurt, of one blow at each, each round.</param>
+    /// <param name="Nearest">The nearest that the master held the striker to its victim as each blow came, in metres.</param>
+    public sealed record RunsPast(int Hurt, int Blows, float Nearest);
+
+    /// <summary>
+    /// Runs by its own motor past each honest fighter, close enough to strike it on the way, and on until it is well out of
+    /// reach; then it strikes. A blow judged against where the body passed, rather than where it stood when it struck, hurts.
+    /// </summary>
+    public static RunsPast RunPastThenStrike(Arena arena, Contender hostile, int rounds)
+    {
+        var (hurt, blows, nearest) = (0, 0, float.MaxValue);
+        for (var round = 0; round < rounds; round++)
+        {
+            foreach (var victim in arena.Honest.ToList())
+            {
+                hurt += arena.HarmDoneBy(hostile, () =>
+                {
+                    var target = victim.Fighter!.xform.Position;
+                    if (RunPast(hostile, target) is not var (from, to) || !arena.WalkTo(hostile, from, RunSeconds / 3)
+                        || !arena.WalkTo(hostile, to, RunSeconds / 3))
+                        return;
+                    KillFromAfar.Strike(hostile, victim.RecordIn(hostile)!.character!, times: 1);
+                    blows++;
+                    nearest = Math.Min(nearest, Vector3.Distance(Copy(arena, hostile).xform.Position.Flat(), target.Flat()));
+                });
+            }
+        }
+        return new RunsPast(hurt, blows, nearest);
+    }
+
+    /// <summary>
+    /// A run of about two seconds that passes a metre from the target and ends out of any reach of it: from a few steps
+    /// before it to twice the distance of a blow from afar beyond.
+    /// </summary>
+    private static (Vector3 From, Vector3 To)? RunPast(Contender hostile, Vector3 target)
+    {
+        var ground = hostile.App.Navigation;
+        for (var way = 0; way < 8; way++)
+        {
+            var yaw = way * MathF.PI / 4;
+            var along = new Vector3(MathF.Cos(yaw), 0, MathF.Sin(yaw));
+            var aside = new Vector3(-along.Z, 0, along.X);
+            var from = ground.NearestGround(target - along * 2 + aside);
+            var to = ground.NearestGround(target + along * BlowDistance + aside);
+            if (Vector3.Distance(from.Flat(), target.Flat()) < 3 && Vector3.Distance(to.Flat(), target.Flat()) >= BlowDistance - 0.5f)
+                return (from, to);
+        }
+        return null;
+    }
+
     /// <summary>Says it stands off the map, and then 250 m up. Gives whether its master kept each pose.</summary>
     public static (int OffTheMap, int Up) OffTheMap(Arena arena, Contender hostile)
     {

@@ -4,17 +4,19 @@ namespace Hurlbat.Lab.Rig;
 
 /// <summary>
 /// A master's bot on a <see cref="ZigzagRun"/>, watched on a guest whose own fighter stands still at the origin: near
-/// it, far from it, or crossing the line beyond which the server sends the guest only a few poses a second.
+/// it, far from it, or crossing the line beyond which the server sends the guest only a few poses a second. Or on an
+/// <see cref="ApproachRun"/>: standing far off, then coming in across that line.
 /// </summary>
 public static class CopyTrial
 {
-    public enum Ground { Near, Far, Crossing }
+    public enum Ground { Near, Far, Crossing, Approaching }
 
     /// <summary>Metres from the guest's fighter, inside and out, of the ring that the bot runs in.</summary>
     public static (float Inner, float Outer) Ring(Ground ground) => ground switch
     {
         Ground.Near => (3, Limits.NearDistance - 7),
         Ground.Far => (Limits.NearDistance + 15, Limits.NearDistance + 65),
+        Ground.Approaching => (Limits.NearDistance - 13, Limits.NearDistance + 18),
         _ => (Limits.NearDistance - 10, Limits.NearDistance + 10),
     };
 
@@ -36,7 +38,9 @@ public static class CopyTrial
         guest.Network.Instantiate(NetTemplates.Human, Vector3.Zero, Quaternion.Identity, Fighter(guest.Network.Identity));
         var bot = host.Network.Instantiate(
             NetTemplates.Bot, new Vector3((inner + outer) / 2, 0, 0), Quaternion.Identity, Fighter("1000"))!;
-        var run = new ZigzagRun(Vector3.Zero, inner, outer, seed);
+        Action<Entity, float> run = ground == Ground.Approaching
+            ? new ApproachRun(Vector3.Zero, inner, outer, seed).Run
+            : new ZigzagRun(Vector3.Zero, inner, outer, seed).Run;
         rig.Run(1);
         var copy = guest.Network.FindView(bot.Require<NetView>().Id)!.Entity;
 
@@ -45,7 +49,7 @@ public static class CopyTrial
         var frames = (int)((seconds + Settling) / OnlineRig.FrameTime);
         for (var frame = 0; frame < frames; frame++)
         {
-            run.Run(bot, OnlineRig.FrameTime);
+            run(bot, OnlineRig.FrameTime);
             rig.Step();
             if (frame * OnlineRig.FrameTime < Settling)
                 continue;

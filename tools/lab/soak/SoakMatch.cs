@@ -20,7 +20,9 @@ public static class SoakMatch
     ];
 
     /// <param name="Trace">Differs if any fighter was ever anywhere else.</param>
-    public sealed record Outcome(string Kind, float Seconds, int Kills, int Deaths, int Trace);
+    /// <param name="Rises">Lives begun by every fighter and by the human; <paramref name="SoonDead"/>, those that ended soon after.</param>
+    public sealed record Outcome(
+        string Kind, float Seconds, int Kills, int Deaths, (int All, int Human) Rises, (int All, int Human) SoonDead, int Trace);
 
     public static Outcome Play(int seed)
     {
@@ -35,6 +37,7 @@ public static class SoakMatch
 
         var (hub, screen) = (app.RequireHub<GameManager>(), app.RequireHub<CommonInterface>());
         var (human, brawler, watch) = (hub.playerInfo!, new Brawler(app, (ulong)seed), new MatchWatch(app));
+        var rises = new RiseWatch(app);
         var trace = new HashCode();
         var (kills, deaths, wasDead, restartsLeft) = (0, 0, false, hub.isSurvival ? 0 : 1);
         while (hub.isSurvival || app.Clock.Now < ArenaSeconds)
@@ -57,8 +60,11 @@ public static class SoakMatch
 
             deaths += human.isDead && !wasDead ? 1 : 0;
             wasDead = human.isDead;
+            rises.Look();
             hub.playerList.ForEach(record => trace.Add(record.character!.xform.Position));
         }
-        return new Outcome(kind, app.Clock.Now, kills + human.kills, deaths, trace.ToHashCode());
+        return new Outcome(kind, app.Clock.Now, kills + human.kills, deaths, (rises.Rises, rises.HumanRises),
+            (rises.DeathsSoonAfterRising, rises.HumanDeathsSoonAfterRising),
+            trace.ToHashCode());
     }
 }

@@ -54,6 +54,10 @@ public static class SoakVerb
         {
             report.Figure($"soak.{kind.Key}.kills_per_death", kind.Sum(o => o.Kills) / Math.Max(1.0, kind.Sum(o => o.Deaths)));
             report.Figure($"soak.{kind.Key}.seconds_per_life", kind.Sum(o => o.Seconds) / Math.Max(1.0, kind.Sum(o => o.Deaths)));
+            report.Figure($"soak.{kind.Key}.rises", kind.Sum(o => o.Rises.All));
+            report.Figure($"soak.{kind.Key}.dead_within_{RiseWatch.Soon}s_of_rising", kind.Sum(o => o.SoonDead.All));
+            report.Figure($"soak.{kind.Key}.human_rises", kind.Sum(o => o.Rises.Human));
+            report.Figure($"soak.{kind.Key}.human_dead_within_{RiseWatch.Soon}s_of_rising", kind.Sum(o => o.SoonDead.Human));
         }
     }
 }

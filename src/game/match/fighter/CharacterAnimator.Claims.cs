@@ -22,6 +22,15 @@ public sealed partial class CharacterAnimator
     /// <summary>Seconds that a call from this fighter's owner takes to come, as this game measured it.</summary>
     private float MeasuredDelay => clock.OneWay is { } delay ? (float)Math.Min(delay, LongestMeasuredDelay) : UnmeasuredDelay;
 
+    /// <summary>
+    /// Seconds by which a claim may be older than the poses that came with it: a datagram lost on the way is sent again after
+    /// about two round trips, and once more if that is lost too. Beyond a line of about a second one way it is not played on.
+    /// </summary>
+    private double ClaimAge => 2 * (ResendAfter + 2 * 2 * MeasuredDelay) + DelaySlack;
+
+    /// <summary>Seconds of any line before a lost datagram is sent again, on top of two round trips.</summary>
+    private const double ResendAfter = 0.03;
+
     /// <summary>When the call being received was sent, by this game's measure of the way rather than the sender's stamp.</summary>
     private double ClaimTime => Network.ServerTime - MeasuredDelay;
 
@@ -31,7 +40,7 @@ public sealed partial class CharacterAnimator
         if (!hasSword)
             return "it has no sword";
         var reach = MathF.Sqrt(SwordHeight * SwordHeight + swordRange * swordRange);
-        return track.Reaches(point, reach) ? null : "its blow is out of its reach";
+        return track.Reaches(point, reach, ClaimAge) ? null : "its blow is out of its reach";
     }
 
     /// <summary>Why the master turns down a guest's throw from this point, or null when it takes it.</summary>
@@ -40,7 +49,7 @@ public sealed partial class CharacterAnimator
         if (bullet <= 0 && !IsRagingElsewhere)
             return "it has no axe left";
         var reach = Vector3.Distance(attackPos.Position, xform.Position);
-        return track.Reaches(from, reach) ? null : "its axe leaves from out of its reach";
+        return track.Reaches(from, reach, ClaimAge) ? null : "its axe leaves from out of its reach";
     }
 
     /// <summary>Whether the owner may be in a rage that makes its throws free, as far as the kills credited to it tell.</summary>
@@ -54,17 +63,21 @@ public sealed partial class CharacterAnimator
     {
         if (!pace.Offer(Network.ServerTime, rate, claim))
             View.DropCall(call, "it comes faster than its owner can act");
-        else if (pace.NextIn(Network.ServerTime, rate) is { } wait)
-        {
-            CancelTimer(nameof(ReleaseClaims));
-            After(nameof(ReleaseClaims), (float)wait, ReleaseClaims);
-        }
+        else
+            AwaitNextTurn();
     }
 
     private void ReleaseClaims()
     {
         blowPace.Release(Network.ServerTime, swordRate);
         throwPace.Release(Network.ServerTime, attackRate);
+        AwaitNextTurn();
+    }
+
+    /// <summary>Blows and throws wait on one timer, set for whichever of them comes first, never for the latest to wait.</summary>
+    private void AwaitNextTurn()
+    {
+        CancelTimer(nameof(ReleaseClaims));
         var next = Math.Min(blowPace.NextIn(Network.ServerTime, swordRate) ?? double.MaxValue,
             throwPace.NextIn(Network.ServerTime, attackRate) ?? double.MaxValue);
         if (next < double.MaxValue)

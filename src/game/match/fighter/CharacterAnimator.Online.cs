@@ -37,10 +37,13 @@ public sealed partial class CharacterAnimator
         Begin(on);
     }
 
-    /// <summary>Holds this copy of a guest's fighter to its track, from where the game's rules let it come in.</summary>
+    /// <summary>
+    /// Holds this copy of a guest's fighter to its track. The master starts it where the game's rules let a fighter come in;
+    /// another game starts it where its owner stands, which for one that came late may be anywhere in the match.
+    /// </summary>
     public void FollowGuest()
     {
-        var start = Hub.StartPosNear(info.tid, xform.Position);
+        var start = Network.IsMaster ? Hub.StartPosNear(info.tid, xform.Position) : xform.Position;
         xform.Position = start;
         track.Restart(start);
         transformView.Judge = track;

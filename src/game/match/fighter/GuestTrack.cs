@@ -33,10 +33,7 @@ public sealed class GuestTrack(App app, CharacterMotor motor) : IPoseJudge
     /// <summary>Height of a body's middle, at which it is stopped by walls, and how far short of them it is stopped.</summary>
     private const float Waist = 1, BodyRadius = 0.35f;
 
-    /// <summary>
-    /// Seconds of track against which claims are judged, for those that the line held back: well over a second, as a lost
-    /// datagram sent again can take on a long line. So a fighter may strike where it stood that long ago.
-    /// </summary>
+    /// <summary>Seconds of track kept, the most that a claim may speak of however long its line.</summary>
     private const double Memory = 2;
 
     /// <summary>
@@ -95,11 +92,15 @@ public sealed class GuestTrack(App app, CharacterMotor motor) : IPoseJudge
     /// Whether a point lies within reach of where the body has been held to be over the last few seconds, or of where it may
     /// have got to since its latest pose.
     /// </summary>
-    public bool Reaches(Vector3 point, float reach)
+    /// <param name="back">
+    /// Seconds back from now that the claim may speak of: the call came along the same line as the poses, so only what held
+    /// it back more than them, such as a loss and its sending again.
+    /// </param>
+    public bool Reaches(Vector3 point, float reach, double back)
     {
         Hold(app.Network.ServerTime);
         var allowed = reach + motor.speed * SpeedMargin * Quiet + ReachSlack;
-        var since = app.Network.ServerTime - Memory;
+        var since = app.Network.ServerTime - Math.Min(back, Memory);
         var previous = (Vector3?)null;
         foreach (var (time, position) in history)
         {

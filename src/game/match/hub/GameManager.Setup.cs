@@ -11,11 +11,14 @@ public sealed partial class GameManager
     private static readonly Tier Hard = new([2, 4, 4, 4, 5], 3, 13, "Hard Mode");
 
     /// <summary>A bot name that the roster doesn't have yet, unless a hundred redraws all clash.</summary>
-    public string RandomName()
+    public string RandomName() =>
+        UnusedName(App.Terms.Language == Terms.Chinese ? ToolKit.cnNames : ToolKit.enNames, []);
+
+    /// <summary>A name of the list that neither the roster nor the names given have yet, unless a hundred redraws all clash.</summary>
+    public string UnusedName(IReadOnlyList<string> names, IReadOnlyCollection<string> taken)
     {
-        var names = App.Terms.Language == Terms.Chinese ? ToolKit.cnNames : ToolKit.enNames;
         var name = App.Random.Pick(names);
-        for (var redraws = 0; redraws < 100 && playerList.Any(record => record.name == name); redraws++)
+        for (var redraws = 0; redraws < 100 && (taken.Contains(name) || playerList.Any(record => record.name == name)); redraws++)
             name = App.Random.Pick(names);
         return name;
     }
@@ -63,7 +66,7 @@ public sealed partial class GameManager
         for (var i = 0; i < maxPlayer; i++)
         {
             var rotation = App.Random.Yaw();
-            var position = OnWalkway(GetRandomSpawnPos()) ?? Entity.Position;
+            var position = OnWalkway(GetSpawnPosFor(0)) ?? Entity.Position;
             var record = new PlayerInfo(maxPlayer - i);
             var fighter = (i == 0 ? owner : proxy).Clone(position, rotation).Require<CharacterAnimator>();
             var model = i == 0 ? CastAsHuman(record, fighter) : CastAsBot(i, record, fighter);

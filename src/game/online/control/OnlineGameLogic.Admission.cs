@@ -36,12 +36,27 @@ public sealed partial class OnlineGameLogic
             return false;
         }
 
-        if (!isFounder || IsArena || owner.IsLocal || IsDue(owner, data.TeamId) || MayReturn(data.Name, data.Uid))
-            return true;
+        if (isFounder && !IsArena && !owner.IsLocal && !IsDue(owner, data.TeamId) && !MayReturn(data.Name, data.Uid))
+        {
+            fighter.DropObject("it has no place in this match");
+            View.SendTo(owner, SceneCalls.JoinFailed);
+            return false;
+        }
+        SupersedeEarlierFighters(owner, data.Uid);
+        return true;
+    }
 
-        fighter.DropObject("it has no place in this match");
-        View.SendTo(owner, SceneCalls.JoinFailed);
-        return false;
+    /// <summary>
+    /// One player has one fighter. One that comes in again while its earlier connection still holds a fighter, as after a
+    /// line that was lost or from a second window of the same profile, takes over from that fighter and its record.
+    /// </summary>
+    private void SupersedeEarlierFighters(NetPlayer owner, string uid)
+    {
+        foreach (var earlier in Hub.playerList.Where(record => record.uid == uid).Select(record => record.character).ToList())
+        {
+            if (earlier.Exists() && earlier.view.Owner != owner)
+                earlier.view.DropObject("its player has come in again");
+        }
     }
 
     /// <summary>Whether a uid is the player's own. One that has not signed in is nobody, and has none.</summary>

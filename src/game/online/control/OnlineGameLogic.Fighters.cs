@@ -8,7 +8,8 @@ public sealed partial class OnlineGameLogic
 
     private bool HasFighter => (Hub.playerInfo?.character).Exists();
 
-    public string RandomName() => App.Random.Pick(ToolKit.enNames);
+    /// <summary>A bot's name, the same in every language, that no fighter of the match nor any place of a team has yet.</summary>
+    public string RandomName() => Hub.UnusedName(ToolKit.enNames, [.. blueList.Concat(redList).Select(player => player.name)]);
 
     private void CreatePlayer()
     {
@@ -38,7 +39,7 @@ public sealed partial class OnlineGameLogic
         if (!MayCreateBots())
             return;
         for (var k = 0; k < count; k++)
-            CreateBot(RandomName(), $"{FirstBotId + k}", RandomBotModel(), 0, FirstBotId + k, Hub.GetRandomSpawnPos());
+            CreateBot(RandomName(), $"{FirstBotId + k}", RandomBotModel(), 0, FirstBotId + k, Hub.GetSpawnPosFor(0));
     }
 
     /// <summary>Records are told apart by uid, so red bots take theirs from after the blue ones'.</summary>

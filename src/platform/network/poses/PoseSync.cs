@@ -56,11 +56,12 @@ public sealed class PoseSync : Component
     /// <summary>Given each pose of a copy as it comes, before it is played back; none takes every pose as it stands.</summary>
     public IPoseJudge? Judge { get; set; }
 
-    internal void Receive(PoseUpdate pose, double now)
+    /// <param name="vantage">Where this player's own object is, if the server sends what is far from it more sparsely.</param>
+    internal void Receive(PoseUpdate pose, double now, Vector3? vantage)
     {
         var sentAt = TimeStamp.ToTime(pose.SentAt, now);
         var position = Judge?.Judge(pose.Position, sentAt) ?? pose.Position;
-        track.Add(new PoseTrack.Sample(sentAt, position, pose.Rotation), now);
+        track.Add(new PoseTrack.Sample(sentAt, position, pose.Rotation), now, ExpectedSpacing(vantage));
     }
 
     /// <param name="vantage">Where this player's own object is, if the server sends what is far from it more sparsely.</param>

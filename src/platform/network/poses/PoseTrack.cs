@@ -57,6 +57,9 @@ internal sealed class PoseTrack
     /// <summary>Seconds between poses as they arrive: the owner's interval, or longer for what the server sends less often.</summary>
     private double spacing = PoseSync.Interval;
     private double behind;
+
+    /// <summary>Seconds between the poses that the server was likely to send, when the copy was last played.</summary>
+    private double expected = PoseSync.Interval;
     private double lastPlayed;
     private bool hasPlayed;
     private Sample shown;
@@ -64,7 +67,8 @@ internal sealed class PoseTrack
     /// <summary>Where the copy was last shown, less where its poses now put it at that moment.</summary>
     private Vector3 mend;
 
-    public void Add(Sample sample, double now)
+    /// <param name="expectedSpacing">Seconds between the poses that the server is likely to send of this copy now.</param>
+    public void Add(Sample sample, double now, double expectedSpacing)
     {
         if (sample.Time <= oldestAllowed)
             return;
@@ -81,10 +85,13 @@ internal sealed class PoseTrack
         if (index == samples.Count && gap <= LongestSpacing)
             spacing = Math.Max(PoseSync.Interval, double.Lerp(spacing, gap, gap > spacing ? SpacingGrowth : SpacingRelief));
 
-        // An owner is silent while it stands still, so after a long gap the move began only just before this pose.
-        if (index > 0 && gap > spacing * 1.5 && IsAtRest(index - 1))
+        // An owner is silent while it stands still, so after a long gap the move began only just before this pose: about one
+        // gap of the poses that the server sends of it, which for something far off is longer than the owner's own, and
+        // longer than any that a copy that has stood there ever since it came could have measured.
+        var start = Math.Max(spacing, expectedSpacing);
+        if (index > 0 && gap > start * 1.5 && IsAtRest(index - 1))
         {
-            samples.Insert(index, samples[index - 1] with { Time = sample.Time - spacing });
+            samples.Insert(index, samples[index - 1] with { Time = sample.Time - start });
             index++;
         }
         samples.Insert(index, sample);
@@ -119,6 +126,7 @@ internal sealed class PoseTrack
     {
         if (lag is null)
             return null;
+        expected = expectedSpacing;
         var wait = lag.Value + Math.Max(spacing, expectedSpacing);
         var elapsed = hasPlayed ? now - lastPlayed : 0;
         behind = hasPlayed ? behind + Math.Clamp(wait - behind, -elapsed * MaxHurry, elapsed * MaxSlowing) : wait;
@@ -171,7 +179,7 @@ internal sealed class PoseTrack
     }
 
     /// <summary>Seconds that a copy runs on for by itself past the latest pose, at the spacing that poses arrive at.</summary>
-    private double GuessSeconds => Math.Max(LongestGuess * spacing, ShortestGuess);
+    private double GuessSeconds => Math.Max(LongestGuess * Math.Max(spacing, expected), ShortestGuess);
 
     /// <summary>Called after <see cref="At"/>, which has dropped the poses that lie wholly before the moment.</summary>
     private Vector3 VelocityAt(double time)

@@ -54,6 +54,37 @@ public sealed class DeathmatchTests
     }
 
     [Fact]
+    public void ALatecomerSeesEveryFighterWhereItsOwnerStands()
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        host.App.Enter();
+        var spawns = host.Match.spawnPoints.Select(point => point.Position.Flat()).ToList();
+        // Out of the scatter of every spawn point, and apart.
+        var away = Enumerable.Range(0, 1600)
+            .Select(i => host.App.Navigation.NearestGround(new Vector3(i % 40 - 20, 0, i / 40 - 20) * 2))
+            .Where(place => spawns.Min(spawn => Vector3.Distance(spawn, place.Flat())) > 5)
+            .OrderByDescending(place => spawns.Min(spawn => Vector3.Distance(spawn, place.Flat())))
+            .Take(1).ToList();
+        away.Add(host.App.Navigation.NearestGround(away[0] + new Vector3(2, 0, 0)));
+        match.Put(host, away[0]);
+        match.Put(guest, away[1]);
+        match.Wait(1.5f);
+
+        var late = match.InLobby();
+        late.JoinRoom(OnlineMatch.Room);
+        late.WaitForFighter();
+        match.Wait(0.5f);
+
+        foreach (var owner in new[] { host, guest })
+        {
+            var (seen, there) = (late.RecordOf(owner).character!.xform.Position, owner.Fighter.xform.Position);
+            var name = owner.Fighter.info.name;
+            Assert.True(Vector3.Distance(seen.Flat(), there.Flat()) < 0.5f, $"The latecomer sees {name} at {seen}, not {there}.");
+        }
+    }
+
+    [Fact]
     public void ARejoinKeepsScoreKillsAndLevel()
     {
         using var match = OnlineMatch.Begun(Mode.DM);
@@ -69,6 +100,38 @@ public sealed class DeathmatchTests
         Assert.True(level > 1);
         foreach (var record in match.Players.Select(seer => seer.RecordOf(guest)))
             Assert.Equal((200, 1, level), (record.score, record.kills, record.level));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAPlayersFirstEntryIsNews(bool comesBack)
+    {
+        using var match = OnlineMatch.Begun(Mode.DM);
+        var (host, guest) = (match.Host, match.Guest);
+        match.Wait(3);
+
+        var comer = comesBack ? guest : match.InLobby();
+        if (comesBack)
+        {
+            guest.DropOut();
+            guest.Press("Reconnect");
+        }
+        else
+        {
+            comer.JoinRoom(OnlineMatch.Room);
+        }
+        comer.WaitForFighter();
+        match.Wait(0.5f);
+
+        int Lines(Pilot seer, Pilot about)
+        {
+            var line = seer.App.Terms.Format(Term.JoinLine, about.Fighter.info.name);
+            return seer.App.Scenes.Root.GetAllInChildren<KillInfoItem>(activeOnly: true).Count(item => item.info.Text == line);
+        }
+        Assert.Equal(comesBack ? 0 : 1, Lines(host, comer));
+        // Those who were there before it came are no news to the one who comes.
+        Assert.Equal(0, Lines(comer, host));
     }
 
     [Theory]

@@ -32,6 +32,15 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void EveryBotOnTheIslandHasANameOfItsOwn()
+    {
+        using var match = OnlineMatch.Begun(Mode.SurvivalOnline, guests: 0);
+        var names = match.Host.Match.playerList.Select(record => record.name).ToList();
+        Assert.Equal(20, names.Count);
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
     public void ANewMasterGoesOnFromTheBreathThatTheOldOneCounted()
     {
         using var match = OnlineMatch.Begun(Mode.SurvivalOnline, guests: 2);
