@@ -10,6 +10,12 @@ public sealed partial class MultiplayerMenu
 
     private const float QuickMatchSeconds = 1.5f;
 
+    /// <summary>
+    /// Refreshes between two requests for the page shown. A player may wait here a long while for a friend's room, and the
+    /// server lets go of a peer that asks for nothing; this is how it hears that somebody is reading the list.
+    /// </summary>
+    private const int RefreshesPerAsk = 4;
+
     /// <summary>As many rows as a page of the server's list holds.</summary>
     public int maxRoomDisplay = Limits.RoomsPerPage;
 
@@ -52,9 +58,11 @@ public sealed partial class MultiplayerMenu
 
     private IEnumerable<Wait> RefreashRoom()
     {
-        while (true)
+        for (var refresh = 1; ; refresh++)
         {
             DisplayRoomList();
+            if (refresh % RefreshesPerAsk == 0)
+                Network.ShowRoomPage(Network.RoomPage);
             yield return Wait.Seconds(refreashRate);
         }
     }
