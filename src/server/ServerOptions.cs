@@ -52,6 +52,12 @@ public sealed record ServerOptions
     public double SecondsToKeepAnIdleRoom { get; init; } = 180;
 
     /// <summary>
+    /// Seconds since anybody last did anything in a room within which it counts as played, and never gives way to a
+    /// newcomer's room. A match sends something every moment, even one player's alone among bots.
+    /// </summary>
+    public double SecondsOfPlay { get; init; } = 20;
+
+    /// <summary>
     /// Seconds after which a peer in a lobby but in no room goes once it has asked for nothing: longer than anybody reads a
     /// list of rooms, and than a score table and an end screen are looked at after a match.
     /// </summary>

@@ -55,35 +55,40 @@ public sealed class PlaceShareTests : IDisposable
     }
 
     [Fact]
-    public void WhenEveryRoomIsTakenALonelyOneGivesWayFirstAndThenTheNetworkThatHoldsMost()
+    public void WhenEveryRoomIsTakenALonelyOneGivesWayFirstThenTheNetworkThatHoldsMostAndAPlayedOneNever()
     {
-        Start(new ServerOptions { MaxRooms = 3, SecondsToKeepAnIdleRoom = 20 });
+        Start(new ServerOptions { MaxRooms = 3, SecondsToKeepAnIdleRoom = 20, SecondsOfPlay = 5 });
         var shared = Host(IPAddress.Parse("127.0.1.1"), "Shared");
         var guest = rig.AddBareClient(from: IPAddress.Parse("127.0.5.1"));
         guest.SignIn();
         guest.Send(new JoinLobby(Lobbies.Deathmatch));
         guest.Send(new JoinRoom(1, "Shared"));
-        var (first, second) = (Host(IPAddress.Parse("127.0.1.2"), "First"), Host(IPAddress.Parse("127.0.1.3"), "Second"));
-        for (var elapsed = 0; elapsed < 25; elapsed++)
+        // One player alone among bots: only its master ever does anything there.
+        var (first, solo) = (Host(IPAddress.Parse("127.0.1.2"), "First"), Host(IPAddress.Parse("127.0.1.3"), "Solo"));
+        Play(25, elapsed => elapsed < 10 ? [shared, guest, first, solo] : [shared, guest, solo]);
+
+        var newcomer = rig.AddBareClient(from: IPAddress.Parse("127.0.1.9"));
+        Assert.IsType<RoomEntered>(Create(newcomer, "Newcomer's"));
+        Assert.Equal(CloseReason.ServerFull, first.EndedBy);
+        var refused = Create(rig.AddBareClient(from: IPAddress.Parse("127.0.2.1")), "Neighbour's");
+        Assert.Equal(RoomRefusal.TooManyRooms, Assert.IsType<RoomRefused>(refused).Reason);
+
+        // The shared room falls quiet, but two have played in it lately: only the richest network's longest idle gives way.
+        Play(6, elapsed => elapsed < 1 ? [newcomer, solo] : [solo]);
+        Assert.IsType<RoomEntered>(Create(rig.AddBareClient(from: IPAddress.Parse("127.0.3.1")), "Stranger's"));
+        Assert.Equal([CloseReason.ServerFull, CloseReason.ServerFull], new[] { shared.EndedBy, guest.EndedBy });
+        Assert.Equal([null, null], new[] { newcomer.EndedBy, solo.EndedBy });
+        Assert.Equal(3, rig.Server!.RoomCount);
+    }
+
+    private void Play(int seconds, Func<int, BareClient[]> players)
+    {
+        for (var elapsed = 0; elapsed < seconds; elapsed++)
         {
-            foreach (var player in elapsed < 10 ? [shared, guest, first, second] : new[] { shared, guest, second })
+            foreach (var player in players(elapsed))
                 Act(player);
             rig.Run(1);
         }
-
-        Assert.IsType<RoomEntered>(Create(IPAddress.Parse("127.0.1.9"), "Newcomer's"));
-        Assert.Equal(CloseReason.ServerFull, first.EndedBy);
-        Assert.Null(second.EndedBy);
-        Assert.IsType<RoomEntered>(Create(IPAddress.Parse("127.0.2.1"), "Neighbour's"));
-        Assert.Equal(CloseReason.ServerFull, second.EndedBy);
-
-        var late = Create(IPAddress.Parse("127.0.1.20"), "Late");
-        Assert.Equal(RoomRefusal.TooManyRooms, Assert.IsType<RoomRefused>(late).Reason);
-        Act(shared);
-        rig.Run(1);
-        Assert.IsType<RoomEntered>(Create(IPAddress.Parse("127.0.3.1"), "Stranger's"));
-        Assert.Equal([null, null], new[] { shared.EndedBy, guest.EndedBy });
-        Assert.Equal(3, rig.Server!.RoomCount);
     }
 
     private static void Act(BareClient player) => player.Send(new Call(ViewId.Scene, 1, CallTarget.Others, 0, 0, []));
@@ -104,9 +109,8 @@ public sealed class PlaceShareTests : IDisposable
         return client;
     }
 
-    private Message? Create(IPAddress from, string room)
+    private Message? Create(BareClient client, string room)
     {
-        var client = rig.AddBareClient(from: from);
         Message? answer = null;
         client.MessageReceived += message => answer ??= message as RoomEntered ?? (Message?)(message as RoomRefused);
         client.Send(new JoinLobby(Lobbies.Deathmatch));

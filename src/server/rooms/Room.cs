@@ -1,7 +1,8 @@
 namespace Hurlbat.Server;
 
 /// <summary>The players of one match and the objects they have made. Everything reliable reaches them in one order.</summary>
-internal sealed partial class Room(Lobby lobby, string name, RoomOptions options, int maxObjects)
+/// <param name="timing">How long a room counts as played, and how long it is kept idle.</param>
+internal sealed partial class Room(Lobby lobby, string name, RoomOptions options, int maxObjects, ServerOptions timing)
 {
     private readonly List<Peer> players = [];
     private readonly OrderedDictionary<int, SpawnObject> objects = [];

@@ -50,7 +50,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
     }
 
     /// <summary>The rooms in which nothing has happened for too long.</summary>
-    public List<Room> IdleRooms(double now) => [.. rooms.Where(room => room.IsIdle(now, options.SecondsToKeepAnIdleRoom))];
+    public List<Room> IdleRooms(double now) => [.. rooms.Where(room => room.IsIdle(now))];
 
     public void RelayPoses(double now)
     {
@@ -83,7 +83,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
         if (masters.HoldsEnough(rooms, peer.Address) || !MakeRoom(lobby, peer, now))
             return RoomRefusal.TooManyRooms;
 
-        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom) { CreatedAt = now };
+        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom, options) { CreatedAt = now };
         rooms.Add(room);
         lobby.Rooms.Add(name, room);
         room.Add(peer, request.Ticket);
@@ -95,15 +95,15 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
     /// <summary>
     /// Whether there is a place for one more room in the lobby and on the server, once a room has given way if need be: a
     /// lonely one first, and otherwise the longest idle of the network that is master of most, if the newcomer's is master
-    /// of at least two fewer.
+    /// of at least two fewer. A room that is being played never gives way, so a full server refuses the newcomer instead.
     /// </summary>
     private bool MakeRoom(Lobby lobby, Peer creator, double now)
     {
         var isLobbyFull = lobby.Rooms.Count >= options.MaxRoomsPerLobby;
         if (!isLobbyFull && rooms.Count < options.MaxRooms)
             return true;
-        List<Room> candidates = isLobbyFull ? [.. lobby.Rooms.Values] : rooms;
-        var leaving = candidates.Where(room => room.IsLonely(now, options.SecondsToKeepAnIdleRoom)).MinBy(room => room.LastHeard)
+        var candidates = (isLobbyFull ? (IEnumerable<Room>)lobby.Rooms.Values : rooms).Where(room => !room.IsPlayed(now)).ToList();
+        var leaving = candidates.Where(room => room.IsLonely(now)).MinBy(room => room.LastHeard)
             ?? masters.OfTheRichest(candidates, creator.Address).MinBy(room => room.LastHeard);
         if (leaving is null)
             return false;
