@@ -30,7 +30,7 @@ public sealed partial class RoomServer : IDisposable
         this.transport = transport;
         this.options = options;
         log = new ServerLog(options.Log);
-        connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.Exempt, peer => peer.Address);
+        connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.MaxPeersPerBlock, options.Exempt, peer => peer.Address);
         directory = new RoomDirectory(options, log, Drop);
         services = new ServiceDesk(options, log);
         // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.

@@ -17,13 +17,16 @@ public sealed record ServerOptions
     public int MaxPeers { get; init; } = 1000;
 
     /// <summary>
-    /// Connections open at once from one machine (an IPv4 address, or an IPv6 /64) and from one network (a /24, or an IPv6
-    /// /48), so that no one network holds more than a small share of the places. A household behind one address plays
-    /// through two connections a game, and a whole street of them fits in one network.
+    /// Connections open at once from one machine (an IPv4 address, or an IPv6 /64), from one network (a /24, or an IPv6
+    /// /48) and from one block of networks (an IPv4 /16, or an IPv6 /40), so that no one network or customer holds more
+    /// than a small share of the places. A household behind one address plays through two connections a game, a whole
+    /// street of them fits in one network, and a town's in one block.
     /// </summary>
     public int MaxPeersPerAddress { get; init; } = 32;
 
     public int MaxPeersPerNetwork { get; init; } = 64;
+
+    public int MaxPeersPerBlock { get; init; } = 128;
 
     /// <summary>
     /// Addresses to which no limit for one address or one network applies, and which no newcomer displaces: none unless
@@ -36,10 +39,12 @@ public sealed record ServerOptions
     /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>
     public int MaxObjectsPerRoom { get; init; } = Limits.ObjectsInRoom;
 
-    /// <summary>Rooms whose master plays from one address, and from one network.</summary>
+    /// <summary>Rooms whose master plays from one address, from one network, and from one block of networks.</summary>
     public int MaxRoomsPerAddress { get; init; } = 8;
 
     public int MaxRoomsPerNetwork { get; init; } = 16;
+
+    public int MaxRoomsPerBlock { get; init; } = 32;
 
     /// <summary>Rooms that one lobby may take, so that a rush on one mode leaves the rest for the others.</summary>
     public int MaxRoomsPerLobby { get; init; } = 100;

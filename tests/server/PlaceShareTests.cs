@@ -5,7 +5,7 @@ using Hurlbat.Server;
 
 namespace Hurlbat.Tests.Server;
 
-/// <summary>No machine or network holds more than its share of the connections, and a full server makes way for others.</summary>
+/// <summary>No machine, network or block holds more than its share of the connections, and a full server makes way for others.</summary>
 public sealed class PlaceShareTests : IDisposable
 {
     private OnlineRig rig = new();
@@ -20,12 +20,15 @@ public sealed class PlaceShareTests : IDisposable
     [InlineData("fd00:1:2:3::1 fd00:1:2:3::2 fd00:1:2:3:4::3", "", 2)]
     [InlineData("fd00:1:2:3::1 fd00:1:2:4::1 fd00:1:2:5::1 fd00:1:2:6::1", "", 3)]
     [InlineData("fd00:1:2:3::1 fd00:1:3:3::1 fd00:1:4:3::1 fd00:1:5:3::1", "", 4)]
-    public void OneMachineOrNetworkHoldsOnlyItsShareOfTheConnections(string places, string exempt, int admitted)
+    [InlineData("127.1.1.1 127.1.2.1 127.1.3.1 127.1.4.1 127.1.5.1 127.2.1.1", "", 5)]
+    [InlineData("fd00:1:200:: fd00:1:201:: fd00:1:202:: fd00:1:203:: fd00:1:2ff:: fd00:1:300::", "", 5)]
+    public void OneMachineNetworkOrBlockHoldsOnlyItsShareOfTheConnections(string places, string exempt, int admitted)
     {
         Start(new ServerOptions
         {
             MaxPeersPerAddress = 2,
             MaxPeersPerNetwork = 3,
+            MaxPeersPerBlock = 4,
             Exempt = exempt.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(IPAddress.Parse).ToHashSet(),
         });
 

@@ -9,7 +9,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
 
     /// <summary>Rooms count for the machine and the network of their master.</summary>
     private readonly Shares<Room> masters =
-        new(options.MaxRoomsPerAddress, options.MaxRoomsPerNetwork, options.Exempt, room => room.Master.Address);
+        new(options.MaxRoomsPerAddress, options.MaxRoomsPerNetwork, options.MaxRoomsPerBlock, options.Exempt, room => room.Master.Address);
 
     private int lastUnnamed;
 
