@@ -31,6 +31,7 @@ public sealed partial class RoomServer : IDisposable
         this.options = options;
         log = new ServerLog(options.Log);
         connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.MaxPeersPerBlock, options.Exempt, peer => peer.Address);
+        coolingOff = new CoolingOff(options);
         directory = new RoomDirectory(options, log, Drop);
         services = new ServiceDesk(options, log);
         // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
@@ -54,6 +55,7 @@ public sealed partial class RoomServer : IDisposable
             nextRounds = now + RoundsInterval;
             DropStragglers(now);
             DropIdleHolders(now);
+            coolingOff.Forget(now);
             services.Advance(now);
             directory.SendChangedLists(now);
             log.Advance(now);

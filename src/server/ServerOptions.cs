@@ -72,6 +72,14 @@ public sealed record ServerOptions
     public double SecondsToKeepAnIdleCaller { get; init; } = 60;
 
     /// <summary>
+    /// Seconds for which a machine or an identity cut off for flooding is kept out; twice as long the next time, up to
+    /// <see cref="MostSecondsOutAfterFlooding"/>, after which much quiet forgives it. An honest game never floods.
+    /// </summary>
+    public double SecondsOutAfterFlooding { get; init; } = 10;
+
+    public double MostSecondsOutAfterFlooding { get; init; } = 1280;
+
+    /// <summary>
     /// Seconds within which a message that has begun to arrive must be whole. The longest takes a few packets, which a
     /// bad line may have to send again; a peer that leaves one unfinished only holds its connection.
     /// </summary>
