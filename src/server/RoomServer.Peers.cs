@@ -107,7 +107,7 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
         {
-            if (message is not Ping)
+            if (message is not (Ping or Pong))
                 peer.LastActed = Now;
             // A key that flooded waits out its time, whichever machine it comes back from.
             return message is SignIn && coolingOff.IsWaiting(peer.Identity!, Now) ? CloseReason.Flooding : null;

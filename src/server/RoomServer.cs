@@ -55,6 +55,7 @@ public sealed partial class RoomServer : IDisposable
             nextRounds = now + RoundsInterval;
             DropStragglers(now);
             DropIdleHolders(now);
+            directory.ProbeMasters(now);
             coolingOff.Forget(now);
             services.Advance(now);
             directory.SendChangedLists(now);
@@ -99,6 +100,9 @@ public sealed partial class RoomServer : IDisposable
         {
             case Ping ping:
                 peer.Send(new Pong(ping.SentAt, Now));
+                return null;
+            case Pong echo:
+                peer.Room?.TakeEcho(peer, echo, Now);
                 return null;
             case JoinLobby or CreateRoom or JoinRoom or LeaveRoom or ShowRoomPage:
                 directory.Handle(peer, message, Now);

@@ -63,6 +63,12 @@ public sealed record ServerOptions
     public double SecondsOfPlay { get; init; } = 20;
 
     /// <summary>
+    /// Seconds within which a room whose match has not begun, and that holds nobody but its master, may stand among the
+    /// first in its lobby's list: a search for players takes half a minute.
+    /// </summary>
+    public double SecondsToBeginAMatch { get; init; } = 60;
+
+    /// <summary>
     /// Seconds after which a peer in a lobby but in no room goes once it has asked for nothing: longer than anybody reads a
     /// list of rooms, and than a score table and an end screen are looked at after a match.
     /// </summary>

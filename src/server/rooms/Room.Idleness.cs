@@ -32,6 +32,8 @@ internal sealed partial class Room
             actedAt[IdentityOf(peer)] = now;
         else if (actedAt.Count > recordedAtLastPruning * 2)
             Prune(now);
+        if (now > LastHeard + MostQuietInPlay)
+            PlayedSince = now;
         LastHeard = now;
     }
 

@@ -14,7 +14,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     public string Skeleton { get; } = TypedName.Skeleton(name);
     public RoomOptions Options { get; private set; } = options;
     public int PlayerCount => players.Count;
-    public RoomListing Listing => new(name, players.Count, Options);
+    /// <summary>Its row in the list, with the master's round trip as the server has timed it.</summary>
+    public RoomListing Listing =>
+        new(name, players.Count, Options with { Properties = Options.Properties with { Ping = ListedPing } });
 
     /// <summary>Whoever has been here longest.</summary>
     public Peer Master => players[0];
@@ -34,7 +36,10 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
 
     public void Remove(Peer peer)
     {
+        var wasMaster = players.Count > 0 && Master == peer;
         players.Remove(peer);
+        if (wasMaster && players.Count > 0)
+            ForgetRoundTrip();
         ForgetPoses(peer);
         peer.Room = null;
         lobby.HasChanged = true;

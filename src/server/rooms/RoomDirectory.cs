@@ -20,7 +20,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
         switch (message)
         {
             case JoinLobby join:
-                JoinLobby(peer, join.Lobby);
+                JoinLobby(peer, join.Lobby, now);
                 break;
             case CreateRoom create when Create(peer, create, now) is { } refusal:
                 Refuse(peer, create.Ticket, create.Name, refusal);
@@ -32,7 +32,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
                 Leave(peer);
                 break;
             case ShowRoomPage turn when peer.Lobby is { } lobby:
-                lobby.Turn(peer, turn);
+                lobby.Turn(peer, turn, now);
                 break;
         }
     }
@@ -58,19 +58,33 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
             room.RelayPoses(now);
     }
 
+    /// <summary>
+    /// Times the way to the master of each listed room as soon as it is listed, and then now and then while somebody looks
+    /// at its lobby's list.
+    /// </summary>
+    public void ProbeMasters(double now)
+    {
+        foreach (var lobby in lobbies.Values)
+        {
+            var isLookedAt = lobby.HasBrowsers;
+            foreach (var room in lobby.Rooms.Values.Where(room => room.Options.IsVisible && (isLookedAt || !room.IsTimed)))
+                room.Probe(now);
+        }
+    }
+
     public void SendChangedLists(double now)
     {
         foreach (var lobby in lobbies.Values)
             lobby.SendChanges(now);
     }
 
-    private void JoinLobby(Peer peer, string name)
+    private void JoinLobby(Peer peer, string name, double now)
     {
         Remove(peer);
         if (!lobbies.TryGetValue(name, out var lobby))
             lobbies[name] = lobby = new Lobby(name);
         peer.Lobby = lobby;
-        lobby.Add(peer);
+        lobby.Add(peer, now);
     }
 
     private RoomRefusal? Create(Peer peer, CreateRoom request, double now)

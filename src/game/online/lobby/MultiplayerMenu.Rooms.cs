@@ -107,14 +107,17 @@ public sealed partial class MultiplayerMenu
         SetGray(button.Entity, !allowed);
     }
 
-    /// <summary>The server lists the nearest rooms that can be joined first, so the first page holds the one to take.</summary>
+    /// <summary>
+    /// The server lists first the rooms that can be joined, of them first those whose match has begun or that hold others,
+    /// and of each the nearest as it times them: the first of the first page is the one to take.
+    /// </summary>
     private IEnumerable<Wait> QuickMatchRoutine()
     {
         ShowLoading(Term.Searching);
         if (Network.RoomPage != 0)
             Network.ShowRoomPage(0);
         yield return Wait.Seconds(QuickMatchSeconds);
-        var nearest = Network.RoomList.Where(room => room.CanBeJoined).MinBy(room => room.Options.Properties.Ping);
+        var nearest = Network.RoomList.FirstOrDefault(room => room.CanBeJoined);
         if (nearest is null)
         {
             ToolKit.bots = App.Random.Int(2, 3);
