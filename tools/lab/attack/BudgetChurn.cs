@@ -5,13 +5,13 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// A stranger with 60 networks of one block opens connections and drops them again, each network within its own budget and
-/// all of them together at more than everybody's, while honest newcomers from another network come in and a player
-/// plays alone among bots.
+/// A stranger with 60 networks, each in a block of its own, opens connections and drops them again, each network within its
+/// own budget and all of them together at more than everybody's, while honest newcomers from another network come in and a
+/// player plays alone among bots.
 /// </summary>
 internal static class BudgetChurn
 {
-    private const int Networks = 60, AddressesPerNetwork = 4;
+    private const int Networks = 60, AddressesPerNetwork = 4, Threads = 4;
 
     /// <summary>Connections that each network opens a second: below a network's budget of 20, and of each address's of 10.</summary>
     private const int PerNetworkPerSecond = 15;
@@ -23,33 +23,37 @@ internal static class BudgetChurn
     {
         using var solo = new SoloMatch(server, IPAddress.Parse("127.98.0.1"), "Solo churn");
         using var stop = new CancellationTokenSource();
-        var opened = 0;
-        var churn = Task.Run(() => opened = Churn(server, stop.Token));
+        // Opening a connection takes the lab a while; four threads ask more often than everybody's budget refills.
+        var churns = Enumerable.Range(0, Threads).Select(lane => Task.Run(() => Churn(server, lane, stop.Token))).ToList();
         var started = UdpTransport.SteadyTime;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Min(3, seconds / 3)));
         HonestSide.Measure(server, "127.99.0.", "budget_churn", report);
         while (UdpTransport.SteadyTime < started + seconds)
             Thread.Sleep(100);
         stop.Cancel();
-        churn.GetAwaiter().GetResult();
-        report.Figure("attack.budget_churn.opened_per_s", Math.Round(opened / (UdpTransport.SteadyTime - started)));
+        var (asked, opened) = churns.Select(churn => churn.GetAwaiter().GetResult())
+            .Aggregate((0, 0), (sum, one) => (sum.Item1 + one.Asked, sum.Item2 + one.Opened));
+        var elapsed = UdpTransport.SteadyTime - started;
+        report.Figure("attack.budget_churn.asked_per_s", Math.Round(asked / elapsed));
+        report.Figure("attack.budget_churn.opened_per_s", Math.Round(opened / elapsed));
         report.Figure("attack.budget_churn.solo_kept", solo.KeepsGoing ? 1 : 0);
     }
 
     /// <summary>
-    /// Opens and drops connections until told to stop, one at a time and evenly spread, so that everybody's budget never
-    /// fills up between them; gives how many were let in.
+    /// Opens and drops connections for one lane of the networks until told to stop, one at a time and evenly spread, so
+    /// that everybody's budget never fills up between them; gives how many it asked for and how many were let in.
     /// </summary>
-    private static int Churn(IPEndPoint server, CancellationToken stop)
+    private static (int Asked, int Opened) Churn(IPEndPoint server, int lane, CancellationToken stop)
     {
+        const int networks = Networks / Threads;
         var open = new List<(BareClient Client, double Since)>();
         var (opened, asked, started) = (0, 0, UdpTransport.SteadyTime);
         while (!stop.IsCancellationRequested)
         {
-            for (; asked < (UdpTransport.SteadyTime - started) * Networks * PerNetworkPerSecond; asked++)
+            for (; asked < (UdpTransport.SteadyTime - started) * networks * PerNetworkPerSecond; asked++)
             {
-                var (network, round) = (asked % Networks, asked / Networks);
-                var from = new IPAddress([127, 65, (byte)network, (byte)(1 + round % AddressesPerNetwork)]);
+                var (network, round) = (lane * networks + asked % networks, asked / networks);
+                var from = new IPAddress([127, (byte)(100 + network), 0, (byte)(1 + round % AddressesPerNetwork)]);
                 open.Add((new BareClient(UdpTransport.Connect(server, from)), UdpTransport.SteadyTime));
             }
             open.ForEach(each => each.Client.Step());
@@ -63,6 +67,6 @@ internal static class BudgetChurn
             Thread.Sleep(1);
         }
         open.ForEach(each => each.Client.Dispose());
-        return opened;
+        return (asked, opened);
     }
 }
