@@ -5,13 +5,13 @@ using Hurlbat.Protocol;
 namespace Hurlbat.Lab.Attack;
 
 /// <summary>
-/// A stranger with 60 networks, each in a block of its own, opens connections and drops them again, each network within its
+/// A stranger with 120 networks, each in a block of its own, opens connections and drops them again, each network within its
 /// own budget and all of them together at more than everybody's, while honest newcomers from another network come in and a
 /// player plays alone among bots.
 /// </summary>
 internal static class BudgetChurn
 {
-    private const int Networks = 60, AddressesPerNetwork = 4, Threads = 4;
+    private const int Networks = 120, AddressesPerNetwork = 4, Threads = 8;
 
     /// <summary>Connections that each network opens a second: below a network's budget of 20, and of each address's of 10.</summary>
     private const int PerNetworkPerSecond = 15;
@@ -23,7 +23,7 @@ internal static class BudgetChurn
     {
         using var solo = new SoloMatch(server, IPAddress.Parse("127.98.0.1"), "Solo churn");
         using var stop = new CancellationTokenSource();
-        // Opening a connection takes the lab a while; four threads ask more often than everybody's budget refills.
+        // Opening a connection takes the lab a while; eight threads ask three times as often as everybody's budget refills.
         var churns = Enumerable.Range(0, Threads).Select(lane => Task.Run(() => Churn(server, lane, stop.Token))).ToList();
         var started = UdpTransport.SteadyTime;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Min(3, seconds / 3)));
