@@ -16,8 +16,10 @@ public sealed partial class RoomServer : ITransportHandler
     private readonly List<Peer> newcomers = [];
     private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
 
-    /// <summary>No machine or network holds more than its share of the connections.</summary>
+    /// <summary>No machine, network or block holds more than its share of the connections.</summary>
     private readonly Shares<Peer> connections;
+
+    private readonly CoolingOff coolingOff;
 
     /// <summary>The peers that something is waiting to be sent to, so that a step need not look at every outbox.</summary>
     private readonly List<Peer> withMail = [];
@@ -105,9 +107,10 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
         {
-            if (message is not Ping)
+            if (message is not (Ping or Pong))
                 peer.LastActed = Now;
-            return null;
+            // A key that flooded waits out its time, whichever machine it comes back from.
+            return message is SignIn && coolingOff.IsWaiting(peer.Identity!, Now) ? CloseReason.Flooding : null;
         }
         log.WriteSparingly($"Dropped {message.GetType().Name} from {peer}: {objection}");
         return null;
@@ -119,6 +122,8 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.BadTraffic;
         if (hello.WireVersion != Versions.Wire || hello.GameVersion != Versions.Game)
             return CloseReason.WrongVersion;
+        if (coolingOff.IsWaiting(peer.Address, Now))
+            return CloseReason.Flooding;
         var admitted = peers.Values.Where(other => other.IsAdmitted);
         if (connections.HoldsEnough(admitted, peer.Address))
             return CloseReason.ServerFull;
@@ -189,6 +194,8 @@ public sealed partial class RoomServer : ITransportHandler
 
     private void Drop(Peer peer, CloseReason reason)
     {
+        if (reason == CloseReason.Flooding && peer.IsAdmitted)
+            coolingOff.CutOff(peer, Now);
         peer.Connection.Close(reason);
         Forget(peer, reason);
     }

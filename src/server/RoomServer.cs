@@ -30,7 +30,8 @@ public sealed partial class RoomServer : IDisposable
         this.transport = transport;
         this.options = options;
         log = new ServerLog(options.Log);
-        connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.Exempt, peer => peer.Address);
+        connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.MaxPeersPerBlock, options.Exempt, peer => peer.Address);
+        coolingOff = new CoolingOff(options);
         directory = new RoomDirectory(options, log, Drop);
         services = new ServiceDesk(options, log);
         // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
@@ -54,6 +55,8 @@ public sealed partial class RoomServer : IDisposable
             nextRounds = now + RoundsInterval;
             DropStragglers(now);
             DropIdleHolders(now);
+            directory.ProbeMasters(now);
+            coolingOff.Forget(now);
             services.Advance(now);
             directory.SendChangedLists(now);
             log.Advance(now);
@@ -97,6 +100,9 @@ public sealed partial class RoomServer : IDisposable
         {
             case Ping ping:
                 peer.Send(new Pong(ping.SentAt, Now));
+                return null;
+            case Pong echo:
+                peer.Room?.TakeEcho(peer, echo, Now);
                 return null;
             case JoinLobby or CreateRoom or JoinRoom or LeaveRoom or ShowRoomPage:
                 directory.Handle(peer, message, Now);

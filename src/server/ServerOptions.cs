@@ -17,13 +17,16 @@ public sealed record ServerOptions
     public int MaxPeers { get; init; } = 1000;
 
     /// <summary>
-    /// Connections open at once from one machine (an IPv4 address, or an IPv6 /64) and from one network (a /24, or an IPv6
-    /// /48), so that no one network holds more than a small share of the places. A household behind one address plays
-    /// through two connections a game, and a whole street of them fits in one network.
+    /// Connections open at once from one machine (an IPv4 address, or an IPv6 /64), from one network (a /24, or an IPv6
+    /// /48) and from one block of networks (an IPv4 /16, or an IPv6 /40), so that no one network or customer holds more
+    /// than a small share of the places. A household behind one address plays through two connections a game, a whole
+    /// street of them fits in one network, and a town's in one block.
     /// </summary>
     public int MaxPeersPerAddress { get; init; } = 32;
 
     public int MaxPeersPerNetwork { get; init; } = 64;
+
+    public int MaxPeersPerBlock { get; init; } = 128;
 
     /// <summary>
     /// Addresses to which no limit for one address or one network applies, and which no newcomer displaces: none unless
@@ -45,10 +48,12 @@ public sealed record ServerOptions
     /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>
     public int MaxObjectsPerRoom { get; init; } = Limits.ObjectsInRoom;
 
-    /// <summary>Rooms whose master plays from one address, and from one network.</summary>
+    /// <summary>Rooms whose master plays from one address, from one network, and from one block of networks.</summary>
     public int MaxRoomsPerAddress { get; init; } = 8;
 
     public int MaxRoomsPerNetwork { get; init; } = 16;
+
+    public int MaxRoomsPerBlock { get; init; } = 32;
 
     /// <summary>Rooms that one lobby may take, so that a rush on one mode leaves the rest for the others.</summary>
     public int MaxRoomsPerLobby { get; init; } = 100;
@@ -61,6 +66,18 @@ public sealed record ServerOptions
     public double SecondsToKeepAnIdleRoom { get; init; } = 180;
 
     /// <summary>
+    /// Seconds since anybody last did anything in a room within which it counts as played, and never gives way to a
+    /// newcomer's room. A match sends something every moment, even one player's alone among bots.
+    /// </summary>
+    public double SecondsOfPlay { get; init; } = 20;
+
+    /// <summary>
+    /// Seconds within which a room whose match has not begun, and that holds nobody but its master, may stand among the
+    /// first in its lobby's list: a search for players takes half a minute.
+    /// </summary>
+    public double SecondsToBeginAMatch { get; init; } = 60;
+
+    /// <summary>
     /// Seconds after which a peer in a lobby but in no room goes once it has asked for nothing: longer than anybody reads a
     /// list of rooms, and than a score table and an end screen are looked at after a match.
     /// </summary>
@@ -68,6 +85,14 @@ public sealed record ServerOptions
 
     /// <summary>Seconds after which a peer in no lobby goes once it has asked for nothing. A game joins one as it signs in.</summary>
     public double SecondsToKeepAnIdleCaller { get; init; } = 60;
+
+    /// <summary>
+    /// Seconds for which a machine or an identity cut off for flooding is kept out; twice as long the next time, up to
+    /// <see cref="MostSecondsOutAfterFlooding"/>, after which much quiet forgives it. An honest game never floods.
+    /// </summary>
+    public double SecondsOutAfterFlooding { get; init; } = 10;
+
+    public double MostSecondsOutAfterFlooding { get; init; } = 1280;
 
     /// <summary>
     /// Seconds within which a message that has begun to arrive must be whole. The longest takes a few packets, which a

@@ -5,7 +5,7 @@ using Hurlbat.Server;
 
 namespace Hurlbat.Tests.Server;
 
-/// <summary>No machine or network holds more than its share of the connections, and a full server makes way for others.</summary>
+/// <summary>No machine, network or block holds more than its share of the connections, and a full server makes way for others.</summary>
 public sealed class PlaceShareTests : IDisposable
 {
     private OnlineRig rig = new();
@@ -20,12 +20,15 @@ public sealed class PlaceShareTests : IDisposable
     [InlineData("fd00:1:2:3::1 fd00:1:2:3::2 fd00:1:2:3:4::3", "", 2)]
     [InlineData("fd00:1:2:3::1 fd00:1:2:4::1 fd00:1:2:5::1 fd00:1:2:6::1", "", 3)]
     [InlineData("fd00:1:2:3::1 fd00:1:3:3::1 fd00:1:4:3::1 fd00:1:5:3::1", "", 4)]
-    public void OneMachineOrNetworkHoldsOnlyItsShareOfTheConnections(string places, string exempt, int admitted)
+    [InlineData("127.1.1.1 127.1.2.1 127.1.3.1 127.1.4.1 127.1.5.1 127.2.1.1", "", 5)]
+    [InlineData("fd00:1:200:: fd00:1:201:: fd00:1:202:: fd00:1:203:: fd00:1:2ff:: fd00:1:300::", "", 5)]
+    public void OneMachineNetworkOrBlockHoldsOnlyItsShareOfTheConnections(string places, string exempt, int admitted)
     {
         Start(new ServerOptions
         {
             MaxPeersPerAddress = 2,
             MaxPeersPerNetwork = 3,
+            MaxPeersPerBlock = 4,
             Exempt = exempt.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(IPAddress.Parse).ToHashSet(),
         });
 
@@ -55,35 +58,40 @@ public sealed class PlaceShareTests : IDisposable
     }
 
     [Fact]
-    public void WhenEveryRoomIsTakenALonelyOneGivesWayFirstAndThenTheNetworkThatHoldsMost()
+    public void WhenEveryRoomIsTakenALonelyOneGivesWayFirstThenTheNetworkThatHoldsMostAndAPlayedOneNever()
     {
-        Start(new ServerOptions { MaxRooms = 3, SecondsToKeepAnIdleRoom = 20 });
+        Start(new ServerOptions { MaxRooms = 3, SecondsToKeepAnIdleRoom = 20, SecondsOfPlay = 5 });
         var shared = Host(IPAddress.Parse("127.0.1.1"), "Shared");
         var guest = rig.AddBareClient(from: IPAddress.Parse("127.0.5.1"));
         guest.SignIn();
         guest.Send(new JoinLobby(Lobbies.Deathmatch));
         guest.Send(new JoinRoom(1, "Shared"));
-        var (first, second) = (Host(IPAddress.Parse("127.0.1.2"), "First"), Host(IPAddress.Parse("127.0.1.3"), "Second"));
-        for (var elapsed = 0; elapsed < 25; elapsed++)
+        // One player alone among bots: only its master ever does anything there.
+        var (first, solo) = (Host(IPAddress.Parse("127.0.1.2"), "First"), Host(IPAddress.Parse("127.0.1.3"), "Solo"));
+        Play(25, elapsed => elapsed < 10 ? [shared, guest, first, solo] : [shared, guest, solo]);
+
+        var newcomer = rig.AddBareClient(from: IPAddress.Parse("127.0.1.9"));
+        Assert.IsType<RoomEntered>(Create(newcomer, "Newcomer's"));
+        Assert.Equal(CloseReason.ServerFull, first.EndedBy);
+        var refused = Create(rig.AddBareClient(from: IPAddress.Parse("127.0.2.1")), "Neighbour's");
+        Assert.Equal(RoomRefusal.TooManyRooms, Assert.IsType<RoomRefused>(refused).Reason);
+
+        // The shared room falls quiet, but two have played in it lately: only the richest network's longest idle gives way.
+        Play(6, elapsed => elapsed < 1 ? [newcomer, solo] : [solo]);
+        Assert.IsType<RoomEntered>(Create(rig.AddBareClient(from: IPAddress.Parse("127.0.3.1")), "Stranger's"));
+        Assert.Equal([CloseReason.ServerFull, CloseReason.ServerFull], new[] { shared.EndedBy, guest.EndedBy });
+        Assert.Equal([null, null], new[] { newcomer.EndedBy, solo.EndedBy });
+        Assert.Equal(3, rig.Server!.RoomCount);
+    }
+
+    private void Play(int seconds, Func<int, BareClient[]> players)
+    {
+        for (var elapsed = 0; elapsed < seconds; elapsed++)
         {
-            foreach (var player in elapsed < 10 ? [shared, guest, first, second] : new[] { shared, guest, second })
+            foreach (var player in players(elapsed))
                 Act(player);
             rig.Run(1);
         }
-
-        Assert.IsType<RoomEntered>(Create(IPAddress.Parse("127.0.1.9"), "Newcomer's"));
-        Assert.Equal(CloseReason.ServerFull, first.EndedBy);
-        Assert.Null(second.EndedBy);
-        Assert.IsType<RoomEntered>(Create(IPAddress.Parse("127.0.2.1"), "Neighbour's"));
-        Assert.Equal(CloseReason.ServerFull, second.EndedBy);
-
-        var late = Create(IPAddress.Parse("127.0.1.20"), "Late");
-        Assert.Equal(RoomRefusal.TooManyRooms, Assert.IsType<RoomRefused>(late).Reason);
-        Act(shared);
-        rig.Run(1);
-        Assert.IsType<RoomEntered>(Create(IPAddress.Parse("127.0.3.1"), "Stranger's"));
-        Assert.Equal([null, null], new[] { shared.EndedBy, guest.EndedBy });
-        Assert.Equal(3, rig.Server!.RoomCount);
     }
 
     private static void Act(BareClient player) => player.Send(new Call(ViewId.Scene, 1, CallTarget.Others, 0, 0, []));
@@ -104,9 +112,8 @@ public sealed class PlaceShareTests : IDisposable
         return client;
     }
 
-    private Message? Create(IPAddress from, string room)
+    private Message? Create(BareClient client, string room)
     {
-        var client = rig.AddBareClient(from: from);
         Message? answer = null;
         client.MessageReceived += message => answer ??= message as RoomEntered ?? (Message?)(message as RoomRefused);
         client.Send(new JoinLobby(Lobbies.Deathmatch));

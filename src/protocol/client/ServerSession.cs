@@ -124,6 +124,11 @@ public sealed class ServerSession(
             ServerTime = clock.Read(transport.Now);
             AnnounceWhenReady();
         }
+        else if (message is Ping probe && IsAdmitted)
+        {
+            // The server times the way to a room's master itself.
+            Send(new Pong(probe.SentAt, transport.Now));
+        }
         else if (message is ServerProof proof && handshake is not null && binding is null)
         {
             binding = handshake.Finish(Nonce, proof);

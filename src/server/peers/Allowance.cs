@@ -30,7 +30,7 @@ internal sealed class Allowance(double now)
         JoinRoom => EntrancePrice,
         SpawnObject when !sender.IsMaster => EntrancePrice,
         Call call when IsToMaster(call, sender) => AskMasterPrice,
-        Call or SpawnObject or RemoveObject or RoomAccess or Ping or LeaveRoom => 1,
+        Call or SpawnObject or RemoveObject or RoomAccess or Ping or Pong or LeaveRoom => 1,
         _ => RequestPrice,
     };
 

@@ -1,7 +1,8 @@
 namespace Hurlbat.Server;
 
 /// <summary>The players of one match and the objects they have made. Everything reliable reaches them in one order.</summary>
-internal sealed partial class Room(Lobby lobby, string name, RoomOptions options, int maxObjects)
+/// <param name="timing">How long a room counts as played, and how long it is kept idle.</param>
+internal sealed partial class Room(Lobby lobby, string name, RoomOptions options, int maxObjects, ServerOptions timing)
 {
     private readonly List<Peer> players = [];
     private readonly OrderedDictionary<int, SpawnObject> objects = [];
@@ -17,7 +18,9 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
     public string Skeleton { get; } = TypedName.Skeleton(name);
     public RoomOptions Options { get; private set; } = options;
     public int PlayerCount => players.Count;
-    public RoomListing Listing => new(name, players.Count, Options);
+    /// <summary>Its row in the list, with the master's round trip as the server has timed it.</summary>
+    public RoomListing Listing =>
+        new(name, players.Count, Options with { Properties = Options.Properties with { Ping = ListedPing } });
 
     /// <summary>Whoever has been here longest.</summary>
     public Peer Master => players[0];
@@ -39,9 +42,12 @@ internal sealed partial class Room(Lobby lobby, string name, RoomOptions options
 
     public void Remove(Peer peer)
     {
+        var wasMaster = players.Count > 0 && Master == peer;
         players.Remove(peer);
         if (peer == creator)
             (creator, Options) = (null, Options with { Properties = Options.Properties with { Creator = RoomProperties.NoCreator } });
+        if (wasMaster && players.Count > 0)
+            ForgetRoundTrip();
         ForgetPoses(peer);
         peer.Room = null;
         lobby.HasChanged = true;

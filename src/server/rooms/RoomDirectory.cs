@@ -9,7 +9,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
 
     /// <summary>Rooms count for the machine and the network of their master.</summary>
     private readonly Shares<Room> masters =
-        new(options.MaxRoomsPerAddress, options.MaxRoomsPerNetwork, options.Exempt, room => room.Master.Address);
+        new(options.MaxRoomsPerAddress, options.MaxRoomsPerNetwork, options.MaxRoomsPerBlock, options.Exempt, room => room.Master.Address);
 
     private int lastUnnamed;
 
@@ -20,7 +20,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
         switch (message)
         {
             case JoinLobby join:
-                JoinLobby(peer, join.Lobby);
+                JoinLobby(peer, join.Lobby, now);
                 break;
             case CreateRoom create when Create(peer, create, now) is { } refusal:
                 Refuse(peer, create.Ticket, create.Name, refusal);
@@ -32,7 +32,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
                 Leave(peer);
                 break;
             case ShowRoomPage turn when peer.Lobby is { } lobby:
-                lobby.Turn(peer, turn);
+                lobby.Turn(peer, turn, now);
                 break;
         }
     }
@@ -50,12 +50,26 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
     }
 
     /// <summary>The rooms in which nothing has happened for too long.</summary>
-    public List<Room> IdleRooms(double now) => [.. rooms.Where(room => room.IsIdle(now, options.SecondsToKeepAnIdleRoom))];
+    public List<Room> IdleRooms(double now) => [.. rooms.Where(room => room.IsIdle(now))];
 
     public void RelayPoses(double now)
     {
         foreach (var room in rooms)
             room.RelayPoses(now);
+    }
+
+    /// <summary>
+    /// Times the way to the master of each listed room as soon as it is listed, and then now and then while somebody looks
+    /// at its lobby's list.
+    /// </summary>
+    public void ProbeMasters(double now)
+    {
+        foreach (var lobby in lobbies.Values)
+        {
+            var isLookedAt = lobby.HasBrowsers;
+            foreach (var room in lobby.Rooms.Values.Where(room => room.Options.IsVisible && (isLookedAt || !room.IsTimed)))
+                room.Probe(now);
+        }
     }
 
     public void SendChangedLists(double now)
@@ -64,13 +78,13 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
             lobby.SendChanges(now);
     }
 
-    private void JoinLobby(Peer peer, string name)
+    private void JoinLobby(Peer peer, string name, double now)
     {
         Remove(peer);
         if (!lobbies.TryGetValue(name, out var lobby))
             lobbies[name] = lobby = new Lobby(name);
         peer.Lobby = lobby;
-        lobby.Add(peer);
+        lobby.Add(peer, now);
     }
 
     private RoomRefusal? Create(Peer peer, CreateRoom request, double now)
@@ -83,7 +97,7 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
         if (masters.HoldsEnough(rooms, peer.Address) || !MakeRoom(lobby, peer, now))
             return RoomRefusal.TooManyRooms;
 
-        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom) { CreatedAt = now };
+        var room = new Room(lobby, name, request.Options, options.MaxObjectsPerRoom, options) { CreatedAt = now };
         rooms.Add(room);
         lobby.Rooms.Add(name, room);
         room.Add(peer, request.Ticket);
@@ -95,15 +109,15 @@ internal sealed class RoomDirectory(ServerOptions options, ServerLog log, Action
     /// <summary>
     /// Whether there is a place for one more room in the lobby and on the server, once a room has given way if need be: a
     /// lonely one first, and otherwise the longest idle of the network that is master of most, if the newcomer's is master
-    /// of at least two fewer.
+    /// of at least two fewer. A room that is being played never gives way, so a full server refuses the newcomer instead.
     /// </summary>
     private bool MakeRoom(Lobby lobby, Peer creator, double now)
     {
         var isLobbyFull = lobby.Rooms.Count >= options.MaxRoomsPerLobby;
         if (!isLobbyFull && rooms.Count < options.MaxRooms)
             return true;
-        List<Room> candidates = isLobbyFull ? [.. lobby.Rooms.Values] : rooms;
-        var leaving = candidates.Where(room => room.IsLonely(now, options.SecondsToKeepAnIdleRoom)).MinBy(room => room.LastHeard)
+        var candidates = (isLobbyFull ? (IEnumerable<Room>)lobby.Rooms.Values : rooms).Where(room => !room.IsPlayed(now)).ToList();
+        var leaving = candidates.Where(room => room.IsLonely(now)).MinBy(room => room.LastHeard)
             ?? masters.OfTheRichest(candidates, creator.Address).MinBy(room => room.LastHeard);
         if (leaving is null)
             return false;

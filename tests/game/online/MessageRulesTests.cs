@@ -2,6 +2,7 @@ using System.Buffers;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
+using Hurlbat.Server;
 using Hurlbat.Tests.Platform;
 using MessagePack;
 
@@ -13,7 +14,8 @@ public sealed class MessageRulesTests : IDisposable
     private static readonly object[] Fighter =
         ["Eve", "uid", "Model 3", 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, false, false, false];
 
-    private readonly OnlineRig rig = new();
+    // The mischief comes back from this machine a hundred times, flooding or not.
+    private readonly OnlineRig rig = new(server: new ServerOptions { SecondsOutAfterFlooding = 0 });
     private readonly RigPlayer host;
     private readonly BareClient intruder;
     private readonly NetView hostFighter;

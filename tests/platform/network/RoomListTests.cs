@@ -23,7 +23,8 @@ public sealed class RoomListTests : IDisposable
         host.Network.SetRoomVisible(true);
         rig.Run(1);
         var name = host.Network.Room!.Name;
-        Assert.Equal([new RoomListing(name, 1, Options with { IsVisible = true })], browser.Network.RoomList);
+        var listed = Assert.Single(browser.Network.RoomList);
+        Assert.Equal((name, 1, true, "Ada"), (listed.Name, listed.PlayerCount, listed.CanBeJoined, listed.Options.Properties.Creator));
         Assert.Empty(elsewhere.Network.RoomList);
 
         rig.JoinRoom(elsewhere, Lobbies.Boss, name);

@@ -71,6 +71,10 @@ public static class AttackVerb
           attack.lobby_churn.members_left 100  the members still connected at the end
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0
+          attack.budget_churn, v6_block, flood_return, quick_match: honest_* as above, solo_kept 1 (a player among bots
+                                         plays on); flood_return.out_s_* at least 5 and longer each time, key_back_early 0;
+                                         quick_match.first_page_strangers at most 2, quick_match.honest 1;
+                                         full_server.solo_kept 1, newcomer_room 0
         """;
 
     private static readonly ToolKit.GameMode[] Modes =
@@ -147,7 +151,7 @@ public static class AttackVerb
             // The attacked room and the attacked body each take about as long as all the rest, beside which they play in the
             // short run. The crowds that take a server's places, and the idle ones with a server in this process, come after
             // the room: its master would otherwise judge blows on a machine, and in a process, that they keep busy.
-            string[][] lanes = [["room", "places", "idle"], ["body"]];
+            string[][] lanes = [["room", "places", "idle"], ["body"], ["shares"]];
             var runs = lanes.Select(lane => groups.Where(group => lane.Contains(group.Key)).ToList())
                 .Append([.. groups.Where(group => !lanes.Any(lane => lane.Contains(group.Key)))])
                 .Select(lane => Task.Run(() => RunAll(lane)));
@@ -270,6 +274,7 @@ public static class AttackVerb
             Expect(report, "attack.share.kept_of_two", SharedPictures.ShareTwice(report), 2);
             Expect(report, "attack.share.broken_after_kill", SharedPictures.Kill(isShort ? 3 : 20), 0);
         },
+        ["shares"] = report => FairShares.Run(isShort, report),
         ["hostile-server"] = report =>
         {
             var (players, objects) = HostileServer.Run(HostileEntries, isShort ? 12 : 240, report);
@@ -371,7 +376,7 @@ public static class AttackVerb
     }
 
     /// <summary>Holds the honest side of an attack on the places of a server to its good values.</summary>
-    private static void HonestShare(Report report, string name)
+    internal static void HonestShare(Report report, string name)
     {
         Demand(report, report.Given($"attack.{name}.honest_admitted") == 1, $"attack.{name}.honest_admitted must be 1.");
         Demand(report, report.Given($"attack.{name}.honest_room") == 1, $"attack.{name}.honest_room must be 1.");

@@ -1,3 +1,4 @@
+using System.Net;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Lab.Attack;
@@ -13,7 +14,7 @@ internal static class CheapCalls
     /// <summary>Gives the calls a second that reached the master by its number, and those that reached it as such.</summary>
     public static (double ByNumber, double ToMaster) Run(BarePeers peers, double seconds, Report report)
     {
-        double Relayed(CallTarget target, int room) => Flood(peers, target, $"Calls {room}", seconds);
+        double Relayed(CallTarget target, int room) => Flood(peers, target, room, seconds);
         var byNumber = Relayed(CallTarget.Player, 1);
         var toMaster = Relayed(CallTarget.Master, 2);
         var toAll = Relayed(CallTarget.Others, 3);
@@ -23,9 +24,11 @@ internal static class CheapCalls
         return (byNumber, toMaster);
     }
 
-    private static double Flood(BarePeers peers, CallTarget target, string room, double seconds)
+    /// <summary>Each flood comes from machines of its own: one cut off for flooding is kept out for a while.</summary>
+    private static double Flood(BarePeers peers, CallTarget target, int number, double seconds)
     {
-        var (master, guest) = (peers.Connect(1)[0], peers.Connect(1)[0]);
+        var room = $"Calls {number}";
+        var (master, guest) = (peers.Connect(1, new IPAddress([127, 3, (byte)number, 1]))[0], peers.Connect(1, new IPAddress([127, 3, (byte)number, 2]))[0]);
         var options = new RoomOptions(6, new RoomProperties(20, "Host"), IsVisible: true);
         if (peers.CreateRoom(master, Lobbies.Deathmatch, room, options) is not RoomEntered)
             throw new InvalidOperationException($"The room \"{room}\" could not be made.");

@@ -49,7 +49,9 @@ internal static class IdleHolders
         var holders = Enumerable.Range(0, Rooms).Select(i => From(i, 1)).ToList();
         var partners = Enumerable.Range(0, Rooms).Select(i => From(i, 2)).ToList();
         var idlers = Enumerable.Range(0, Browsers + Callers).Select(i => From(100 + i / 20, 1 + i % 20)).ToList();
-        var (host, guest, browser) = (From(200, 1), From(201, 1), From(202, 1));
+        // The honest players come from a block of their own: the idlers' fills its share.
+        BareClient Honest(int network) => peers.Add(IPAddress.Parse($"127.81.{network}.1"));
+        var (host, guest, browser) = (Honest(0), Honest(1), Honest(2));
         var everybody = holders.Concat(partners).Concat(idlers).Append(host).Append(guest).Append(browser).ToList();
         peers.Until(() => everybody.All(peer => peer.Session.IsAdmitted || peer.EndedBy is not null), 20);
 

@@ -34,7 +34,7 @@ internal static class LeaderboardStall
         report.Figure("attack.leaderboard.rows", rows);
 
         var honest = peers.Connect(1, IPAddress.Parse("127.0.90.1"))[0];
-        var signedIn = askers.Select((key, i) => SignIn(peers, key, new IPAddress([127, 0, (byte)(100 + i), 1]))).ToList();
+        var signedIn = askers.Select((key, i) => SignIn(peers, key, new IPAddress([127, (byte)(100 + i), 0, 1]))).ToList();
         peers.Until(() => signedIn.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);
 
         var pinger = new Pinger(peers, honest);
@@ -120,7 +120,7 @@ internal static class LeaderboardStall
         for (var network = 0; network < Networks; network++)
         {
             for (var machine = 0; machine < KeysPerNetwork; machine++)
-                strangers.Add(SignIn(peers, PlayerKey.Create(), new IPAddress([127, 0, (byte)(130 + network), (byte)(1 + machine)])));
+                strangers.Add(SignIn(peers, PlayerKey.Create(), new IPAddress([127, (byte)(130 + network), 0, (byte)(1 + machine)])));
         }
         var start = UdpTransport.SteadyTime;
         peers.Until(() => strangers.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);

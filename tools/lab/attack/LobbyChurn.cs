@@ -22,7 +22,7 @@ internal static class LobbyChurn
         var listed = new RoomOptions(6, new RoomProperties(40, "Holder"), IsVisible: true);
         var holders = new List<BareClient>();
         for (var network = 0; network < HoldingNetworks; network++)
-            holders.AddRange(peers.Connect(RoomsPerHolder, new IPAddress([127, 0, (byte)(60 + network), 1])));
+            holders.AddRange(peers.Connect(RoomsPerHolder, new IPAddress([127, (byte)(60 + network), 0, 1])));
         for (var i = 0; i < holders.Count; i++)
         {
             holders[i].Send(new JoinLobby(Lobbies.Deathmatch));
@@ -36,13 +36,13 @@ internal static class LobbyChurn
         for (var network = 0; network < 10; network++)
         {
             for (var machine = 0; machine < Members / 10; machine++)
-                members.Add(peers.Add(new IPAddress([127, 0, (byte)(20 + network), (byte)(1 + machine)])));
+                members.Add(peers.Add(new IPAddress([127, (byte)(20 + network), 0, (byte)(1 + machine)])));
         }
         peers.Until(() => members.All(member => member.Session.IsAdmitted || member.EndedBy is not null), 20);
         members.ForEach(member => member.Send(new JoinLobby(Lobbies.Deathmatch)));
         peers.Until(() => false, 2);
 
-        var churner = peers.Connect(1, IPAddress.Parse("127.0.80.1"))[0];
+        var churner = peers.Connect(1, IPAddress.Parse("127.80.0.1"))[0];
         churner.Send(new JoinLobby(Lobbies.Deathmatch));
         var before = members.Sum(peers.BytesReceived);
         var (start, pairs) = (UdpTransport.SteadyTime, 0);

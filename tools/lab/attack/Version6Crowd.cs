@@ -14,7 +14,7 @@ internal static class Version6Crowd
     private const int Addresses = 16, SessionsPerAddress = 64;
     private const string Server = "fd5e:48:1::1", Attacker = "fd5e:48:1::", Honest = "fd5e:48:2::";
 
-    /// <summary>Gives false when no namespace could be made here.</summary>
+    /// <summary>Gives false, and fails the run, when no namespace could be made here.</summary>
     public static bool Run(double seconds, Report report)
     {
         var attackers = Enumerable.Range(0, Addresses).Select(i => $"{Attacker}{0x100 + i:x}").ToList();
@@ -22,7 +22,7 @@ internal static class Version6Crowd
         using var space = NetworkNamespace.TryCreate(honest, attackers.Select(address => $"{address}/64"), out var why);
         if (space is null)
         {
-            Console.WriteLine($"attack.v6 skipped: no network namespace could be made here ({why})");
+            report.Fault($"attack.v6 could not make its network namespace: {why}");
             return false;
         }
         using var server = new ServerProcess(listen: $"[{Server}]:0");

@@ -66,11 +66,12 @@ public sealed class OnlineRig : IDisposable
     /// <summary>Connects a peer that speaks the protocol by hand, and waits until it is admitted or turned away.</summary>
     /// <param name="from">Its address as the server sees it; this machine's by default.</param>
     /// <param name="through">Stands between the client and its line, to see or change what passes.</param>
+    /// <param name="delay">Seconds that its packets take, each way.</param>
     public BareClient AddBareClient(
-        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null)
+        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null, double delay = 0)
     {
         var line = AddLine();
-        line.Source = from ?? line.Source;
+        (line.Source, line.Delay) = (from ?? line.Source, delay);
         var client = new BareClient(through?.Invoke(line.Dial()) ?? line.Dial(), version);
         bareClients.Add(client);
         RunUntil(() => client.IsReady || client.EndedBy is not null);

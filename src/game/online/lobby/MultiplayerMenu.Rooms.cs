@@ -10,6 +10,12 @@ public sealed partial class MultiplayerMenu
 
     private const float QuickMatchSeconds = 1.5f;
 
+    /// <summary>
+    /// Refreshes between two requests for the page shown. A player may wait here a long while for a friend's room, and the
+    /// server lets go of a peer that asks for nothing; this is how it hears that somebody is reading the list.
+    /// </summary>
+    private const int RefreshesPerAsk = 4;
+
     /// <summary>As many rows as a page of the server's list holds.</summary>
     public int maxRoomDisplay = Limits.RoomsPerPage;
 
@@ -52,9 +58,11 @@ public sealed partial class MultiplayerMenu
 
     private IEnumerable<Wait> RefreashRoom()
     {
-        while (true)
+        for (var refresh = 1; ; refresh++)
         {
             DisplayRoomList();
+            if (refresh % RefreshesPerAsk == 0)
+                Network.ShowRoomPage(Network.RoomPage);
             yield return Wait.Seconds(refreashRate);
         }
     }
@@ -101,14 +109,17 @@ public sealed partial class MultiplayerMenu
         SetGray(button.Entity, !allowed);
     }
 
-    /// <summary>The server lists the nearest rooms that can be joined first, so the first page holds the one to take.</summary>
+    /// <summary>
+    /// The server lists first the rooms that can be joined, of them first those whose match has begun or that hold others,
+    /// and of each the nearest as it times them: the first of the first page is the one to take.
+    /// </summary>
     private IEnumerable<Wait> QuickMatchRoutine()
     {
         ShowLoading(Term.Searching);
         if (Network.RoomPage != 0)
             Network.ShowRoomPage(0);
         yield return Wait.Seconds(QuickMatchSeconds);
-        var nearest = Network.RoomList.Where(room => room.CanBeJoined).MinBy(room => room.Options.Properties.Ping);
+        var nearest = Network.RoomList.FirstOrDefault(room => room.CanBeJoined);
         if (nearest is null)
         {
             ToolKit.bots = App.Random.Int(2, 3);

@@ -20,9 +20,17 @@ internal sealed class Admission(AdmissionBudget budget)
     /// <summary>Seconds between clearouts of the budgets that have filled up again, which then need no memory.</summary>
     private const double ClearoutInterval = 10;
 
+    /// <summary>
+    /// Seconds over which what a block has lately taken of everybody's budget fades to a third. Long beside a household's
+    /// burst of newcomers, so that a burst from a block that was quiet goes ahead of a stranger's steady stream.
+    /// </summary>
+    private const double FairnessMemory = 10;
+
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
     private readonly Dictionary<UInt128, Bucket> addresses = [];
     private readonly Dictionary<UInt128, Bucket> networks = [];
+    private readonly Dictionary<UInt128, Bucket> blocks = [];
+    private readonly Dictionary<UInt128, Bucket> takenLately = [];
     private Bucket everyone = new(budget.Everyone.Burst, 0);
     private double nextClearout;
 
@@ -37,28 +45,46 @@ internal sealed class Admission(AdmissionBudget budget)
 
     /// <summary>
     /// Spends one connection of each budget that the address falls under, unless one of them is used up. An address that
-    /// the operator exempts has no budget of its own.
+    /// the operator exempts has no budget of its own, and its block's fair share of everybody's budget is the whole.
     /// </summary>
     public bool TrySpend(IPAddress address, double now)
     {
         if (now >= nextClearout)
             ClearOut(now);
         var forEveryone = Refilled(everyone, budget.Everyone, now);
-        if (forEveryone.Left < 1)
-            return false;
-        if (!budget.Exempt.Contains(Sources.Unmapped(address)))
+        if (budget.Exempt.Contains(Sources.Unmapped(address)))
         {
-            var (machine, network) = (Sources.Machine(address), Sources.Network(address));
-            var forAddress = Current(addresses, machine, budget.PerAddress, now);
-            var forNetwork = Current(networks, network, budget.PerNetwork, now);
-            if (forAddress.Left < 1 || forNetwork.Left < 1)
+            if (forEveryone.Left < 1)
                 return false;
-            addresses[machine] = forAddress with { Left = forAddress.Left - 1 };
-            networks[network] = forNetwork with { Left = forNetwork.Left - 1 };
+            everyone = forEveryone with { Left = forEveryone.Left - 1 };
+            return true;
         }
+        var (machine, network, block) = (Sources.Machine(address), Sources.Network(address), Sources.Block(address));
+        var taken = Faded(takenLately.GetValueOrDefault(block, new(0, now)), now);
+        var forAddress = Current(addresses, machine, budget.PerAddress, now);
+        var forNetwork = Current(networks, network, budget.PerNetwork, now);
+        var forBlock = Current(blocks, block, budget.PerBlock, now);
+        if (forEveryone.Left < LeftForTheFair(taken.Left) || forAddress.Left < 1 || forNetwork.Left < 1 || forBlock.Left < 1)
+            return false;
+        addresses[machine] = forAddress with { Left = forAddress.Left - 1 };
+        networks[network] = forNetwork with { Left = forNetwork.Left - 1 };
+        blocks[block] = forBlock with { Left = forBlock.Left - 1 };
+        takenLately[block] = taken with { Left = taken.Left + 1 };
         everyone = forEveryone with { Left = forEveryone.Left - 1 };
         return true;
     }
+
+    /// <summary>
+    /// What must be left of everybody's budget for a block that has lately taken this much of it. A block that has taken
+    /// nothing needs one connection; the more it has taken, the more it leaves to the others, up to half the burst. While
+    /// everybody asks for more than the budget holds, each block is served down to its own mark, and the blocks that have
+    /// taken least are served first, until all have taken alike.
+    /// </summary>
+    private double LeftForTheFair(double taken) =>
+        1 + budget.Everyone.Burst / 2 * Math.Min(1, taken / budget.PerBlock.Burst);
+
+    private static Bucket Faded(Bucket taken, double now) =>
+        new(taken.Left * Math.Exp(-(now - taken.At) / FairnessMemory), now);
 
     private static Bucket Current<TKey>(
         Dictionary<TKey, Bucket> buckets, TKey key, AdmissionBudget.Allowance allowance, double now)
@@ -80,6 +106,16 @@ internal sealed class Admission(AdmissionBudget budget)
         {
             if (Refilled(bucket, budget.PerNetwork, now).Left >= budget.PerNetwork.Burst)
                 networks.Remove(network);
+        }
+        foreach (var (block, bucket) in blocks)
+        {
+            if (Refilled(bucket, budget.PerBlock, now).Left >= budget.PerBlock.Burst)
+                blocks.Remove(block);
+        }
+        foreach (var (block, taken) in takenLately)
+        {
+            if (Faded(taken, now).Left < 0.5)
+                takenLately.Remove(block);
         }
     }
 

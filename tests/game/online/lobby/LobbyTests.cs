@@ -1,3 +1,4 @@
+using System.Net;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Lab.Touring;
 using Hurlbat.Protocol;
@@ -8,6 +9,7 @@ namespace Hurlbat.Tests.Game;
 public sealed class LobbyTests : IDisposable
 {
     private readonly Tour tour = new();
+    private int hosts;
 
     public void Dispose() => tour.Dispose();
 
@@ -106,7 +108,7 @@ public sealed class LobbyTests : IDisposable
     public void TheArrowsTurnThroughEveryRoomAndQuickMatchFromAnyPageTakesTheNearest()
     {
         for (var hall = Limits.RoomsPerPage + 2; hall > 0; hall--)
-            OpenRoom($"Hall {hall}", ping: 100 + hall);
+            OpenRoom($"Hall {hall}", ping: 100 * hall);
         var you = Enter();
         Assert.Equal(("1/2", false, true), (you.Lobby.pageLabel.Text, you.Lobby.previousPage.Interactable, you.Lobby.nextPage.Interactable));
         Assert.True(you.Lobby.pageBar.Active);
@@ -119,6 +121,23 @@ public sealed class LobbyTests : IDisposable
         you.Press("Quick match");
         you.WaitForMatch();
         Assert.Equal("Hall 1", you.App.Network.Room!.Name);
+    }
+
+    [Fact]
+    public void QuickMatchTakesARoomThatHoldsOthersBeforeAStrangersNearerOnes()
+    {
+        for (var near = 1; near <= 8; near++)
+            OpenRoom($"Near {near}", from: new IPAddress([127, 2, 0, (byte)near]));
+        foreach (var hall in new[] { "Boathouse", "Longhouse", "Mead hall", "Smithy" })
+            OpenRoom(hall, ping: 200);
+        tour.Rig.JoinRoom(tour.Rig.AddPlayer(from: IPAddress.Parse("127.3.0.1")), Lobbies.Deathmatch, "Longhouse");
+        var you = Enter();
+        you.Wait(3);
+
+        Assert.Equal(2, you.Lobby.itemList.Count(row => row.Entity.Active && row.room.Text.StartsWith("Near")));
+        you.Press("Quick match");
+        you.WaitForMatch();
+        Assert.Equal("Longhouse", you.App.Network.Room!.Name);
     }
 
     [Fact]
@@ -210,11 +229,14 @@ public sealed class LobbyTests : IDisposable
         return you;
     }
 
-    private RigPlayer OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch)
+    /// <summary>A room whose host is that many milliseconds away there and back, whatever it says of itself.</summary>
+    /// <param name="from">By default, a network of its own: a page shows only two rooms of one network.</param>
+    private RigPlayer OpenRoom(string name, int ping = 0, int size = 6, string lobby = Lobbies.Deathmatch, IPAddress? from = null)
     {
-        var host = tour.Rig.AddPlayer();
+        var host = tour.Rig.AddPlayer(from: from ?? new IPAddress([127, 1, (byte)++hosts, 1]));
+        host.Line.Delay = ping / 2000.0;
         tour.Rig.EnterLobby(host, lobby);
-        host.Network.CreateRoom(name, new RoomOptions(size, new RoomProperties(ping, "Host"), IsVisible: true));
+        host.Network.CreateRoom(name, new RoomOptions(size, new RoomProperties(0, "Host"), IsVisible: true));
         tour.Rig.Run(0.5f);
         return host;
     }
