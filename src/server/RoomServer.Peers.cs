@@ -86,6 +86,8 @@ public sealed partial class RoomServer : ITransportHandler
         {
             if (Read(peer, message) is { } reason)
                 return reason;
+            if (peer.HasLeft)
+                return null;
 
             // A sign-in ends its packet: whatever rode behind it unsealed may have been put there by whoever passed it on.
             if (message is SignIn && peer.Seal is not null && peer.Inbox.IsWaiting)

@@ -24,7 +24,13 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }
 
-    /// <summary>What its handshake settled; null until it has sent its half of the key exchange.</summary>
+    /// <summary>It has sent its half of the key exchange, which it may do once.</summary>
+    public bool HasExchanged { get; set; }
+
+    /// <summary>It has sent a sign-in, which it may do once: one that proves nothing ends the connection.</summary>
+    public bool HasTriedToSignIn { get; set; }
+
+    /// <summary>What its handshake settled; null until the server has answered its half of the key exchange.</summary>
     public SessionBinding? Binding { get; set; }
 
     /// <summary>Opens every reliable packet that it sends once it has signed in.</summary>
