@@ -4,10 +4,16 @@ namespace Hurlbat.Protocol;
 
 /// <summary>
 /// What one connection's handshake settled, the same at both ends: the server's lasting key, what a player signs to sign
-/// in on this connection, and the key that seals everything the game sends after that.
+/// in on this connection, and the keys that seal everything that each end sends after that.
 /// </summary>
 /// <param name="ServerKey">The server's public key, in the form that games keep it in.</param>
-public sealed record SessionBinding(byte[] ServerKey, byte[] Statement, byte[] SealKey);
+public sealed record SessionBinding(byte[] ServerKey, byte[] Statement, byte[] GameSeal, byte[] ServerSeal)
+{
+    /// <summary>The game's end: it seals with its own key and opens with the server's.</summary>
+    public PacketSeal GameEnd() => new(GameSeal, ServerSeal);
+
+    public PacketSeal ServerEnd() => new(ServerSeal, GameSeal);
+}
 
 /// <summary>
 /// Binds a sign-in to one connection with one server. Each side makes a key for the connection; the server signs the whole
@@ -64,5 +70,6 @@ public static class Handshake
     private static SessionBinding Bind(byte[] serverKey, byte[] transcript, byte[] secret) => new(
         serverKey,
         [.. PlayerSays, .. transcript],
-        HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, PacketSeal.KeyBytes, transcript, "hurlbat seal"u8.ToArray()));
+        HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, PacketSeal.KeyBytes, transcript, "hurlbat game seal"u8.ToArray()),
+        HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, PacketSeal.KeyBytes, transcript, "hurlbat server seal"u8.ToArray()));
 }

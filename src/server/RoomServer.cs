@@ -32,7 +32,7 @@ public sealed partial class RoomServer : IDisposable
         log = new ServerLog(options.Log);
         connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.Exempt, peer => peer.Address);
         directory = new RoomDirectory(options, log, Drop);
-        services = new ServiceDesk(options, log, Drop);
+        services = new ServiceDesk(options, log, Drop, Resume);
         // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
         TypedName.Skeleton("");
         startedAt = transport.Now;
@@ -93,8 +93,8 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Acts on one message of an admitted peer. The result says why it was turned down, if it was.</summary>
     private string? Handle(Peer peer, Message message)
     {
-        if (message is not Ping && peer is { HasTriedToSignIn: true, Identity: null })
-            return "it has not been told whether it signed in";
+        if (message is not (Ping or KeyExchange) && peer.Seal is null)
+            return "it has not exchanged keys";
         switch (message)
         {
             case Ping ping:

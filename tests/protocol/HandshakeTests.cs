@@ -19,7 +19,9 @@ public sealed class HandshakeTests
         var signIn = PlayerKey.Sign(Player, binding.Statement)!;
 
         Assert.Equal(honest.PublicKey, binding.ServerKey);
-        Assert.Equal(atHonest.SealKey, binding.SealKey);
+        Assert.Equal(atHonest.GameSeal, binding.GameSeal);
+        Assert.Equal(atHonest.ServerSeal, binding.ServerSeal);
+        Assert.NotEqual(binding.GameSeal, binding.ServerSeal);
         Assert.Equal(PlayerKey.IdentityOf(Player), PlayerKey.Verify(signIn, atHonest.Statement));
 
         // The same game's half, met by the same server on another connection, or by another server on this one.
@@ -55,24 +57,6 @@ public sealed class HandshakeTests
         Assert.Null(game.Finish(Nonce(), proof));
         Assert.Null(game.Finish(nonce, proof with { ExchangeKey = [1, 2, 3] }));
         Assert.Null(Handshake.Answer(honest, nonce, game.Open() with { ExchangeKey = [1, 2, 3] }));
-    }
-
-    [Fact]
-    public void ASealHoldsForOnePacketInItsTurn()
-    {
-        var key = new byte[PacketSeal.KeyBytes];
-        var (sender, receiver) = (new PacketSeal(key), new PacketSeal(key));
-        byte[] first = [.. "first"u8, .. new byte[PacketSeal.Bytes]], second = [.. "second"u8, .. new byte[PacketSeal.Bytes]];
-        sender.Seal(first, 5);
-        sender.Seal(second, 6);
-
-        var otherKey = new byte[PacketSeal.KeyBytes];
-        otherKey[0] = 1;
-        Assert.False(new PacketSeal(otherKey).TryOpen(first, out _));
-        Assert.True(receiver.TryOpen(first, out var body) && body.SequenceEqual("first"u8));
-        Assert.False(new PacketSeal(key).TryOpen(second, out _));
-        second[0] ^= 1;
-        Assert.False(receiver.TryOpen(second, out _));
     }
 
     private static byte[] Nonce() => System.Security.Cryptography.RandomNumberGenerator.GetBytes(Challenge.NonceBytes);

@@ -39,7 +39,7 @@ public sealed class SignInTests : IDisposable
         rig.Run(0.5f);
 
         Assert.Equal(ending, client.EndedBy);
-        Assert.Equal(what is "signed in" or "a second sign-in", answers.OfType<SignedIn>().Any());
+        Assert.Equal(ending is null, answers.OfType<SignedIn>().Any());
     }
 
     [Fact]

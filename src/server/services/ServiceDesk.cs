@@ -13,6 +13,7 @@ internal sealed class ServiceDesk : IDisposable
     private readonly ServerOptions options;
     private readonly ServerLog log;
     private readonly Action<Peer, CloseReason> drop;
+    private readonly Action<Peer> resume;
     private readonly ServerKey key;
     private readonly ScoreKeeper keeper;
     private readonly KeyWorker keys = new();
@@ -41,9 +42,10 @@ internal sealed class ServiceDesk : IDisposable
 
     /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
     /// <param name="drop">Ends the connection of a peer that broke the rules of the handshake.</param>
-    public ServiceDesk(ServerOptions options, ServerLog log, Action<Peer, CloseReason> drop)
+    /// <param name="resume">Goes on with what a peer sent behind its sign-in, once it has signed in.</param>
+    public ServiceDesk(ServerOptions options, ServerLog log, Action<Peer, CloseReason> drop, Action<Peer> resume)
     {
-        (this.options, this.log, this.drop) = (options, log, drop);
+        (this.options, this.log, this.drop, this.resume) = (options, log, drop, resume);
         // The key comes first: a damaged one stops the server before anything else is opened.
         key = options.Key ?? ServerKeyFile.Open(options.DataFolder);
         keeper = new ScoreKeeper(options.DataFolder);
@@ -132,16 +134,20 @@ internal sealed class ServiceDesk : IDisposable
                 return refused => drop(refused, CloseReason.BadTraffic);
             return answered =>
             {
+                // The game says nothing more until it has the proof, so whatever it sends after this comes sealed.
                 answered.Binding = binding;
+                answered.Seal = binding.ServerEnd();
                 answered.Send(proof);
+                answered.Outbox.Flush();
+                answered.Outbox.Seal = answered.Seal;
             };
         });
     }
 
     /// <summary>
-    /// What the player signed names this server's key and this connection's nonces, and from now on everything it sends
-    /// comes sealed with the connection's key: a server that relayed the handshake can neither reuse the signature nor
-    /// speak on the line. A connection has one try: a sign-in that proves nothing ends it.
+    /// What the player signed names this server's key and this connection's nonces, and it comes sealed with the
+    /// connection's key, as everything does after the exchange: a server that relayed the handshake can neither reuse the
+    /// signature nor speak on the line. A connection has one try: a sign-in that proves nothing ends it.
     /// </summary>
     private string? SignIn(Peer peer, SignIn signIn, double now)
     {
@@ -150,7 +156,6 @@ internal sealed class ServiceDesk : IDisposable
         if (peer.Binding is not { } binding)
             return Refuse(peer, CloseReason.BadTraffic, "it has not exchanged keys");
         peer.HasTriedToSignIn = true;
-        peer.Seal = new PacketSeal(binding.SealKey);
         return Check(peer, now, () =>
         {
             if (PlayerKey.Verify(signIn, binding.Statement) is not { } identity)
@@ -162,6 +167,7 @@ internal sealed class ServiceDesk : IDisposable
                     log.Write(trouble);
                 signedIn.Identity = identity;
                 signedIn.Send(new SignedIn(UserName(identity), found));
+                resume(signedIn);
             };
         });
     }

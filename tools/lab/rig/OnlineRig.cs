@@ -66,11 +66,14 @@ public sealed class OnlineRig : IDisposable
     /// <summary>Connects a peer that speaks the protocol by hand, and waits until it is admitted or turned away.</summary>
     /// <param name="from">Its address as the server sees it; this machine's by default.</param>
     /// <param name="through">Stands between the client and its line, to see or change what passes.</param>
+    /// <param name="shape">Makes its line as slow or as lossy as wanted.</param>
     public BareClient AddBareClient(
-        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null)
+        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null,
+        Action<MemoryLine>? shape = null)
     {
         var line = AddLine();
         line.Source = from ?? line.Source;
+        shape?.Invoke(line);
         var client = new BareClient(through?.Invoke(line.Dial()) ?? line.Dial(), version);
         bareClients.Add(client);
         RunUntil(() => client.IsReady || client.EndedBy is not null);

@@ -47,7 +47,7 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         ];
         foreach (var message in handshake)
             MessageCodec.Decode(MessageCodec.Encode(message));
-        new PacketSeal(binding.SealKey).Seal(new byte[PacketSeal.Bytes + 1], 1);
+        binding.GameEnd().Seal(new byte[PacketSeal.ReliableBytes + 1], 1, Channel.Reliable);
         TypedName.Skeleton("");
     }
 
