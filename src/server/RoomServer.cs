@@ -39,6 +39,9 @@ public sealed partial class RoomServer : IDisposable
     }
 
     public int PeerCount => peers.Count;
+
+    /// <summary>The fingerprint of the server's lasting key, for players to pin it by.</summary>
+    public string Fingerprint => services.Fingerprint;
     public int RoomCount => directory.RoomCount;
 
     private double Now => transport.Now - startedAt;

@@ -52,6 +52,8 @@ internal sealed class ServiceDesk : IDisposable
         settings = new SettingsFile(options.DataFolder);
     }
 
+    public string Fingerprint => Protocol.Fingerprint.Of(key.PublicKey);
+
     /// <summary>The result says why the message was turned down, if it was.</summary>
     public string? Handle(Peer peer, Message message, double now)
     {
