@@ -67,6 +67,8 @@ public static class AttackVerb
           attack.lobby_churn.members_left 100  the members still connected at the end
           attack.empty_data.exit_code 1, stack_trace 0
           attack.share.kept_of_two 2, broken_after_kill 0
+          attack.sign_in_flood.*         lobby_p99_ms within half again the quiet one, pose_loss 0, under bad sign-ins
+          attack.relay.*, attack.forged_source.*  forged poses heard 0 either way, own poses lost 0, guest_kept 1
         """;
 
     private static readonly ToolKit.GameMode[] Modes =
@@ -226,6 +228,7 @@ public static class AttackVerb
             Demand(report, report.Given("attack.lobby_churn.members_left") == 100, "attack.lobby_churn.members_left must be 100.");
         },
         ["sign-in"] = StolenSignIn.Run,
+        ["seal"] = report => SealPlan.Run(isShort, report),
         ["places"] = report =>
         {
             using (var server = new ServerProcess())

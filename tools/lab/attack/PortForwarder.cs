@@ -37,6 +37,12 @@ internal sealed class PortForwarder : IDisposable
 
     public IPEndPoint Address => (IPEndPoint)front.LocalEndPoint!;
 
+    /// <summary>
+    /// Makes a datagram of its own to send before each that it passes on, as a relay on the path may; told whether the
+    /// datagram goes to the server. Null for none.
+    /// </summary>
+    public Func<byte[], bool, byte[]?>? Forge { get; init; }
+
     public void Dispose()
     {
         stop.Cancel();
@@ -61,6 +67,8 @@ internal sealed class PortForwarder : IDisposable
                     continue;
                 if (!upstream.TryGetValue(caller, out var socket))
                     upstream[caller] = socket = Bound(line?.From(upstream.Count) ?? Address.Address);
+                if (Forge?.Invoke(buffer[..length], true) is { } toServer)
+                    Pass(socket, server, toServer);
                 Pass(socket, server, buffer.AsSpan(0, length));
                 moved = true;
             }
@@ -70,6 +78,8 @@ internal sealed class PortForwarder : IDisposable
                 {
                     EndPoint from = new IPEndPoint(server.Address, 0);
                     var length = Receive(socket, buffer, ref from);
+                    if (length >= 0 && Forge?.Invoke(buffer[..length], false) is { } toCaller)
+                        Pass(front, caller, toCaller);
                     if (length >= 0)
                         Pass(front, caller, buffer.AsSpan(0, length));
                     moved = true;
