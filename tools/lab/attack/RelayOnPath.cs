@@ -6,7 +6,7 @@ namespace Hurlbat.Lab.Attack;
 
 /// <summary>
 /// A relay on the way between an honest guest and the server, which passes everything on and, before each datagram of
-/// poses either way, slips in a copy of it with the first pose moved to <see cref="HonestRoom.ForgedHeight"/>.
+/// poses either way, slips in a copy of it behind it with the first pose moved to <see cref="HonestRoom.ForgedHeight"/>.
 /// </summary>
 internal static class RelayOnPath
 {
@@ -15,14 +15,26 @@ internal static class RelayOnPath
 
     public static void Run(double seconds, Report report)
     {
+        var (toServer, toGuest) = (0, 0);
         using var server = new ServerProcess();
-        using var relay = new PortForwarder(server.Address) { Forge = Forged };
+        using var relay = new PortForwarder(server.Address)
+        {
+            Forge = (datagram, isToServer) =>
+            {
+                if (Forged(datagram) is not { } forged)
+                    return null;
+                _ = isToServer ? Interlocked.Increment(ref toServer) : Interlocked.Increment(ref toGuest);
+                return forged;
+            },
+        };
         using var peers = new BarePeers(server.Address);
         using var relayed = new BarePeers(relay.Address);
         var room = new HonestRoom(peers, () => peers.Add(IPAddress.Parse("127.0.94.1")), () => relayed.Add(), relayed);
         for (var end = UdpTransport.SteadyTime + seconds; UdpTransport.SteadyTime < end; Thread.Sleep(1))
             room.Step();
         room.Settle();
+        report.Figure("attack.relay.forged_to_server", toServer);
+        report.Figure("attack.relay.forged_to_guest", toGuest);
         report.Figure("attack.relay.heard_by_master", room.Forged(ofGuest: true));
         report.Figure("attack.relay.heard_by_guest", room.Forged(ofGuest: false));
         report.Figure("attack.relay.own_poses_lost", Math.Round(room.Lost(ofGuest: true), 3));
@@ -31,7 +43,7 @@ internal static class RelayOnPath
     }
 
     /// <summary>The datagram with its first pose moved, whichever packet carries it; null when it carries no pose.</summary>
-    private static byte[]? Forged(byte[] datagram, bool toServer)
+    private static byte[]? Forged(byte[] datagram)
     {
         var copy = (byte[])datagram.Clone();
         if ((copy[0] & KindBits) == Unreliable)
