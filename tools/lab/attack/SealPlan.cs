@@ -6,8 +6,11 @@ namespace Hurlbat.Lab.Attack;
 /// </summary>
 internal static class SealPlan
 {
-    /// <summary>An honest p99 may move by less than half, or by a few milliseconds that a busy machine's wake-ups take.</summary>
-    private const double MostGrowth = 1.5, Noise = 5;
+    /// <summary>
+    /// An honest p99 may move by less than half, or by as much as the quiet figure itself moves from run to run on a busy
+    /// machine, where a few dozen looks give it: from 4 to 10 ms.
+    /// </summary>
+    private const double MostGrowth = 1.5, Noise = 10;
 
     public static void Run(bool isShort, Report report)
     {
