@@ -22,6 +22,7 @@ internal static class SealPlan
             Demand(report, p99 < Math.Max(MostGrowth * quiet, quiet + Noise), $"attack.sign_in_flood.{phase}.lobby_p99_ms moved too far from the quiet {quiet}.");
             Demand(report, report.Given($"attack.sign_in_flood.{phase}.pose_loss") == 0, $"attack.sign_in_flood.{phase}.pose_loss must be 0.");
         }
+        Demand(report, report.Given("attack.sign_in_flood.honest_claims_refused") == 0, "attack.sign_in_flood.honest_claims_refused must be 0.");
         RelayOnPath.Run(isShort ? 8 : 20, report);
         Forgeries(report, "relay");
         if (ForgedSource.Run(isShort ? 8 : 20, report))

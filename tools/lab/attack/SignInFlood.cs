@@ -9,13 +9,15 @@ namespace Hurlbat.Lab.Attack;
 /// Strangers from 16 networks, as many sessions as each network may hold, that sign in with signatures that prove nothing:
 /// first steadily, five times a second each, then all at once in bursts of thirty every seven seconds. Each signature
 /// costs the server a check. A session that is ended is opened again at once, as far as the server lets it. Beside them,
-/// an honest lobby member times its round trips and an honest room counts its poses.
+/// an honest lobby member times its round trips, an honest room counts its poses, and an honest deathmatch with one
+/// player on a bad line counts what its master turned down.
 /// </summary>
 internal static class SignInFlood
 {
     private const int Networks = 16, SessionsPerNetwork = 61;
     private const double SteadyRate = 5, BurstInterval = 7;
     private const int Burst = 30;
+    private const double OpeningSeconds = 8;
 
     public static void Run(double seconds, Report report)
     {
@@ -26,6 +28,9 @@ internal static class SignInFlood
         var pinger = new LobbyPinger(honest, honest.SignedIn());
         var room = new HonestRoom(
             honest, () => honest.Add(IPAddress.Parse("127.0.91.1")), () => honest.Add(IPAddress.Parse("127.0.92.1")));
+        var claims = Task.Run(() => HonestLine.Run(server, 3 * seconds, report, "sign_in_flood.honest_line"));
+        // The deathmatch takes a few seconds to begin, and is to play through every phase, the quiet one too.
+        honest.Until(() => false, OpeningSeconds);
         var strangers = new Dictionary<BareClient, IPAddress>();
         var proof = PlayerKey.Sign(PlayerKey.Create(), new byte[Challenge.NonceBytes])!;
         var sent = 0;
@@ -117,6 +122,7 @@ internal static class SignInFlood
             foreach (var stranger in strangers.Keys)
                 SignIn(stranger, Burst);
         });
+        report.Figure("attack.sign_in_flood.honest_claims_refused", claims.GetAwaiter().GetResult());
         report.Figure("attack.sign_in_flood.server_errors", server.Errors);
     }
 }
