@@ -10,5 +10,5 @@ public static class Versions
     public const string Game = "1.8.0";
 
     /// <summary>Raised whenever the encoding of a message changes.</summary>
-    public const int Wire = 3;
+    public const int Wire = 4;
 }

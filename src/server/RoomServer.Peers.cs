@@ -62,11 +62,15 @@ public sealed partial class RoomServer : ITransportHandler
     {
         if (packet.Length > Limits.PacketBytes)
             return CloseReason.BadTraffic;
-        if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
-            return CloseReason.Flooding;
         if (channel == Channel.Unreliable)
         {
-            if (!peer.IsAdmitted || packet.Length % PoseUpdate.Bytes != 0)
+            // Anybody who knows a peer's address can send a datagram as if from it: one that its seal does not open is
+            // dropped, and costs the peer nothing.
+            if (peer.Seal?.TryOpen(packet, channel, out packet) != true)
+                return null;
+            if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+                return CloseReason.Flooding;
+            if (packet.Length % PoseUpdate.Bytes != 0)
                 return CloseReason.BadTraffic;
             if (peer.Room is { } room)
             {
@@ -78,23 +82,36 @@ public sealed partial class RoomServer : ITransportHandler
             return null;
         }
 
-        if (peer.Seal is { } seal)
-        {
-            if (!seal.TryOpen(packet, out packet))
-                return CloseReason.BadTraffic;
-        }
+        if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+            return CloseReason.Flooding;
+        if (peer.Seal is { } seal && !seal.TryOpen(packet, channel, out packet))
+            return CloseReason.BadTraffic;
         peer.Inbox.Add(packet);
-        while (peer.Inbox.Take() is { } message)
+        return ReadInbox(peer);
+    }
+
+    /// <summary>
+    /// Acts on the whole messages that have come. While its sign-in is being checked, what a peer sends after it waits
+    /// its turn: it is done as the peer that the check shows it to be.
+    /// </summary>
+    private CloseReason? ReadInbox(Peer peer)
+    {
+        while (!peer.IsSigningIn && peer.Inbox.Take() is { } message)
         {
             if (Read(peer, message) is { } reason)
                 return reason;
-
-            // A sign-in ends its packet: whatever rode behind it unsealed may have been put there by whoever passed it on.
-            if (message is SignIn && peer.Seal is not null && peer.Inbox.IsWaiting)
-                return CloseReason.BadTraffic;
+            if (peer.HasLeft)
+                return null;
         }
-        peer.WaitingSince = peer.Inbox.IsWaiting ? peer.WaitingSince ?? Now : null;
+        peer.WaitingSince = peer.Inbox.IsWaiting && !peer.IsSigningIn ? peer.WaitingSince ?? Now : null;
         return peer.Inbox.IsBroken ? CloseReason.BadTraffic : null;
+    }
+
+    /// <summary>Goes on with what a peer sent behind its sign-in, once the sign-in has been checked.</summary>
+    private void Resume(Peer peer)
+    {
+        if (ReadInbox(peer) is { } reason)
+            Drop(peer, reason);
     }
 
     private CloseReason? Read(Peer peer, Message message)
@@ -109,8 +126,7 @@ public sealed partial class RoomServer : ITransportHandler
         {
             if (message is not (Ping or Pong))
                 peer.LastActed = Now;
-            // A key that flooded waits out its time, whichever machine it comes back from.
-            return message is SignIn && coolingOff.IsWaiting(peer.Identity!, Now) ? CloseReason.Flooding : null;
+            return null;
         }
         log.WriteSparingly($"Dropped {message.GetType().Name} from {peer}: {objection}");
         return null;

@@ -33,13 +33,16 @@ public sealed partial class RoomServer : IDisposable
         connections = new(options.MaxPeersPerAddress, options.MaxPeersPerNetwork, options.MaxPeersPerBlock, options.Exempt, peer => peer.Address);
         coolingOff = new CoolingOff(options);
         directory = new RoomDirectory(options, log, Drop);
-        services = new ServiceDesk(options, log);
+        services = new ServiceDesk(options, log, Drop, Resume, identity => coolingOff.IsWaiting(identity, Now));
         // The Unicode data that names are read by takes a few dozen milliseconds to load, better spent before serving.
         TypedName.Skeleton("");
         startedAt = transport.Now;
     }
 
     public int PeerCount => peers.Count;
+
+    /// <summary>The fingerprint of the server's lasting key, for players to pin it by.</summary>
+    public string Fingerprint => services.Fingerprint;
     public int RoomCount => directory.RoomCount;
 
     private double Now => transport.Now - startedAt;
@@ -96,6 +99,8 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Acts on one message of an admitted peer. The result says why it was turned down, if it was.</summary>
     private string? Handle(Peer peer, Message message)
     {
+        if (message is not (Ping or KeyExchange) && peer.Seal is null)
+            return "it has not exchanged keys";
         switch (message)
         {
             case Ping ping:

@@ -9,17 +9,19 @@ public sealed class HandshakeTests
     [Fact]
     public void ASignInHoldsOnlyOnTheConnectionAndAtTheServerThatItWasMadeFor()
     {
-        using var honest = ServerKey.Create();
-        using var stranger = ServerKey.Create();
+        var honest = ServerKey.Create();
+        var stranger = ServerKey.Create();
         var nonce = Nonce();
-        using var game = new Handshake.Game();
+        var game = new Handshake.Game();
         var asked = game.Open();
         var (proof, atHonest) = Handshake.Answer(honest, nonce, asked)!.Value;
         var binding = game.Finish(nonce, proof)!;
         var signIn = PlayerKey.Sign(Player, binding.Statement)!;
 
         Assert.Equal(honest.PublicKey, binding.ServerKey);
-        Assert.Equal(atHonest.SealKey, binding.SealKey);
+        Assert.Equal(atHonest.GameSeal, binding.GameSeal);
+        Assert.Equal(atHonest.ServerSeal, binding.ServerSeal);
+        Assert.NotEqual(binding.GameSeal, binding.ServerSeal);
         Assert.Equal(PlayerKey.IdentityOf(Player), PlayerKey.Verify(signIn, atHonest.Statement));
 
         // The same game's half, met by the same server on another connection, or by another server on this one.
@@ -30,10 +32,10 @@ public sealed class HandshakeTests
     [Fact]
     public void AServerThatAnswersWithItsOwnKeyGetsASignatureThatNoOtherServerTakes()
     {
-        using var honest = ServerKey.Create();
-        using var stranger = ServerKey.Create();
+        var honest = ServerKey.Create();
+        var stranger = ServerKey.Create();
         var nonce = Nonce();
-        using var game = new Handshake.Game();
+        var game = new Handshake.Game();
         var asked = game.Open();
         var atHonest = Handshake.Answer(honest, nonce, asked)!.Value.Binding;
         var binding = game.Finish(nonce, Handshake.Answer(stranger, nonce, asked)!.Value.Proof)!;
@@ -45,34 +47,16 @@ public sealed class HandshakeTests
     [Fact]
     public void AProofThatItsKeyDidNotMakeIsRefused()
     {
-        using var honest = ServerKey.Create();
-        using var stranger = ServerKey.Create();
+        var honest = ServerKey.Create();
+        var stranger = ServerKey.Create();
         var nonce = Nonce();
-        using var game = new Handshake.Game();
+        var game = new Handshake.Game();
         var proof = Handshake.Answer(stranger, nonce, game.Open())!.Value.Proof;
 
         Assert.Null(game.Finish(nonce, proof with { PublicKey = honest.PublicKey }));
         Assert.Null(game.Finish(Nonce(), proof));
         Assert.Null(game.Finish(nonce, proof with { ExchangeKey = [1, 2, 3] }));
         Assert.Null(Handshake.Answer(honest, nonce, game.Open() with { ExchangeKey = [1, 2, 3] }));
-    }
-
-    [Fact]
-    public void ASealHoldsForOnePacketInItsTurn()
-    {
-        var key = new byte[PacketSeal.KeyBytes];
-        var (sender, receiver) = (new PacketSeal(key), new PacketSeal(key));
-        byte[] first = [.. "first"u8, .. new byte[PacketSeal.Bytes]], second = [.. "second"u8, .. new byte[PacketSeal.Bytes]];
-        sender.Seal(first, 5);
-        sender.Seal(second, 6);
-
-        var otherKey = new byte[PacketSeal.KeyBytes];
-        otherKey[0] = 1;
-        Assert.False(new PacketSeal(otherKey).TryOpen(first, out _));
-        Assert.True(receiver.TryOpen(first, out var body) && body.SequenceEqual("first"u8));
-        Assert.False(new PacketSeal(key).TryOpen(second, out _));
-        second[0] ^= 1;
-        Assert.False(receiver.TryOpen(second, out _));
     }
 
     private static byte[] Nonce() => System.Security.Cryptography.RandomNumberGenerator.GetBytes(Challenge.NonceBytes);

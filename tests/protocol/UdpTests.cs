@@ -106,6 +106,22 @@ public sealed class UdpTests : IDisposable
     public void AnAddressIsAHostAndPerhapsAPort(string text, string? expected) =>
         Assert.Equal(expected, ServerAddress.Parse(text)?.ToString());
 
+    private const string Key = "6B86B273FF34FCE19D6B804EFF5A3F5747ADA4EAA22F1D49C01E52DDB7875B4B";
+
+    [Theory]
+    [InlineData("example.org#" + Key, "example.org:24610", Key)]
+    [InlineData("10.0.0.2:900#6b86-b273-ff34-fce1-9d6b-804e-ff5a-3f57-47ad-a4ea-a22f-1d49-c01e-52dd-b787-5b4b", "10.0.0.2:900", Key)]
+    [InlineData("example.org", "example.org:24610", null)]
+    [InlineData("example.org#6B86B273", null, null)]
+    [InlineData("example.org#" + Key + "#" + Key, null, null)]
+    [InlineData("#" + Key, null, null)]
+    public void AnAddressMayCarryTheFingerprintOfItsServersKey(string text, string? address, string? fingerprint)
+    {
+        var parsed = ServerAddress.Parse(text);
+        Assert.Equal(address, parsed?.ToString());
+        Assert.Equal(fingerprint, parsed?.Fingerprint);
+    }
+
     private void RunUntil(Func<bool> done, params BareClient[] clients)
     {
         for (var deadline = UdpTransport.SteadyTime + 30; !done(); Thread.Sleep(1))

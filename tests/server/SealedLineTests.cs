@@ -42,7 +42,7 @@ public sealed class SealedLineTests : IDisposable
             case "altered":
                 tap.Alter = sent =>
                 {
-                    sent[^(PacketSeal.Bytes + 1)] ^= 1;
+                    sent[^(PacketSeal.ReliableBytes + 1)] ^= 1;
                     return sent;
                 };
                 client.Send(new ReportScore(700, "Relay"));
@@ -83,6 +83,48 @@ public sealed class SealedLineTests : IDisposable
         Assert.All(players, player => Assert.True(player.Network.IsConnected && player.App.GameServices.IsSignedIn));
     }
 
+    [Fact]
+    public void OnALossyLineThatReordersEachPoseIsHeardOnceAndNothingForgedIsHeard()
+    {
+        static void Slow(MemoryLine line) => (line.Delay, line.Jitter, line.PoseLoss) = (0.1, 0.15, 0.1);
+        Tap? tapped = null;
+        var master = rig.AddBareClient(through: line => tapped = new Tap(line), shape: Slow);
+        master.SignIn(PlayerKey.Create());
+        master.Send(new JoinLobby(Lobbies.Team));
+        master.Send(new CreateRoom(1, "Sealed", new RoomOptions(6, new RoomProperties(0, "Host"), IsVisible: true)));
+        rig.RunUntil(() => master.Number > 0);
+        var guest = rig.AddBareClient(shape: Slow);
+        guest.SignIn(PlayerKey.Create());
+        guest.Send(new JoinLobby(Lobbies.Team));
+        guest.Send(new JoinRoom(1, "Sealed"));
+        rig.RunUntil(() => guest.Number > 0);
+        var bot = ViewId.Of(master.Number, 1);
+        master.Send(SpawnObject.At(bot, NetTemplates.Number(NetTemplates.Bot), Vector3.Zero, Quaternion.Identity, []));
+        rig.Run(1);
+        var heard = new List<float>();
+        guest.PoseReceived += pose => heard.Add(pose.Position.Z);
+
+        var tap = tapped!;
+        tap.RepeatsDatagrams = true;
+        const int Poses = 60;
+        for (var pose = 1; pose <= Poses; pose++)
+        {
+            master.Session.Send(PoseUpdate.Of(bot, TimeStamp.Of(rig.Now), new Vector3(0, 0, pose), Quaternion.Identity));
+            // Stamped ahead, as a stranger would, to crowd the master's own poses out.
+            var bytes = new byte[PoseUpdate.Bytes];
+            PoseUpdate.Of(bot, TimeStamp.Of(rig.Now + 1), new Vector3(0, 0, -99), Quaternion.Identity).Write(bytes);
+            tap.Connection!.Send(bytes, Channel.Unreliable);
+            rig.Step(2);
+        }
+        rig.Run(1);
+
+        Assert.DoesNotContain(-99, heard);
+        Assert.Equal(heard.Distinct().Count(), heard.Count);
+        Assert.InRange(heard.Count, Poses * 0.7, Poses);
+        Assert.Contains(heard.Zip(heard.Skip(1)), pair => pair.Second < pair.First);
+        Assert.Equal([null, null], new[] { master.EndedBy, guest.EndedBy });
+    }
+
     /// <summary>A game's transport that lets the test see, change and add to what goes out on the line.</summary>
     private sealed class Tap(ITransport inner) : ITransport, ITransportHandler
     {
@@ -90,6 +132,9 @@ public sealed class SealedLineTests : IDisposable
 
         public IConnection? Connection { get; private set; }
         public byte[]? LastSent { get; private set; }
+
+        /// <summary>Sends every datagram of the game's twice, as a line or a stranger might.</summary>
+        public bool RepeatsDatagrams { get; set; }
 
         /// <summary>Changes the next reliable packet that the game sends, once.</summary>
         public Func<byte[], byte[]>? Alter { get; set; }
@@ -131,6 +176,8 @@ public sealed class SealedLineTests : IDisposable
                     tap.LastSent = sent;
                 }
                 inner.Send(sent, channel);
+                if (channel == Channel.Unreliable && tap.RepeatsDatagrams)
+                    inner.Send(sent, channel);
             }
 
             public void Close(CloseReason reason) => inner.Close(reason);

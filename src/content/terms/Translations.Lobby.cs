@@ -37,7 +37,13 @@ public static partial class Translations
         new(Term.ServerLost, "The connection to the server was lost.", "与服务器的连接已断开。"),
         new(
             Term.ServerKeyChanged,
-            "The server at {0} is not the one you met there before, so you were not signed in.",
-            "{0} 上的服务器不是你之前在那里遇到的那一台，因此没有登录。"),
+            "The server at {0} shows a different key from the one this game knows it by, so you were not signed in. It may "
+            + "have been set up again, or somebody else may be answering at that address. Trust the new key only if whoever "
+            + "runs the server says it changed. Its fingerprint:\n{1}",
+            "{0} 上的服务器出示的密钥与本游戏记住的不同，因此没有登录。它可能被重新安装过，也可能是别人在这个地址上冒充它。"
+            + "只有在服务器的管理者确认密钥已更换时，才信任新密钥。新密钥的指纹：\n{1}"),
+        new(Term.ServerKeyChangedTitle, "A different server", "服务器已改变"),
+        new(Term.ServerKeyKeepOut, "Keep out", "不进入"),
+        new(Term.ServerKeyTrust, "Trust the new key", "信任新密钥"),
     ];
 }

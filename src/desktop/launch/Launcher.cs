@@ -37,6 +37,8 @@ public static class Launcher
         log.Written += Console.WriteLine;
         using var window = new GameWindow(options.Size);
         using var server = new ServerChoice(options.Server, Console.WriteLine);
+        if (options.Server is { Fingerprint: { } pinned } named)
+            profile.Servers.Pin(named.ToString(), pinned);
         using var app = new App(new AppOptions
         {
             Resources = content.Result,

@@ -77,6 +77,8 @@ public static class ServeCommand
             {
                 transport = null;
                 WriteLine($"Listening on {listening} for version {Versions.Game}");
+                WriteLine($"The server's key: {server.Fingerprint}");
+                WriteLine($"Players who add it to the address, as in --server HOST#{server.Fingerprint}, take no other key here.");
                 foreach (var each in exempted)
                     WriteLine($"Exempt from the limits for one address and one network: {each}");
                 server.Run(stop.Token);

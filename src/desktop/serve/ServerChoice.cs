@@ -26,13 +26,16 @@ public sealed class ServerChoice : IDisposable
 
     public static Option<ServerAddress?> CreateOption() => new("--server")
     {
-        Description = "Play online on this server instead of this machine's own",
-        HelpName = "HOST[:PORT]",
+        Description = "Play online on this server instead of this machine's own; with its key's fingerprint, take no other key there",
+        HelpName = "HOST[:PORT][#FINGERPRINT]",
         CustomParser = given =>
         {
             var address = ServerAddress.Parse(given.Tokens[0].Value);
             if (address is null)
-                given.AddError($"--server takes a host and perhaps a port, such as example.org:{UdpTransport.DefaultPort}.");
+            {
+                given.AddError($"--server takes a host and perhaps a port, such as example.org:{UdpTransport.DefaultPort}, "
+                    + "and perhaps the fingerprint of the server's key behind a #, as the server prints it when it starts.");
+            }
             return address;
         },
     };

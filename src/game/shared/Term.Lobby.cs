@@ -23,4 +23,9 @@ public static partial class Term
     public const string ServerFull = "Server_Full";
     public const string ServerLost = "Server_Lost";
     public const string ServerKeyChanged = "Server_Key_Changed";
+
+    /// <summary>The warning of a server whose key has changed, and its two choices.</summary>
+    public const string ServerKeyChangedTitle = "Server_Key_Changed_Title";
+    public const string ServerKeyKeepOut = "Server_Key_Keep_Out";
+    public const string ServerKeyTrust = "Server_Key_Trust";
 }

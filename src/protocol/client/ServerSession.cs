@@ -18,6 +18,7 @@ public sealed class ServerSession(
     private readonly ServerClock clock = new();
     private Handshake.Game? handshake;
     private SessionBinding? binding;
+    private PacketSeal? seal;
     private Outbox? outbox;
     private double nextPing = double.PositiveInfinity;
     private int pingsSent;
@@ -49,8 +50,8 @@ public sealed class ServerSession(
     public void Send(PoseUpdate pose) => outbox?.Add(pose);
 
     /// <summary>
-    /// Signs in with a player's private key, once the session is admitted. Everything sent after it is sealed, so that
-    /// nobody else can speak on this line in the player's name.
+    /// Signs in with a player's private key, once the session is admitted. It goes sealed, as everything does once the
+    /// server has proved its key, so that nobody else can speak on this line in the player's name.
     /// </summary>
     /// <returns>False when the text is not a key, or the handshake has not come so far.</returns>
     public bool SignIn(string privateKey)
@@ -59,8 +60,6 @@ public sealed class ServerSession(
             return false;
         isSignedIn = true;
         outbox.Add(signIn);
-        outbox.Flush();
-        outbox.Seal = new PacketSeal(binding.SealKey);
         return true;
     }
 
@@ -91,8 +90,18 @@ public sealed class ServerSession(
 
     void ITransportHandler.Received(IConnection connection, ReadOnlySpan<byte> packet, Channel channel, double arrivedAt)
     {
+        if (seal is not null && !seal.TryOpen(packet, channel, out packet))
+        {
+            // A datagram that anybody could have sent is dropped; a reliable packet that the server did not seal means
+            // that somebody else speaks on the line.
+            if (channel == Channel.Reliable)
+                End(CloseReason.BadTraffic);
+            return;
+        }
         if (channel == Channel.Unreliable)
         {
+            if (seal is null)
+                return;
             for (; IsAdmitted && packet.Length >= PoseUpdate.Bytes; packet = packet[PoseUpdate.Bytes..])
                 handler.Received(PoseUpdate.Read(packet));
             return;
@@ -100,7 +109,12 @@ public sealed class ServerSession(
 
         inbox.Add(packet);
         while (!hasEnded && inbox.Take() is { } message)
+        {
             Handle(message, arrivedAt);
+            // The proof ends its packet, and the seal begins with the next: what rode behind it came from somebody else.
+            if (message is ServerProof && seal is not null && inbox.IsWaiting)
+                End(CloseReason.BadTraffic);
+        }
         if (inbox.IsBroken)
             End(CloseReason.BadTraffic);
     }
@@ -116,7 +130,6 @@ public sealed class ServerSession(
             // Made only now, when the dialler has had its chance to rehearse the first exchange off the game's thread.
             handshake ??= new Handshake.Game();
             Send(handshake.Open());
-            nextPing = 0;
         }
         else if (message is Pong pong)
         {
@@ -137,12 +150,24 @@ public sealed class ServerSession(
             else if (recognises?.Invoke(binding.ServerKey) == false)
                 End(CloseReason.ServerKeyChanged);
             else
-                AnnounceWhenReady();
+                BeginSealing(binding);
         }
         else if (IsAdmitted)
         {
             handler.Received(message);
         }
+    }
+
+    /// <summary>
+    /// From here on everything goes sealed both ways. The game says nothing between its half of the exchange and the
+    /// server's proof, not even a ping, so the server knows that every packet after that half is sealed.
+    /// </summary>
+    private void BeginSealing(SessionBinding settled)
+    {
+        seal = settled.GameEnd();
+        outbox?.Flush();
+        outbox?.Seal = seal;
+        nextPing = 0;
     }
 
     /// <summary>Admitted, with the clock begun and the server's key proved: a sign-in may follow.</summary>
@@ -166,7 +191,6 @@ public sealed class ServerSession(
     {
         hasEnded = true;
         outbox = null;
-        handshake?.Dispose();
         transport.Dispose();
     }
 }

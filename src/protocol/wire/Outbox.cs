@@ -14,19 +14,21 @@ public sealed class Outbox(IConnection connection, Action? filling = null)
     private int streamLength;
     private int posesLength;
 
-    /// <summary>Seals every reliable packet from the next one on. Set it between flushes.</summary>
+    /// <summary>Seals every packet from the next one on. Set it between flushes.</summary>
     public PacketSeal? Seal
     {
         get;
         set
         {
-            if (streamLength > 0)
+            if (streamLength > 0 || posesLength > 0)
                 throw new InvalidOperationException("A seal begins with a packet of its own.");
             field = value;
         }
     }
 
-    private int Capacity => stream.Length - (Seal is null ? 0 : PacketSeal.Bytes);
+    private int Capacity => stream.Length - (Seal is null ? 0 : PacketSeal.ReliableBytes);
+
+    private int PosesCapacity => poses.Length - (Seal is null ? 0 : PacketSeal.UnreliableBytes);
 
     public void Add(Message message) => AddEncoded(MessageCodec.Encode(message));
 
@@ -43,7 +45,7 @@ public sealed class Outbox(IConnection connection, Action? filling = null)
     public void Add(PoseUpdate pose)
     {
         NoteFilling();
-        if (posesLength + PoseUpdate.Bytes > poses.Length)
+        if (posesLength + PoseUpdate.Bytes > PosesCapacity)
             Flush();
         pose.Write(poses.AsSpan(posesLength));
         posesLength += PoseUpdate.Bytes;
@@ -52,9 +54,9 @@ public sealed class Outbox(IConnection connection, Action? filling = null)
     public void Flush()
     {
         if (streamLength > 0)
-            connection.Send(stream.AsSpan(0, Seal?.Seal(stream, streamLength) ?? streamLength), Channel.Reliable);
+            connection.Send(stream.AsSpan(0, Seal?.Seal(stream, streamLength, Channel.Reliable) ?? streamLength), Channel.Reliable);
         if (posesLength > 0)
-            connection.Send(poses.AsSpan(0, posesLength), Channel.Unreliable);
+            connection.Send(poses.AsSpan(0, Seal?.Seal(poses, posesLength, Channel.Unreliable) ?? posesLength), Channel.Unreliable);
         streamLength = posesLength = 0;
     }
 

@@ -24,10 +24,19 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
     /// <summary>Who it has proved to be; null until it signs in.</summary>
     public string? Identity { get; set; }
 
-    /// <summary>What its handshake settled; null until it has sent its half of the key exchange.</summary>
+    /// <summary>It has sent its half of the key exchange, which it may do once.</summary>
+    public bool HasExchanged { get; set; }
+
+    /// <summary>It has sent a sign-in, which it may do once: one that proves nothing ends the connection.</summary>
+    public bool HasTriedToSignIn { get; set; }
+
+    /// <summary>Its sign-in is being checked.</summary>
+    public bool IsSigningIn => HasTriedToSignIn && Identity is null;
+
+    /// <summary>What its handshake settled; null until the server has answered its half of the key exchange.</summary>
     public SessionBinding? Binding { get; set; }
 
-    /// <summary>Opens every reliable packet that it sends once it has signed in.</summary>
+    /// <summary>Seals what it is sent and opens what it sends, both ways, from the server's proof of its key on.</summary>
     public PacketSeal? Seal { get; set; }
 
     /// <summary>When it last sent something that made the server do anything; pings and empty datagrams do not count.</summary>

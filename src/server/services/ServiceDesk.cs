@@ -1,8 +1,9 @@
 namespace Hurlbat.Server;
 
 /// <summary>
-/// Answers sign-ins, score reports and requests for the leaderboard. The leaderboard is read and written on a thread of
-/// its own, within budgets for each player and for each network, since a player is only a key that anybody can make.
+/// Answers key exchanges, sign-ins, score reports and requests for the leaderboard. The keys are checked, and the
+/// leaderboard is read and written, each on a thread of its own, within budgets for each player and for each network,
+/// since a player is only a key that anybody can make.
 /// </summary>
 internal sealed class ServiceDesk : IDisposable
 {
@@ -11,9 +12,21 @@ internal sealed class ServiceDesk : IDisposable
 
     private readonly ServerOptions options;
     private readonly ServerLog log;
+    private readonly Action<Peer, CloseReason> drop;
+    private readonly Action<Peer> resume;
+    private readonly Func<string, bool> keptOut;
     private readonly ServerKey key;
     private readonly ScoreKeeper keeper;
+    private readonly KeyWorker keys = new();
+
+    /// <summary>Read only on the key worker's thread, since a sign-in is answered with it.</summary>
     private readonly SettingsFile settings;
+
+    /// <summary>
+    /// A connection exchanges keys once and signs in once; a network opens only so many of them a second, and each check
+    /// costs the key worker a fraction of a millisecond. A household's games all signing in at once stay well within it.
+    /// </summary>
+    private readonly Budget<UInt128> checksByNetwork = new(capacity: 60, perSecond: 10);
 
     // A player opens the leaderboard now and then; a crowd behind one router, a few times a minute each.
     private readonly Budget<string> asksByPlayer = new(capacity: 5, perSecond: 1 / 5.0);
@@ -29,22 +42,28 @@ internal sealed class ServiceDesk : IDisposable
     private readonly Dictionary<string, ReportScore> held = [];
 
     /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
-    public ServiceDesk(ServerOptions options, ServerLog log)
+    /// <param name="drop">Ends the connection of a peer that broke the rules of the handshake.</param>
+    /// <param name="resume">Goes on with what a peer sent behind its sign-in, once it has signed in.</param>
+    /// <param name="keptOut">Whether an identity is waiting out its time for flooding, whichever machine it comes from.</param>
+    public ServiceDesk(
+        ServerOptions options, ServerLog log, Action<Peer, CloseReason> drop, Action<Peer> resume, Func<string, bool> keptOut)
     {
-        (this.options, this.log) = (options, log);
+        (this.options, this.log, this.drop, this.resume, this.keptOut) = (options, log, drop, resume, keptOut);
         // The key comes first: a damaged one stops the server before anything else is opened.
         key = options.Key ?? ServerKeyFile.Open(options.DataFolder);
         keeper = new ScoreKeeper(options.DataFolder, options.LeaderboardRows);
-        settings = new SettingsFile(options.DataFolder, log);
+        settings = new SettingsFile(options.DataFolder);
     }
+
+    public string Fingerprint => Protocol.Fingerprint.Of(key.PublicKey);
 
     /// <summary>The result says why the message was turned down, if it was.</summary>
     public string? Handle(Peer peer, Message message, double now)
     {
         if (message is KeyExchange exchange)
-            return Exchange(peer, exchange);
+            return Exchange(peer, exchange, now);
         if (message is SignIn signIn)
-            return SignIn(peer, signIn);
+            return SignIn(peer, signIn, now);
         if (peer.Identity is not { } identity)
             return "it has not signed in";
         var network = Sources.Network(peer.Connection.Remote.Address);
@@ -60,7 +79,15 @@ internal sealed class ServiceDesk : IDisposable
     }
 
     /// <summary>Sends the answers that are ready. Only on the relay's thread, as everything else here.</summary>
-    public void Deliver() => keeper.Deliver(log, Fault);
+    public void Deliver()
+    {
+        keys.Deliver((peer, e) =>
+        {
+            drop(peer, CloseReason.BadTraffic);
+            Fault(e);
+        });
+        keeper.Deliver(log, Fault);
+    }
 
     /// <summary>Writes the held scores whose turn has come, and forgets what no longer matters.</summary>
     public void Advance(double now)
@@ -79,10 +106,15 @@ internal sealed class ServiceDesk : IDisposable
         asksByPlayer.Forget(now);
         asksByNetwork.Forget(now);
         reportsByNetwork.Forget(now);
+        checksByNetwork.Forget(now);
     }
 
     /// <summary>Waits until the leaderboard has done what it was asked, for a host that steps on a clock of its own.</summary>
-    public void Settle() => keeper.Settle();
+    public void Settle()
+    {
+        keys.Settle();
+        keeper.Settle();
+    }
 
     /// <summary>Writes the held scores before it stops: each was promised to the player.</summary>
     public void Dispose()
@@ -90,38 +122,79 @@ internal sealed class ServiceDesk : IDisposable
         foreach (var (identity, best) in held)
             Write(null, identity, best, evenIfBusy: true);
         keeper.Dispose();
-        if (key != options.Key)
-            key.Dispose();
+        keys.Dispose();
     }
 
-    private string? Exchange(Peer peer, KeyExchange exchange)
+    private string? Exchange(Peer peer, KeyExchange exchange, double now)
     {
-        if (peer.Binding is not null)
-            return "it has exchanged keys already";
-        if (Handshake.Answer(key, peer.Nonce, exchange) is not var (proof, binding))
-            return "its key for the connection is no key";
-        peer.Binding = binding;
-        peer.Send(proof);
-        return null;
+        if (peer.HasExchanged)
+            return Refuse(peer, CloseReason.BadTraffic, "it has exchanged keys already");
+        peer.HasExchanged = true;
+        return Check(peer, now, () =>
+        {
+            if (Handshake.Answer(key, peer.Nonce, exchange) is not var (proof, binding))
+                return refused => drop(refused, CloseReason.BadTraffic);
+            return answered =>
+            {
+                // The game says nothing more until it has the proof, so whatever it sends after this comes sealed.
+                answered.Binding = binding;
+                answered.Seal = binding.ServerEnd();
+                answered.Send(proof);
+                answered.Outbox.Flush();
+                answered.Outbox.Seal = answered.Seal;
+            };
+        });
     }
 
     /// <summary>
-    /// What the player signed names this server's key and this connection's nonces, and from now on everything it sends
-    /// comes sealed with the connection's key: a server that relayed the handshake can neither reuse the signature nor
-    /// speak on the line.
+    /// What the player signed names this server's key and this connection's nonces, and it comes sealed with the
+    /// connection's key, as everything does after the exchange: a server that relayed the handshake can neither reuse the
+    /// signature nor speak on the line. A connection has one try: a sign-in that proves nothing ends it.
     /// </summary>
-    private string? SignIn(Peer peer, SignIn signIn)
+    private string? SignIn(Peer peer, SignIn signIn, double now)
     {
-        if (peer.Identity is not null)
-            return "it has signed in already";
+        if (peer.HasTriedToSignIn)
+            return Refuse(peer, CloseReason.BadTraffic, "it has tried to sign in already");
         if (peer.Binding is not { } binding)
-            return "it has not exchanged keys";
-        peer.Identity = PlayerKey.Verify(signIn, binding.Statement);
-        if (peer.Identity is null)
-            return "its signature is wrong";
-        peer.Seal = new PacketSeal(binding.SealKey);
-        peer.Send(new SignedIn(DefaultName.Of(peer.Identity), settings.Read()));
+            return Refuse(peer, CloseReason.BadTraffic, "it has not exchanged keys");
+        peer.HasTriedToSignIn = true;
+        return Check(peer, now, () =>
+        {
+            if (PlayerKey.Verify(signIn, binding.Statement) is not { } identity)
+                return refused => drop(refused, CloseReason.BadTraffic);
+            var (found, trouble) = settings.Read();
+            return signedIn =>
+            {
+                if (trouble is not null)
+                    log.Write(trouble);
+                signedIn.Identity = identity;
+                if (keptOut(identity))
+                {
+                    drop(signedIn, CloseReason.Flooding);
+                    return;
+                }
+                signedIn.Send(new SignedIn(DefaultName.Of(identity), found));
+                resume(signedIn);
+            };
+        });
+    }
+
+    /// <summary>Has the key worker do a check, within the network's budget and while it has room.</summary>
+    private string? Check(Peer peer, double now, Func<Action<Peer>> work)
+    {
+        var network = Sources.Network(peer.Address);
+        if (!checksByNetwork.CanSpend(network, now))
+            return Refuse(peer, CloseReason.ServerFull, "its network signs in too often");
+        if (!keys.TryDo(peer, work))
+            return Refuse(peer, CloseReason.ServerFull, "too many are signing in");
+        checksByNetwork.Spend(network, now);
         return null;
+    }
+
+    private string Refuse(Peer peer, CloseReason reason, string why)
+    {
+        drop(peer, reason);
+        return why;
     }
 
     private string? Report(Peer peer, string identity, UInt128 network, ReportScore report, double now)

@@ -8,7 +8,7 @@ internal sealed class HostileServer(ITransport transport) : ITransportHandler
     private readonly Inbox inbox = new();
     private readonly ServerKey key = ServerKey.Create();
     private Outbox? outbox;
-    private bool isSealed;
+    private PacketSeal? seal;
 
     /// <summary>The ticket of the last room that the game asked for.</summary>
     public int Ticket { get; private set; }
@@ -32,19 +32,23 @@ internal sealed class HostileServer(ITransport transport) : ITransportHandler
     {
         if (channel != Channel.Reliable)
             return;
-        // Once the game has signed in it seals what it sends, which a server of its own need not check.
-        inbox.Add(isSealed ? packet[..^PacketSeal.Bytes] : packet);
+        // A game seals everything once the server has proved its key; this one holds the keys too.
+        if (seal is not null && !seal.TryOpen(packet, channel, out packet))
+            return;
+        inbox.Add(packet);
         while (inbox.Take() is { } message)
         {
             if (message is Ping ping)
                 Send(new Pong(ping.SentAt, transport.Now));
             else if (message is KeyExchange exchange)
-                Send(Handshake.Answer(key, new byte[Challenge.NonceBytes], exchange)!.Value.Proof);
-            else if (message is SignIn)
             {
-                isSealed = true;
-                Send(new SignedIn("Eve", []));
+                var (proof, binding) = Handshake.Answer(key, new byte[Challenge.NonceBytes], exchange)!.Value;
+                Send(proof);
+                outbox!.Flush();
+                outbox.Seal = seal = binding.ServerEnd();
             }
+            else if (message is SignIn)
+                Send(new SignedIn("Eve", []));
             else if (message is JoinLobby lobby)
                 Send(new RoomList(lobby.Lobby, 0, 0, 0, []));
             else if (message is JoinRoom join)

@@ -123,15 +123,17 @@ public sealed class RoomTests : IDisposable
     {
         var (host, guest) = (rig.AddHost(), rig.AddGuest());
         var forger = rig.AddBareClient();
-        // The host's signature over another connection's nonce, as if overheard, proves nothing on this one.
+        // The host's signature over another connection's nonce, as if overheard, proves nothing on this one, and ends it.
         var hostKey = host.App.Profile.Secret("player_key", PlayerKey.Create);
+        rig.RunUntil(() => forger.IsReady);
         forger.Send(PlayerKey.Sign(hostKey, new byte[Challenge.NonceBytes])!);
         forger.Send(new JoinLobby(Lobbies.Team));
         forger.Send(new JoinRoom(1, Witnesses.RoomName));
-        rig.RunUntil(() => forger.Number > 0);
+        rig.RunUntil(() => forger.EndedBy is not null);
         rig.Run(0.2f);
 
-        string[] identities = [host.Network.Identity, guest.Network.Identity, ""];
+        Assert.Equal(CloseReason.BadTraffic, forger.EndedBy);
+        string[] identities = [host.Network.Identity, guest.Network.Identity];
         Assert.Equal(2, identities.Distinct().Count(identity => identity.Length == PlayerKey.IdentityLength));
         Assert.All([host, guest], seer => Assert.Equal(identities, seer.Network.Room!.Players.Select(p => p.Identity)));
 

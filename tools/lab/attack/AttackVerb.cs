@@ -75,6 +75,8 @@ public static class AttackVerb
                                          plays on); flood_return.out_s_* at least 5 and longer each time, key_back_early 0;
                                          quick_match.first_page_strangers at most 2, quick_match.honest 1;
                                          full_server.solo_kept 1, newcomer_room 0
+          attack.sign_in_flood.*         lobby_p99_ms within half again the quiet one, pose_loss 0, under bad sign-ins
+          attack.relay.*, attack.forged_source.*  forged poses heard 0 either way, own poses lost 0, guest_kept 1
         """;
 
     private static readonly ToolKit.GameMode[] Modes =
@@ -241,6 +243,7 @@ public static class AttackVerb
             Demand(report, report.Given("attack.lobby_churn.members_left") == 100, "attack.lobby_churn.members_left must be 100.");
         },
         ["sign-in"] = StolenSignIn.Run,
+        ["seal"] = report => SealPlan.Run(isShort, report),
         ["places"] = report =>
         {
             using (var server = new ServerProcess())

@@ -53,6 +53,9 @@ internal sealed class BarePeers : IDisposable
         return client;
     }
 
+    /// <summary>The port that it sends from.</summary>
+    public int Port(BareClient client) => transports[client].Port;
+
     /// <summary>The address it was asked to send from, if any.</summary>
     public IPAddress? Source(BareClient client) => sources.GetValueOrDefault(client);
 

@@ -37,7 +37,7 @@ internal static class LeaderboardStall
         var signedIn = askers.Select((key, i) => SignIn(peers, key, new IPAddress([127, (byte)(100 + i), 0, 1]))).ToList();
         peers.Until(() => signedIn.All(peer => peers.Heard[peer].OfType<SignedIn>().Any() || peer.EndedBy is not null), 20);
 
-        var pinger = new Pinger(peers, honest);
+        var pinger = new LobbyPinger(peers, honest);
         Phase(report, 1, "quiet", pinger, [], 0, seconds / 2);
         Phase(report, 2, "once_a_second", pinger, signedIn[..1], 1, seconds);
         Phase(report, 3, "full_allowance", pinger, signedIn[..1], FullAllowance, seconds);
@@ -55,7 +55,7 @@ internal static class LeaderboardStall
     /// took, and whether an honest player of another network who asks once halfway through is answered.
     /// </summary>
     private static void Phase(
-        Report report, int phase, string name, Pinger pinger, List<BareClient> askers, double rate, double seconds)
+        Report report, int phase, string name, LobbyPinger pinger, List<BareClient> askers, double rate, double seconds)
     {
         var peers = pinger.Peers;
         var answered = askers.Sum(Boards);
@@ -163,53 +163,5 @@ internal static class LeaderboardStall
         peers.Until(() => peer.IsReady || peer.EndedBy is not null, 20);
         peer.SignIn(key);
         return peer;
-    }
-
-    /// <summary>
-    /// The honest lobby member, who looks at the lobby's rooms four times a second: the round trip of each look, from asking
-    /// to the list.
-    /// </summary>
-    private sealed class Pinger
-    {
-        private const double Interval = 0.25;
-        private readonly BareClient member;
-        private readonly List<double> roundTrips = [];
-        private readonly Queue<double> waiting = [];
-        private double nextLook;
-
-        public Pinger(BarePeers peers, BareClient member)
-        {
-            (Peers, this.member) = (peers, member);
-            member.MessageReceived += message =>
-            {
-                if (message is RoomList && waiting.TryDequeue(out var sent))
-                    roundTrips.Add((UdpTransport.SteadyTime - sent) * 1000);
-            };
-        }
-
-        public BarePeers Peers { get; }
-
-        public void Clear() => roundTrips.Clear();
-
-        public void Step()
-        {
-            var now = UdpTransport.SteadyTime;
-            if (now >= nextLook)
-            {
-                nextLook = now + Interval;
-                waiting.Enqueue(now);
-                member.Send(new JoinLobby(Lobbies.Deathmatch));
-            }
-            Peers.Step();
-            Thread.Sleep(1);
-        }
-
-        /// <summary>A look still unanswered counts as long as it has waited so far.</summary>
-        public (double P50, double P99) Percentiles()
-        {
-            var now = UdpTransport.SteadyTime;
-            var all = roundTrips.Concat(waiting.Select(sent => (now - sent) * 1000)).Order().ToList();
-            return all.Count == 0 ? (double.NaN, double.NaN) : (all[all.Count / 2], all[Math.Min(all.Count - 1, all.Count * 99 / 100)]);
-        }
     }
 }

@@ -77,6 +77,9 @@ internal sealed partial class NetworkNamespace : IDisposable
         return failure is null ? made : throw new InvalidOperationException("Could not work inside the namespace.", failure);
     }
 
+    /// <summary>Sets a kernel setting inside, such as one that lets what arrives there come from anywhere.</summary>
+    public void Set(string setting) => Ip("netns", "exec", name, "sysctl", "-qw", setting);
+
     public void Dispose()
     {
         // Deleting either end of the pair deletes both.

@@ -37,6 +37,12 @@ internal sealed class PortForwarder : IDisposable
 
     public IPEndPoint Address => (IPEndPoint)front.LocalEndPoint!;
 
+    /// <summary>
+    /// Makes a datagram of its own to send behind each that it passes on, as a relay on the path may; told whether the
+    /// datagram goes to the server. Null for none.
+    /// </summary>
+    public Func<byte[], bool, byte[]?>? Forge { get; init; }
+
     public void Dispose()
     {
         stop.Cancel();
@@ -61,7 +67,10 @@ internal sealed class PortForwarder : IDisposable
                     continue;
                 if (!upstream.TryGetValue(caller, out var socket))
                     upstream[caller] = socket = Bound(line?.From(upstream.Count) ?? Address.Address);
+                var toServer = Forge?.Invoke(buffer[..length], true);
                 Pass(socket, server, buffer.AsSpan(0, length));
+                if (toServer is not null)
+                    Pass(socket, server, toServer);
                 moved = true;
             }
             foreach (var (caller, socket) in upstream)
@@ -70,8 +79,12 @@ internal sealed class PortForwarder : IDisposable
                 {
                     EndPoint from = new IPEndPoint(server.Address, 0);
                     var length = Receive(socket, buffer, ref from);
-                    if (length >= 0)
-                        Pass(front, caller, buffer.AsSpan(0, length));
+                    if (length < 0)
+                        continue;
+                    var toCaller = Forge?.Invoke(buffer[..length], false);
+                    Pass(front, caller, buffer.AsSpan(0, length));
+                    if (toCaller is not null)
+                        Pass(front, caller, toCaller);
                     moved = true;
                 }
             }

@@ -67,11 +67,14 @@ public sealed class OnlineRig : IDisposable
     /// <param name="from">Its address as the server sees it; this machine's by default.</param>
     /// <param name="through">Stands between the client and its line, to see or change what passes.</param>
     /// <param name="delay">Seconds that its packets take, each way.</param>
+    /// <param name="shape">Makes its line as slow or as lossy as wanted.</param>
     public BareClient AddBareClient(
-        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null, double delay = 0)
+        string version = Versions.Game, IPAddress? from = null, Func<ITransport, ITransport>? through = null, double delay = 0,
+        Action<MemoryLine>? shape = null)
     {
         var line = AddLine();
         (line.Source, line.Delay) = (from ?? line.Source, delay);
+        shape?.Invoke(line);
         var client = new BareClient(through?.Invoke(line.Dial()) ?? line.Dial(), version);
         bareClients.Add(client);
         RunUntil(() => client.IsReady || client.EndedBy is not null);

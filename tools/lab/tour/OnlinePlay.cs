@@ -6,9 +6,11 @@ namespace Hurlbat.Lab.Touring;
 public static class OnlinePlay
 {
     /// <summary>Starts a game whose player has just picked a mode in the menu.</summary>
-    public static Pilot StartInLobby(this Tour tour, ToolKit.GameMode mode, string nickname) => tour.Start(
+    /// <param name="before">Does whatever else the game should find done when it starts.</param>
+    public static Pilot StartInLobby(this Tour tour, ToolKit.GameMode mode, string nickname, Action<App>? before = null) => tour.Start(
         app =>
         {
+            before?.Invoke(app);
             StarterKit.HandOver(app);
             app.Progress.SetInt(StoredKeys.Play, 1);
             app.Progress.SetInt(StoredKeys.Money, 100);

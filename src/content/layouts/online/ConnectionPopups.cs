@@ -1,6 +1,9 @@
 namespace Hurlbat.Content.Layouts;
 
-/// <summary>The two popups that the lobby and the matches share: waiting for the server, and saying what went wrong.</summary>
+/// <summary>
+/// The popups that the lobby and the matches share: waiting for the server, saying what went wrong, and warning of a
+/// server whose key has changed.
+/// </summary>
 public static class ConnectionPopups
 {
     extension(Entity canvas)
@@ -30,6 +33,20 @@ public static class ConnectionPopups
                 panel.AddButton("Reconnect", Tone.Green, At.Bottom(190, 50, 350, 106), "Network_Retry", Icons.Refresh)
                     .OnClick(retry);
             return (dialog.Popup, panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -270, 790, 136)), dialog.Title);
+        }
+
+        /// <summary>Asks the player whether to trust a server's new key. Keeping out is the first choice and the safe one.</summary>
+        public (Popup Popup, Label Info) AddKeyWarningPopup(Action keepOut, Action trust)
+        {
+            var dialog = canvas.AddDialog("Key warning popup", Term.ServerKeyChangedTitle, 1100, 800, Tone.Red, closable: false);
+            dialog.Popup.Sound = Sounds.Error;
+            var panel = dialog.Panel;
+            panel.AddImage(Icons.Lock, At.Top(0, -170, 130, 130)).Entity.AddImage(Icons.Alert, At.BottomRight(30, -8, 70, 70));
+            panel.AddButton("Keep out", Tone.Blue, At.Bottom(-250, 50, 440, 106), Term.ServerKeyKeepOut, Icons.Home)
+                .OnClick(keepOut);
+            panel.AddButton("Trust the new key", Tone.Red, At.Bottom(250, 50, 440, 106), Term.ServerKeyTrust, Icons.Check)
+                .OnClick(trust);
+            return (dialog.Popup, panel.AddLabel(TextStyles.Body.Wrapped, At.Top(0, -320, 980, 300)));
         }
     }
 }

@@ -26,6 +26,7 @@ public static class LobbyLayout
         (menu.loadingPopup, menu.message) = canvas.AddLoadingPopup(menu.BackToMenu);
         (menu.disconnectPopup, menu.disconnectInfo, menu.disconnectTitle) =
             canvas.AddFailurePopup("Disconnect popup", Term.Offline, Icons.SignalLow, menu.BackToMenu, menu.Click_Connect);
+        (menu.keyPopup, menu.keyInfo) = canvas.AddKeyWarningPopup(menu.BackToMenu, menu.Click_TrustKey);
         return menu;
     }
 

@@ -68,7 +68,9 @@ public sealed partial class MultiplayerMenu : NetworkComponent
         ShowTurnedPage();
         if (!App.Input.BackDown || App.Scenes.IsFading)
             return;
-        if (disconnectPopup.IsOpen)
+        if (keyPopup.IsOpen)
+            BackToMenu();
+        else if (disconnectPopup.IsOpen)
             disconnectPopup.Close();
         else if (createPopup.IsOpen)
             createPopup.Close();
@@ -111,13 +113,17 @@ public sealed partial class MultiplayerMenu : NetworkComponent
         loadingPopup.Close();
         createPopup.Close();
         DisplayRoomList();
+        if (reason == CloseReason.ServerKeyChanged)
+        {
+            WarnOfChangedKey();
+            return;
+        }
         disconnectTitle.Term = Network.IsConnected ? Term.NoWayIn : Term.Offline;
         disconnectInfo.Text = reason switch
         {
             CloseReason.Unreachable => App.Terms.Format(Term.ServerUnreachable, Network.ServerAddress),
             CloseReason.WrongVersion => App.Terms[Term.ServerWrongVersion],
             CloseReason.ServerFull => App.Terms[Term.ServerFull],
-            CloseReason.ServerKeyChanged => App.Terms.Format(Term.ServerKeyChanged, Network.ServerAddress),
             _ => App.Terms[Term.ServerLost],
         };
         disconnectPopup.Open();

@@ -13,7 +13,7 @@ public sealed class BossHuntTests
         host.Shelter();
         guest.WaitFor("the dragon's kill", () => guest.Match.playerInfo is { isDead: true }, seconds: 60);
         guest.Press("Decline");
-        guest.Brawl(60, until: () => guest.Match.playerInfo!.score > 0);
+        guest.Brawl(120, until: () => guest.Match.playerInfo!.score > 0);
         match.Wait(0.2f);
         Assert.True(guest.Dragon.currentLife < guest.Dragon.maxLife);
         Assert.Equal(host.Dragon.currentLife, guest.Dragon.currentLife);

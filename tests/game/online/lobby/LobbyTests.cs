@@ -176,7 +176,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AServerWhoseKeyHasChangedIsToldToThePlayerAndNothingIsSignedForIt()
+    public void AServerWhoseKeyHasChangedIsLetInOnlyByThePlayersOwnChoice()
     {
         var you = Enter();
         you.App.GameServices.SignIn();
@@ -184,16 +184,32 @@ public sealed class LobbyTests : IDisposable
         tour.Rig.StopServer();
         you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
 
-        tour.Rig.StartServer(ServerKey.Create());
+        var newKey = ServerKey.Create();
+        tour.Rig.StartServer(newKey);
         you.Lobby.disconnectPopup.Close();
         you.Lobby.Click_Connect();
         you.App.GameServices.SignIn();
-        you.WaitFor("the bad news", () => you.Lobby.disconnectPopup.IsOpen);
+        you.WaitFor("the warning", () => you.Lobby.keyPopup.IsOpen);
         you.Wait(1);
 
-        var sentence = you.App.Terms.Format(Term.ServerKeyChanged, you.App.Network.ServerAddress);
-        Assert.Equal(sentence, you.Lobby.disconnectInfo.Text);
+        Assert.Contains(Fingerprint.Grouped(Fingerprint.Of(newKey.PublicKey)), you.Lobby.keyInfo.Text);
         Assert.False(you.App.Network.IsConnected || you.App.GameServices.IsSignedIn);
+        Assert.Equal(0, tour.Rig.Server!.PeerCount);
+
+        you.Lobby.Click_TrustKey();
+        you.WaitFor("the lobby again", () => you.App.Network.IsConnected && !you.Lobby.loadingPopup.IsOpen);
+        Assert.True(you.App.Profile.Servers.Recognise(you.App.Network.ServerAddress, newKey.PublicKey));
+    }
+
+    [Fact]
+    public void AnAddressGivenWithAFingerprintTakesNoOtherKeyFromTheFirstContact()
+    {
+        var you = tour.StartInLobby(Mode.DM, "Astrid", before: app =>
+            app.Profile.Servers.Pin(app.Network.ServerAddress, Fingerprint.Of(ServerKey.Create().PublicKey)));
+        you.WaitFor("the warning", () => you.Lobby.keyPopup.IsOpen);
+        you.Wait(1);
+
+        Assert.False(you.App.Network.IsConnected);
         Assert.Equal(0, tour.Rig.Server!.PeerCount);
     }
 
