@@ -124,6 +124,7 @@ internal sealed class ServiceDesk : IDisposable
             return "its signature is wrong";
         peer.Seal = new PacketSeal(binding.SealKey);
         peer.Send(new SignedIn(UserName(peer.Identity), settings.Read()));
+        log.Write($"{peer} signed in");
         return null;
     }
 
