@@ -18,51 +18,32 @@ public sealed record SessionBinding(byte[] ServerKey, byte[] Statement, byte[] S
 public static class Handshake
 {
     /// <summary>The game's side, from its <see cref="KeyExchange"/> to the server's answer.</summary>
-    public sealed class Game : IDisposable
+    public sealed class Game
     {
-        private readonly ECDiffieHellman exchange = ECDiffieHellman.Create(ECCurve.NamedCurves.nistP256);
+        private readonly CurveKey exchange = CurveKey.Create();
         private readonly byte[] nonce = RandomNumberGenerator.GetBytes(Challenge.NonceBytes);
 
-        public KeyExchange Open() => new(nonce, exchange.ExportSubjectPublicKeyInfo());
+        public KeyExchange Open() => new(nonce, exchange.PublicKey);
 
         /// <summary>What the exchange settled; null when the proof was not made with the key that it names.</summary>
         public SessionBinding? Finish(byte[] serverNonce, ServerProof proof)
         {
             var transcript = Transcript(serverNonce, Open(), proof.ExchangeKey, proof.PublicKey);
-            using var serverKey = ECDsa.Create();
-            try
-            {
-                serverKey.ImportSubjectPublicKeyInfo(proof.PublicKey, out _);
-                byte[] said = [.. ServerSays, .. transcript];
-                if (!serverKey.VerifyData(said, proof.Signature, HashAlgorithmName.SHA256))
-                    return null;
-                return Bind(proof.PublicKey, transcript, SharedSecret(exchange, proof.ExchangeKey));
-            }
-            catch (Exception error) when (error is CryptographicException or NotSupportedException)
-            {
+            if (!CurveKey.Verify(proof.PublicKey, [.. ServerSays, .. transcript], proof.Signature))
                 return null;
-            }
+            return exchange.Agree(proof.ExchangeKey) is { } secret ? Bind(proof.PublicKey, transcript, secret) : null;
         }
-
-        public void Dispose() => exchange.Dispose();
     }
 
     /// <summary>The server's answer to a game's exchange; null when the game's key for the connection is no key.</summary>
     public static (ServerProof Proof, SessionBinding Binding)? Answer(ServerKey key, byte[] serverNonce, KeyExchange asked)
     {
-        using var exchange = ECDiffieHellman.Create(ECCurve.NamedCurves.nistP256);
-        var exchangeKey = exchange.ExportSubjectPublicKeyInfo();
-        try
-        {
-            var secret = SharedSecret(exchange, asked.ExchangeKey);
-            var transcript = Transcript(serverNonce, asked, exchangeKey, key.PublicKey);
-            var proof = new ServerProof(key.PublicKey, exchangeKey, key.Sign([.. ServerSays, .. transcript]));
-            return (proof, Bind(key.PublicKey, transcript, secret));
-        }
-        catch (Exception error) when (error is CryptographicException or NotSupportedException)
-        {
+        var exchange = CurveKey.Create();
+        if (exchange.Agree(asked.ExchangeKey) is not { } secret)
             return null;
-        }
+        var transcript = Transcript(serverNonce, asked, exchange.PublicKey, key.PublicKey);
+        var proof = new ServerProof(key.PublicKey, exchange.PublicKey, key.Sign([.. ServerSays, .. transcript]));
+        return (proof, Bind(key.PublicKey, transcript, secret));
     }
 
     private static ReadOnlySpan<byte> ServerSays => "hurlbat server proof "u8;
@@ -78,13 +59,6 @@ public static class Handshake
             hash.AppendData(part);
         }
         return hash.GetHashAndReset();
-    }
-
-    private static byte[] SharedSecret(ECDiffieHellman mine, byte[] theirs)
-    {
-        using var other = ECDiffieHellman.Create();
-        other.ImportSubjectPublicKeyInfo(theirs, out _);
-        return mine.DeriveRawSecretAgreement(other.PublicKey);
     }
 
     private static SessionBinding Bind(byte[] serverKey, byte[] transcript, byte[] secret) => new(

@@ -1,45 +1,33 @@
-using System.Security.Cryptography;
-
 namespace Hurlbat.Protocol;
 
 /// <summary>
 /// A server's lasting key pair, by which games tell it from any other server at the same address. Whoever holds the
 /// private half can pass for the server, so it stays in the server's data folder.
 /// </summary>
-public sealed class ServerKey : IDisposable
+public sealed class ServerKey
 {
-    private readonly ECDsa key;
+    private readonly CurveKey key;
 
-    private ServerKey(ECDsa key)
-    {
-        this.key = key;
-        PublicKey = key.ExportSubjectPublicKeyInfo();
-    }
+    private ServerKey(CurveKey key) => this.key = key;
 
-    public byte[] PublicKey { get; }
+    public byte[] PublicKey => key.PublicKey;
 
-    public static ServerKey Create() => new(ECDsa.Create(ECCurve.NamedCurves.nistP256));
+    public static ServerKey Create() => new(CurveKey.Create());
 
     /// <summary>Reads the private key that <see cref="ToText"/> wrote; null when the text is not one.</summary>
     public static ServerKey? FromText(string text)
     {
-        var key = ECDsa.Create();
         try
         {
-            key.ImportPkcs8PrivateKey(Convert.FromBase64String(text.Trim()), out _);
-            if (key.KeySize == 256)
-                return new ServerKey(key);
+            return CurveKey.FromPkcs8(Convert.FromBase64String(text.Trim())) is { } key ? new ServerKey(key) : null;
         }
-        catch (Exception error) when (error is CryptographicException or FormatException)
+        catch (FormatException)
         {
+            return null;
         }
-        key.Dispose();
-        return null;
     }
 
-    public string ToText() => Convert.ToBase64String(key.ExportPkcs8PrivateKey());
+    public string ToText() => Convert.ToBase64String(key.ToPkcs8());
 
-    public byte[] Sign(byte[] data) => key.SignData(data, HashAlgorithmName.SHA256);
-
-    public void Dispose() => key.Dispose();
+    public byte[] Sign(byte[] data) => key.Sign(data);
 }

@@ -9,10 +9,10 @@ public sealed class HandshakeTests
     [Fact]
     public void ASignInHoldsOnlyOnTheConnectionAndAtTheServerThatItWasMadeFor()
     {
-        using var honest = ServerKey.Create();
-        using var stranger = ServerKey.Create();
+        var honest = ServerKey.Create();
+        var stranger = ServerKey.Create();
         var nonce = Nonce();
-        using var game = new Handshake.Game();
+        var game = new Handshake.Game();
         var asked = game.Open();
         var (proof, atHonest) = Handshake.Answer(honest, nonce, asked)!.Value;
         var binding = game.Finish(nonce, proof)!;
@@ -30,10 +30,10 @@ public sealed class HandshakeTests
     [Fact]
     public void AServerThatAnswersWithItsOwnKeyGetsASignatureThatNoOtherServerTakes()
     {
-        using var honest = ServerKey.Create();
-        using var stranger = ServerKey.Create();
+        var honest = ServerKey.Create();
+        var stranger = ServerKey.Create();
         var nonce = Nonce();
-        using var game = new Handshake.Game();
+        var game = new Handshake.Game();
         var asked = game.Open();
         var atHonest = Handshake.Answer(honest, nonce, asked)!.Value.Binding;
         var binding = game.Finish(nonce, Handshake.Answer(stranger, nonce, asked)!.Value.Proof)!;
@@ -45,10 +45,10 @@ public sealed class HandshakeTests
     [Fact]
     public void AProofThatItsKeyDidNotMakeIsRefused()
     {
-        using var honest = ServerKey.Create();
-        using var stranger = ServerKey.Create();
+        var honest = ServerKey.Create();
+        var stranger = ServerKey.Create();
         var nonce = Nonce();
-        using var game = new Handshake.Game();
+        var game = new Handshake.Game();
         var proof = Handshake.Answer(stranger, nonce, game.Open())!.Value.Proof;
 
         Assert.Null(game.Finish(nonce, proof with { PublicKey = honest.PublicKey }));

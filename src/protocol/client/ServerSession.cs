@@ -161,7 +161,6 @@ public sealed class ServerSession(
     {
         hasEnded = true;
         outbox = null;
-        handshake?.Dispose();
         transport.Dispose();
     }
 }

@@ -90,8 +90,6 @@ internal sealed class ServiceDesk : IDisposable
         foreach (var (identity, best) in held)
             Write(null, identity, best, evenIfBusy: true);
         keeper.Dispose();
-        if (key != options.Key)
-            key.Dispose();
     }
 
     /// <summary>A name for a player who has chosen none, the same on every visit.</summary>

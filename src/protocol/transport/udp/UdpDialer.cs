@@ -36,8 +36,8 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
     private static void Rehearse()
     {
         var nonce = new byte[Challenge.NonceBytes];
-        using var game = new Handshake.Game();
-        using var server = ServerKey.Create();
+        var game = new Handshake.Game();
+        var server = ServerKey.Create();
         var (proof, _) = Handshake.Answer(server, nonce, game.Open())!.Value;
         var binding = game.Finish(nonce, proof)!;
         Message[] handshake =
