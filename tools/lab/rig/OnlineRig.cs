@@ -1,5 +1,4 @@
 using System.Net;
-using System.Security.Cryptography;
 using Hurlbat.Protocol;
 using Hurlbat.Server;
 
@@ -42,17 +41,15 @@ public sealed class OnlineRig : IDisposable
         // A server that starts again is the same server, with the same key: its folder's, or one of the rig's.
         serverOptions = (server ?? new()) with
         {
-            Key = server?.Key ?? (server?.DataFolder is null ? KeyOfItsOwn() : null),
+            Key = server?.Key ?? (server?.DataFolder is null ? ServerKey.Create() : null),
             SettlesServices = true,
             Log = ServerLines.Add,
             Faulted = e => Fail($"Server: {e}"),
         };
-        // Where this machine cannot make a server's key, the rig plays without a server, as a game does offline.
-        if (serverOptions.Key is not null || serverOptions.DataFolder is not null)
-            StartServer();
+        StartServer();
     }
 
-    /// <summary>Null while it is stopped, and on a machine that cannot make a server's key.</summary>
+    /// <summary>Null while it is stopped, and where the rig plays on a server elsewhere.</summary>
     public RoomServer? Server { get; private set; }
 
     public List<string> ServerLines { get; } = [];
@@ -130,19 +127,6 @@ public sealed class OnlineRig : IDisposable
     {
         StopServer();
         return network.Listen();
-    }
-
-    /// <summary>A key for a server that keeps none on disk; none where the platform cannot make one.</summary>
-    private static ServerKey? KeyOfItsOwn()
-    {
-        try
-        {
-            return ServerKey.Create();
-        }
-        catch (CryptographicException)
-        {
-            return null;
-        }
     }
 
     public void StopServer()
