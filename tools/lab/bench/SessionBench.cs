@@ -123,7 +123,7 @@ public static class SessionBench
             }
 
             // A click that lands while the match is still settling may be lost, and both are simply made again. A human who
-            // has fallen in the battleground is shown its end screen, which has a way out of its own.
+            // has fallen is shown its end screen, in the arena behind a revive offer, which has a way out of its own.
             void Leave(string mode)
             {
                 var scene = SessionWay.SceneOf(mode);
@@ -133,6 +133,8 @@ public static class SessionBench
                     Click(scene, "Leave");
                     if (WaitFor(MenuLine, SessionWay.Settle * 4))
                         return;
+                    if (way.Has(scene, "Decline"))
+                        Click(scene, "Decline");
                     if (way.Has(scene, "Menu"))
                     {
                         Click(scene, "Menu");

@@ -64,12 +64,18 @@ public sealed class SessionWay
             you.WaitForScene(SceneNames.Menu);
         }
 
-        // The way out of a battleground in which the human has fallen.
+        // The ways out of a match in which the human has fallen: the battleground's end screen, and the arena's revive offer.
         way.Learn(you, "Solo", "Play Battleground");
         you.WaitForScene(SceneNames.Battleground);
         you.Shelter();
         you.Fall();
         way.Learn(you, "Menu");
+        you.WaitForScene(SceneNames.Menu);
+        way.Learn(you, "Solo", "Play Arena");
+        you.WaitForScene(SceneNames.Arena);
+        you.Shelter();
+        you.Fall();
+        way.Learn(you, "Decline", "Menu");
         return way;
     }
 
