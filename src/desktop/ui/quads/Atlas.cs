@@ -23,8 +23,11 @@ internal sealed class Atlas : IDisposable
     private const int PageHeight = 1024;
     private const int LeastPages = 3;
 
+    /// <summary>About ten seconds: a popup closed and opened again within them finds its text still painted.</summary>
+    private const int StaleFrames = 300;
+
     private readonly List<uint> pages = [];
-    private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages);
+    private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages, StaleFrames);
     private int keptPages = LeastPages;
     private long frame;
 
@@ -37,7 +40,7 @@ internal sealed class Atlas : IDisposable
         if (budget == keptPages && packer.PageCount <= keptPages)
             return;
         packer.Clear();
-        packer = new ShelfPacker(PageWidth, PageHeight, keptPages = budget);
+        packer = new ShelfPacker(PageWidth, PageHeight, keptPages = budget, StaleFrames);
         FreePages();
     }
 
