@@ -10,17 +10,23 @@ internal sealed unsafe class Housekeeping(Renderer renderer, InterfacePainter pa
     private Entity? scene;
     private bool isDue;
     private Task? work;
+    private int placesPhotographed;
 
     /// <summary>Tidies once this work in the background is done, since it leaves its scraps behind.</summary>
     public void TidyAfter(Task background) => work = background;
 
-    /// <summary>Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause.</summary>
+    /// <summary>
+    /// Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause, and after a
+    /// frame that photographed a whole place, while its popup's spinner still shows.
+    /// </summary>
     public void Follow(App app)
     {
         var isWorkDone = work is { IsCompleted: true };
         if (isWorkDone)
             work = null;
-        if (isDue || isWorkDone)
+        var hasPhotographed = renderer.PlacesPhotographed != placesPhotographed;
+        placesPhotographed = renderer.PlacesPhotographed;
+        if (isDue || isWorkDone || hasPhotographed)
             Tidy();
         isDue = scene is not null && scene != app.Scenes.Root;
         scene = app.Scenes.Root;

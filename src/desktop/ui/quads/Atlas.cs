@@ -23,8 +23,8 @@ internal sealed class Atlas : IDisposable
     private const int PageHeight = 1024;
     private const int LeastPages = 3;
 
-    /// <summary>About ten seconds: a popup closed and opened again within them finds its text still painted.</summary>
-    private const int StaleFrames = 300;
+    /// <summary>About half a minute: a popup closed and opened again within it finds its text and pictures still painted.</summary>
+    private const int StaleFrames = 900;
 
     private readonly List<uint> pages = [];
     private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages, StaleFrames);
