@@ -45,15 +45,4 @@ public class ShelfPackerTests
             placed.Add((shelf.Page, box));
         }
     }
-
-    [Theory]
-    [InlineData(100, 1, true)]
-    [InlineData(20, 2, false)]
-    public void WhatWentUnshownForLongGivesItsRoomBeforeAnotherPageIsOpened(long frame, int pages, bool isOldGone)
-    {
-        var packer = new ShelfPacker(PageSize, PageSize, keptPages: 4, staleFrames: 50);
-        var rows = Enumerable.Range(0, 8).Select(_ => packer.Place(PageSize, 32, frame: 10).Shelf).ToArray();
-        packer.Place(PageSize, 32, frame);
-        Assert.Equal((pages, isOldGone), (packer.PageCount, rows.Any(row => row.IsGone)));
-    }
 }

@@ -23,11 +23,8 @@ internal sealed class Atlas : IDisposable
     private const int PageHeight = 1024;
     private const int LeastPages = 3;
 
-    /// <summary>About half a minute: a popup closed and opened again within it finds its text and pictures still painted.</summary>
-    private const int StaleFrames = 900;
-
     private readonly List<uint> pages = [];
-    private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages, StaleFrames);
+    private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages);
     private int keptPages = LeastPages;
     private long frame;
 
@@ -40,7 +37,7 @@ internal sealed class Atlas : IDisposable
         if (budget == keptPages && packer.PageCount <= keptPages)
             return;
         packer.Clear();
-        packer = new ShelfPacker(PageWidth, PageHeight, keptPages = budget, StaleFrames);
+        packer = new ShelfPacker(PageWidth, PageHeight, keptPages = budget);
         FreePages();
     }
 

@@ -15,15 +15,8 @@ internal sealed class Shelf(int page, int top, int height)
     public bool IsGone { get; set; }
 }
 
-/// <summary>
-/// Finds room on pages. It empties the shelves unused for longest: those unused for <paramref name="staleFrames"/> before it
-/// opens another page, and once the pages it may keep are full, any not used in the current frame.
-/// </summary>
-/// <param name="staleFrames">
-/// How long a shelf may go unused and still keep its room while pages are to be had, so that the pages grow with what is
-/// shown from one screen to the next, and not with everything ever shown.
-/// </param>
-internal sealed class ShelfPacker(int pageWidth, int pageHeight, int keptPages, long staleFrames = long.MaxValue)
+/// <summary>Finds room on pages. Once the pages it may keep are full, it empties the shelves unused for longest.</summary>
+internal sealed class ShelfPacker(int pageWidth, int pageHeight, int keptPages)
 {
     /// <summary>They cover the pages without a gap, from the top of the first to the bottom of the last.</summary>
     private readonly List<Shelf> shelves = [];
@@ -65,8 +58,7 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight, int keptPages, 
 
     private Shelf Open(int height, long frame)
     {
-        var stale = staleFrames == long.MaxValue ? Shelf.Never + 1 : frame - staleFrames;
-        if (Stalest(height, usedBefore: PageCount < keptPages ? stale : frame) is { } run)
+        if (Stalest(height, usedBefore: PageCount < keptPages ? Shelf.Never + 1 : frame) is { } run)
             return Replace(run.First, run.Count, height);
         pageHeights.Add(Math.Max(pageHeight, height));
         shelves.Add(new Shelf(PageCount - 1, 0, pageHeights[^1]));
