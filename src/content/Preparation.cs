@@ -17,9 +17,6 @@ public static class Preparation
     /// <summary>Only these are large enough to have a minimap.</summary>
     private static readonly PlacePlan[] Mapped = [Ruins.Plan, Island.Plan];
 
-    /// <summary>Played only online, so wanted only once the player has looked at the online modes.</summary>
-    private static readonly PlacePlan[] OnlineOnly = [Fort.Plan, Lair.Plan, Island.Plan];
-
     /// <summary>
     /// Works on one thread of its own, place by place, from the one the player most likely enters next: that of the match
     /// last set out for, if any. Whatever is wanted before its turn is simply built by whoever wants it, and a load waits
@@ -28,10 +25,11 @@ public static class Preparation
     public static Task Begin(string? lastMatch = null) => Start(Order(lastMatch));
 
     /// <summary>
-    /// Works on the places of the online modes, which are kept out of memory until the player is shown those modes: a room
-    /// takes longer to find than they take to make ready.
+    /// Works on the place of one match scene, once the player has chosen its mode: its lobby stands in that place, and a
+    /// room takes longer to find than it takes to make ready. The places of the online modes are made only so, since each
+    /// is kept once made, and a player keeps none of those of the modes that they never play.
     /// </summary>
-    public static Task BeginOnline() => Start(OnlineOnly);
+    public static Task BeginFor(string scene) => Start([PlaceOf[scene]]);
 
     /// <summary>
     /// The likely place first, and then every match wants fighters. A new player's big button and tutorial lead to the

@@ -20,6 +20,7 @@ return new RootCommand("The developers' program: plays, pictures and measures th
     Forwarder.CreateVerb(),
     YardstickVerb.Create(),
     VisitVerb.Create(),
+    SessionBench.Create(),
     AttackVerb.Create(),
     SharedPictures.CreateVictimVerb(),
 }.Parse(args).Invoke();

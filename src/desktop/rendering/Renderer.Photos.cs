@@ -43,7 +43,15 @@ public sealed unsafe partial class Renderer
                 painter.Free(view.Mesh);
         }
         loose.Clear();
+        if (shot.Outdoors is not null)
+            PlacesPhotographed++;
     }
+
+    /// <summary>
+    /// Whole places photographed so far. Each leaves the scraps of a scene behind, which are better handed back before the
+    /// next is taken than left to pile up until a scene changes.
+    /// </summary>
+    public int PlacesPhotographed { get; private set; }
 
     /// <summary>
     /// Takes a picture of an entity and all that is shown below it. Raylib's blend mode is plain alpha afterwards.

@@ -29,11 +29,13 @@ public sealed class GameWindow : IDisposable
         RendererName = Gl.RendererName();
         Renderer = new Renderer();
         Painter = new InterfacePainter(supplies, Renderer);
-        housekeeping = new Housekeeping(() =>
-        {
-            Renderer.ForgetScene();
-            Painter.ForgetScene();
-        });
+        housekeeping = new Housekeeping(
+            () =>
+            {
+                Renderer.ForgetScene();
+                Painter.ForgetScene();
+            },
+            () => Renderer.PlacesPhotographed);
     }
 
     public Renderer Renderer { get; }

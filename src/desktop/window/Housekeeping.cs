@@ -8,25 +8,31 @@ namespace Hurlbat.Desktop;
 /// a moment, so it is done only where nothing moves: under the fade of a scene's load, or in the menu.
 /// </summary>
 /// <param name="forgetScene">Lets the drawing go of what it kept for the scene that has gone.</param>
+/// <param name="placesPhotographed">How many whole places the drawing has photographed so far, for the menu's tiles.</param>
 /// <param name="tidy">Collects and compacts the memory; by default, everything there is.</param>
-internal sealed unsafe class Housekeeping(Action forgetScene, Action? tidy = null)
+internal sealed unsafe class Housekeeping(Action forgetScene, Func<int>? placesPhotographed = null, Action? tidy = null)
 {
     private readonly Action tidy = tidy ?? TidyAll;
     private Entity? scene;
     private bool isDue, isOwed;
     private Task? work;
+    private int photographed;
 
     /// <summary>Tidies once this work in the background is done, since it leaves its scraps behind.</summary>
     public void TidyAfter(Task background) => work = background;
 
     /// <summary>
-    /// Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause. Work done in the
-    /// middle of a match leaves its tidying for the next load, or for the menu.
+    /// Tidies before a scene's second frame, when the scenery is merged and the fade still hides the pause, and after a
+    /// frame that photographed a whole place, while its popup's spinner still shows. Work done in the middle of a match
+    /// leaves its tidying for the next load, or for the menu.
     /// </summary>
     public void Follow(App app)
     {
         if (work is { IsCompleted: true })
             (work, isOwed) = (null, true);
+        var count = placesPhotographed?.Invoke() ?? 0;
+        if (count != photographed)
+            (photographed, isOwed) = (count, true);
         var isNewScene = scene is not null && scene != app.Scenes.Root;
         if (isDue || isOwed && !isNewScene && app.Scenes.Name == SceneNames.Menu)
         {

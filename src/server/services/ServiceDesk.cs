@@ -174,6 +174,7 @@ internal sealed class ServiceDesk : IDisposable
                     return;
                 }
                 signedIn.Send(new SignedIn(DefaultName.Of(identity), found));
+                log.Write($"{signedIn} signed in");
                 resume(signedIn);
             };
         });

@@ -10,7 +10,7 @@ public sealed class HousekeepingTests
     {
         using var test = new TestApp();
         List<string> tidiedIn = [];
-        var housekeeping = new Housekeeping(() => { }, () => tidiedIn.Add(test.App.Scenes.Name));
+        var housekeeping = new Housekeeping(() => { }, tidy: () => tidiedIn.Add(test.App.Scenes.Name));
         void Play(string scene, int frames)
         {
             if (scene != test.App.Scenes.Name)

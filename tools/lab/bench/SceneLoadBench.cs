@@ -32,8 +32,12 @@ public static class SceneLoadBench
         using var tour = new Tour(screen: screen);
         var app = tour.Start().App;
         screen.Window.Show(app);
-        // The game does this in the first few seconds of its menu, and for the online modes once they are shown.
-        Task.WaitAll(Preparation.Begin(), Preparation.BeginOnline());
+        // The game does this in the first few seconds of its menu, and for an online mode once it is chosen.
+        Task.WaitAll(
+        [
+            Preparation.Begin(),
+            .. new[] { SceneNames.TeamDeathmatch, SceneNames.BossHunt, SceneNames.IslandSurvival }.Select(Preparation.BeginFor),
+        ]);
         StarterKit.HandOver(app);
         foreach (var scene in Scenes)
         {

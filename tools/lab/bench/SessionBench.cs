@@ -1,92 +1,74 @@
 using System.Collections.Concurrent;
+using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Hurlbat.Desktop;
-using Hurlbat.Lab.Touring;
+using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Yardstick;
 
 namespace Hurlbat.Lab.Bench;
 
 /// <summary>
-/// The real executable played by a new player's way from outside, with clicks on its window: the menu, the tutorial and the
-/// arena it leads to, the battleground and the menu again. The most memory that its own process held is set beside a bare
-/// window's, started the same way.
+/// The real executable played by a new player's way from outside, with clicks on its window, at two sizes: the menu, the
+/// tutorial and the arena it leads to, the daily reward, many more arena lives and two battlegrounds, then a quick match
+/// in the deathmatch and in the dragon hunt on a real server of the bench's own, each with bots. The most memory that
+/// its own process held is set beside a bare window's, started the same way, and so is the most it held by the end of
+/// each part of the way.
 /// </summary>
-/// <remarks>
-/// Where to click is learnt from a copy of the same game in this process, taken along the same way on a manual clock.
-/// </remarks>
 public static class SessionBench
 {
-    public const string PeakFigure = "memory.session_peak_mb";
+    public const string PeakFigure = "memory.session_peak_mb", LargePeakFigure = "memory.session_large_peak_mb";
 
-    private const string MenuLine = "init social android", MatchLine = "Single Player begin";
+    /// <summary>About as many as a new player's first half hour holds.</summary>
+    private const int ArenaLives = 20, Battlegrounds = 2;
 
-    /// <summary>Seconds for a fade to end and a popup to spring open.</summary>
-    private const float Settle = 1.5f;
+    private const string MenuLine = "init social android", MatchLine = "Single Player begin", LobbyLine = "OnJoinedLobby",
+        RoomLine = "OnCreateRoom";
 
     /// <summary>
     /// Seconds in each match, for its bots to fight and its effects to be seen, and short enough that the idle human is
     /// seldom felled: a revive offer or an end screen would hide the way out.
     /// </summary>
-    private const float Fight = 6;
+    private const float Fight = 5;
 
     /// <summary>Tries at leaving a match, in case a click went astray.</summary>
     private const int Attempts = 3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>Each size in a process of its own, as the memory bench does, with a bare window and a server of its own.</summary>
     public static void Measure(Report report)
     {
-        VirtualDisplay.EnsureOne();
-        var clicks = LearnClicks();
-        report.Figure("memory.bare_window_mb", BareWindowPeak());
-        report.Figure(PeakFigure, PlayedPeak(clicks));
-        report.Figure("memory.session_vs_bare_window", report.Given(PeakFigure)!.Value / report.Given("memory.bare_window_mb")!.Value);
+        LabProcess.PassOn(report, "session");
+        LabProcess.PassOn(report, "session", "--size", "2560x1440");
     }
 
-    /// <summary>Where each control of the way is, in order, at the size of the window played.</summary>
-    private static Dictionary<string, Vector2> LearnClicks()
+    /// <summary>`lab session`: one session at one size, for the bench, or several at once, each with a display of its own.</summary>
+    public static Command Create()
     {
-        var clicks = new Dictionary<string, Vector2>();
-        using var tour = new Tour();
-        var you = tour.Start();
-        you.WaitForScene(SceneNames.Arena);
-        Learn("Pause", "Leave");
-        you.WaitForScene(SceneNames.Menu);
-        Learn("Day 1", "OK", "Close", "Solo", "Play Battleground");
-        you.WaitForScene(SceneNames.Battleground);
-        Learn("Pause", "Leave");
-        you.WaitForScene(SceneNames.Menu);
-
-        // The way out of a battleground in which the human has fallen.
-        Learn("Solo", "Play Battleground");
-        you.WaitForScene(SceneNames.Battleground);
-        you.Shelter();
-        you.Fall();
-        Learn("Menu");
-        return clicks;
-
-        void Learn(params string[] controls)
-        {
-            foreach (var control in controls)
-            {
-                you.WaitFor($"\"{control}\"", () => you.Find(control) is not null, seconds: 30);
-                // Not while its popup still springs open.
-                you.Wait(Settle);
-                clicks[$"{you.App.Scenes.Name} {control}"] = you.App.Ui.PixelsOf(you.Find(control)!).Centre;
-                you.Press(control);
-            }
-        }
+        var size = SharedOptions.Size();
+        var command = new Command("session", "Plays the session bench at one size.") { size };
+        command.Hidden = true;
+        command.SetAction(given => Report.Run(report => Play(given.GetValue(size), report)));
+        return command;
     }
 
-    private static double PlayedPeak(Dictionary<string, Vector2> clicks)
+    private static void Play(WindowSize size, Report report)
+    {
+        VirtualDisplay.EnsureOne();
+        var figure = size == WindowSize.Default ? PeakFigure : LargePeakFigure;
+        report.Figure("memory.bare_window_mb", BareWindowPeak());
+        using var server = new ServerProcess();
+        report.Figure(figure, PlayedPeak(SessionWay.Learn(size), size, server.Address.ToString(), figure, report));
+        report.Figure($"{figure.Replace("_mb", "")}_vs_bare_window", report.Given(figure)!.Value / report.Given("memory.bare_window_mb")!.Value);
+    }
+
+    private static double PlayedPeak(SessionWay way, WindowSize size, string server, string figure, Report report)
     {
         var profile = Directory.CreateTempSubdirectory("hurlbat-session");
-        var size = WindowSize.Default;
-        // Nobody listens on that port. Without --server the game would start one, with its data in the user's own folder.
         var start = new ProcessStartInfo(
             Executable.Game,
-            ["--profile", profile.FullName, "--size", $"{size.Width}x{size.Height}", "--server", "127.0.0.1:9", "--language", "en"])
+            ["--profile", profile.FullName, "--size", $"{size.Width}x{size.Height}", "--server", server, "--language", "en"])
         {
             RedirectStandardOutput = true,
         };
@@ -102,42 +84,79 @@ public static class SessionBench
         {
             WaitFor(Launcher.ReadyLine);
             using var pointer = new XPointer("Hurlbat", Patience);
+            // The tutorial leads into the first arena life.
             WaitFor(MatchLine);
             Pause(Fight);
-            Leave(SceneNames.Arena);
-            foreach (var control in (string[])["Day 1", "OK", "Close", "Solo", "Play Battleground"])
-                Click($"{SceneNames.Menu} {control}");
-            WaitFor(MatchLine);
-            Pause(Fight);
-            Leave(SceneNames.Battleground);
+            Leave(SessionWay.Arena);
+            foreach (var control in (string[])["Day 1", "OK", "Close"])
+                Click(SceneNames.Menu, control);
+            for (var life = 2; life <= ArenaLives; life++)
+                PlayAlone(SessionWay.Arena);
+            PeakSoFar("arena");
+            for (var match = 1; match <= Battlegrounds; match++)
+                PlayAlone(SessionWay.Battleground);
+            PeakSoFar("battleground");
+            PlayOnline(SessionWay.Deathmatch);
+            PeakSoFar("deathmatch");
+            PlayOnline(SessionWay.Boss);
             Pause(Fight / 2);
-            game.Refresh();
-            return game.PeakWorkingSet64 >> 20;
+            return PeakSoFar("boss");
+
+            void PlayAlone(string mode)
+            {
+                Click(SceneNames.Menu, "Solo");
+                Click(SceneNames.Menu, $"Play {mode}");
+                WaitFor(MatchLine);
+                Pause(Fight);
+                Leave(mode);
+            }
+
+            void PlayOnline(string mode)
+            {
+                Click(SceneNames.Menu, "Online");
+                Click(SceneNames.Menu, $"Play {mode}");
+                WaitFor(LobbyLine);
+                Click(SceneNames.Lobby, "Quick match");
+                WaitFor(RoomLine);
+                Pause(SessionWay.Settle + Fight);
+                Leave(mode);
+            }
 
             // A click that lands while the match is still settling may be lost, and both are simply made again. A human who
-            // has fallen in the battleground is shown its end screen, which has a way out of its own.
-            void Leave(string scene)
+            // has fallen is shown its end screen, in the arena behind a revive offer, which has a way out of its own.
+            void Leave(string mode)
             {
+                var scene = SessionWay.SceneOf(mode);
                 for (var attempt = 1; attempt <= Attempts; attempt++)
                 {
-                    Click($"{scene} Pause");
-                    Click($"{scene} Leave");
-                    if (WaitFor(MenuLine, Settle * 4))
+                    Click(scene, "Pause");
+                    Click(scene, "Leave");
+                    if (WaitFor(MenuLine, SessionWay.Settle * 4))
                         return;
-                    if (clicks.ContainsKey($"{scene} Menu"))
+                    if (way.Has(scene, "Decline"))
+                        Click(scene, "Decline");
+                    if (way.Has(scene, "Menu"))
                     {
-                        Click($"{scene} Menu");
-                        if (WaitFor(MenuLine, Settle * 4))
+                        Click(scene, "Menu");
+                        if (WaitFor(MenuLine, SessionWay.Settle * 4))
                             return;
                     }
                 }
                 WaitFor(MenuLine);
             }
 
-            void Click(string control)
+            void Click(string scene, string control)
             {
-                Pause(Settle);
-                pointer.Click(clicks[control]);
+                Pause(SessionWay.Settle);
+                pointer.Click(way[scene, control]);
+            }
+
+            double PeakSoFar(string part)
+            {
+                game.Refresh();
+                var peak = game.PeakWorkingSet64 >> 20;
+                report.Figure($"{figure.Replace("_mb", "")}.after_{part}_mb", peak);
+                return peak;
             }
         }
         finally

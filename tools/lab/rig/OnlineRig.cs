@@ -1,5 +1,4 @@
 using System.Net;
-using System.Security.Cryptography;
 using Hurlbat.Protocol;
 using Hurlbat.Server;
 
@@ -9,6 +8,10 @@ namespace Hurlbat.Lab.Rig;
 /// The real room server and any number of real apps in one process, joined by in-memory lines and stepped together on
 /// a manual clock. An error logged by any of them is thrown at the end of that frame.
 /// </summary>
+/// <remarks>
+/// Given a server of its own elsewhere, the rig's apps play on that one over UDP instead, and the frames keep to the wall
+/// clock.
+/// </remarks>
 public sealed class OnlineRig : IDisposable
 {
     public const float FrameTime = 1f / 30;
@@ -19,26 +22,34 @@ public sealed class OnlineRig : IDisposable
     private readonly List<BareClient> bareClients = [];
     private readonly List<string> errors = [];
     private readonly int seed;
+    private readonly ServerAddress? elsewhere;
+    private readonly Dictionary<RigPlayer, UdpDialer> dialers = [];
     private uint playersAdded;
+    private double due = UdpTransport.SteadyTime;
 
-    public OnlineRig(int seed = 1, ServerOptions? server = null)
+    /// <param name="elsewhere">A server that runs apart from the rig, which the apps are to play on instead.</param>
+    public OnlineRig(int seed = 1, ServerOptions? server = null, ServerAddress? elsewhere = null)
     {
         this.seed = seed;
+        this.elsewhere = elsewhere;
         network = new MemoryNetwork(seed);
+        if (elsewhere is not null)
+        {
+            serverOptions = new();
+            return;
+        }
         // A server that starts again is the same server, with the same key: its folder's, or one of the rig's.
         serverOptions = (server ?? new()) with
         {
-            Key = server?.Key ?? (server?.DataFolder is null ? KeyOfItsOwn() : null),
+            Key = server?.Key ?? (server?.DataFolder is null ? ServerKey.Create() : null),
             SettlesServices = true,
             Log = ServerLines.Add,
-            Faulted = e => errors.Add($"Server: {e}"),
+            Faulted = e => Fail($"Server: {e}"),
         };
-        // Where this machine cannot make a server's key, the rig plays without a server, as a game does offline.
-        if (serverOptions.Key is not null || serverOptions.DataFolder is not null)
-            StartServer();
+        StartServer();
     }
 
-    /// <summary>Null while it is stopped, and on a machine that cannot make a server's key.</summary>
+    /// <summary>Null while it is stopped, and where the rig plays on a server elsewhere.</summary>
     public RoomServer? Server { get; private set; }
 
     public List<string> ServerLines { get; } = [];
@@ -53,10 +64,19 @@ public sealed class OnlineRig : IDisposable
     {
         var number = ++playersAdded;
         var log = new Log();
-        log.Failed += error => errors.Add($"App {number}: {error}");
+        log.Failed += error => Fail($"App {number}: {error}");
+        options = (options ?? new()) with { Log = log, Seed = (ulong)seed << 16 | number };
+        if (elsewhere is not null)
+        {
+            // A machine that cannot make a line there has failed, whatever the game makes of it.
+            var dialer = new UdpDialer(elsewhere, log: error => Fail($"App {number}: {error}"));
+            players.Add(new RigPlayer(options with { Server = dialer }, line: null));
+            dialers[players[^1]] = dialer;
+            return players[^1];
+        }
         var line = network.AddLine();
         line.Source = from ?? line.Source;
-        players.Add(new RigPlayer((options ?? new()) with { Server = line, Log = log, Seed = (ulong)seed << 16 | number }, line));
+        players.Add(new RigPlayer(options with { Server = line }, line));
         return players[^1];
     }
 
@@ -86,6 +106,8 @@ public sealed class OnlineRig : IDisposable
     {
         players.Remove(player);
         player.App.Dispose();
+        if (dialers.Remove(player, out var dialer))
+            dialer.Dispose();
     }
 
     /// <summary>Ends an app as a crash would; the server finds out by the silence.</summary>
@@ -98,6 +120,8 @@ public sealed class OnlineRig : IDisposable
     /// <param name="key">A key other than the one it had, as if another server had taken its address.</param>
     public void StartServer(ServerKey? key = null)
     {
+        if (elsewhere is not null)
+            throw new InvalidOperationException($"The rig plays on the server at {elsewhere}, which it does not run.");
         serverOptions = key is null ? serverOptions : serverOptions with { Key = key };
         Server ??= new RoomServer(network.Listen(), serverOptions);
     }
@@ -107,19 +131,6 @@ public sealed class OnlineRig : IDisposable
     {
         StopServer();
         return network.Listen();
-    }
-
-    /// <summary>A key for a server that keeps none on disk; none where the platform cannot make one.</summary>
-    private static ServerKey? KeyOfItsOwn()
-    {
-        try
-        {
-            return ServerKey.Create();
-        }
-        catch (CryptographicException)
-        {
-            return null;
-        }
     }
 
     public void StopServer()
@@ -132,6 +143,7 @@ public sealed class OnlineRig : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            KeepToTheWallClock();
             network.Advance(FrameTime);
             Server?.Step();
             foreach (var player in players)
@@ -189,12 +201,32 @@ public sealed class OnlineRig : IDisposable
         ThrowErrors();
     }
 
+    /// <summary>On a server elsewhere, a frame takes as long as it says; a late one is not made up for with a burst.</summary>
+    private void KeepToTheWallClock()
+    {
+        if (elsewhere is null)
+            return;
+        due = Math.Max(due + FrameTime, UdpTransport.SteadyTime - FrameTime);
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, due - UdpTransport.SteadyTime)));
+    }
+
+    /// <summary>From any thread.</summary>
+    private void Fail(string error)
+    {
+        lock (errors)
+            errors.Add(error);
+    }
+
     private void ThrowErrors()
     {
-        if (errors.Count == 0)
-            return;
-        var found = string.Join('\n', errors);
-        errors.Clear();
+        string found;
+        lock (errors)
+        {
+            if (errors.Count == 0)
+                return;
+            found = string.Join('\n', errors);
+            errors.Clear();
+        }
         throw new InvalidOperationException(found);
     }
 }

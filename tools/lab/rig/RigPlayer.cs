@@ -6,12 +6,14 @@ namespace Hurlbat.Lab.Rig;
 public sealed class RigPlayer
 {
     private readonly App app;
+    private readonly MemoryLine? line;
 
-    internal RigPlayer(AppOptions options, MemoryLine line)
+    /// <param name="line">None for a player on a server elsewhere, over UDP.</param>
+    internal RigPlayer(AppOptions options, MemoryLine? line)
     {
         options.Log.Written += Lines.Add;
         app = new App(options);
-        Line = line;
+        this.line = line;
     }
 
     /// <summary>Reading this makes the app the current one, so that the hubs' static properties are this player's.</summary>
@@ -25,7 +27,8 @@ public sealed class RigPlayer
     }
 
     public RoomClient Network => App.Network;
-    public MemoryLine Line { get; }
+    public MemoryLine Line =>
+        line ?? throw new InvalidOperationException("This player plays on a server elsewhere, on no line of the rig's.");
 
     /// <summary>Everything the app has logged.</summary>
     public List<string> Lines { get; } = [];

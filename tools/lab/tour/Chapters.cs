@@ -13,6 +13,7 @@ public static class Chapters
         ("moments", MomentsChapter.Play),
         ("arena-screens", MatchScreensChapter.PlayArena),
         ("battleground-screens", MatchScreensChapter.PlayBattleground),
+        (QuickMatchChapter.Name, QuickMatchChapter.Play),
         ("deathmatch", OnlineChapter.PlayDeathmatch),
         ("teams", OnlineChapter.PlayTeams),
         ("boss", OnlineChapter.PlayBoss),

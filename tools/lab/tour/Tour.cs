@@ -1,6 +1,7 @@
 using Hurlbat.Desktop;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Platform.Storage;
+using Hurlbat.Protocol;
 using Hurlbat.Server;
 
 namespace Hurlbat.Lab.Touring;
@@ -13,13 +14,15 @@ public sealed record TourScreen(GameWindow Window, string Folder);
 /// Without a screen it is headless, and a test can play the very same chapter.
 /// </summary>
 /// <param name="server">How the room server is set up, where a chapter needs it otherwise.</param>
-public sealed class Tour(LookOptions.Chosen? look = null, TourScreen? screen = null, int seed = 1, ServerOptions? server = null)
-    : IDisposable
+/// <param name="elsewhere">A real server apart from the tour, on which its games are to play instead, over UDP.</param>
+public sealed class Tour(
+    LookOptions.Chosen? look = null, TourScreen? screen = null, int seed = 1, ServerOptions? server = null,
+    ServerAddress? elsewhere = null) : IDisposable
 {
     private readonly LookOptions.Chosen look = look ?? new(WindowSize.Default, null, 1);
     private readonly List<Profile> profilesOnDisk = [];
 
-    public OnlineRig Rig { get; } = new(seed, server);
+    public OnlineRig Rig { get; } = new(seed, server, elsewhere);
     public int PictureCount { get; private set; }
 
     /// <summary>What was wrong with the layout in any picture so far.</summary>

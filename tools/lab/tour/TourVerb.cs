@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Hurlbat.Desktop;
+using Hurlbat.Desktop.Serve;
+using Hurlbat.Protocol;
 
 namespace Hurlbat.Lab.Touring;
 
@@ -14,14 +16,21 @@ public static class TourVerb
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Play just this chapter." };
         only.AcceptOnlyFromAmong([.. Chapters.All.Select(chapter => chapter.Name)]);
-        var verb = new Command("tour", "Plays the game in a window, and saves a picture of every screen.") { folder, only };
+        var server = ServerChoice.CreateOption();
+        server.Description = $"Play the chapter named with --only on this server, over UDP, in real time (\"{QuickMatchChapter.Name}\" is one that can)";
+        var verb = new Command("tour", "Plays the game in a window, and saves a picture of every screen.") { folder, only, server };
         var look = new LookOptions(verb);
+        verb.Validators.Add(parsed =>
+        {
+            if (parsed.GetValue(server) is not null && parsed.GetValue(only) is null)
+                parsed.AddError("--server plays one chapter: name it with --only.");
+        });
         verb.SetAction(parsed => Report.Run(report =>
-            Play(parsed.GetRequiredValue(folder), parsed.GetValue(only), look.Read(parsed), report)));
+            Play(parsed.GetRequiredValue(folder), parsed.GetValue(only), parsed.GetValue(server), look.Read(parsed), report)));
         return verb;
     }
 
-    private static void Play(string folder, string? only, LookOptions.Chosen look, Report report)
+    private static void Play(string folder, string? only, ServerAddress? server, LookOptions.Chosen look, Report report)
     {
         VirtualDisplay.EnsureOne();
         using var window = new GameWindow(look.Size);
@@ -32,7 +41,7 @@ public static class TourVerb
         foreach (var (name, play) in Chapters.All.Where(chapter => (only ?? chapter.Name) == chapter.Name))
         {
             var started = Stopwatch.GetTimestamp();
-            pictures += PlayChapter(name, play, new Tour(look, screen), report);
+            pictures += PlayChapter(name, play, new Tour(look, screen, elsewhere: server), report);
             report.Figure($"tour.{name}.seconds", Stopwatch.GetElapsedTime(started).TotalSeconds);
         }
         report.Figure("tour.pictures", pictures);

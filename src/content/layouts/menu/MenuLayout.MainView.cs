@@ -74,11 +74,7 @@ public sealed partial class MenuLayout
         column.AddButton("Solo", Tone.Gold, At.BottomRight(-334, 296, 262, 106), "Menu_Solo", Icons.Flag)
             .OnClick(() => hub.singlePlayerPopup.Open());
         column.AddButton("Online", Tone.Cyan, At.BottomRight(-56, 296, 262, 106), "Menu_Online", Icons.Globe)
-            .OnClick(() =>
-            {
-                Preparation.BeginOnline();
-                hub.multiplayerPopup.Open();
-            });
+            .OnClick(() => hub.multiplayerPopup.Open());
     }
 
     private void AddSideButtons(Entity column)

@@ -17,12 +17,24 @@ public sealed partial class MenuLayout
         var online = AddDialog("Online modes", "Modes_Online", 1790, 830);
         hub.multiplayerPopup = online.Popup;
         row = AddTileRow(online, columns: 4, width: 412);
-        hub.dmLabel = AddTile(row, "Deathmatch", Tone.Blue, ModePictures.Deathmatch, "Record_Score", hub.PlayDMMode);
-        hub.bossLabel = AddTile(row, "Boss", Tone.Red, ModePictures.Boss, "Record_Score", hub.PlayBossMode);
-        hub.tdmLabel = AddTile(row, "Teams", Tone.Purple, ModePictures.Teams, "Record_Score", hub.PlayTDMMode, locks: true);
-        hub.onlineSurviverLabel =
-            AddTile(row, "Flood", Tone.Cyan, ModePictures.Flood, "Record_Place", hub.PlaySurvivalOnlineMode, locks: true);
+        hub.dmLabel = AddTile(
+            row, "Deathmatch", Tone.Blue, ModePictures.Deathmatch, "Record_Score", Online(SceneNames.Deathmatch, hub.PlayDMMode));
+        hub.bossLabel = AddTile(
+            row, "Boss", Tone.Red, ModePictures.Boss, "Record_Score", Online(SceneNames.BossHunt, hub.PlayBossMode));
+        hub.tdmLabel = AddTile(
+            row, "Teams", Tone.Purple, ModePictures.Teams, "Record_Score", Online(SceneNames.TeamDeathmatch, hub.PlayTDMMode),
+            locks: true);
+        hub.onlineSurviverLabel = AddTile(
+            row, "Flood", Tone.Cyan, ModePictures.Flood, "Record_Place",
+            Online(SceneNames.IslandSurvival, hub.PlaySurvivalOnlineMode), locks: true);
     }
+
+    /// <summary>An online mode's place is begun as the mode is chosen, and made ready during the fade to its lobby.</summary>
+    private static Action Online(string scene, Action play) => () =>
+    {
+        Preparation.BeginFor(scene);
+        play();
+    };
 
     private static Entity AddTileRow(Dialog dialog, int columns, float width) =>
         dialog.Panel.AddBox("Tiles", At.Inset(0, 86, 0, 0))

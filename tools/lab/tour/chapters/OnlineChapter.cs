@@ -129,7 +129,7 @@ public static class OnlineChapter
         you.Press("Camera");
     }
 
-    private static void Finish(Pilot you, string name)
+    internal static void Finish(Pilot you, string name)
     {
         if (!you.Match.isSurvival)
             you.Press("Next");
