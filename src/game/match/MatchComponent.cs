@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 /// <summary>A component that takes part in a match, with the match's hubs at hand.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A thrown axe. Every peer has its own copy; only the host's does harm, the others just show.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game;
 
 /// <summary>Copies the remote settings into <see cref="ToolKit"/>. The menu and the match each bring their own default.</summary>

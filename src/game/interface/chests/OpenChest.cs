@@ -1,3 +1,6 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Menus;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The popup of an opened chest. It draws and grants the fragments, and shows the weapon that they belong to.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 // What the end screens of all modes have in common.

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Interface;
 
 // Each mode's stars, record and reward.

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Menus;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The hub of a match's interface. Gameplay tells it what happened, and it shows that to the player.</summary>

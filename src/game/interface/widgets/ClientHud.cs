@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The name and level over a fighter's head.</summary>

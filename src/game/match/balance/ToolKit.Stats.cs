@@ -1,3 +1,5 @@
+using Hurlbat.Game.Menus;
+
 namespace Hurlbat.Game.Match;
 
 public static partial class ToolKit

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // A blow breaks a shield that faces it, or kills.

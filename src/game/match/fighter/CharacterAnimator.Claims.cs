@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // What the master makes of a guest's word on its own fighter. Where the fighter stands is held to what its body can do

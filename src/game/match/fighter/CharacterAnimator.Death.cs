@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // From the fall to the grave stone, and what comes after.

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Energy, levels, and the credit for a kill.

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // The owner tells everyone what the fighter does; the master announces what comes of it.

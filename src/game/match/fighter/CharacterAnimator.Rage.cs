@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Kills in quick succession fill a meter. While a full one drains, throws cost no axes.

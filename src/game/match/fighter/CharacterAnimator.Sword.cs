@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // The swing, like the throw, goes round: ready, pending (event time set), cooling down (anim time ahead), ready.

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Online;
+using Hurlbat.Game.Opponents;
+
 namespace Hurlbat.Game.Match;
 
 public sealed partial class CharacterAnimator

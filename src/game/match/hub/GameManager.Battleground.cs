@@ -1,3 +1,5 @@
+using Hurlbat.Game.Opponents;
+
 namespace Hurlbat.Game.Match;
 
 // Each second of single-player survival.

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Online;
+using Hurlbat.Game.Opponents;
+
 namespace Hurlbat.Game.Match;
 
 // Starting, timing and ending an online match. The master decides; every client keeps its own clock display.

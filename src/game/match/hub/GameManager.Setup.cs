@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Opponents;
+
 namespace Hurlbat.Game.Match;
 
 // Starting a single-player match and building its roster.

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Opponents;
+
 namespace Hurlbat.Game.Match;
 
 /// <summary>Times every fighter's roll, and moves the local human.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Interface;
+
 namespace Hurlbat.Game.Match;
 
 /// <summary>A character's animated body, in a match or in the menu, with the places where it carries its weapons.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Online;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Menus;

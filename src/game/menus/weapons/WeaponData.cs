@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 /// <summary>One weapon: its design, and the player's progress with it.</summary>

@@ -1,3 +1,4 @@
+using Hurlbat.Game.Match;
 using Hurlbat.Protocol;
 using static Hurlbat.Game.Online.GameFields;
 using static Hurlbat.Platform.Network.Fields;

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A bot's brain. Ten times a second it decides what its fighter wishes to do and where its agent goes.</summary>

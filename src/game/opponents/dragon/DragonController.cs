@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>The boss. The master's copy hunts and takes damage; the others follow it and remember it for a new master.</summary>

@@ -1,3 +1,6 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>Something that lies in the arena: lent by the pool offline, a network object online.</summary>

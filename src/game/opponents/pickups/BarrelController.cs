@@ -1,3 +1,5 @@
+using Hurlbat.Game.Interface;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>An explosive barrel. It only stands there; the axe that hits it sets it off.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>An arena object that offers itself to the fighters who touch it.</summary>
