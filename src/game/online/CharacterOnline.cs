@@ -75,7 +75,7 @@ public sealed class CharacterOnline : MatchComponent
         AnimateRun();
         character.TimeDrowning();
         if (Network.IsMaster)
-            character.TimeTheWay();
+            character.Judgement.TimeTheWay();
     }
 
     /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>

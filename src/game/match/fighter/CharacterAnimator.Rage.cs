@@ -21,7 +21,7 @@ public sealed partial class CharacterAnimator
     public bool isRage { get; set; }
 
     /// <summary>Seconds that a full meter lasts.</summary>
-    private float RageSeconds => 1 / rageFullSpeed;
+    public float RageSeconds => 1 / rageFullSpeed;
 
     public void ActivateRage()
     {
@@ -66,7 +66,7 @@ public sealed partial class CharacterAnimator
     private void GainRage()
     {
         if (online && !isPlayer)
-            ownersRage.Kill(Network.ServerTime);
+            judgement.KillCredited();
         if (isRage || (online && !isPlayer))
             return;
         currentRage += rageAdd;

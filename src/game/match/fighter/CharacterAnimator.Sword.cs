@@ -22,6 +22,9 @@ public sealed partial class CharacterAnimator
     /// <summary>The time of the pending swing's blow.</summary>
     public float swordEventTime = Unset;
 
+    /// <summary>Metres from the body to the farthest point that its blow strikes.</summary>
+    public float SwordReach => MathF.Sqrt(SwordHeight * SwordHeight + swordRange * swordRange);
+
     public bool SwordReady => swordAnimTime != Unset && Now >= swordAnimTime;
 
     /// <summary>Neither swinging nor about to let go of an axe.</summary>

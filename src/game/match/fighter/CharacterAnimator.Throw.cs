@@ -26,6 +26,9 @@ public sealed partial class CharacterAnimator
     /// <summary>The point that the axe leaves from.</summary>
     public Entity attackPos = null!;
 
+    /// <summary>Metres from the body to the point that its axe leaves from.</summary>
+    public float ThrowReach => Vector3.Distance(attackPos.Position, xform.Position);
+
     public Template? projectile;
 
     /// <summary>Metres a second.</summary>

@@ -1,4 +1,5 @@
 using Hurlbat.Game.Interface;
+using Hurlbat.Game.Online;
 using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Match;
@@ -170,7 +171,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     {
         input = Entity.Require<CharacterInput>();
         motor = Entity.Require<CharacterMotor>();
-        track = new GuestTrack(App, motor);
+        judgement = new GuestJudgement(this, motor);
         controller = Entity.Get<Walker>();
         collider = Entity.Require<Collider>();
         ai = Entity.Get<CharacterAI>();
@@ -211,13 +212,13 @@ public sealed partial class CharacterAnimator : MatchComponent
         Entity.Active = true;
         info.isDead = false;
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
-        ForgetClaims();
+        judgement.Forget();
         unanswered.Clear();
         if (emptyHanded)
             EmptyHands();
         else
         {
-            ownersRage.Revive(Network.ServerTime);
+            judgement.Revived();
             if (isRage && IsLocalHuman)
                 CameraEffect.Instance?.Rage(true);
         }
@@ -243,7 +244,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         hasShield = hasBackShield = hasSword = hasFire = false;
         Reload();
         DeactivateRage();
-        ownersRage.Clear();
+        judgement.RageEmptied();
         currentRage = 0;
         model.animator.SetBool(FighterAnimation.Shield, false);
         model.shieldRoot.Active = model.backShieldRoot.Active = false;
