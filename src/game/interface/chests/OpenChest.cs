@@ -1,5 +1,4 @@
 using Hurlbat.Game.Match;
-using Hurlbat.Game.Menus;
 
 namespace Hurlbat.Game.Interface;
 

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Menus;
-
 namespace Hurlbat.Game.Match;
 
 // What one scene hands to the next. It looks static, but belongs to the app being stepped.

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Menus;
-
 namespace Hurlbat.Game.Match;
 
 public static partial class ToolKit
