@@ -20,9 +20,6 @@ public sealed partial class CommonInterface : Component
 
     private GameManager Match => App.RequireHub<GameManager>();
 
-    /// <summary>Only the arena has a leaderboard, and only for a player who is signed in.</summary>
-    private bool HasLeaderboard => App.GameServices.IsSignedIn && !Match.isSurvival && !Match.online;
-
     public void Click_Leave() => pausePopup.Open();
 
     public void Click_Leave_No() => pausePopup.Close();
@@ -55,7 +52,7 @@ public sealed partial class CommonInterface : Component
         mask.Active = false;
         InitLevel(1, 0);
         InitBullet(1, 1);
-        leaderboardButton.Active = HasLeaderboard;
+        leaderboardButton.Active = Ending.HasLeaderboard;
         cs.FitToScreen();
     }
 

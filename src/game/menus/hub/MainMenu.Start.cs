@@ -1,5 +1,4 @@
 using Hurlbat.Game.Match;
-using Hurlbat.Game.Online;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Menus;
