@@ -1,6 +1,5 @@
 using Hurlbat.Game.Interface;
 using Hurlbat.Game.Online;
-using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Match;
 
@@ -44,7 +43,7 @@ public sealed partial class CharacterAnimator : MatchComponent
     /// <summary>What touches pickups; for a human it is the <see cref="controller"/>.</summary>
     public Collider collider { get; set; } = null!;
 
-    public CharacterAI? ai { get; set; }
+    public IBotMind? ai { get; set; }
     public PlayerModel model { get; set; } = null!;
     public ClientHud? hud { get; set; }
 
@@ -174,7 +173,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         judgement = new GuestJudgement(this, motor);
         controller = Entity.Get<Walker>();
         collider = Entity.Require<Collider>();
-        ai = Entity.Get<CharacterAI>();
+        ai = Entity.Get<IBotMind>();
         if (online)
             ReceiveCalls();
     }

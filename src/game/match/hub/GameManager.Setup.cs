@@ -1,5 +1,4 @@
 using Hurlbat.Game.Interface;
-using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Match;
 
@@ -105,7 +104,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Sets how well the bot in a roster slot plays, by the human's experience, and picks its model.</summary>
-    private string SetPlayerAI(int i, CharacterAI ai)
+    private string SetPlayerAI(int i, IBotMind ai)
     {
         if (isSurvival)
         {

@@ -1,5 +1,4 @@
 using Hurlbat.Game.Interface;
-using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Match;
 
@@ -29,7 +28,7 @@ public sealed class CharacterMotor : MatchComponent
     private Walker? controller;
     private CharacterAnimator character = null!;
     private CharacterInput input = null!;
-    private CharacterAI? ai;
+    private IBotMind? ai;
     private bool canChangeCam;
 
     /// <summary>The human's last movement, which a roll keeps to.</summary>
@@ -43,7 +42,7 @@ public sealed class CharacterMotor : MatchComponent
         controller = Entity.Get<Walker>();
         character = Entity.Require<CharacterAnimator>();
         input = Entity.Require<CharacterInput>();
-        ai = Entity.Get<CharacterAI>();
+        ai = Entity.Get<IBotMind>();
     }
 
     protected override void OnEnable()
