@@ -13,7 +13,6 @@ public sealed class FloorsTests
     /// <summary>Where the fight still names a floor above it, until it is told through what it offers instead.</summary>
     private static readonly string[] StillCrossing =
     [
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Interface.CameraEffect",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Interface.ClientHud",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.CharacterOnline",
@@ -33,7 +32,6 @@ public sealed class FloorsTests
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Opponents.DragonController",
         "Hurlbat.Game.Match.MatchComponent -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Match.MatchComponent -> Hurlbat.Game.Online.OnlineGameLogic",
-        "Hurlbat.Game.Match.PlayerModel -> Hurlbat.Game.Interface.CameraEffect",
         "Hurlbat.Game.Opponents.ArenaObject -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Opponents.ArenaObject -> Hurlbat.Game.Interface.TipHud",
         "Hurlbat.Game.Opponents.BarrelController -> Hurlbat.Game.Interface.CommonInterface",

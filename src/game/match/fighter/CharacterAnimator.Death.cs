@@ -1,4 +1,3 @@
-using Hurlbat.Game.Interface;
 using Hurlbat.Game.Online;
 
 namespace Hurlbat.Game.Match;
@@ -68,7 +67,7 @@ public sealed partial class CharacterAnimator
         if (fire)
             model.burn.Play();
         if (IsLocalHuman)
-            CameraEffect.Instance?.Shake();
+            App.RequireHub<IFightCamera>().Shake();
         Fall(anim);
     }
 
@@ -79,7 +78,7 @@ public sealed partial class CharacterAnimator
         SetSolid(false);
         // The fallen see no rage, though a revive may bring it back.
         if (IsLocalHuman)
-            CameraEffect.Instance?.Rage(false);
+            App.RequireHub<IFightCamera>().Rage(false);
         motor.Enabled = Enabled = false;
         CancelTimer(nameof(BodyEnabled));
         body.Active = false;

@@ -1,4 +1,3 @@
-using Hurlbat.Game.Interface;
 using Hurlbat.Game.Online;
 
 namespace Hurlbat.Game.Match;
@@ -95,7 +94,7 @@ public sealed partial class CharacterAnimator
         info.kills = info.axeKills + info.swordKills;
         GainRage();
         if (IsLocalHuman)
-            CameraEffect.Instance?.ShakeOnce();
+            App.RequireHub<IFightCamera>().ShakeOnce();
         Hub.UpdateLeaderboard();
         if (!Hub.isBoss)
             Screen.CreateKillInfo(win.winner, win.loser, IsLocalHuman);

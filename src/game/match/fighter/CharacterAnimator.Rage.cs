@@ -1,4 +1,3 @@
-using Hurlbat.Game.Interface;
 using Hurlbat.Game.Online;
 
 namespace Hurlbat.Game.Match;
@@ -42,7 +41,7 @@ public sealed partial class CharacterAnimator
             return;
         Screen.rageFullBar.Entity.Active = on;
         Screen.rageBar.Entity.Active = !on;
-        CameraEffect.Instance?.Rage(on);
+        App.RequireHub<IFightCamera>().Rage(on);
     }
 
     /// <summary>The look and sound of rage, which is all that other peers get of it.</summary>

@@ -219,7 +219,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         {
             judgement.Revived();
             if (isRage && IsLocalHuman)
-                CameraEffect.Instance?.Rage(true);
+                App.RequireHub<IFightCamera>().Rage(true);
         }
         itemsDropped = false;
         CountCarried();
