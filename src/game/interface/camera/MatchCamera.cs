@@ -1,9 +1,11 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>
 /// What the two ways of placing the camera share: a target, a distance, and seeing through what hides the target.
 /// </summary>
-public abstract class MatchCamera : Component
+public abstract class MatchCamera : Component, IFollowCamera
 {
     private const float NarrowAspect = 1.5f;
 

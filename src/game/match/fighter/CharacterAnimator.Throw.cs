@@ -1,5 +1,4 @@
 using Hurlbat.Game.Online;
-using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Match;
 
@@ -80,7 +79,7 @@ public sealed partial class CharacterAnimator
     {
         var found = App.Physics.Overlap(xform.Position + Vector3.UnitY * FeetReach, FeetReach, Layers.Mask(Layers.AxePickup));
         if (!found.IsEmpty)
-            found[0].Entity.Get<ItemController>()?.Pickup(collider);
+            found[0].Entity.Get<IPickup>()?.Pickup(collider);
     }
 
     private void RunThrow()
@@ -119,7 +118,7 @@ public sealed partial class CharacterAnimator
         var axe = Hub.SpawnProjectile(pos, rot);
         var speed = hasFire ? projectileSpeed * FireAxeSpeedFactor : projectileSpeed + moveSpeed;
         var velocity = axe.Forward * speed + Vector3.UnitY * projectileVertSpeed * projectileSpeed;
-        axe.Require<ProjectileController>().Init(this, model.axeIndex, isRage, velocity, host, hasFire, projectileSize);
+        axe.Require<IThrownAxe>().Init(this, model.axeIndex, isRage, velocity, host, hasFire, projectileSize);
     }
 
     private void WarnOpponents()

@@ -1,5 +1,4 @@
 using Hurlbat.Game.Online;
-using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Match;
 
@@ -131,7 +130,7 @@ public sealed partial class GameManager
         if (!isBoss || life <= 0)
             return;
         dragonLife = life;
-        App.Scenes.FindTagged(Tags.Boss)?.Require<DragonController>().TakeLife(life);
+        App.Scenes.FindTagged(Tags.Boss)?.Require<IBoss>().TakeLife(life);
     }
 
     /// <summary>Its player has come back under another name. Entries go by uid, so the new record would take its score.</summary>

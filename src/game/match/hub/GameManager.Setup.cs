@@ -1,5 +1,3 @@
-using Hurlbat.Game.Interface;
-
 namespace Hurlbat.Game.Match;
 
 // Starting a single-player match and building its roster.
@@ -85,7 +83,8 @@ public sealed partial class GameManager
         record.name = App.Progress.Verify(StoredKeys.Name) ? App.Progress.GetString(StoredKeys.Name) : App.Terms[Term.You];
         record.isPlayer = true;
         playerInfo = record;
-        MatchCamera.Tell(App, camera => camera.SetTarget(fighter.xform));
+        foreach (var camera in App.Stage.MainCamera!.Entity.Components.OfType<IFollowCamera>())
+            camera.SetTarget(fighter.xform);
         miniMap?.Target = fighter.xform;
         return ToolKit.modelName;
     }

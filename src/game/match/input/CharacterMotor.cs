@@ -1,5 +1,3 @@
-using Hurlbat.Game.Interface;
-
 namespace Hurlbat.Game.Match;
 
 /// <summary>Times every fighter's roll, and moves the local human.</summary>
@@ -54,7 +52,7 @@ public sealed class CharacterMotor : MatchComponent
             character.body.Active = true;
     }
 
-    protected override void OnStart() => canChangeCam = CameraButton.Instance is not null && !Hub.isBoss;
+    protected override void OnStart() => canChangeCam = App.Hub<IViewChoice>() is not null && !Hub.isBoss;
 
     protected override void OnFrame()
     {
@@ -98,7 +96,7 @@ public sealed class CharacterMotor : MatchComponent
         if (IsRolling())
             return (move.Normalized() is var way && way != Vector3.Zero ? way : xform.Forward) * rollSpeed;
 
-        if (!canChangeCam || CameraButton.Instance!.isTop)
+        if (!canChangeCam || App.Hub<IViewChoice>()!.isTop)
         {
             move = input.GetMove();
             if (move != Vector3.Zero)

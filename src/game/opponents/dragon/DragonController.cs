@@ -4,7 +4,7 @@ using Hurlbat.Game.Match;
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>The boss. The master's copy hunts and takes damage; the others follow it and remember it for a new master.</summary>
-public sealed partial class DragonController : MatchComponent, IAnimationEvents
+public sealed partial class DragonController : MatchComponent, IAnimationEvents, IBoss
 {
     // Its animation graph: the floats, the layer that acts over the flight with its states, the bools, and the attacks' tag.
     private const string Forward = "Forward", Strafe = "Strafe";
