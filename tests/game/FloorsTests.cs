@@ -13,34 +13,19 @@ public sealed class FloorsTests
     /// <summary>Where the fight still names a floor above it, until it is told through what it offers instead.</summary>
     private static readonly string[] StillCrossing =
     [
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Interface.ClientHud",
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.CharacterOnline",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.GuestJudgement",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.GuestTrack",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.OnlineGameLogic",
-        "Hurlbat.Game.Match.CharacterMotor -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.OnlineGameLogic",
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.SceneCalls",
-        "Hurlbat.Game.Match.MatchComponent -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Match.MatchComponent -> Hurlbat.Game.Online.OnlineGameLogic",
-        "Hurlbat.Game.Opponents.ArenaObject -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Opponents.ArenaObject -> Hurlbat.Game.Interface.TipHud",
-        "Hurlbat.Game.Opponents.BarrelController -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Opponents.BarrelController -> Hurlbat.Game.Interface.TipHud",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.BossHud",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.CommonInterface",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.FloatingHud",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.MatchCamera",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
-        "Hurlbat.Game.Opponents.FireController -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Opponents.FireController -> Hurlbat.Game.Interface.TipHud",
-        "Hurlbat.Game.Opponents.ShieldController -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Opponents.ShieldController -> Hurlbat.Game.Interface.TipHud",
-        "Hurlbat.Game.Opponents.SwordController -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Opponents.SwordController -> Hurlbat.Game.Interface.TipHud",
     ];
 
     private static readonly Lazy<Dictionary<string, HashSet<string>>> References =

@@ -123,7 +123,7 @@ public sealed class CharacterOnline : MatchComponent
         if (!isBot)
             character.FollowGuest();
         if (firstEntry && !Hub.isTeam && !Hub.isSurvival)
-            Screen.CreateJoinInfo(character.info.name);
+            App.RequireHub<CommonInterface>().CreateJoinInfo(character.info.name);
     }
 
     private void StartOrBrief()

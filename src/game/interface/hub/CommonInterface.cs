@@ -39,6 +39,7 @@ public sealed partial class CommonInterface : Component
     protected override void OnCreate()
     {
         App.Publish(this);
+        App.Publish<IMatchScreen>(this);
         OnUpgrade += UpgradeNull;
         OnFrontShield += FrontShieldNull;
         OnShield += ShieldNull;

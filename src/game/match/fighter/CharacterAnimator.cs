@@ -1,4 +1,3 @@
-using Hurlbat.Game.Interface;
 using Hurlbat.Game.Online;
 
 namespace Hurlbat.Game.Match;
@@ -45,7 +44,7 @@ public sealed partial class CharacterAnimator : MatchComponent
 
     public IBotMind? ai { get; set; }
     public PlayerModel model { get; set; } = null!;
-    public ClientHud? hud { get; set; }
+    public IFighterHud? hud { get; set; }
 
     /// <summary>The roster record, which also holds the level. A tutorial fighter keeps one of its own.</summary>
     public PlayerInfo info { get; set; } = new(0);

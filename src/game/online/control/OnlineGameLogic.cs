@@ -1,3 +1,4 @@
+using Hurlbat.Game.Interface;
 using Hurlbat.Game.Match;
 
 namespace Hurlbat.Game.Online;
@@ -100,7 +101,7 @@ public sealed partial class OnlineGameLogic : MatchComponent
         if (!isBegin && !IsArena && currentSearchTime > 0)
             progress!.Fill = Math.Min(1, progress.Fill + FrameTime / searchTime);
         if (App.Input.BackDown && Screen.statsRoot.Active)
-            Screen.pausePopup.Open();
+            App.RequireHub<CommonInterface>().pausePopup.Open();
     }
 
     protected override void OnJoinedRoom()

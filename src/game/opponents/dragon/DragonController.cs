@@ -64,7 +64,7 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
             return;
         }
 
-        hud = Screen.bossHud!;
+        hud = App.RequireHub<CommonInterface>().bossHud!;
         hud.target = head;
         SetLife(Hub.dragonLife > 0 ? Hub.dragonLife : maxLife);
         MatchCamera.Tell(App, camera => camera.SetFocus(xform));

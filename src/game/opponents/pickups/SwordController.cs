@@ -1,4 +1,3 @@
-using Hurlbat.Game.Interface;
 using Hurlbat.Game.Match;
 
 namespace Hurlbat.Game.Opponents;
@@ -10,7 +9,7 @@ public sealed class SwordController : PickupController
 
     protected override void Count(int change) => Hub.swordCount += change;
 
-    protected override TipHud CreateTip() => Screen.CreateSwordTip(xform);
+    protected override ITip CreateTip() => Screen.CreateSwordTip(xform);
 
     protected override bool OfferTo(CharacterAnimator fighter) => fighter.PickSword();
 }
