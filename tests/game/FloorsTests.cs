@@ -21,10 +21,6 @@ public sealed class FloorsTests
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.OnlineGameLogic",
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.SceneCalls",
         "Hurlbat.Game.Match.MatchComponent -> Hurlbat.Game.Online.OnlineGameLogic",
-        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.BossHud",
-        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.CommonInterface",
-        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.FloatingHud",
-        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Interface.MatchCamera",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
     ];
 
@@ -51,10 +47,11 @@ public sealed class FloorsTests
     [Fact]
     public void TheReaderSeesWhatSignaturesAndBodiesName()
     {
-        // A fighter's copy keeps the fighter in a field, and tells the camera only inside a lambda of one of its methods.
+        // A fighter's copy keeps the fighter in a field, and finds the match's screen only inside one of its methods.
         var named = References.Value["Hurlbat.Game.Online.CharacterOnline"];
         Assert.Contains("Hurlbat.Game.Match.CharacterAnimator", named);
-        Assert.Contains("Hurlbat.Game.Interface.MatchCamera", named);
+        Assert.Contains("Hurlbat.Game.Interface.CommonInterface", named);
+        Assert.Contains("Hurlbat.Game.Match.IFollowCamera", named);
         Assert.DoesNotContain("Hurlbat.Game.Menus.MainMenu", named);
     }
 

@@ -106,7 +106,7 @@ public sealed class CharacterOnline : MatchComponent
             ai.iq = App.Random.Int(3, 5);
             return;
         }
-        MatchCamera.Tell(App, camera => camera.SetTarget(xform));
+        IFollowCamera.Tell(App, camera => camera.SetTarget(xform));
         Hub.playerInfo = character.info;
     }
 

@@ -32,12 +32,6 @@ public abstract class MatchCamera : Component, IFollowCamera
 
     protected Entity myTransform => Entity;
 
-    /// <summary>Gives a message to both of the main camera's controllers, enabled or not.</summary>
-    public static void Tell(App app, Action<MatchCamera> message)
-    {
-        foreach (var controller in app.Stage.MainCamera!.Entity.Components.OfType<MatchCamera>())
-            message(controller);
-    }
 
     public virtual void SetTarget(Entity t)
     {

@@ -14,6 +14,7 @@ public sealed partial class CommonInterface : IMatchScreen
     Bar IMatchScreen.rageBar => rageBar;
     Bar IMatchScreen.rageFullBar => rageFullBar;
     Entity[] IMatchScreen.icons => icons;
+    IBossBar IMatchScreen.bossHud => bossHud;
 
     IFighterHud IMatchScreen.CreateHud(Entity t, bool isPlayer, string name, int level, int tid) =>
         CreateHud(t, isPlayer, name, level, tid);

@@ -83,8 +83,7 @@ public sealed partial class GameManager
         record.name = App.Progress.Verify(StoredKeys.Name) ? App.Progress.GetString(StoredKeys.Name) : App.Terms[Term.You];
         record.isPlayer = true;
         playerInfo = record;
-        foreach (var camera in App.Stage.MainCamera!.Entity.Components.OfType<IFollowCamera>())
-            camera.SetTarget(fighter.xform);
+        IFollowCamera.Tell(App, camera => camera.SetTarget(fighter.xform));
         miniMap?.Target = fighter.xform;
         return ToolKit.modelName;
     }

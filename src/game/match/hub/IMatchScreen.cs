@@ -15,6 +15,9 @@ public interface IMatchScreen
     Bar rageBar { get; }
     Bar rageFullBar { get; }
 
+    /// <summary>The boss's bar of life.</summary>
+    IBossBar bossHud { get; }
+
     /// <summary>One icon for each level that a fighter may reach.</summary>
     Entity[] icons { get; }
 
@@ -58,6 +61,14 @@ public interface IMatchScreen
 public interface IFighterHud
 {
     void UpdateLevel(int level);
+}
+
+/// <summary>The bar of the boss's life, which floats over what it is given.</summary>
+public interface IBossBar
+{
+    Entity? target { set; }
+
+    void UpdateValue(float value);
 }
 
 /// <summary>A tip that floats over something lying in the arena.</summary>

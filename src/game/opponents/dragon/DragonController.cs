@@ -1,4 +1,3 @@
-using Hurlbat.Game.Interface;
 using Hurlbat.Game.Match;
 
 namespace Hurlbat.Game.Opponents;
@@ -32,7 +31,7 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
     public Entity xform => Entity;
     public AnimationPlayer animator { get; set; } = null!;
     public float currentLife { get; set; }
-    public BossHud hud { get; set; } = null!;
+    public IBossBar hud { get; set; } = null!;
 
     /// <summary>Only the master's copy keeps one.</summary>
     public NavAgent agent { get; set; } = null!;
@@ -64,10 +63,10 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
             return;
         }
 
-        hud = App.RequireHub<CommonInterface>().bossHud!;
+        hud = Screen.bossHud;
         hud.target = head;
         SetLife(Hub.dragonLife > 0 ? Hub.dragonLife : maxLife);
-        MatchCamera.Tell(App, camera => camera.SetFocus(xform));
+        IFollowCamera.Tell(App, camera => camera.SetFocus(xform));
         if (!View.IsMine)
         {
             agent.Destroy();
