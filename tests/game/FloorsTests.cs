@@ -17,10 +17,7 @@ public sealed class FloorsTests
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.GuestJudgement",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.GuestTrack",
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.OnlineGameLogic",
-        "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.OnlineGameLogic",
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.SceneCalls",
-        "Hurlbat.Game.Match.MatchComponent -> Hurlbat.Game.Online.OnlineGameLogic",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
     ];
 

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 /// <summary>A component that takes part in a match, with the match's hubs at hand.</summary>
@@ -11,5 +9,5 @@ public abstract class MatchComponent : NetworkComponent
     protected IMatchScreen Screen => field ??= App.RequireHub<IMatchScreen>();
 
     /// <summary>Only online matches have one.</summary>
-    protected OnlineGameLogic Control => field ??= App.RequireHub<OnlineGameLogic>();
+    protected IOnlineControl Control => field ??= App.RequireHub<IOnlineControl>();
 }

@@ -33,6 +33,8 @@ public sealed class CharacterOnline : MatchComponent
 
     private Entity xform => Entity;
 
+    private OnlineGameLogic Logic => App.RequireHub<OnlineGameLogic>();
+
     protected override void OnNetworkInstantiate()
     {
         character = Entity.Require<CharacterAnimator>();
@@ -40,7 +42,7 @@ public sealed class CharacterOnline : MatchComponent
         motor = Entity.Require<CharacterMotor>();
 
         var data = View.SpawnData<FighterSpawnData>();
-        if (!isBot && !Control.LetIn(View, data))
+        if (!isBot && !Logic.LetIn(View, data))
             return;
 
         IsKnownInFull = Network.IsMaster;
@@ -62,7 +64,7 @@ public sealed class CharacterOnline : MatchComponent
             TakeControl();
         else
             BecomeCopy(firstEntry: known is null && (Hub.playerInfo?.character).Exists());
-        Control.hostHasBegun |= View.Owner!.IsMaster;
+        Logic.hostHasBegun |= View.Owner!.IsMaster;
         if (Network.IsMaster && !isBot)
             StartOrBrief();
         Hub.UpdateLeaderboard();
@@ -132,7 +134,7 @@ public sealed class CharacterOnline : MatchComponent
         {
             Hub.ClientStart(View.Owner!);
             // A master that has only just taken over didn't know that this one was on its way.
-            Control.RecountSurvivors();
+            Logic.RecountSurvivors();
         }
         else if (!Hub.serverStarted)
         {

@@ -7,7 +7,7 @@ namespace Hurlbat.Game.Online;
 /// Runs an online match up to the first blow, and around it: joining the room, the host's search, the countdown, and what
 /// happens when somebody leaves. It shares its entity with the <see cref="GameManager"/> and the scene's view.
 /// </summary>
-public sealed partial class OnlineGameLogic : MatchComponent
+public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
 {
     private const int CountdownSeconds = 3;
 
@@ -65,6 +65,7 @@ public sealed partial class OnlineGameLogic : MatchComponent
     protected override void OnCreate()
     {
         App.Publish(this);
+        App.Publish<IOnlineControl>(this);
         View.On(SceneCalls.TeamPlayerJoin, a =>
         {
             if (AsksAsItself(a.uid))
