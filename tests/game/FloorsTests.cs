@@ -13,10 +13,7 @@ public sealed class FloorsTests
     /// <summary>Where the fight still names a floor above it, until it is told through what it offers instead.</summary>
     private static readonly string[] StillCrossing =
     [
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.CharacterOnline",
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.GuestJudgement",
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.GuestTrack",
         "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.SceneCalls",
         "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
     ];

@@ -6,7 +6,7 @@ namespace Hurlbat.Game.Online;
 /// <summary>
 /// Builds a networked fighter from its spawn data, the same on every peer, and animates the copies that only follow.
 /// </summary>
-public sealed class CharacterOnline : MatchComponent
+public sealed class CharacterOnline : MatchComponent, IFighterCopy
 {
     private const float SpeedSmoothing = 5;
 
@@ -32,6 +32,12 @@ public sealed class CharacterOnline : MatchComponent
     public bool IsKnownInFull { get; private set; }
 
     private Entity xform => Entity;
+
+    /// <summary>The master's judgement of what this fighter's owner claims of it, made as the fighter first asks for it.</summary>
+    public GuestJudgement Judgement =>
+        field ??= new GuestJudgement(Entity.Require<CharacterAnimator>(), Entity.Require<CharacterMotor>());
+
+    IGuestJudge IFighterCopy.Judgement => Judgement;
 
     private OnlineGameLogic Logic => App.RequireHub<OnlineGameLogic>();
 
@@ -77,7 +83,7 @@ public sealed class CharacterOnline : MatchComponent
         AnimateRun();
         character.TimeDrowning();
         if (Network.IsMaster)
-            character.Judgement.TimeTheWay();
+            Judgement.TimeTheWay();
     }
 
     /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>

@@ -18,11 +18,11 @@ public sealed partial class CharacterAnimator
     private const double UnansweredFor = 3;
 
     private PoseSync transformView = null!;
-    private CharacterOnline characterOnline = null!;
-    private GuestJudgement judgement = null!;
+    private IFighterCopy characterOnline = null!;
+    private IGuestJudge judgement = null!;
 
-    /// <summary>The master's judgement of what the guest that owns this fighter claims of it.</summary>
-    public GuestJudgement Judgement => judgement;
+    /// <summary>The master's judgement of what the guest that owns this fighter claims of it; online only.</summary>
+    public IGuestJudge Judgement => judgement;
 
     /// <summary>The owner's throws that the master has not yet answered, and whether each cost an axe.</summary>
     private readonly Queue<(double At, bool Paid)> unanswered = new();
@@ -51,17 +51,18 @@ public sealed partial class CharacterAnimator
     {
         var start = Network.IsMaster ? Hub.StartPosNear(info.tid, xform.Position) : xform.Position;
         xform.Position = start;
-        judgement.Track.Restart(start);
-        transformView.Judge = judgement.Track;
+        judgement.Restart(start);
+        transformView.Judge = judgement.Poses;
     }
 
     /// <summary>Whether this copy follows the held track of a guest's fighter.</summary>
-    private bool IsHeld => online && transformView.Judge == judgement.Track;
+    private bool IsHeld => online && transformView.Judge == judgement.Poses;
 
     private void ReceiveCalls()
     {
         transformView = Entity.Require<PoseSync>();
-        characterOnline = Entity.Require<CharacterOnline>();
+        characterOnline = Entity.Require<IFighterCopy>();
+        judgement = characterOnline.Judgement;
 
         View.On(FighterCalls.RollOnline, _ => RollOnline());
         View.On(FighterCalls.TimeProbe, number => View.Send(FighterCalls.TimeEcho, number));
@@ -131,7 +132,7 @@ public sealed partial class CharacterAnimator
     private void RollOnline()
     {
         if (IsHeld)
-            judgement.Track.RollSeen();
+            judgement.RollSeen();
         model.animator.SetTrigger(FighterAnimation.Roll);
     }
 
@@ -253,11 +254,11 @@ public sealed partial class CharacterAnimator
         }
 
         // A respawn is at one of the points that the master deals out; a revive is where the body lay.
-        var legal = on ? judgement.Track.Position : Hub.SpawnPosNear(info.tid, pos);
+        var legal = on ? judgement.HeldAt : Hub.SpawnPosNear(info.tid, pos);
         if (IsHeld && Vector3.Distance(legal.Flat(), pos.Flat()) > SpawnSlack)
             pos = legal;
         xform.SetPose(pos, rot);
-        judgement.Track.Restart(pos, Network.ServerTime - View.Delay);
+        judgement.Restart(pos, Network.ServerTime - View.Delay);
         transformView.FreshStart();
         characterOnline.firstState = true;
         App.Log.Info($"Online spawn: {info.name}");

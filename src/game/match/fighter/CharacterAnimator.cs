@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 /// <summary>
@@ -169,7 +167,6 @@ public sealed partial class CharacterAnimator : MatchComponent
     {
         input = Entity.Require<CharacterInput>();
         motor = Entity.Require<CharacterMotor>();
-        judgement = new GuestJudgement(this, motor);
         controller = Entity.Get<Walker>();
         collider = Entity.Require<Collider>();
         ai = Entity.Get<IBotMind>();
@@ -210,13 +207,13 @@ public sealed partial class CharacterAnimator : MatchComponent
         Entity.Active = true;
         info.isDead = false;
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
-        judgement.Forget();
+        judgement?.Forget();
         unanswered.Clear();
         if (emptyHanded)
             EmptyHands();
         else
         {
-            judgement.Revived();
+            judgement?.Revived();
             if (isRage && IsLocalHuman)
                 App.RequireHub<IFightCamera>().Rage(true);
         }
@@ -242,7 +239,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         hasShield = hasBackShield = hasSword = hasFire = false;
         Reload();
         DeactivateRage();
-        judgement.RageEmptied();
+        judgement?.RageEmptied();
         currentRage = 0;
         model.animator.SetBool(FighterAnimation.Shield, false);
         model.shieldRoot.Active = model.backShieldRoot.Active = false;

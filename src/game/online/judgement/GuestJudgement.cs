@@ -8,7 +8,7 @@ namespace Hurlbat.Game.Online;
 /// master knows, on the master's own clock. The fighter asks of each claim, and is told that it is taken, now or in its
 /// turn, or why it is refused; what is taken goes straight on to the blow or the throw.
 /// </summary>
-public sealed class GuestJudgement(CharacterAnimator fighter, CharacterMotor motor)
+public sealed class GuestJudgement(CharacterAnimator fighter, CharacterMotor motor) : IGuestJudge
 {
     /// <summary>Seconds of one-way delay taken for a guest before its first echo comes back, and at most after.</summary>
     private const float UnmeasuredDelay = 0.25f, LongestMeasuredDelay = 1;
@@ -24,7 +24,11 @@ public sealed class GuestJudgement(CharacterAnimator fighter, CharacterMotor mot
     private readonly GuestDelay delay = new();
 
     /// <summary>The held track of a fighter that a guest owns; it follows every pose of any copy.</summary>
-    public GuestTrack Track { get; } = new(fighter.App, motor);
+    private GuestTrack Track { get; } = new(fighter.App, motor);
+
+    public IPoseJudge Poses => Track;
+
+    public Vector3 HeldAt => Track.Position;
 
     private double Now => fighter.App.Network.ServerTime;
 
@@ -69,6 +73,10 @@ public sealed class GuestJudgement(CharacterAnimator fighter, CharacterMotor mot
         var free = axesLeft >= fighter.bullet && IsRagingElsewhere;
         return Pace(throwPace, fighter.attackRate, () => launch(free, lead));
     }
+
+    public void Restart(Vector3 at, double sentAt = double.NegativeInfinity) => Track.Restart(at, sentAt);
+
+    public void RollSeen() => Track.RollSeen();
 
     /// <summary>A kill was credited to the owner, which fills its meter on its own device.</summary>
     public void KillCredited() => ownersRage.Kill(Now);
