@@ -54,18 +54,26 @@ public sealed class LobbyPagesTests : IDisposable
         rig.RunUntil(() => heard.Count == 1);
         Assert.Equal((0, 0, hosts.Count, Limits.RoomsPerPage), (heard[0].Ticket, heard[0].Page, heard[0].RoomCount, heard[0].Changes.Length));
         rig.Run(3);
-        heard.RemoveRange(1, heard.Count - 1);
 
-        // Far strangers' rooms come six a second, and go again, on the later pages.
-        var strangers = Enumerable.Range(1, 18).Select(i => rig.AddBareClient(from: new IPAddress([127, 0, 6, (byte)i]), delay: 1)).ToList();
+        // Far strangers' rooms come six a second, and go again, on the later pages. Each stranger takes seconds to come in
+        // on its slow line, so it joins the lobby as it comes, as a game does: one that waited for the last would have
+        // stood in no lobby, asking for nothing, for longer than the server keeps such a caller.
+        var strangers = Enumerable.Range(1, 18).Select(i =>
+        {
+            var stranger = rig.AddBareClient(from: new IPAddress([127, 0, 6, (byte)i]), delay: 1);
+            stranger.Send(new JoinLobby(Lobbies.Deathmatch));
+            return stranger;
+        }).ToList();
+        rig.Run(3);
+        heard.RemoveRange(1, heard.Count - 1);
         foreach (var stranger in strangers)
         {
-            stranger.Send(new JoinLobby(Lobbies.Deathmatch));
             stranger.Send(new CreateRoom(1, $"Churn {stranger.GetHashCode()}", Options()));
             rig.Run(1 / 6f);
         }
         strangers.ForEach(stranger => stranger.Send(new LeaveRoom()));
         rig.Run(3);
+        Assert.All(strangers, stranger => Assert.Null(stranger.EndedBy));
         var churned = heard.Skip(1).ToList();
         Assert.InRange(churned.Count, 3, 5);
         Assert.All(churned, list => Assert.Empty(list.Changes));

@@ -158,9 +158,12 @@ internal static class StolenSignIn
             var lobby = visitor.App.RequireHub<MultiplayerMenu>();
             lobby.Click_Connect();
             UdpGame.RunUntil([visitor.Game], () => visitor.App.Network.IsConnected, 10);
-            var sentence = visitor.App.Terms.Format(Term.ServerKeyChanged, address.ToString());
-            var refused = !visitor.App.Network.IsConnected && lobby.disconnectPopup.IsOpen
-                && lobby.disconnectInfo.Text == sentence;
+            // The game holds back from the new key and warns of it, with the new key's fingerprint, until the player chooses.
+            var at = visitor.App.Network.ServerAddress;
+            var withheld = visitor.App.Profile.Servers.Refused(at) is { Length: > 0 } fingerprint
+                ? visitor.App.Terms.Format(Term.ServerKeyChanged, at, Fingerprint.Grouped(fingerprint))
+                : null;
+            var refused = !visitor.App.Network.IsConnected && lobby.keyPopup.IsOpen && lobby.keyInfo.Text == withheld;
             return (signedIn, refused ? 1 : 0);
         }
         finally
