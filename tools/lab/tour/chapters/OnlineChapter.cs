@@ -58,7 +58,9 @@ public static class OnlineChapter
         you.Fighter.xform.Position = you.App.Navigation.NearestGround(new Vector3(0, -7, -79));
         you.WaitFor("the flood", () => you.Match.IsFloodRising, seconds: 40);
         you.Picture("online-island-flood", settle: 2);
-        you.WaitFor("the warning", () => you.Control.drownLabel!.Entity.Active);
+        // The master holds the body that was set down on the shore to running speed, and it rose wherever it was clearest of
+        // enemies, so its copy may take a while to reach the water that the warning comes from.
+        you.WaitFor("the warning", () => you.Control.drownLabel!.Entity.Active, seconds: 40);
         you.Picture("online-island-drowning", settle: 1);
         Finish(you, "island");
     }
