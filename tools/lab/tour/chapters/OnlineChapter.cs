@@ -55,11 +55,13 @@ public static class OnlineChapter
         you.Picture("online-island-map");
         Fight(host, you, "island");
         you.Fighter.controller!.Enabled = false;
-        you.Fighter.xform.Position = you.App.Navigation.NearestGround(new Vector3(0, -7, -79));
+        // Straight down the slope to the shore, which the master lets the body reach at running speed: the island climbs
+        // gently from the shore, so nothing stands in the way.
+        var here = you.Fighter.xform.Position;
+        var outward = here.X == 0 && here.Z == 0 ? -Vector3.UnitZ : Vector3.Normalize(new Vector3(here.X, 0, here.Z));
+        you.Fighter.xform.Position = you.App.Navigation.NearestGround(outward * 79 - 7 * Vector3.UnitY);
         you.WaitFor("the flood", () => you.Match.IsFloodRising, seconds: 40);
         you.Picture("online-island-flood", settle: 2);
-        // The master holds the body that was set down on the shore to running speed, and it rose wherever it was clearest of
-        // enemies, so its copy may take a while to reach the water that the warning comes from.
         you.WaitFor("the warning", () => you.Control.drownLabel!.Entity.Active, seconds: 40);
         you.Picture("online-island-drowning", settle: 1);
         Finish(you, "island");
