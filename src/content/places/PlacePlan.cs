@@ -1,15 +1,20 @@
 namespace Hurlbat.Content.Places;
 
-/// <summary>A place's design. It is worked out once, on first use, and can then be put up in any number of scenes.</summary>
+/// <summary>
+/// A place's design. It is worked out once, when it is first played or made ready, and can then be put up in any number of
+/// scenes.
+/// </summary>
 public sealed class PlacePlan
 {
     private const int MapPixels = 1024;
 
+    private readonly Func<Site> design;
     private readonly Lazy<Survey> survey;
 
     internal PlacePlan(string name, Func<Site> design)
     {
         Name = name;
+        this.design = design;
         survey = new(() => new Survey(design()));
         var painted = new Lazy<uint[]>(() => new MapPainter(MapPixels).Paint(survey.Value));
         Map = new PixelPicture($"{name} map", MapPixels, MapPixels, () => painted.Value);
@@ -23,26 +28,27 @@ public sealed class PlacePlan
     /// <summary>Works the design out now, on any thread, so that the first scene to need it does not have to wait.</summary>
     public void Prepare() => _ = survey.Value.SpawnPoints;
 
-    /// <summary>Whether the navigation mesh has been worked out, which only a match needs.</summary>
-    internal bool IsWalkable => survey.IsValueCreated && survey.Value.IsWalkable;
-
     /// <summary>
     /// Puts up the looks, colliders and navigation mesh below a scene's root, and sets the app's light and contact rules.
     /// </summary>
     public Place Build(Entity root) => Build(root, root.AddChild(Name));
 
     /// <param name="place">An entity below the root, made beforehand to hold the place's place among its siblings.</param>
-    public Place Build(Entity root, Entity place) => Build(root, place, playable: true);
+    public Place Build(Entity root, Entity place) => Build(root, place, survey.Value, playable: true);
 
     /// <summary>
     /// Puts up only what a camera sees, for a picture: no navigation mesh, colliders or spawn points, so that none of
     /// them is worked out for a place that is only shown.
     /// </summary>
-    public Place BuildForPicture(Entity root) => Build(root, root.AddChild(Name), playable: false);
+    /// <remarks>
+    /// A place that has not been played is worked out afresh and not kept, since a mode's tile may be all of it that is seen.
+    /// </remarks>
+    public Place BuildForPicture(Entity root) =>
+        Build(root, root.AddChild(Name), survey.IsValueCreated ? survey.Value : new Survey(design()), playable: false);
 
-    private Place Build(Entity root, Entity place, bool playable)
+    private Place Build(Entity root, Entity place, Survey plan, bool playable)
     {
-        var (plan, site) = (survey.Value, survey.Value.Site);
+        var site = plan.Site;
         root.App.Stage.Atmosphere = site.Atmosphere;
         root.App.Physics.Rules = ContactRules.All;
         if (playable)

@@ -30,9 +30,6 @@ internal sealed class Survey
     public NavMesh NavMesh => walkable.Value.Item1;
     public IReadOnlyList<Vector2> SpawnPoints => walkable.Value.Item2;
 
-    /// <summary>Whether the navigation mesh has been worked out yet.</summary>
-    public bool IsWalkable => walkable.IsValueCreated;
-
     private static (Mesh, Matrix4x4[])[] Group(List<Placement> placements) =>
     [
         .. placements.GroupBy(placement => placement.Prop.Mesh, placement => placement.Matrix)
