@@ -191,6 +191,26 @@ public sealed class PlaceTests : IDisposable
         }
     }
 
+    /// <summary>A mode's tile is photographed in its place, which is put up for the camera alone.</summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void APictureOfAPlaceShowsAllItsLooksAndNothingToWalkOrBumpInto(string name)
+    {
+        var plan = PlacePlan.All.Single(plan => plan.Name == name);
+        test.Load(root => plan.BuildForPicture(root));
+        var seen = Looks(test.Root);
+        Assert.Null(test.Root.GetInChildren<NavSurface>());
+        Assert.DoesNotContain(test.Root.GetAllInChildren<Collider>(), collider => !collider.IsTrigger);
+
+        test.Load(root => plan.Build(root));
+        Assert.NotNull(test.Root.GetInChildren<NavSurface>());
+        Assert.Contains(test.Root.GetAllInChildren<Collider>(), collider => !collider.IsTrigger);
+        Assert.Equal(Looks(test.Root), seen);
+
+        static string[] Looks(Entity root) =>
+            [.. root.GetAllInChildren<MeshView>().Select(view => $"{view.Entity.Position} {view.Mesh.TriangleCount} {view.Copies?.Length}").Order()];
+    }
+
     private float OffMesh(Vector3 point) => (test.App.Navigation.NearestGround(point) - point).Flat().Length();
 
     private Place Build(string name)

@@ -19,7 +19,8 @@ internal sealed record Placement(Prop Prop, Vector3 Position, float Yaw, Vector3
     public IEnumerable<Footprint> Footprints => Prop.Solids.Select(solid => new Footprint(
         Vector3.Transform(solid.Center.AtHeight(0), Matrix).OnMap(), solid.Size * Scale.OnMap(), Yaw, solid.Margin * Scale.X));
 
-    public void Erect(Entity place)
+    /// <param name="solid">Whether it stands in the way of what moves, as in a match, or is only seen.</param>
+    public void Erect(Entity place, bool solid)
     {
         var entity = place.AddChild("Prop", Position);
         (entity.LocalRotation, entity.LocalScale) = (Rotations.FromYaw(Yaw), Scale);
@@ -29,12 +30,14 @@ internal sealed record Placement(Prop Prop, Vector3 Position, float Yaw, Vector3
             entity.Layer = Layers.TallProp;
             entity.Add(Screen());
         }
+        if (!solid)
+            return;
         var height = Prop.SolidHeight ?? Math.Min(Height, HighestSolid);
-        foreach (var solid in Footprints)
+        foreach (var footprint in Footprints)
         {
-            var body = place.AddChild("Solid", solid.Center.AtHeight(Position.Y));
+            var body = place.AddChild("Solid", footprint.Center.AtHeight(Position.Y));
             body.LocalRotation = Rotations.FromYaw(Yaw);
-            body.Add(Solid(solid, height));
+            body.Add(Solid(footprint, height));
         }
     }
 

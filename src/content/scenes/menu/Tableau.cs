@@ -18,7 +18,7 @@ internal sealed class Tableau(Entity set, Vector3 spot, Place place)
         new Template(name, root =>
         {
             var world = root.AddChild("World");
-            var place = plan.Build(world);
+            var place = plan.BuildForPicture(world);
             var centre = new Vector3(spot.X, place.Heights.HeightAt(spot), spot.Y);
             world.LocalPosition = -centre;
             arrange(new Tableau(world, centre, place));
