@@ -6,8 +6,8 @@ public abstract class MatchComponent : NetworkComponent
     protected GameManager Hub => field ??= App.RequireHub<GameManager>();
 
     /// <summary>The match interface. The tutorial has none.</summary>
-    protected CommonInterface Screen => field ??= App.RequireHub<CommonInterface>();
+    protected IMatchScreen Screen => field ??= App.RequireHub<IMatchScreen>();
 
     /// <summary>Only online matches have one.</summary>
-    protected OnlineGameLogic Control => field ??= App.RequireHub<OnlineGameLogic>();
+    protected IOnlineControl Control => field ??= App.RequireHub<IOnlineControl>();
 }

@@ -1,9 +1,12 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Online;
 
 /// <summary>
 /// Builds a networked fighter from its spawn data, the same on every peer, and animates the copies that only follow.
 /// </summary>
-public sealed class CharacterOnline : MatchComponent
+public sealed class CharacterOnline : MatchComponent, IFighterCopy
 {
     private const float SpeedSmoothing = 5;
 
@@ -30,6 +33,14 @@ public sealed class CharacterOnline : MatchComponent
 
     private Entity xform => Entity;
 
+    /// <summary>The master's judgement of what this fighter's owner claims of it, made as the fighter first asks for it.</summary>
+    public GuestJudgement Judgement =>
+        field ??= new GuestJudgement(Entity.Require<CharacterAnimator>(), Entity.Require<CharacterMotor>());
+
+    IGuestJudge IFighterCopy.Judgement => Judgement;
+
+    private OnlineGameLogic Logic => App.RequireHub<OnlineGameLogic>();
+
     protected override void OnNetworkInstantiate()
     {
         character = Entity.Require<CharacterAnimator>();
@@ -37,7 +48,7 @@ public sealed class CharacterOnline : MatchComponent
         motor = Entity.Require<CharacterMotor>();
 
         var data = View.SpawnData<FighterSpawnData>();
-        if (!isBot && !Control.LetIn(View, data))
+        if (!isBot && !Logic.LetIn(View, data))
             return;
 
         IsKnownInFull = Network.IsMaster;
@@ -59,7 +70,7 @@ public sealed class CharacterOnline : MatchComponent
             TakeControl();
         else
             BecomeCopy(firstEntry: known is null && (Hub.playerInfo?.character).Exists());
-        Control.hostHasBegun |= View.Owner!.IsMaster;
+        Logic.hostHasBegun |= View.Owner!.IsMaster;
         if (Network.IsMaster && !isBot)
             StartOrBrief();
         Hub.UpdateLeaderboard();
@@ -72,7 +83,7 @@ public sealed class CharacterOnline : MatchComponent
         AnimateRun();
         character.TimeDrowning();
         if (Network.IsMaster)
-            character.TimeTheWay();
+            Judgement.TimeTheWay();
     }
 
     /// <summary>A roster that is full forgets the lowest of the players who have gone.</summary>
@@ -103,7 +114,7 @@ public sealed class CharacterOnline : MatchComponent
             ai.iq = App.Random.Int(3, 5);
             return;
         }
-        MatchCamera.Tell(App, camera => camera.SetTarget(xform));
+        IFollowCamera.Tell(App, camera => camera.SetTarget(xform));
         Hub.playerInfo = character.info;
     }
 
@@ -120,7 +131,7 @@ public sealed class CharacterOnline : MatchComponent
         if (!isBot)
             character.FollowGuest();
         if (firstEntry && !Hub.isTeam && !Hub.isSurvival)
-            Screen.CreateJoinInfo(character.info.name);
+            App.RequireHub<CommonInterface>().CreateJoinInfo(character.info.name);
     }
 
     private void StartOrBrief()
@@ -129,7 +140,7 @@ public sealed class CharacterOnline : MatchComponent
         {
             Hub.ClientStart(View.Owner!);
             // A master that has only just taken over didn't know that this one was on its way.
-            Control.RecountSurvivors();
+            Logic.RecountSurvivors();
         }
         else if (!Hub.serverStarted)
         {

@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A thrown axe. Every peer has its own copy; only the host's does harm, the others just show.</summary>
-public sealed class ProjectileController : MatchComponent, IPooled
+public sealed class ProjectileController : MatchComponent, IPooled, IThrownAxe
 {
     private const float ImpactVolume = 0.5f;
 

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game;
 
 /// <summary>Spaces out the interstitials of the menu's screens and the lobby, which share one count.</summary>

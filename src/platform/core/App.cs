@@ -140,14 +140,19 @@ public sealed class App : IDisposable
         return (T)value;
     }
 
-    /// <summary>Makes a component the one that <see cref="Hub{T}"/> finds.</summary>
-    public void Publish<T>(T hub) where T : Component => state[typeof(T)] = hub;
+    /// <summary>
+    /// Makes a component the one that <see cref="Hub{T}"/> finds: under its own type, or under an interface that it offers,
+    /// so that code which may not name the component can still find it.
+    /// </summary>
+    public void Publish<T>(T hub) where T : class =>
+        state[typeof(T)] = hub as Component ?? throw new ArgumentException($"A hub is a component; {hub} is not.");
 
     /// <summary>The <typeparamref name="T"/> published last, or null once it is destroyed.</summary>
-    public T? Hub<T>() where T : Component => state.TryGetValue(typeof(T), out var hub) && ((T)hub).Exists() ? (T)hub : null;
+    public T? Hub<T>() where T : class =>
+        state.TryGetValue(typeof(T), out var hub) && hub is Component published && published.Exists() ? (T)hub : null;
 
     /// <summary>A hub that the caller's scene is known to have.</summary>
-    public T RequireHub<T>() where T : Component =>
+    public T RequireHub<T>() where T : class =>
         Hub<T>() ?? throw new InvalidOperationException($"Scene \"{Scenes.Name}\" has no {typeof(T).Name}.");
 
     public void Dispose()

@@ -27,7 +27,7 @@ public sealed class Duel : IDisposable
         Place(You, 0);
         for (var i = 0; i < Bots.Length; i++)
         {
-            Bots[i].ai!.Enabled = false;
+            Bots[i].Entity.Require<CharacterAI>().Enabled = false;
             Place(Bots[i], -25 - 2 * i);
         }
         Test.Run(1.6f);

@@ -190,7 +190,7 @@ public sealed class FlowTests
         using var duel = new Duel(new GameManager { maxPlayer = 3, isSurvival = true });
         var (fallen, living) = (duel.Bots[0], duel.Bots[1]);
         // Both stand frozen far from the human.
-        fallen.ai!.moving = living.ai!.moving = false;
+        fallen.Entity.Require<CharacterAI>().moving = living.Entity.Require<CharacterAI>().moving = false;
         Duel.Kill(fallen, duel.You);
         duel.Test.Run(10);
         Assert.Equal((1, 0, 1), (fallen.info.level, fallen.currentEnergy, fallen.bullet));

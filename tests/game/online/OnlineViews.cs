@@ -16,7 +16,7 @@ internal static class OnlineViews
             player.App.Enter();
             player.Fighter.xform.SetPose(at, facing ?? player.Fighter.xform.Rotation);
             foreach (var other in match.Players.Where(other => other != player && other.App.Hub<GameManager>() is not null))
-                other.RecordOf(player).character!.Track.Restart(at);
+                other.RecordOf(player).character!.Judgement.Restart(at);
         }
     }
 

@@ -145,7 +145,7 @@ public sealed class OutOfPlaceTests
             guest.App.Enter();
             guest.Fighter.xform.Position = from;
             // Where the rules might have put it: its master's track of it starts there.
-            copy.Track.Restart(from);
+            copy.Judgement.Restart(from);
             match.Wait(0.3f);
             foreach (var aim in aims)
             {

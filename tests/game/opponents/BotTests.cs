@@ -60,8 +60,9 @@ public sealed class BotTests
 
     private static CharacterAnimator Wake(CharacterAnimator bot, int iq)
     {
-        bot.ai!.Enabled = true;
-        (bot.ai.iq, bot.ai.offensive) = (iq, false);
+        var ai = bot.Entity.Require<CharacterAI>();
+        ai.Enabled = true;
+        (ai.iq, ai.offensive) = (iq, false);
         return bot;
     }
 }

@@ -101,6 +101,27 @@ public sealed class LifeCycleTests : IDisposable
         test.Run(3);
     }
 
+    [Fact]
+    public void AHubPublishedUnderAnInterfaceIsFoundByItUntilItIsDestroyed()
+    {
+        var app = test.App;
+        var hub = test.Root.AddChild("Hub").Add(new Offering());
+        app.Publish<IOffer>(hub);
+        Assert.Same(hub, app.RequireHub<IOffer>());
+        Assert.Null(app.Hub<Offering>());
+
+        hub.Entity.Destroy();
+        test.Run(0.1f);
+        Assert.Null(app.Hub<IOffer>());
+        Assert.Throws<ArgumentException>(() => app.Publish<IOffer>(new NoComponent()));
+    }
+
+    private interface IOffer;
+
+    private sealed class Offering : Component, IOffer;
+
+    private sealed class NoComponent : IOffer;
+
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]

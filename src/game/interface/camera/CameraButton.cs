@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>Switches between the two views, and remembers the choice from match to match.</summary>
-public sealed class CameraButton : Component
+public sealed class CameraButton : Component, IViewChoice
 {
     /// <summary>Matches played before the hint invites a player to try the other view.</summary>
     private const int HintFromPlay = 4;
@@ -32,6 +34,7 @@ public sealed class CameraButton : Component
     protected override void OnCreate()
     {
         App.Publish(this);
+        App.Publish<IViewChoice>(this);
         m_image = Entity.Require<Image>();
     }
 

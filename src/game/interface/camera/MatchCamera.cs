@@ -1,9 +1,11 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>
 /// What the two ways of placing the camera share: a target, a distance, and seeing through what hides the target.
 /// </summary>
-public abstract class MatchCamera : Component
+public abstract class MatchCamera : Component, IFollowCamera
 {
     private const float NarrowAspect = 1.5f;
 
@@ -30,12 +32,6 @@ public abstract class MatchCamera : Component
 
     protected Entity myTransform => Entity;
 
-    /// <summary>Gives a message to both of the main camera's controllers, enabled or not.</summary>
-    public static void Tell(App app, Action<MatchCamera> message)
-    {
-        foreach (var controller in app.Stage.MainCamera!.Entity.Components.OfType<MatchCamera>())
-            message(controller);
-    }
 
     public virtual void SetTarget(Entity t)
     {

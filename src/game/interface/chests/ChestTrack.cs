@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>One mode's row of three chests: where it is stored, what they take, and what is in them.</summary>

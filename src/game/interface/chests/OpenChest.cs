@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The popup of an opened chest. It draws and grants the fragments, and shows the weapon that they belong to.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>Copies of weapon models set out for show, as chests show what they give.</summary>

@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The main camera's shakes, and the filters that show the player's rage.</summary>
-public sealed class CameraEffect : Component
+public sealed class CameraEffect : Component, IFightCamera
 {
     /// <summary>The lowest quality level that can afford filters.</summary>
     private const int FilterQuality = 2;
@@ -37,7 +39,11 @@ public sealed class CameraEffect : Component
             SetFilters(on);
     }
 
-    protected override void OnCreate() => App.Publish(this);
+    protected override void OnCreate()
+    {
+        App.Publish(this);
+        App.Publish<IFightCamera>(this);
+    }
 
     protected override void OnStart() => StartRoutine(nameof(PrepareFilters), PrepareFilters());
 

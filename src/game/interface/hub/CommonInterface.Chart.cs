@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 // The score chart that comes before an online end screen. The match opens and closes it.

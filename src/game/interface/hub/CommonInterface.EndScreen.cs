@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 // What the end screens of all modes have in common.
@@ -24,48 +26,25 @@ public sealed partial class CommonInterface
             App.Network.Disconnect();
     }
 
-    /// <summary>Counts the human's kills and blocks toward evolving the equipped weapons.</summary>
-    public void SaveKill()
-    {
-        if (Match.playerInfo is not { } info)
-            return;
-        AddKills(WeaponKind.Axe, ToolKit.axe, info.axeKills);
-        AddKills(WeaponKind.Sword, ToolKit.sword, info.swordKills);
-        AddKills(WeaponKind.Shield, ToolKit.shield, info.blocks);
-    }
-
-    private void AddKills(int kind, int index, int count) => App.Progress.AddToEntry(StoredKeys.WeaponKills(kind), index, count);
-
-    private void OpenEndScreen(int kills, int litStars)
+    private void OpenEndScreen(int kills, MatchOutcome outcome)
     {
         App.Progress.AddInt(StoredKeys.Play, 1);
-        best.Active = false;
-        star2.Active = litStars >= 2;
-        star3.Active = litStars >= 3;
+        best.Active = outcome.Best;
+        star2.Active = outcome.Stars >= 2;
+        star3.Active = outcome.Stars >= 3;
         endKills.Text = $"{kills}";
         endRoot.Open();
     }
 
-    /// <summary>Stores a score if it beats the record, and tells whether it did.</summary>
-    private bool BeatRecord(string key, int score)
+    private void PayOut(MatchOutcome outcome)
     {
-        var beaten = score > App.Progress.GetInt(key);
-        if (beaten)
-            App.Progress.SetInt(key, score);
-        return beaten;
-    }
-
-    /// <param name="survivalSeconds">Given by single-player survival, whose time counts toward an interstitial.</param>
-    private void PayOut(int credits, int chestStars, int? survivalSeconds = null)
-    {
-        reward = credits;
+        reward = outcome.Credits;
         endReward.Excute(0, reward);
-        App.Progress.AddInt(StoredKeys.Cash, reward);
         rewardButton.Interactable = true;
         SetGray(rewardButton.Entity, false);
-        if (survivalSeconds is { } seconds)
+        if (outcome.SurvivalSeconds is { } seconds)
             SpendSurvivalTime(seconds);
-        App.RequireHub<ChestMenu>().Init(chestStars);
-        SaveKill();
+        App.RequireHub<ChestMenu>().Init(outcome.ChestStars);
+        Ending.Pay(outcome);
     }
 }

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 // What the human holds, and the events by which the item tips hear of it. They look static, but belong to the app.

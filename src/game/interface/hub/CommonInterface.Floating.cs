@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 // The labels and tips that float over things in the arena.

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 // The revive offer. Its buttons count only while it is open, so an offer is answered, and paid for, once.

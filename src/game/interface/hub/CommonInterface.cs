@@ -1,3 +1,6 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Menus;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The hub of a match's interface. Gameplay tells it what happened, and it shows that to the player.</summary>
@@ -16,9 +19,6 @@ public sealed partial class CommonInterface : Component
     public static CommonInterface? Instance => App.Current.Hub<CommonInterface>();
 
     private GameManager Match => App.RequireHub<GameManager>();
-
-    /// <summary>Only the arena has a leaderboard, and only for a player who is signed in.</summary>
-    private bool HasLeaderboard => App.GameServices.IsSignedIn && !Match.isSurvival && !Match.online;
 
     public void Click_Leave() => pausePopup.Open();
 
@@ -39,6 +39,7 @@ public sealed partial class CommonInterface : Component
     protected override void OnCreate()
     {
         App.Publish(this);
+        App.Publish<IMatchScreen>(this);
         OnUpgrade += UpgradeNull;
         OnFrontShield += FrontShieldNull;
         OnShield += ShieldNull;
@@ -52,7 +53,7 @@ public sealed partial class CommonInterface : Component
         mask.Active = false;
         InitLevel(1, 0);
         InitBullet(1, 1);
-        leaderboardButton.Active = HasLeaderboard;
+        leaderboardButton.Active = Ending.HasLeaderboard;
         cs.FitToScreen();
     }
 

@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The dragon's life bar, which becomes an arrow on the screen's edge while the dragon is out of view.</summary>
-public sealed class BossHud : FloatingHud
+public sealed class BossHud : FloatingHud, IBossBar
 {
     /// <summary>The arrow is drawn pointing up.</summary>
     public Entity bar = null!, arrow = null!;

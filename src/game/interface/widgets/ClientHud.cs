@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The name and level over a fighter's head.</summary>
-public sealed class ClientHud : FloatingHud
+public sealed class ClientHud : FloatingHud, IFighterHud
 {
     public Label levelLabel = null!, nameLabel = null!;
 

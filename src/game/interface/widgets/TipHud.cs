@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Interface;
 
 /// <summary>The tip over an item: what it is, and what it does or the level that it takes.</summary>
-public sealed class TipHud : FloatingHud, IPooled
+public sealed class TipHud : FloatingHud, IPooled, ITip
 {
     /// <summary>The whole tip, shown while its item is in view.</summary>
     public Entity root = null!;

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // A blow breaks a shield that faces it, or kills.
@@ -74,7 +76,7 @@ public sealed partial class CharacterAnimator
     private void Block(CharacterAnimator? attacker, bool front)
     {
         if (attacker is { IsLocalHuman: true })
-            CameraEffect.Instance?.ShakeOnce();
+            App.RequireHub<IFightCamera>().ShakeOnce();
         BreakShield(front, info.blocks + 1);
         Announce(front ? FighterCalls.ShieldOnline : FighterCalls.BackShieldOnline, info.blocks);
     }
@@ -104,7 +106,7 @@ public sealed partial class CharacterAnimator
             Screen.ShowFrontShield(false);
         // One of two may have gone, and either way there is room for a shield again.
         Screen.ShowShield(false);
-        CameraEffect.Instance?.Shake();
+        App.RequireHub<IFightCamera>().Shake();
     }
 
     private void Credit(CharacterAnimator? killer, bool sword)

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // From the fall to the grave stone, and what comes after.
@@ -65,7 +67,7 @@ public sealed partial class CharacterAnimator
         if (fire)
             model.burn.Play();
         if (IsLocalHuman)
-            CameraEffect.Instance?.Shake();
+            App.RequireHub<IFightCamera>().Shake();
         Fall(anim);
     }
 
@@ -76,7 +78,7 @@ public sealed partial class CharacterAnimator
         SetSolid(false);
         // The fallen see no rage, though a revive may bring it back.
         if (IsLocalHuman)
-            CameraEffect.Instance?.Rage(false);
+            App.RequireHub<IFightCamera>().Rage(false);
         motor.Enabled = Enabled = false;
         CancelTimer(nameof(BodyEnabled));
         body.Active = false;

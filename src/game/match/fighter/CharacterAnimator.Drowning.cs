@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Online survival's flood.

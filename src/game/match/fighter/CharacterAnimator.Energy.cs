@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Energy, levels, and the credit for a kill.
@@ -92,7 +94,7 @@ public sealed partial class CharacterAnimator
         info.kills = info.axeKills + info.swordKills;
         GainRage();
         if (IsLocalHuman)
-            CameraEffect.Instance?.ShakeOnce();
+            App.RequireHub<IFightCamera>().ShakeOnce();
         Hub.UpdateLeaderboard();
         if (!Hub.isBoss)
             Screen.CreateKillInfo(win.winner, win.loser, IsLocalHuman);

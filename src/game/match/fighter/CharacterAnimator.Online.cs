@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // The owner tells everyone what the fighter does; the master announces what comes of it.
@@ -16,7 +18,11 @@ public sealed partial class CharacterAnimator
     private const double UnansweredFor = 3;
 
     private PoseSync transformView = null!;
-    private CharacterOnline characterOnline = null!;
+    private IFighterCopy characterOnline = null!;
+    private IGuestJudge judgement = null!;
+
+    /// <summary>The master's judgement of what the guest that owns this fighter claims of it; online only.</summary>
+    public IGuestJudge Judgement => judgement;
 
     /// <summary>The owner's throws that the master has not yet answered, and whether each cost an axe.</summary>
     private readonly Queue<(double At, bool Paid)> unanswered = new();
@@ -45,21 +51,22 @@ public sealed partial class CharacterAnimator
     {
         var start = Network.IsMaster ? Hub.StartPosNear(info.tid, xform.Position) : xform.Position;
         xform.Position = start;
-        track.Restart(start);
-        transformView.Judge = track;
+        judgement.Restart(start);
+        transformView.Judge = judgement.Poses;
     }
 
     /// <summary>Whether this copy follows the held track of a guest's fighter.</summary>
-    private bool IsHeld => online && transformView.Judge == track;
+    private bool IsHeld => online && transformView.Judge == judgement.Poses;
 
     private void ReceiveCalls()
     {
         transformView = Entity.Require<PoseSync>();
-        characterOnline = Entity.Require<CharacterOnline>();
+        characterOnline = Entity.Require<IFighterCopy>();
+        judgement = characterOnline.Judgement;
 
         View.On(FighterCalls.RollOnline, _ => RollOnline());
         View.On(FighterCalls.TimeProbe, number => View.Send(FighterCalls.TimeEcho, number));
-        View.On(FighterCalls.TimeEcho, number => clock.Echo(number, Network.ServerTime));
+        View.On(FighterCalls.TimeEcho, judgement.Echo);
         View.On(FighterCalls.SwordAnim, SwordAnim);
         View.On(FighterCalls.AttackAnim, AttackAnim);
         View.On(FighterCalls.RageOn, _ => RageOn());
@@ -125,7 +132,7 @@ public sealed partial class CharacterAnimator
     private void RollOnline()
     {
         if (IsHeld)
-            track.RollSeen();
+            judgement.RollSeen();
         model.animator.SetTrigger(FighterAnimation.Roll);
     }
 
@@ -160,16 +167,13 @@ public sealed partial class CharacterAnimator
 
     private void SwordOnline(Vector3 pos)
     {
-        if (DoubtBlow(pos) is { } doubt)
-        {
-            View.DropCall(FighterCalls.SwordOnline, doubt);
-            return;
-        }
-        Pace(blowPace, swordRate, FighterCalls.SwordOnline, () =>
+        var refused = judgement.Blow(pos, () =>
         {
             if (!IsDead && hasSword)
                 SwordEventHandle(pos);
         });
+        if (refused is not null)
+            View.DropCall(FighterCalls.SwordOnline, refused);
     }
 
     /// <summary>
@@ -184,16 +188,7 @@ public sealed partial class CharacterAnimator
             View.DropCall(FighterCalls.EventOnline, "it is in its grave");
             return;
         }
-        if (DoubtThrow(pos) is { } doubt)
-        {
-            View.DropCall(FighterCalls.EventOnline, doubt);
-            return;
-        }
-
-        // Lead from the way as this game measured it: a stamp from long ago would send the axe off far ahead.
-        var lead = Math.Min(View.Delay, MeasuredDelay + DelaySlack);
-        var free = bu >= bullet && IsRagingElsewhere;
-        Pace(throwPace, attackRate, FighterCalls.EventOnline, () =>
+        var refused = judgement.Throw(pos, bu, (free, lead) =>
         {
             if (!Entity.Active)
                 return;
@@ -206,6 +201,8 @@ public sealed partial class CharacterAnimator
                 bullet--;
             AttackEventHandle(Math.Clamp(moveSpeed, 0, motor.rollSpeed), pos, rot, lead);
         });
+        if (refused is not null)
+            View.DropCall(FighterCalls.EventOnline, refused);
     }
 
     private void HitOnline() => model.slashSparks.Play();
@@ -257,11 +254,11 @@ public sealed partial class CharacterAnimator
         }
 
         // A respawn is at one of the points that the master deals out; a revive is where the body lay.
-        var legal = on ? track.Position : Hub.SpawnPosNear(info.tid, pos);
+        var legal = on ? judgement.HeldAt : Hub.SpawnPosNear(info.tid, pos);
         if (IsHeld && Vector3.Distance(legal.Flat(), pos.Flat()) > SpawnSlack)
             pos = legal;
         xform.SetPose(pos, rot);
-        track.Restart(pos, Network.ServerTime - View.Delay);
+        judgement.Restart(pos, Network.ServerTime - View.Delay);
         transformView.FreshStart();
         characterOnline.firstState = true;
         App.Log.Info($"Online spawn: {info.name}");

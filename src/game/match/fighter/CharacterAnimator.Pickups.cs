@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Each offer answers whether it was taken. Only the authority accepts; what follows is the same on every peer, so it is

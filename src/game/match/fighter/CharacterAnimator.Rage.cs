@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Kills in quick succession fill a meter. While a full one drains, throws cost no axes.
@@ -18,7 +20,7 @@ public sealed partial class CharacterAnimator
     public bool isRage { get; set; }
 
     /// <summary>Seconds that a full meter lasts.</summary>
-    private float RageSeconds => 1 / rageFullSpeed;
+    public float RageSeconds => 1 / rageFullSpeed;
 
     public void ActivateRage()
     {
@@ -39,7 +41,7 @@ public sealed partial class CharacterAnimator
             return;
         Screen.rageFullBar.Entity.Active = on;
         Screen.rageBar.Entity.Active = !on;
-        CameraEffect.Instance?.Rage(on);
+        App.RequireHub<IFightCamera>().Rage(on);
     }
 
     /// <summary>The look and sound of rage, which is all that other peers get of it.</summary>
@@ -63,7 +65,7 @@ public sealed partial class CharacterAnimator
     private void GainRage()
     {
         if (online && !isPlayer)
-            ownersRage.Kill(Network.ServerTime);
+            judgement.KillCredited();
         if (isRage || (online && !isPlayer))
             return;
         currentRage += rageAdd;

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // The swing, like the throw, goes round: ready, pending (event time set), cooling down (anim time ahead), ready.
@@ -19,6 +21,9 @@ public sealed partial class CharacterAnimator
 
     /// <summary>The time of the pending swing's blow.</summary>
     public float swordEventTime = Unset;
+
+    /// <summary>Metres from the body to the farthest point that its blow strikes.</summary>
+    public float SwordReach => MathF.Sqrt(SwordHeight * SwordHeight + swordRange * swordRange);
 
     public bool SwordReady => swordAnimTime != Unset && Now >= swordAnimTime;
 

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 public sealed partial class CharacterAnimator
@@ -22,6 +24,9 @@ public sealed partial class CharacterAnimator
 
     /// <summary>The point that the axe leaves from.</summary>
     public Entity attackPos = null!;
+
+    /// <summary>Metres from the body to the point that its axe leaves from.</summary>
+    public float ThrowReach => Vector3.Distance(attackPos.Position, xform.Position);
 
     public Template? projectile;
 
@@ -74,7 +79,7 @@ public sealed partial class CharacterAnimator
     {
         var found = App.Physics.Overlap(xform.Position + Vector3.UnitY * FeetReach, FeetReach, Layers.Mask(Layers.AxePickup));
         if (!found.IsEmpty)
-            found[0].Entity.Get<ItemController>()?.Pickup(collider);
+            found[0].Entity.Get<IPickup>()?.Pickup(collider);
     }
 
     private void RunThrow()
@@ -113,7 +118,7 @@ public sealed partial class CharacterAnimator
         var axe = Hub.SpawnProjectile(pos, rot);
         var speed = hasFire ? projectileSpeed * FireAxeSpeedFactor : projectileSpeed + moveSpeed;
         var velocity = axe.Forward * speed + Vector3.UnitY * projectileVertSpeed * projectileSpeed;
-        axe.Require<ProjectileController>().Init(this, model.axeIndex, isRage, velocity, host, hasFire, projectileSize);
+        axe.Require<IThrownAxe>().Init(this, model.axeIndex, isRage, velocity, host, hasFire, projectileSize);
     }
 
     private void WarnOpponents()

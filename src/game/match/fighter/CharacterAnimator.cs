@@ -40,9 +40,9 @@ public sealed partial class CharacterAnimator : MatchComponent
     /// <summary>What touches pickups; for a human it is the <see cref="controller"/>.</summary>
     public Collider collider { get; set; } = null!;
 
-    public CharacterAI? ai { get; set; }
+    public IBotMind? ai { get; set; }
     public PlayerModel model { get; set; } = null!;
-    public ClientHud? hud { get; set; }
+    public IFighterHud? hud { get; set; }
 
     /// <summary>The roster record, which also holds the level. A tutorial fighter keeps one of its own.</summary>
     public PlayerInfo info { get; set; } = new(0);
@@ -167,10 +167,9 @@ public sealed partial class CharacterAnimator : MatchComponent
     {
         input = Entity.Require<CharacterInput>();
         motor = Entity.Require<CharacterMotor>();
-        track = new GuestTrack(App, motor);
         controller = Entity.Get<Walker>();
         collider = Entity.Require<Collider>();
-        ai = Entity.Get<CharacterAI>();
+        ai = Entity.Get<IBotMind>();
         if (online)
             ReceiveCalls();
     }
@@ -208,15 +207,15 @@ public sealed partial class CharacterAnimator : MatchComponent
         Entity.Active = true;
         info.isDead = false;
         (attackAnimTime, attackEventTime, swordAnimTime, swordEventTime) = (0, Unset, 0, Unset);
-        ForgetClaims();
+        judgement?.Forget();
         unanswered.Clear();
         if (emptyHanded)
             EmptyHands();
         else
         {
-            ownersRage.Revive(Network.ServerTime);
+            judgement?.Revived();
             if (isRage && IsLocalHuman)
-                CameraEffect.Instance?.Rage(true);
+                App.RequireHub<IFightCamera>().Rage(true);
         }
         itemsDropped = false;
         CountCarried();
@@ -240,7 +239,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         hasShield = hasBackShield = hasSword = hasFire = false;
         Reload();
         DeactivateRage();
-        ownersRage.Clear();
+        judgement?.RageEmptied();
         currentRage = 0;
         model.animator.SetBool(FighterAnimation.Shield, false);
         model.shieldRoot.Active = model.backShieldRoot.Active = false;

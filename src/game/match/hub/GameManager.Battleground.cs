@@ -30,7 +30,7 @@ public sealed partial class GameManager
     /// <summary>
     /// Living bots far from the human stand frozen, so they are handed what they would have found meanwhile.
     /// </summary>
-    private void KeepUp(CharacterAnimator bot, CharacterAI ai)
+    private void KeepUp(CharacterAnimator bot, IBotMind ai)
     {
         if (startTime % SecondsBetweenBotGifts == 0 && !ai.moving)
         {

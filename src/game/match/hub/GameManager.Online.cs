@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Match;
 
 // Starting, timing and ending an online match. The master decides; every client keeps its own clock display.
@@ -128,7 +130,7 @@ public sealed partial class GameManager
         if (!isBoss || life <= 0)
             return;
         dragonLife = life;
-        App.Scenes.FindTagged(Tags.Boss)?.Require<DragonController>().TakeLife(life);
+        App.Scenes.FindTagged(Tags.Boss)?.Require<IBoss>().TakeLife(life);
     }
 
     /// <summary>Its player has come back under another name. Entries go by uid, so the new record would take its score.</summary>

@@ -83,7 +83,7 @@ public sealed partial class GameManager
         record.name = App.Progress.Verify(StoredKeys.Name) ? App.Progress.GetString(StoredKeys.Name) : App.Terms[Term.You];
         record.isPlayer = true;
         playerInfo = record;
-        MatchCamera.Tell(App, camera => camera.SetTarget(fighter.xform));
+        IFollowCamera.Tell(App, camera => camera.SetTarget(fighter.xform));
         miniMap?.Target = fighter.xform;
         return ToolKit.modelName;
     }
@@ -102,7 +102,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Sets how well the bot in a roster slot plays, by the human's experience, and picks its model.</summary>
-    private string SetPlayerAI(int i, CharacterAI ai)
+    private string SetPlayerAI(int i, IBotMind ai)
     {
         if (isSurvival)
         {

@@ -1,3 +1,4 @@
+using Hurlbat.Game.Online;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Match;

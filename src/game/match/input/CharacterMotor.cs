@@ -26,7 +26,7 @@ public sealed class CharacterMotor : MatchComponent
     private Walker? controller;
     private CharacterAnimator character = null!;
     private CharacterInput input = null!;
-    private CharacterAI? ai;
+    private IBotMind? ai;
     private bool canChangeCam;
 
     /// <summary>The human's last movement, which a roll keeps to.</summary>
@@ -40,7 +40,7 @@ public sealed class CharacterMotor : MatchComponent
         controller = Entity.Get<Walker>();
         character = Entity.Require<CharacterAnimator>();
         input = Entity.Require<CharacterInput>();
-        ai = Entity.Get<CharacterAI>();
+        ai = Entity.Get<IBotMind>();
     }
 
     protected override void OnEnable()
@@ -52,7 +52,7 @@ public sealed class CharacterMotor : MatchComponent
             character.body.Active = true;
     }
 
-    protected override void OnStart() => canChangeCam = CameraButton.Instance is not null && !Hub.isBoss;
+    protected override void OnStart() => canChangeCam = App.Hub<IViewChoice>() is not null && !Hub.isBoss;
 
     protected override void OnFrame()
     {
@@ -96,7 +96,7 @@ public sealed class CharacterMotor : MatchComponent
         if (IsRolling())
             return (move.Normalized() is var way && way != Vector3.Zero ? way : xform.Forward) * rollSpeed;
 
-        if (!canChangeCam || CameraButton.Instance!.isTop)
+        if (!canChangeCam || App.Hub<IViewChoice>()!.isTop)
         {
             move = input.GetMove();
             if (move != Vector3.Zero)

@@ -27,7 +27,7 @@ public sealed partial class PlayerModel : Component, IAnimationEvents
     public SoundClip? gruntClip, bloodClip;
     public SoundClip[] deathClips = [];
 
-    private CameraEffect? effect;
+    private IFightCamera? effect;
 
     public bool isMenu { get; set; }
 
@@ -95,7 +95,7 @@ public sealed partial class PlayerModel : Component, IAnimationEvents
     protected override void OnStart()
     {
         if (isMenu)
-            effect = App.Stage.MainCamera?.Entity.Get<CameraEffect>();
+            effect = App.Stage.MainCamera?.Entity.Get<IFightCamera>();
     }
 
     private void PoseWith(bool sword)

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Online;
 using Hurlbat.Platform.Services;
 
 namespace Hurlbat.Game.Menus;

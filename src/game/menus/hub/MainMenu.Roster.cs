@@ -1,3 +1,4 @@
+using Hurlbat.Game.Match;
 using Hurlbat.Platform.Services;
 
 namespace Hurlbat.Game.Menus;

@@ -1,3 +1,4 @@
+using Hurlbat.Game.Match;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Menus;

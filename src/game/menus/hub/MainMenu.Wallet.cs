@@ -1,3 +1,5 @@
+using Hurlbat.Game.Interface;
+
 namespace Hurlbat.Game.Menus;
 
 // Diamonds ("money"), credits ("cash") and the daily reward.

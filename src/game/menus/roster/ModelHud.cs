@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 /// <summary>The card over a character of the carousel: its name, and the button or the task that leads to having it.</summary>

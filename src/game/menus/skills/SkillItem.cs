@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 /// <summary>One skill in the skill popup. A level costs a skill point and credits.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 /// <summary>The five skills by their type, 0 to 4.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 /// <summary>The popup that shows the selected weapon beside its evolved form, and evolves it once it has kills enough.</summary>

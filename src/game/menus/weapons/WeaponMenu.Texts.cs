@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 // A weapon's design values put into words, with colour tags.

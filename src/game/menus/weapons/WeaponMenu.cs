@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Menus;
 
 /// <summary>The weapon screen: a grid of slots under each of three tabs, and a panel about the selected weapon.</summary>

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Online;
 
 // Creating the local player's fighter and, on the master, the bots.

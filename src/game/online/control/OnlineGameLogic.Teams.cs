@@ -1,3 +1,5 @@
+using Hurlbat.Game.Interface;
+
 namespace Hurlbat.Game.Online;
 
 // Forming two teams of three. Only the master holds the rosters; the others show what it sends.
@@ -81,7 +83,7 @@ public sealed partial class OnlineGameLogic
     private void AllowTeamChange(bool allowed)
     {
         changeTeamButton!.Interactable = allowed;
-        Screen.SetGray(changeTeamButton.Entity, !allowed);
+        App.RequireHub<CommonInterface>().SetGray(changeTeamButton.Entity, !allowed);
     }
 
     private bool ServerChangeTeam(NetPlayer sender)

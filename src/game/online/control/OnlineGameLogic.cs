@@ -1,10 +1,13 @@
+using Hurlbat.Game.Interface;
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Online;
 
 /// <summary>
 /// Runs an online match up to the first blow, and around it: joining the room, the host's search, the countdown, and what
 /// happens when somebody leaves. It shares its entity with the <see cref="GameManager"/> and the scene's view.
 /// </summary>
-public sealed partial class OnlineGameLogic : MatchComponent
+public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
 {
     private const int CountdownSeconds = 3;
 
@@ -62,6 +65,7 @@ public sealed partial class OnlineGameLogic : MatchComponent
     protected override void OnCreate()
     {
         App.Publish(this);
+        App.Publish<IOnlineControl>(this);
         View.On(SceneCalls.TeamPlayerJoin, a =>
         {
             if (AsksAsItself(a.uid))
@@ -98,7 +102,7 @@ public sealed partial class OnlineGameLogic : MatchComponent
         if (!isBegin && !IsArena && currentSearchTime > 0)
             progress!.Fill = Math.Min(1, progress.Fill + FrameTime / searchTime);
         if (App.Input.BackDown && Screen.statsRoot.Active)
-            Screen.pausePopup.Open();
+            App.RequireHub<CommonInterface>().pausePopup.Open();
     }
 
     protected override void OnJoinedRoom()

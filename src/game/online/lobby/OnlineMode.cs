@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Online;
 
 /// <summary>What the lobby knows of a mode: the size of its rooms, its title's term and the scene it is played in.</summary>

@@ -29,9 +29,9 @@ public static class FighterCalls
         new(27, From.JoinerWhoOwns, To.Master, Of(Bullets, Bool, MoveSpeed, Position, Rotation));
 
     /// <summary>The master times the way from the fighter's owner: it sends a number, which the owner sends straight back.</summary>
-    public static readonly RemoteCall<int> TimeProbe = new(28, From.Master, To.Player, Int(0, GuestClock.Numbers - 1));
+    public static readonly RemoteCall<int> TimeProbe = new(28, From.Master, To.Player, Int(0, GuestDelay.Numbers - 1));
 
-    public static readonly RemoteCall<int> TimeEcho = new(29, From.JoinerWhoOwns, To.Master, Int(0, GuestClock.Numbers - 1));
+    public static readonly RemoteCall<int> TimeEcho = new(29, From.JoinerWhoOwns, To.Master, Int(0, GuestDelay.Numbers - 1));
 
     // Blows and throws, as the master resolved them. A broken shield carries the fighter's count of blocks.
     public static readonly RemoteCall<ValueTuple> HitOnline = new(30, From.Master, To.Others, Nothing);

@@ -1,3 +1,4 @@
+using Hurlbat.Game.Match;
 using static Hurlbat.Platform.Network.Fields;
 
 namespace Hurlbat.Game.Online;

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 // What comes before fighting in the two survival modes. Each step answers whether it has taken up the tick.

@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A bot's brain. Ten times a second it decides what its fighter wishes to do and where its agent goes.</summary>
-public sealed partial class CharacterAI : CharacterInput
+public sealed partial class CharacterAI : CharacterInput, IBotMind
 {
     private const float ThinkInterval = 0.1f;
     private const float SwordSight = 3;
@@ -23,7 +25,7 @@ public sealed partial class CharacterAI : CharacterInput
     private static readonly Vector3 AxeEye = new(0, 1, -0.2f);
 
     /// <summary>How well it plays; see <see cref="BotOdds"/>.</summary>
-    public int iq;
+    public int iq { get; set; }
 
     private CharacterMotor motor = null!;
     private CharacterAnimator character = null!;

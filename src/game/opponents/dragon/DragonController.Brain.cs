@@ -1,3 +1,6 @@
+using Hurlbat.Game.Match;
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Opponents;
 
 // The master's dragon: search, chase, breathe fire, and now and then fall back to its lair.

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Online;
+
 namespace Hurlbat.Game.Opponents;
 
 // The dragon on every peer but the master. Its messages also carry the master's match clock.

@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>The boss. The master's copy hunts and takes damage; the others follow it and remember it for a new master.</summary>
-public sealed partial class DragonController : MatchComponent, IAnimationEvents
+public sealed partial class DragonController : MatchComponent, IAnimationEvents, IBoss
 {
     // Its animation graph: the floats, the layer that acts over the flight with its states, the bools, and the attacks' tag.
     private const string Forward = "Forward", Strafe = "Strafe";
@@ -29,7 +31,7 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents
     public Entity xform => Entity;
     public AnimationPlayer animator { get; set; } = null!;
     public float currentLife { get; set; }
-    public BossHud hud { get; set; } = null!;
+    public IBossBar hud { get; set; } = null!;
 
     /// <summary>Only the master's copy keeps one.</summary>
     public NavAgent agent { get; set; } = null!;
@@ -61,10 +63,10 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents
             return;
         }
 
-        hud = Screen.bossHud!;
+        hud = Screen.bossHud;
         hud.target = head;
         SetLife(Hub.dragonLife > 0 ? Hub.dragonLife : maxLife);
-        MatchCamera.Tell(App, camera => camera.SetFocus(xform));
+        IFollowCamera.Tell(App, camera => camera.SetFocus(xform));
         if (!View.IsMine)
         {
             agent.Destroy();

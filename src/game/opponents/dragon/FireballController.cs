@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>The dragon's fireball. Every peer has its own copy; only the master's does harm, and it spares nobody.</summary>

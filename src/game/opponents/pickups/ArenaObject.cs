@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>Something that lies in the arena: lent by the pool offline, a network object online.</summary>
@@ -6,7 +8,7 @@ public abstract class ArenaObject : MatchComponent, IPooled
     /// <summary>Set on the network templates.</summary>
     public bool online;
 
-    private TipHud? hud;
+    private ITip? hud;
     private bool hasArrived;
 
     protected Entity xform => Entity;
@@ -23,7 +25,7 @@ public abstract class ArenaObject : MatchComponent, IPooled
     protected virtual void Count(int change) { }
 
     /// <summary>The tip that floats over this kind of object, if it has one.</summary>
-    protected virtual TipHud? CreateTip() => null;
+    protected virtual ITip? CreateTip() => null;
 
     protected override void OnStart()
     {
@@ -53,7 +55,7 @@ public abstract class ArenaObject : MatchComponent, IPooled
     private void RemoveTip()
     {
         if (hud is not null)
-            CommonInterface.Instance?.DespawnHud(hud);
+            App.Current.Hub<IMatchScreen>()?.DespawnHud(hud);
         hud = null;
     }
 }

@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A fire that lights the axes of any fighter of a high enough level, as often as it is asked.</summary>

@@ -1,7 +1,9 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>An arena object that offers itself to the fighters who touch it.</summary>
-public abstract class PickupController : ArenaObject
+public abstract class PickupController : ArenaObject, IPickup
 {
     /// <summary>Seconds before a pooled one vanishes. A network one stays until it is taken.</summary>
     public float lifeTime = 30;

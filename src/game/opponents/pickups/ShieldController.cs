@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A shield lying on the ground.</summary>
@@ -7,7 +9,7 @@ public sealed class ShieldController : PickupController
 
     protected override void Count(int change) => Hub.shieldCount += change;
 
-    protected override TipHud CreateTip() => Screen.CreateShieldTip(xform);
+    protected override ITip CreateTip() => Screen.CreateShieldTip(xform);
 
     protected override bool OfferTo(CharacterAnimator fighter) => fighter.PickShield();
 }

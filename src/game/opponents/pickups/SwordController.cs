@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Opponents;
 
 /// <summary>A sword lying on the ground.</summary>
@@ -7,7 +9,7 @@ public sealed class SwordController : PickupController
 
     protected override void Count(int change) => Hub.swordCount += change;
 
-    protected override TipHud CreateTip() => Screen.CreateSwordTip(xform);
+    protected override ITip CreateTip() => Screen.CreateSwordTip(xform);
 
     protected override bool OfferTo(CharacterAnimator fighter) => fighter.PickSword();
 }

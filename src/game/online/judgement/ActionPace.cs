@@ -1,4 +1,4 @@
-namespace Hurlbat.Game.Match;
+namespace Hurlbat.Game.Online;
 
 /// <summary>
 /// Holds a guest's claims of one action to the action's own rate over any window, on this game's clock: one at a time, and

@@ -109,12 +109,12 @@ public sealed class GuestTrackTests
         guest.Tap(Key.K);
         match.Wait(guest.Fighter.motor.rollDuration + 0.2f);
         // Still running: the copy is behind by the line's delay, and no more.
-        var running = Vector3.Distance(copy.Track.Position.Flat(), guest.Fighter.xform.Position.Flat());
+        var running = Vector3.Distance(copy.Judgement.HeldAt.Flat(), guest.Fighter.xform.Position.Flat());
         guest.App.Input.KeyUp(Key.D);
         match.Wait(1.5f);
 
         host.App.Enter();
-        var still = Vector3.Distance(copy.Track.Position.Flat(), guest.Fighter.xform.Position.Flat());
+        var still = Vector3.Distance(copy.Judgement.HeldAt.Flat(), guest.Fighter.xform.Position.Flat());
         Assert.True(running < 1.5f, $"The host held the running guest {running} m short of where it was.");
         Assert.True(still < 0.2f, $"The host holds the guest {still} m short of where it stands.");
     }

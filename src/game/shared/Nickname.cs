@@ -1,6 +1,6 @@
 using Hurlbat.Protocol;
 
-namespace Hurlbat.Game.Online;
+namespace Hurlbat.Game;
 
 /// <summary>The name that other players see.</summary>
 public static class Nickname

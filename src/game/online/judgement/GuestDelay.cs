@@ -1,10 +1,10 @@
-namespace Hurlbat.Game.Match;
+namespace Hurlbat.Game.Online;
 
 /// <summary>
 /// The master's own measure of the way from a guest: now and then it sends the guest's game a number and times the echo.
 /// A claim set out about half such a round trip before it came, whatever the sender stamped on it.
 /// </summary>
-public sealed class GuestClock
+public sealed class GuestDelay
 {
     /// <summary>Numbers go round from 0 to one less than this.</summary>
     public const int Numbers = 256;

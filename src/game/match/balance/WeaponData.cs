@@ -1,4 +1,4 @@
-namespace Hurlbat.Game.Menus;
+namespace Hurlbat.Game.Match;
 
 /// <summary>One weapon: its design, and the player's progress with it.</summary>
 public sealed class WeaponData

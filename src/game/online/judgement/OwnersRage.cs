@@ -1,4 +1,4 @@
-namespace Hurlbat.Game.Match;
+namespace Hurlbat.Game.Online;
 
 /// <summary>
 /// The most rage that a fighter owned elsewhere can be in, as the kills credited to it tell. Its meter lives on its owner's

@@ -1,12 +1,12 @@
 namespace Hurlbat.Tests.Game;
 
 /// <summary>The master's own measure of the way from a guest, which the guest's stamps don't enter.</summary>
-public sealed class GuestClockTests
+public sealed class GuestDelayTests
 {
     [Fact]
     public void TheWayIsHalfTheMiddleRoundTripOfTheLatestEchoes()
     {
-        var clock = new GuestClock();
+        var clock = new GuestDelay();
         Assert.Null(clock.OneWay);
         var now = 10.0;
         foreach (var trip in new[] { 0.3, 0.32, 2.5, 0.28, 0.31 })
@@ -22,11 +22,11 @@ public sealed class GuestClockTests
     [Fact]
     public void AnEchoOfANumberNeverSentOrEchoedAlreadyCountsForNothing()
     {
-        var clock = new GuestClock();
+        var clock = new GuestDelay();
         var number = clock.Probe(0)!.Value;
         Assert.Null(clock.Probe(0.5));
 
-        clock.Echo((number + 1) % GuestClock.Numbers, 0.1);
+        clock.Echo((number + 1) % GuestDelay.Numbers, 0.1);
         Assert.Null(clock.OneWay);
         clock.Echo(number, 0.2);
         clock.Echo(number, 3);

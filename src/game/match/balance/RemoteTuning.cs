@@ -1,4 +1,4 @@
-namespace Hurlbat.Game;
+namespace Hurlbat.Game.Match;
 
 /// <summary>Copies the remote settings into <see cref="ToolKit"/>. The menu and the match each bring their own default.</summary>
 public static class RemoteTuning

@@ -1,4 +1,6 @@
-namespace Hurlbat.Game.Match;
+using Hurlbat.Game.Match;
+
+namespace Hurlbat.Game.Online;
 
 /// <summary>
 /// This game's own account of where a fighter owned by a guest has been. Each pose that the guest sends is taken only as

@@ -1,0 +1,59 @@
+namespace Hurlbat.Tests.Game;
+
+/// <summary>
+/// The game stands in floors: its common words at the bottom, the fight's rules on them, the opponents on the fight, and
+/// the online play, the match's interface and the menus above. A type reaches only down, in what it declares and in
+/// every body it runs.
+/// </summary>
+public sealed class FloorsTests
+{
+    private static readonly string[] Floors =
+        ["Hurlbat.Game", "Hurlbat.Game.Match", "Hurlbat.Game.Opponents", "Hurlbat.Game.Online"];
+
+    /// <summary>Where the fight still names a floor above it, until it is told through what it offers instead.</summary>
+    private static readonly string[] StillCrossing =
+    [
+        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
+        "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.SceneCalls",
+        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
+    ];
+
+    private static readonly Lazy<Dictionary<string, HashSet<string>>> References =
+        new(() => new FloorsReader(typeof(GameManager).Assembly.Location).References());
+
+    [Fact]
+    public void NoTypeNamesAFloorAboveItsOwn()
+    {
+        var crossing = References.Value
+            .Where(pair => Rank(pair.Key) is { } own && own < Floors.Length - 1)
+            .SelectMany(pair => pair.Value.Where(to => Rank(to) > Rank(pair.Key) || Rank(to) is null)
+                .Select(to => $"{pair.Key} -> {to}"))
+            .Where(line => !line.Contains(".<"))
+            .Order()
+            .ToList();
+
+        Assert.True(!crossing.Except(StillCrossing).Any(),
+            "Reaches up: " + string.Join(Environment.NewLine, crossing.Except(StillCrossing)));
+        Assert.True(!StillCrossing.Except(crossing).Any(),
+            "No longer reaches up, so leave it out: " + string.Join(Environment.NewLine, StillCrossing.Except(crossing)));
+    }
+
+    [Fact]
+    public void TheReaderSeesWhatSignaturesAndBodiesName()
+    {
+        // A fighter's copy keeps the fighter in a field, and finds the match's screen only inside one of its methods.
+        var named = References.Value["Hurlbat.Game.Online.CharacterOnline"];
+        Assert.Contains("Hurlbat.Game.Match.CharacterAnimator", named);
+        Assert.Contains("Hurlbat.Game.Interface.CommonInterface", named);
+        Assert.Contains("Hurlbat.Game.Match.IFollowCamera", named);
+        Assert.DoesNotContain("Hurlbat.Game.Menus.MainMenu", named);
+    }
+
+    /// <summary>The floor of a type's namespace, counted from the bottom; null for a floor outside those held.</summary>
+    private static int? Rank(string type)
+    {
+        var space = type[..type.LastIndexOf('.')];
+        var rank = Array.IndexOf(Floors, space);
+        return rank < 0 ? null : rank;
+    }
+}
