@@ -2,11 +2,26 @@ using Hurlbat.Game.Match;
 
 namespace Hurlbat.Game.Online;
 
-// The flood and the popups as the fight knows them.
+// The flood, the popups, and the match's start and end, as the fight knows them.
 public sealed partial class OnlineGameLogic
 {
     Entity? IOnlineControl.waterT => waterT;
     Label? IOnlineControl.floodLabel => floodLabel;
     Label? IOnlineControl.drownLabel => drownLabel;
     Popup? IOnlineControl.waitingPopup => waitingPopup;
+
+    void IOnlineControl.Brief(NetPlayer player, MatchState state) =>
+        View.SendTo(player, SceneCalls.OnlineStart,
+            (state.Ids, state.Scores, state.Kills, state.Levels, state.Timer, state.DragonLife));
+
+    void IOnlineControl.EndForAll(bool bossKilled) => View.Send(SceneCalls.EndOnline, bossKilled);
+
+    void IOnlineControl.RaiseDragon(Vector3 position, Quaternion rotation) =>
+        Network.Instantiate(NetTemplates.Dragon, position, rotation);
+
+    private void ReceiveMatchCalls()
+    {
+        View.On(SceneCalls.OnlineStart, a => Hub.OnlineStart(new MatchState(a.ids, a.scores, a.kills, a.levels, a.timer, a.dragonLife)));
+        View.On(SceneCalls.EndOnline, killed => Hub.EndOnline(killed));
+    }
 }

@@ -84,6 +84,7 @@ public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
         OnTimed(View, SceneCalls.TeamBegin, a => TeamBegin(a.blue, a.red));
         OnTimed(View, SceneCalls.SurvivalBegin, _ => SurvivalBegin());
         OnTimed(View, SceneCalls.ArenaBegin, _ => ArenaBegin());
+        ReceiveMatchCalls();
     }
 
     protected override void OnStart()
