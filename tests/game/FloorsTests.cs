@@ -14,7 +14,6 @@ public sealed class FloorsTests
     private static readonly string[] StillCrossing =
     [
         "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
-        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
     ];
 
     private static readonly Lazy<Dictionary<string, HashSet<string>>> References =

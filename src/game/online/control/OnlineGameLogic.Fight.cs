@@ -1,9 +1,10 @@
 using Hurlbat.Game.Match;
+using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Online;
 
-// The flood, the popups, and the match's start and end, as the fight knows them.
-public sealed partial class OnlineGameLogic
+// The flood, the popups, the match's start and end, and the dragon's line, as the fight knows them.
+public sealed partial class OnlineGameLogic : IDragonCarrier
 {
     Entity? IOnlineControl.waterT => waterT;
     Label? IOnlineControl.floodLabel => floodLabel;
@@ -18,6 +19,8 @@ public sealed partial class OnlineGameLogic
 
     void IOnlineControl.RaiseDragon(Vector3 position, Quaternion rotation) =>
         Network.Instantiate(NetTemplates.Dragon, position, rotation);
+
+    IDragonLine IDragonCarrier.Carry(NetView view, DragonController dragon) => new DragonLine(view, dragon);
 
     private void ReceiveMatchCalls()
     {

@@ -1,5 +1,6 @@
 using Hurlbat.Game.Interface;
 using Hurlbat.Game.Match;
+using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Online;
 
@@ -66,6 +67,7 @@ public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
     {
         App.Publish(this);
         App.Publish<IOnlineControl>(this);
+        App.Publish<IDragonCarrier>(this);
         View.On(SceneCalls.TeamPlayerJoin, a =>
         {
             if (AsksAsItself(a.uid))
