@@ -13,7 +13,6 @@ public sealed class FloorsTests
     /// <summary>Where the fight still names a floor above it, until it is told through what it offers instead.</summary>
     private static readonly string[] StillCrossing =
     [
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
     ];
 
     private static readonly Lazy<Dictionary<string, HashSet<string>>> References =

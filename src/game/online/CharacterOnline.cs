@@ -39,6 +39,12 @@ public sealed class CharacterOnline : MatchComponent, IFighterCopy
 
     IGuestJudge IFighterCopy.Judgement => Judgement;
 
+    /// <summary>What carries the fighter's doings to the other peers and theirs to it, made as the fighter first asks for it.</summary>
+    public FighterLine Line =>
+        field ??= new FighterLine(View, Entity.Require<CharacterAnimator>(), Judgement, Control);
+
+    IFighterLine IFighterCopy.Line => Line;
+
     private OnlineGameLogic Logic => App.RequireHub<OnlineGameLogic>();
 
     protected override void OnNetworkInstantiate()
