@@ -40,10 +40,10 @@ public sealed class CharacterOnline : MatchComponent, IFighterCopy
     IGuestJudge IFighterCopy.Judgement => Judgement;
 
     /// <summary>What carries the fighter's doings to the other peers and theirs to it, made as the fighter first asks for it.</summary>
-    public FighterLine Line =>
-        field ??= new FighterLine(View, Entity.Require<CharacterAnimator>(), Judgement, Control);
+    public FighterHerald Herald =>
+        field ??= new FighterHerald(View, Entity.Require<CharacterAnimator>(), Judgement, Control);
 
-    IFighterLine IFighterCopy.Line => Line;
+    IFighterHerald IFighterCopy.Herald => Herald;
 
     private OnlineGameLogic Logic => App.RequireHub<OnlineGameLogic>();
 

@@ -48,7 +48,7 @@ public sealed partial class CharacterAnimator
         var (anim, part) = HowToFall(dir, height, sword, exp);
         FallByBlow(axeIndex, anim, part, fire);
         Hub.SpawnPlayerEnergy(xform.Position + Vector3.UnitY * height, Rotations.Looking(fwd), OrbsDropped);
-        Announce(line => line.Fell(axeIndex, anim, (int)part, fire, info.score, info.kills, Hub.matchTime));
+        Announce(herald => herald.Fell(axeIndex, anim, (int)part, fire, info.score, info.kills, Hub.matchTime));
         AnnounceSurvivors();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class CharacterAnimator
         if (attacker is { IsLocalHuman: true })
             App.RequireHub<IFightCamera>().ShakeOnce();
         BreakShield(front, info.blocks + 1);
-        Announce(line => line.ShieldBroken(front, info.blocks));
+        Announce(herald => herald.ShieldBroken(front, info.blocks));
     }
 
     private void BreakShield(bool front, int blocks)
@@ -114,7 +114,7 @@ public sealed partial class CharacterAnimator
         if (Hub.isBoss)
         {
             ShowLossToDragon();
-            Announce(line => line.KilledByDragon(Hub.matchTime));
+            Announce(herald => herald.KilledByDragon(Hub.matchTime));
         }
         else
         {

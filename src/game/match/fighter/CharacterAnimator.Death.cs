@@ -46,7 +46,7 @@ public sealed partial class CharacterAnimator
     private void AnnounceSurvivors()
     {
         if (Hub.isSurvival)
-            Announce(line => line.Survivors(Hub.playerCount));
+            Announce(herald => herald.Survivors(Hub.playerCount));
     }
 
     private void FallByBlow(int axeIndex, int anim, StuckAxe part, bool fire)

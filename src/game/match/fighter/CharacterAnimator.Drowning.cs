@@ -55,7 +55,7 @@ public sealed partial class CharacterAnimator
             return;
         nextBreathReport = BreathReportInterval;
         lastReportedBreath = drownTime;
-        Announce(line => line.Breath(drownTime));
+        Announce(herald => herald.Breath(drownTime));
     }
 
     public void BreathOnline(float breath) => (drownTime, isMasterCounting) = (breath, breath > 0);
@@ -66,7 +66,7 @@ public sealed partial class CharacterAnimator
         LeaveTheLiving();
         Fall(1);
         Hub.SpawnPlayerEnergy(xform.Position + Vector3.UnitY * 0.5f, Quaternion.Identity, OrbsDropped);
-        Announce(line => line.Drowned(info.score, info.kills, Hub.matchTime));
+        Announce(herald => herald.Drowned(info.score, info.kills, Hub.matchTime));
         AnnounceSurvivors();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class CharacterAnimator
         var level = Math.Min(info.level + total / EnergyPerLevel, maxLevel);
         var up = total >= EnergyPerLevel;
         SetEnergy(level, level < maxLevel ? total % EnergyPerLevel : EnergyPerLevel, up, kill ? gain : null);
-        Announce(line => line.EnergyChanged(info.level, currentEnergy, up, kill));
+        Announce(herald => herald.EnergyChanged(info.level, currentEnergy, up, kill));
         return true;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class CharacterAnimator
         WinOnline(win);
         if (isPlayer && !online)
             Hub.UpdateKillRecord();
-        Announce(line => line.Won(win));
+        Announce(herald => herald.Won(win));
     }
 
     /// <summary>Nothing calls it: a hit on the dragon is credited as a kill, through <see cref="Win"/>.</summary>

@@ -20,7 +20,7 @@ public sealed partial class CharacterAnimator
     private IGuestJudge judgement = null!;
 
     /// <summary>What carries this fighter's doings to the other peers; online only.</summary>
-    private IFighterLine line = null!;
+    private IFighterHerald herald = null!;
 
     /// <summary>The master's judgement of what the guest that owns this fighter claims of it; online only.</summary>
     public IGuestJudge Judgement => judgement;
@@ -40,7 +40,7 @@ public sealed partial class CharacterAnimator
             Hub.MoveToSpawn(this);
             WarpPos();
         }
-        line.Spawned(xform.Position, xform.Rotation, on);
+        herald.Spawned(xform.Position, xform.Rotation, on);
         Begin(on);
     }
 
@@ -64,33 +64,33 @@ public sealed partial class CharacterAnimator
         transformView = Entity.Require<PoseSync>();
         characterOnline = Entity.Require<IFighterCopy>();
         judgement = characterOnline.Judgement;
-        line = characterOnline.Line;
+        herald = characterOnline.Herald;
     }
 
     /// <summary>Sends the master's decision to the others. Offline there is nobody to tell.</summary>
-    private void Announce(Action<IFighterLine> send)
+    private void Announce(Action<IFighterHerald> send)
     {
         if (online && Network.IsMaster)
-            send(line);
+            send(herald);
     }
 
     /// <summary>Sends the owner's own doing to the others.</summary>
-    private void Tell(Action<IFighterLine> send)
+    private void Tell(Action<IFighterHerald> send)
     {
         if (online && isPlayer)
-            send(line);
+            send(herald);
     }
 
     /// <summary>
     /// Tells the others that an attack starts, and gives the seconds by which a guest brings its blow forward, so that the
     /// master hears of it about when it sees it.
     /// </summary>
-    private float Lead(Action<IFighterLine, float> start, float delay)
+    private float Lead(Action<IFighterHerald, float> start, float delay)
     {
         if (!online)
             return 0;
         ping = Math.Clamp(Control.deltaTime * LeadInDelays, 0, delay);
-        Tell(line => start(line, ping));
+        Tell(herald => start(herald, ping));
         return Network.IsMaster ? 0 : ping;
     }
 

@@ -15,18 +15,18 @@ public sealed partial class CharacterAnimator
         if (!IsAuthority || (!isTutorial && bullet >= info.level))
             return false;
         PickupOnline(bullet + 1);
-        Announce(line => line.AxesCounted(bullet));
+        Announce(herald => herald.AxesCounted(bullet));
         return true;
     }
 
-    public bool PickFire() => Accept(!hasFire && bullet > 0, fireRequirdLevel, PickFireOnline, line => line.FireTaken());
+    public bool PickFire() => Accept(!hasFire && bullet > 0, fireRequirdLevel, PickFireOnline, herald => herald.FireTaken());
 
-    public bool PickSword() => Accept(!hasSword, swordRequirdLevel, PickSwordOnline, line => line.SwordTaken());
+    public bool PickSword() => Accept(!hasSword, swordRequirdLevel, PickSwordOnline, herald => herald.SwordTaken());
 
     /// <summary>Offers a shield, for the arm or else for the back.</summary>
     public bool PickShield() =>
-        Accept(!hasShield, shieldRequirdLevel, PickShieldOnline, line => line.ShieldTaken())
-        || Accept(!hasBackShield, backRequirdLevel, PickBackOnline, line => line.BackShieldTaken());
+        Accept(!hasShield, shieldRequirdLevel, PickShieldOnline, herald => herald.ShieldTaken())
+        || Accept(!hasBackShield, backRequirdLevel, PickBackOnline, herald => herald.BackShieldTaken());
 
     /// <summary>Puts what this fighter carries back on counters that a new master has just cleared.</summary>
     public void CountCarriedAfresh()
@@ -35,7 +35,7 @@ public sealed partial class CharacterAnimator
         CountCarried();
     }
 
-    private bool Accept(bool hasRoom, int requiredLevel, Action take, Action<IFighterLine> tell)
+    private bool Accept(bool hasRoom, int requiredLevel, Action take, Action<IFighterHerald> tell)
     {
         if (!IsAuthority || !hasRoom || info.level < requiredLevel)
             return false;

@@ -71,7 +71,7 @@ public sealed partial class CharacterAnimator
             return;
         currentRage = 1;
         ActivateRage();
-        Tell(line => line.RageOn());
+        Tell(herald => herald.RageOn());
     }
 
     private void DrainRage()
@@ -82,6 +82,6 @@ public sealed partial class CharacterAnimator
         if (!isRage || currentRage > 0)
             return;
         DeactivateRage();
-        Tell(line => line.RageOff());
+        Tell(herald => herald.RageOff());
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class CharacterAnimator
         if (!struck)
             return;
         model.slashSparks.Play();
-        Announce(line => line.Struck());
+        Announce(herald => herald.Struck());
     }
 
     private void RunSword()
@@ -58,7 +58,7 @@ public sealed partial class CharacterAnimator
         {
             ShowSwing();
             swordAnimTime = Unset;
-            swordEventTime = Now + swordDelay - Lead((line, lead) => line.Swinging(lead), swordDelay);
+            swordEventTime = Now + swordDelay - Lead((herald, lead) => herald.Swinging(lead), swordDelay);
         }
         if (swordEventTime == Unset || Now < swordEventTime)
             return;
@@ -69,6 +69,6 @@ public sealed partial class CharacterAnimator
         if (IsAuthority)
             SwordEventHandle(point);
         else
-            line.AskBlow(point);
+            herald.AskBlow(point);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class CharacterAnimator
     public void Roll()
     {
         RollOnline();
-        Tell(line => line.Rolled());
+        Tell(herald => herald.Rolled());
     }
 
     /// <summary>Releases the axe that counts.</summary>
@@ -68,7 +68,7 @@ public sealed partial class CharacterAnimator
         Launch(moveSpeed, pos + lead * Math.Max(deltaTime, 0), rot, host: true);
         if (!online)
             WarnOpponents();
-        Announce(line => line.Launched(moveSpeed, pos, rot, bullet, hasFire));
+        Announce(herald => herald.Launched(moveSpeed, pos, rot, bullet, hasFire));
         LoseFireWithLastAxe();
     }
 
@@ -93,7 +93,7 @@ public sealed partial class CharacterAnimator
         {
             ShowThrow();
             attackAnimTime = Unset;
-            attackEventTime = Now + attackDelay - Lead((line, lead) => line.Throwing(lead), attackDelay);
+            attackEventTime = Now + attackDelay - Lead((herald, lead) => herald.Throwing(lead), attackDelay);
         }
         if (!IsAttacking() || Now < attackEventTime)
             return;
@@ -106,7 +106,7 @@ public sealed partial class CharacterAnimator
             AttackEventHandle(controllerSpeed, attackPos.Position, xform.Rotation, 0);
         else
         {
-            line.AskThrow(bullet, hasFire, controllerSpeed, attackPos.Position, xform.Rotation);
+            herald.AskThrow(bullet, hasFire, controllerSpeed, attackPos.Position, xform.Rotation);
             ThrowSent(paid: !isRage);
         }
     }

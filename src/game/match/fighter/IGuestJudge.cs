@@ -48,5 +48,5 @@ public interface IFighterCopy
     IGuestJudge Judgement { get; }
 
     /// <summary>What carries the fighter's doings to the other peers and theirs to it, made as the fighter first asks for it.</summary>
-    IFighterLine Line { get; }
+    IFighterHerald Herald { get; }
 }

@@ -3,8 +3,8 @@ using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Online;
 
-// The flood, the popups, the match's start and end, and the dragon's line, as the fight knows them.
-public sealed partial class OnlineGameLogic : IDragonCarrier
+// The flood, the popups, the match's start and end, and the dragon's herald, as the fight knows them.
+public sealed partial class OnlineGameLogic : IDragonHeralds
 {
     Entity? IOnlineControl.waterT => waterT;
     Label? IOnlineControl.floodLabel => floodLabel;
@@ -20,7 +20,7 @@ public sealed partial class OnlineGameLogic : IDragonCarrier
     void IOnlineControl.RaiseDragon(Vector3 position, Quaternion rotation) =>
         Network.Instantiate(NetTemplates.Dragon, position, rotation);
 
-    IDragonLine IDragonCarrier.Carry(NetView view, DragonController dragon) => new DragonLine(view, dragon);
+    IDragonHerald IDragonHeralds.For(NetView view, DragonController dragon) => new DragonHerald(view, dragon);
 
     private void ReceiveMatchCalls()
     {

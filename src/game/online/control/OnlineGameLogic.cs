@@ -67,7 +67,7 @@ public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
     {
         App.Publish(this);
         App.Publish<IOnlineControl>(this);
-        App.Publish<IDragonCarrier>(this);
+        App.Publish<IDragonHeralds>(this);
         View.On(SceneCalls.TeamPlayerJoin, a =>
         {
             if (AsksAsItself(a.uid))

@@ -29,7 +29,7 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
     private SoundSource audio = null!;
 
     /// <summary>What carries this dragon's doings to the other peers, and theirs to it.</summary>
-    private IDragonLine line = null!;
+    private IDragonHerald herald = null!;
 
     public Entity xform => Entity;
     public AnimationPlayer animator { get; set; } = null!;
@@ -55,7 +55,7 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
         body = Entity.Require<Body>();
         audio = Entity.Require<SoundSource>();
         body.Landed += () => animator.SetBool(DieGrounded, isDead);
-        line = App.RequireHub<IDragonCarrier>().Carry(View, this);
+        herald = App.RequireHub<IDragonHeralds>().For(View, this);
     }
 
     protected override void OnNetworkInstantiate()

@@ -6,11 +6,11 @@ namespace Hurlbat.Game.Online;
 /// Carries a networked fighter's doings to the other peers, and gives the fighter on this one what they tell of it: its
 /// owner's doings, and the master's decisions about it.
 /// </summary>
-public sealed class FighterLine : IFighterLine
+public sealed class FighterHerald : IFighterHerald
 {
     private readonly NetView view;
 
-    public FighterLine(NetView view, CharacterAnimator fighter, IGuestJudge judgement, IOnlineControl control)
+    public FighterHerald(NetView view, CharacterAnimator fighter, IGuestJudge judgement, IOnlineControl control)
     {
         this.view = view;
         view.On(FighterCalls.RollOnline, _ => fighter.RollOnline());

@@ -3,7 +3,7 @@ namespace Hurlbat.Game.Opponents;
 /// <summary>
 /// What the master's dragon tells the other peers. Each message ends with the master's match clock.
 /// </summary>
-public interface IDragonLine
+public interface IDragonHerald
 {
     /// <summary>The dragon is watching the fighter of this view.</summary>
     void Watching(NetView prey);
@@ -19,10 +19,10 @@ public interface IDragonLine
 }
 
 /// <summary>
-/// Online play, which carries each dragon's line: it sends what the master's dragon tells, and gives what it hears to the
-/// dragon's copies. It is a hub published under this interface.
+/// Online play, which gives each dragon its herald: that sends what the master's dragon tells, and gives what it hears to
+/// the dragon's copies. It is a hub published under this interface.
 /// </summary>
-public interface IDragonCarrier
+public interface IDragonHeralds
 {
-    IDragonLine Carry(NetView view, DragonController dragon);
+    IDragonHerald For(NetView view, DragonController dragon);
 }

@@ -3,11 +3,11 @@ using Hurlbat.Game.Opponents;
 namespace Hurlbat.Game.Online;
 
 /// <summary>Carries a dragon's doings from the master's copy to the others, and gives each copy what it hears.</summary>
-public sealed class DragonLine : IDragonLine
+public sealed class DragonHerald : IDragonHerald
 {
     private readonly NetView view;
 
-    public DragonLine(NetView view, DragonController dragon)
+    public DragonHerald(NetView view, DragonController dragon)
     {
         this.view = view;
         view.On(DragonCalls.LookOnline, dragon.LookOnline);

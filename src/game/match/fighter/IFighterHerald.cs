@@ -5,7 +5,7 @@ namespace Hurlbat.Game.Match;
 /// carries it, and gives the fighter on each peer what it hears.
 /// </summary>
 /// <remarks>Throughout, <c>axes</c> is the fighter's ammunition afterwards and <c>matchTime</c> the master's match clock.</remarks>
-public interface IFighterLine
+public interface IFighterHerald
 {
     void Rolled();
 
