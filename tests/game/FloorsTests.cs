@@ -10,14 +10,6 @@ public sealed class FloorsTests
     private static readonly string[] Floors =
         ["Hurlbat.Game", "Hurlbat.Game.Match", "Hurlbat.Game.Opponents", "Hurlbat.Game.Online"];
 
-    /// <summary>Where the fight still names a floor above it, until it is told through what it offers instead.</summary>
-    private static readonly string[] StillCrossing =
-    [
-        "Hurlbat.Game.Match.CharacterAnimator -> Hurlbat.Game.Online.FighterCalls",
-        "Hurlbat.Game.Match.GameManager -> Hurlbat.Game.Online.SceneCalls",
-        "Hurlbat.Game.Opponents.DragonController -> Hurlbat.Game.Online.DragonCalls",
-    ];
-
     private static readonly Lazy<Dictionary<string, HashSet<string>>> References =
         new(() => new FloorsReader(typeof(GameManager).Assembly.Location).References());
 
@@ -32,10 +24,7 @@ public sealed class FloorsTests
             .Order()
             .ToList();
 
-        Assert.True(!crossing.Except(StillCrossing).Any(),
-            "Reaches up: " + string.Join(Environment.NewLine, crossing.Except(StillCrossing)));
-        Assert.True(!StillCrossing.Except(crossing).Any(),
-            "No longer reaches up, so leave it out: " + string.Join(Environment.NewLine, StillCrossing.Except(crossing)));
+        Assert.True(crossing.Count == 0, "Reaches up: " + string.Join(Environment.NewLine, crossing));
     }
 
     [Fact]

@@ -39,6 +39,12 @@ public sealed class CharacterOnline : MatchComponent, IFighterCopy
 
     IGuestJudge IFighterCopy.Judgement => Judgement;
 
+    /// <summary>What carries the fighter's doings to the other peers and theirs to it, made as the fighter first asks for it.</summary>
+    public FighterHerald Herald =>
+        field ??= new FighterHerald(View, Entity.Require<CharacterAnimator>(), Judgement, Control);
+
+    IFighterHerald IFighterCopy.Herald => Herald;
+
     private OnlineGameLogic Logic => App.RequireHub<OnlineGameLogic>();
 
     protected override void OnNetworkInstantiate()

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // A blow breaks a shield that faces it, or kills.
@@ -50,7 +48,7 @@ public sealed partial class CharacterAnimator
         var (anim, part) = HowToFall(dir, height, sword, exp);
         FallByBlow(axeIndex, anim, part, fire);
         Hub.SpawnPlayerEnergy(xform.Position + Vector3.UnitY * height, Rotations.Looking(fwd), OrbsDropped);
-        Announce(FighterCalls.DamageOnline, (axeIndex, anim, (int)part, fire, info.score, info.kills, Hub.matchTime));
+        Announce(herald => herald.Fell(axeIndex, anim, (int)part, fire, info.score, info.kills, Hub.matchTime));
         AnnounceSurvivors();
     }
 
@@ -78,7 +76,7 @@ public sealed partial class CharacterAnimator
         if (attacker is { IsLocalHuman: true })
             App.RequireHub<IFightCamera>().ShakeOnce();
         BreakShield(front, info.blocks + 1);
-        Announce(front ? FighterCalls.ShieldOnline : FighterCalls.BackShieldOnline, info.blocks);
+        Announce(herald => herald.ShieldBroken(front, info.blocks));
     }
 
     private void BreakShield(bool front, int blocks)
@@ -116,7 +114,7 @@ public sealed partial class CharacterAnimator
         if (Hub.isBoss)
         {
             ShowLossToDragon();
-            Announce(FighterCalls.LossBoss, Hub.matchTime);
+            Announce(herald => herald.KilledByDragon(Hub.matchTime));
         }
         else
         {

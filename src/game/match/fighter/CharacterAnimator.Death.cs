@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // From the fall to the grave stone, and what comes after.
@@ -29,7 +27,7 @@ public sealed partial class CharacterAnimator
     }
 
     /// <summary>Takes a new count of the living, which online may settle the local player's match.</summary>
-    private void SurvivalOnline(int count)
+    public void SurvivalOnline(int count)
     {
         Hub.playerCount = count;
         Screen.UpdateSurviver();
@@ -48,7 +46,7 @@ public sealed partial class CharacterAnimator
     private void AnnounceSurvivors()
     {
         if (Hub.isSurvival)
-            Announce(FighterCalls.SurvivalOnline, Hub.playerCount);
+            Announce(herald => herald.Survivors(Hub.playerCount));
     }
 
     private void FallByBlow(int axeIndex, int anim, StuckAxe part, bool fire)

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // Online survival's flood.
@@ -57,10 +55,10 @@ public sealed partial class CharacterAnimator
             return;
         nextBreathReport = BreathReportInterval;
         lastReportedBreath = drownTime;
-        Announce(FighterCalls.BreathOnline, drownTime);
+        Announce(herald => herald.Breath(drownTime));
     }
 
-    private void BreathOnline(float breath) => (drownTime, isMasterCounting) = (breath, breath > 0);
+    public void BreathOnline(float breath) => (drownTime, isMasterCounting) = (breath, breath > 0);
 
     /// <summary>A death that nobody is credited with.</summary>
     public void Drown()
@@ -68,7 +66,7 @@ public sealed partial class CharacterAnimator
         LeaveTheLiving();
         Fall(1);
         Hub.SpawnPlayerEnergy(xform.Position + Vector3.UnitY * 0.5f, Quaternion.Identity, OrbsDropped);
-        Announce(FighterCalls.DrownOnline, (info.score, info.kills, Hub.matchTime));
+        Announce(herald => herald.Drowned(info.score, info.kills, Hub.matchTime));
         AnnounceSurvivors();
     }
 }

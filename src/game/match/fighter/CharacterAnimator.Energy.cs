@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // Energy, levels, and the credit for a kill.
@@ -40,7 +38,7 @@ public sealed partial class CharacterAnimator
         var level = Math.Min(info.level + total / EnergyPerLevel, maxLevel);
         var up = total >= EnergyPerLevel;
         SetEnergy(level, level < maxLevel ? total % EnergyPerLevel : EnergyPerLevel, up, kill ? gain : null);
-        Announce(FighterCalls.EnergyOnline, (info.level, currentEnergy, up, kill));
+        Announce(herald => herald.EnergyChanged(info.level, currentEnergy, up, kill));
         return true;
     }
 
@@ -51,12 +49,12 @@ public sealed partial class CharacterAnimator
     {
         AddEnergy(Hub.isBoss ? enemyLevel * energyAdd / 2 : energyAdd, true);
         var points = Hub.isBoss ? enemyLevel * ScorePerDragonDamage : enemyScore / 5 + ScorePerKill;
-        var score = Math.Min(info.score + points, GameFields.HighestScore);
+        var score = Math.Min(info.score + points, PlayerInfo.HighestScore);
         var win = (score, info.axeKills + (sword ? 0 : 1), info.swordKills + (sword ? 1 : 0), info.name, enemyName);
         WinOnline(win);
         if (isPlayer && !online)
             Hub.UpdateKillRecord();
-        Announce(FighterCalls.WinOnline, win);
+        Announce(herald => herald.Won(win));
     }
 
     /// <summary>Nothing calls it: a hit on the dragon is credited as a kill, through <see cref="Win"/>.</summary>
@@ -80,7 +78,7 @@ public sealed partial class CharacterAnimator
     }
 
     /// <summary>Another game's kill, as its master reports it.</summary>
-    private void KillReported((int score, int axeKills, int swordKills, string winner, string loser) win)
+    public void KillReported((int score, int axeKills, int swordKills, string winner, string loser) win)
     {
         // The kill line names the survivors, whose new count the master sends only afterwards.
         if (Hub.isSurvival)

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // The owner tells everyone what the fighter does; the master announces what comes of it.
@@ -21,6 +19,9 @@ public sealed partial class CharacterAnimator
     private IFighterCopy characterOnline = null!;
     private IGuestJudge judgement = null!;
 
+    /// <summary>What carries this fighter's doings to the other peers; online only.</summary>
+    private IFighterHerald herald = null!;
+
     /// <summary>The master's judgement of what the guest that owns this fighter claims of it; online only.</summary>
     public IGuestJudge Judgement => judgement;
 
@@ -39,7 +40,7 @@ public sealed partial class CharacterAnimator
             Hub.MoveToSpawn(this);
             WarpPos();
         }
-        View.Send(FighterCalls.OnlineSpawn, (xform.Position, xform.Rotation, on));
+        herald.Spawned(xform.Position, xform.Rotation, on);
         Begin(on);
     }
 
@@ -58,66 +59,38 @@ public sealed partial class CharacterAnimator
     /// <summary>Whether this copy follows the held track of a guest's fighter.</summary>
     private bool IsHeld => online && transformView.Judge == judgement.Poses;
 
-    private void ReceiveCalls()
+    private void LinkCopy()
     {
         transformView = Entity.Require<PoseSync>();
         characterOnline = Entity.Require<IFighterCopy>();
         judgement = characterOnline.Judgement;
-
-        View.On(FighterCalls.RollOnline, _ => RollOnline());
-        View.On(FighterCalls.TimeProbe, number => View.Send(FighterCalls.TimeEcho, number));
-        View.On(FighterCalls.TimeEcho, judgement.Echo);
-        View.On(FighterCalls.SwordAnim, SwordAnim);
-        View.On(FighterCalls.AttackAnim, AttackAnim);
-        View.On(FighterCalls.RageOn, _ => RageOn());
-        View.On(FighterCalls.RageOff, _ => RageOff());
-        View.On(FighterCalls.OnlineSpawn, a => OnlineSpawn(a.pos, a.rot, a.on));
-        View.On(FighterCalls.SwordOnline, SwordOnline);
-        View.On(FighterCalls.EventOnline, a => EventOnline(a.bu, a.moveSpeed, a.pos, a.rot));
-
-        View.On(FighterCalls.HitOnline, _ => HitOnline());
-        View.On(FighterCalls.WinOnline, KillReported);
-        View.On(FighterCalls.DamageOnline, a => DamageOnline(a.axeIndex, a.anim, a.part, a.fire, a.score, a.kills, a.mt));
-        View.On(FighterCalls.DrownOnline, a => DrownOnline(a.score, a.kills, a.mt));
-        View.On(FighterCalls.BreathOnline, BreathOnline);
-        View.On(FighterCalls.LossBoss, LossBoss);
-        View.On(FighterCalls.SurvivalOnline, SurvivalOnline);
-
-        Control.OnTimed(View, FighterCalls.AttackOnline, a => AttackOnline(a.moveSpeed, a.pos, a.rot, a.bu, a.fire));
-        Control.OnTimed(View, FighterCalls.PickFireOnline, _ => PickFireOnline());
-        Control.OnTimed(View, FighterCalls.PickSwordOnline, _ => PickSwordOnline());
-        Control.OnTimed(View, FighterCalls.PickShieldOnline, _ => PickShieldOnline());
-        Control.OnTimed(View, FighterCalls.PickBackOnline, _ => PickBackOnline());
-        Control.OnTimed(View, FighterCalls.PickupOnline, bu => PickupOnline(Math.Max(0, Math.Min(bu, maxLevel) - AxesOnTheirWay())));
-        Control.OnTimed(View, FighterCalls.EnergyOnline, a => EnergyOnline(a.level, a.energy, a.up, a.kill));
-        Control.OnTimed(View, FighterCalls.ShieldOnline, ShieldOnline);
-        Control.OnTimed(View, FighterCalls.BackShieldOnline, BackShieldOnline);
+        herald = characterOnline.Herald;
     }
 
     /// <summary>Sends the master's decision to the others. Offline there is nobody to tell.</summary>
-    private void Announce<T>(RemoteCall<T> call, T arguments = default) where T : struct
+    private void Announce(Action<IFighterHerald> send)
     {
         if (online && Network.IsMaster)
-            View.Send(call, arguments);
+            send(herald);
     }
 
     /// <summary>Sends the owner's own doing to the others.</summary>
-    private void Tell<T>(RemoteCall<T> call, T arguments = default) where T : struct
+    private void Tell(Action<IFighterHerald> send)
     {
         if (online && isPlayer)
-            View.Send(call, arguments);
+            send(herald);
     }
 
     /// <summary>
     /// Tells the others that an attack starts, and gives the seconds by which a guest brings its blow forward, so that the
     /// master hears of it about when it sees it.
     /// </summary>
-    private float Lead(RemoteCall<float> start, float delay)
+    private float Lead(Action<IFighterHerald, float> start, float delay)
     {
         if (!online)
             return 0;
         ping = Math.Clamp(Control.deltaTime * LeadInDelays, 0, delay);
-        Tell(start, ping);
+        Tell(herald => start(herald, ping));
         return Network.IsMaster ? 0 : ping;
     }
 
@@ -129,12 +102,15 @@ public sealed partial class CharacterAnimator
             model.animator.SetFloat(FighterAnimation.AttackSpeed, Math.Clamp(delay / left, 1, 3));
     }
 
-    private void RollOnline()
+    public void RollOnline()
     {
         if (IsHeld)
             judgement.RollSeen();
         model.animator.SetTrigger(FighterAnimation.Roll);
     }
+
+    /// <summary>The master's count of the fighter's axes, less those of throws that it has not heard of yet.</summary>
+    public void AxesCounted(int bu) => PickupOnline(Math.Max(0, Math.Min(bu, maxLevel) - AxesOnTheirWay()));
 
     /// <summary>On the owner, a throw has gone to the master, which will answer with its count of axes.</summary>
     private void ThrowSent(bool paid) => unanswered.Enqueue((Now, paid));
@@ -150,7 +126,7 @@ public sealed partial class CharacterAnimator
         return unanswered.Count(sent => sent.Paid);
     }
 
-    private void SwordAnim(float ping)
+    public void SwordAnim(float ping)
     {
         // What a fighter started before it heard of its own death must not stand its corpse up again, or strike anyone.
         if (IsDead)
@@ -159,13 +135,14 @@ public sealed partial class CharacterAnimator
         ShowSwing();
     }
 
-    private void AttackAnim(float ping)
+    public void AttackAnim(float ping)
     {
         CatchUp(attackDelay, ping);
         ShowThrow();
     }
 
-    private void SwordOnline(Vector3 pos)
+    /// <summary>On the master, a guest asks for a blow around this point; <paramref name="refuse"/> says why not.</summary>
+    public void SwordOnline(Vector3 pos, Action<string> refuse)
     {
         var refused = judgement.Blow(pos, () =>
         {
@@ -173,19 +150,19 @@ public sealed partial class CharacterAnimator
                 SwordEventHandle(pos);
         });
         if (refused is not null)
-            View.DropCall(FighterCalls.SwordOnline, refused);
+            refuse(refused);
     }
 
     /// <summary>
     /// The master counts the axes itself, and takes the guest's count only as its word on whether the axe was free. Fire
     /// is what the master gave it.
     /// </summary>
-    private void EventOnline(int bu, float moveSpeed, Vector3 pos, Quaternion rot)
+    public void EventOnline(int bu, float moveSpeed, Vector3 pos, Quaternion rot, Action<string> refuse)
     {
         // An axe let go just before its thrower heard of the fatal blow still flies.
         if (!Entity.Active)
         {
-            View.DropCall(FighterCalls.EventOnline, "it is in its grave");
+            refuse("it is in its grave");
             return;
         }
         var refused = judgement.Throw(pos, bu, (free, lead) =>
@@ -194,7 +171,7 @@ public sealed partial class CharacterAnimator
                 return;
             if (bullet <= 0 && !free)
             {
-                View.DropCall(FighterCalls.EventOnline, "its axes ran out while it waited its turn");
+                refuse("its axes ran out while it waited its turn");
                 return;
             }
             if (!free)
@@ -202,12 +179,12 @@ public sealed partial class CharacterAnimator
             AttackEventHandle(Math.Clamp(moveSpeed, 0, motor.rollSpeed), pos, rot, lead);
         });
         if (refused is not null)
-            View.DropCall(FighterCalls.EventOnline, refused);
+            refuse(refused);
     }
 
-    private void HitOnline() => model.slashSparks.Play();
+    public void HitOnline() => model.slashSparks.Play();
 
-    private void AttackOnline(float moveSpeed, Vector3 pos, Quaternion rot, int bu, bool fire)
+    public void AttackOnline(float moveSpeed, Vector3 pos, Quaternion rot, int bu, bool fire)
     {
         if (isPlayer && unanswered.Count > 0)
             unanswered.Dequeue();
@@ -219,37 +196,37 @@ public sealed partial class CharacterAnimator
     }
 
     /// <summary>The gain itself doesn't travel, so a kill's floater shows the new energy.</summary>
-    private void EnergyOnline(int level, int energy, bool up, bool kill) =>
+    public void EnergyOnline(int level, int energy, bool up, bool kill) =>
         SetEnergy(Math.Min(level, maxLevel), energy, up, kill ? energy : null);
 
-    private void ShieldOnline(int blocks) => BreakShield(front: true, blocks);
+    public void ShieldOnline(int blocks) => BreakShield(front: true, blocks);
 
-    private void BackShieldOnline(int blocks) => BreakShield(front: false, blocks);
+    public void BackShieldOnline(int blocks) => BreakShield(front: false, blocks);
 
-    private void DamageOnline(int axeIndex, int anim, int part, bool fire, int score, int kills, int mt)
+    public void DamageOnline(int axeIndex, int anim, int part, bool fire, int score, int kills, int mt)
     {
         (Hub.matchTime, info.score, info.kills, info.isDead) = (mt, score, kills, true);
         Hub.UpdateLeaderboard();
         FallByBlow(axeIndex, anim, (StuckAxe)part, fire);
     }
 
-    private void DrownOnline(int score, int kills, int mt)
+    public void DrownOnline(int score, int kills, int mt)
     {
         (Hub.matchTime, info.score, info.kills, info.isDead) = (mt, score, kills, true);
         Fall(1);
     }
 
-    private void LossBoss(int mt)
+    public void LossBoss(int mt)
     {
         Hub.matchTime = mt;
         ShowLossToDragon();
     }
 
-    private void OnlineSpawn(Vector3 pos, Quaternion rot, bool on)
+    public void OnlineSpawn(Vector3 pos, Quaternion rot, bool on, Action<string> refuse)
     {
         if (Hub.isSurvival || (!IsDead && characterOnline.IsKnownInFull))
         {
-            View.DropCall(FighterCalls.OnlineSpawn, "it has no respawn due");
+            refuse("it has no respawn due");
             return;
         }
 

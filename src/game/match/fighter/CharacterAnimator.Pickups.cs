@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // Each offer answers whether it was taken. Only the authority accepts; what follows is the same on every peer, so it is
@@ -17,18 +15,18 @@ public sealed partial class CharacterAnimator
         if (!IsAuthority || (!isTutorial && bullet >= info.level))
             return false;
         PickupOnline(bullet + 1);
-        Announce(FighterCalls.PickupOnline, bullet);
+        Announce(herald => herald.AxesCounted(bullet));
         return true;
     }
 
-    public bool PickFire() => Accept(!hasFire && bullet > 0, fireRequirdLevel, PickFireOnline, FighterCalls.PickFireOnline);
+    public bool PickFire() => Accept(!hasFire && bullet > 0, fireRequirdLevel, PickFireOnline, herald => herald.FireTaken());
 
-    public bool PickSword() => Accept(!hasSword, swordRequirdLevel, PickSwordOnline, FighterCalls.PickSwordOnline);
+    public bool PickSword() => Accept(!hasSword, swordRequirdLevel, PickSwordOnline, herald => herald.SwordTaken());
 
     /// <summary>Offers a shield, for the arm or else for the back.</summary>
     public bool PickShield() =>
-        Accept(!hasShield, shieldRequirdLevel, PickShieldOnline, FighterCalls.PickShieldOnline)
-        || Accept(!hasBackShield, backRequirdLevel, PickBackOnline, FighterCalls.PickBackOnline);
+        Accept(!hasShield, shieldRequirdLevel, PickShieldOnline, herald => herald.ShieldTaken())
+        || Accept(!hasBackShield, backRequirdLevel, PickBackOnline, herald => herald.BackShieldTaken());
 
     /// <summary>Puts what this fighter carries back on counters that a new master has just cleared.</summary>
     public void CountCarriedAfresh()
@@ -37,16 +35,16 @@ public sealed partial class CharacterAnimator
         CountCarried();
     }
 
-    private bool Accept(bool hasRoom, int requiredLevel, Action take, RemoteCall<ValueTuple> call)
+    private bool Accept(bool hasRoom, int requiredLevel, Action take, Action<IFighterHerald> tell)
     {
         if (!IsAuthority || !hasRoom || info.level < requiredLevel)
             return false;
         take();
-        Announce(call);
+        Announce(tell);
         return true;
     }
 
-    private void PickupOnline(int bu)
+    public void PickupOnline(int bu)
     {
         bullet = bu;
         if (IsLocalHuman)
@@ -56,7 +54,7 @@ public sealed partial class CharacterAnimator
         ShowAxes(inHand: !model.swordRoot.Active);
     }
 
-    private void PickFireOnline()
+    public void PickFireOnline()
     {
         hasFire = true;
         if (IsLocalHuman)
@@ -69,7 +67,7 @@ public sealed partial class CharacterAnimator
         model.FireOn();
     }
 
-    private void PickSwordOnline()
+    public void PickSwordOnline()
     {
         hasSword = true;
         CountCarried();
@@ -79,7 +77,7 @@ public sealed partial class CharacterAnimator
         model.sheathRoot.Active = true;
     }
 
-    private void PickShieldOnline()
+    public void PickShieldOnline()
     {
         hasShield = true;
         if (IsLocalHuman)
@@ -88,7 +86,7 @@ public sealed partial class CharacterAnimator
         StrapOn(model.shieldRoot);
     }
 
-    private void PickBackOnline()
+    public void PickBackOnline()
     {
         hasBackShield = true;
         StrapOn(model.backShieldRoot);

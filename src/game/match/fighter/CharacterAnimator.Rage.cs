@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // Kills in quick succession fill a meter. While a full one drains, throws cost no axes.
@@ -45,7 +43,7 @@ public sealed partial class CharacterAnimator
     }
 
     /// <summary>The look and sound of rage, which is all that other peers get of it.</summary>
-    private void RageOn()
+    public void RageOn()
     {
         model.render.Overlay = rageMat;
         model.animator.SetBool(FighterAnimation.Armed, true);
@@ -54,7 +52,7 @@ public sealed partial class CharacterAnimator
             model.audioSource.PlayOnce(Hub.rageClip);
     }
 
-    private void RageOff()
+    public void RageOff()
     {
         model.render.Overlay = null;
         ShowArmed();
@@ -73,7 +71,7 @@ public sealed partial class CharacterAnimator
             return;
         currentRage = 1;
         ActivateRage();
-        Tell(FighterCalls.RageOn);
+        Tell(herald => herald.RageOn());
     }
 
     private void DrainRage()
@@ -84,6 +82,6 @@ public sealed partial class CharacterAnimator
         if (!isRage || currentRage > 0)
             return;
         DeactivateRage();
-        Tell(FighterCalls.RageOff);
+        Tell(herald => herald.RageOff());
     }
 }

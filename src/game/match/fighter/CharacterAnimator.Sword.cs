@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // The swing, like the throw, goes round: ready, pending (event time set), cooling down (anim time ahead), ready.
@@ -49,7 +47,7 @@ public sealed partial class CharacterAnimator
         if (!struck)
             return;
         model.slashSparks.Play();
-        Announce(FighterCalls.HitOnline);
+        Announce(herald => herald.Struck());
     }
 
     private void RunSword()
@@ -60,7 +58,7 @@ public sealed partial class CharacterAnimator
         {
             ShowSwing();
             swordAnimTime = Unset;
-            swordEventTime = Now + swordDelay - Lead(FighterCalls.SwordAnim, swordDelay);
+            swordEventTime = Now + swordDelay - Lead((herald, lead) => herald.Swinging(lead), swordDelay);
         }
         if (swordEventTime == Unset || Now < swordEventTime)
             return;
@@ -71,6 +69,6 @@ public sealed partial class CharacterAnimator
         if (IsAuthority)
             SwordEventHandle(point);
         else
-            View.Send(FighterCalls.SwordOnline, point);
+            herald.AskBlow(point);
     }
 }

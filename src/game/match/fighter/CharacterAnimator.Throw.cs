@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 public sealed partial class CharacterAnimator
@@ -53,7 +51,7 @@ public sealed partial class CharacterAnimator
     public void Roll()
     {
         RollOnline();
-        Tell(FighterCalls.RollOnline);
+        Tell(herald => herald.Rolled());
     }
 
     /// <summary>Releases the axe that counts.</summary>
@@ -70,7 +68,7 @@ public sealed partial class CharacterAnimator
         Launch(moveSpeed, pos + lead * Math.Max(deltaTime, 0), rot, host: true);
         if (!online)
             WarnOpponents();
-        Announce(FighterCalls.AttackOnline, (moveSpeed, pos, rot, bullet, hasFire));
+        Announce(herald => herald.Launched(moveSpeed, pos, rot, bullet, hasFire));
         LoseFireWithLastAxe();
     }
 
@@ -95,7 +93,7 @@ public sealed partial class CharacterAnimator
         {
             ShowThrow();
             attackAnimTime = Unset;
-            attackEventTime = Now + attackDelay - Lead(FighterCalls.AttackAnim, attackDelay);
+            attackEventTime = Now + attackDelay - Lead((herald, lead) => herald.Throwing(lead), attackDelay);
         }
         if (!IsAttacking() || Now < attackEventTime)
             return;
@@ -108,7 +106,7 @@ public sealed partial class CharacterAnimator
             AttackEventHandle(controllerSpeed, attackPos.Position, xform.Rotation, 0);
         else
         {
-            View.Send(FighterCalls.EventOnline, (bullet, hasFire, controllerSpeed, attackPos.Position, xform.Rotation));
+            herald.AskThrow(bullet, hasFire, controllerSpeed, attackPos.Position, xform.Rotation);
             ThrowSent(paid: !isRage);
         }
     }

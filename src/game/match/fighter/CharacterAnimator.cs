@@ -171,7 +171,7 @@ public sealed partial class CharacterAnimator : MatchComponent
         collider = Entity.Require<Collider>();
         ai = Entity.Get<IBotMind>();
         if (online)
-            ReceiveCalls();
+            LinkCopy();
     }
 
     protected override void OnStart()

@@ -46,4 +46,7 @@ public interface IFighterCopy
     bool firstState { set; }
 
     IGuestJudge Judgement { get; }
+
+    /// <summary>What carries the fighter's doings to the other peers and theirs to it, made as the fighter first asks for it.</summary>
+    IFighterHerald Herald { get; }
 }

@@ -1,5 +1,3 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Match;
 
 // Starting, timing and ending an online match. The master decides; every client keeps its own clock display.
@@ -54,10 +52,10 @@ public sealed partial class GameManager
     {
         var records = playerList.FindAll(record => !IsSuperseded(record));
         T[] Column<T>(Func<PlayerInfo, T> value) => [.. records.Select(value)];
-        var state = (
+        var state = new MatchState(
             Column(r => r.uid!), Column(r => r.score), Column(r => r.kills), Column(r => r.level), matchTime,
             Math.Max(0, dragonLife));
-        View.SendTo(sender, SceneCalls.OnlineStart, state);
+        Control.Brief(sender, state);
     }
 
     public void BriefGuests()
@@ -70,7 +68,7 @@ public sealed partial class GameManager
     public void CreateBoss()
     {
         var (position, rotation) = dragonLife > 0 ? (dragonPos, dragonRot) : (bossArea.Position, bossArea.Rotation);
-        Network.Instantiate(NetTemplates.Dragon, position, rotation);
+        Control.RaiseDragon(position, rotation);
     }
 
     /// <summary>On the master: stops the clock and leaves the players a moment with the fallen dragon.</summary>
@@ -87,18 +85,10 @@ public sealed partial class GameManager
         Screen.EndMatchOnline(Human.rank, Human.score, Human.kills, Human.level);
     }
 
-    private void ReceiveCalls()
+    /// <summary>Takes the master's roster and clock, and the dragon's life, on coming into the match.</summary>
+    public void OnlineStart(MatchState state)
     {
-        View.On(SceneCalls.OnlineStart, a =>
-        {
-            OnlineStart(a.ids, a.scores, a.kills, a.levels, a.timer);
-            LearnDragonLife(a.dragonLife);
-        });
-        View.On(SceneCalls.EndOnline, EndOnline);
-    }
-
-    private void OnlineStart(string[] ids, int[] scores, int[] kills, int[] levels, int timer)
-    {
+        var (ids, scores, kills, levels, timer, dragonLife) = state;
         App.Log.Info($"Online Start: {ids.Length}");
         serverStarted = true;
         // Two games on one profile share a uid, and each of their records takes one entry.
@@ -120,6 +110,7 @@ public sealed partial class GameManager
         if (isSurvival)
             StartFlood();
         UpdateLeaderboard();
+        LearnDragonLife(dragonLife);
     }
 
     /// <summary>
@@ -182,12 +173,13 @@ public sealed partial class GameManager
         // counts.
         UpdateLeaderboard();
         BriefGuests();
-        View.Send(SceneCalls.EndOnline, bossKilled);
+        Control.EndForAll(bossKilled);
         Network.SetRoomVisible(false);
         LeaveForScoreTable();
     }
 
-    private void EndOnline(bool killed)
+    /// <summary>The master has ended the match, and says whether the dragon was killed.</summary>
+    public void EndOnline(bool killed)
     {
         if (matchEnd)
             return;

@@ -92,7 +92,5 @@ public sealed partial class GameManager : MatchComponent
         App.Publish(this);
         if (spawnArea is not null)
             spawnPoints = [.. spawnArea.Children];
-        if (online)
-            ReceiveCalls();
     }
 }

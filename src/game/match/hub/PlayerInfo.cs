@@ -22,6 +22,9 @@ public sealed class PlayerInfo(int i) : IComparable<PlayerInfo>
     /// <summary>The place on the leaderboard, from 1.</summary>
     public int rank = i;
 
+    /// <summary>The most points that a record can hold, however long its player plays.</summary>
+    public const int HighestScore = 100_000_000;
+
     public int kills;
     public int axeKills;
     public int swordKills;

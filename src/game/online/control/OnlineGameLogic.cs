@@ -1,5 +1,6 @@
 using Hurlbat.Game.Interface;
 using Hurlbat.Game.Match;
+using Hurlbat.Game.Opponents;
 
 namespace Hurlbat.Game.Online;
 
@@ -66,6 +67,7 @@ public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
     {
         App.Publish(this);
         App.Publish<IOnlineControl>(this);
+        App.Publish<IDragonHeralds>(this);
         View.On(SceneCalls.TeamPlayerJoin, a =>
         {
             if (AsksAsItself(a.uid))
@@ -84,6 +86,7 @@ public sealed partial class OnlineGameLogic : MatchComponent, IOnlineControl
         OnTimed(View, SceneCalls.TeamBegin, a => TeamBegin(a.blue, a.red));
         OnTimed(View, SceneCalls.SurvivalBegin, _ => SurvivalBegin());
         OnTimed(View, SceneCalls.ArenaBegin, _ => ArenaBegin());
+        ReceiveMatchCalls();
     }
 
     protected override void OnStart()

@@ -1,4 +1,5 @@
 using System.Text;
+using Hurlbat.Game.Match;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Online;
@@ -7,7 +8,7 @@ namespace Hurlbat.Game.Online;
 public static class GameFields
 {
     public const int HighestLevel = 8;
-    public const int HighestScore = 100_000_000;
+    public const int HighestScore = PlayerInfo.HighestScore;
 
     /// <summary>Records outlive their players, so a busy arena's roster grows well past the size of its room.</summary>
     public const int LongestRoster = 128;

@@ -1,5 +1,4 @@
 using Hurlbat.Game.Match;
-using Hurlbat.Game.Online;
 
 namespace Hurlbat.Game.Opponents;
 
@@ -46,7 +45,7 @@ public sealed partial class DragonController
             agent.Enabled = false;
             CancelTimer(nameof(SearchTarget));
             Perish();
-            View.Send(DragonCalls.KillOnline, Hub.matchTime);
+            herald.Killed(Hub.matchTime);
             return;
         }
 
@@ -58,7 +57,7 @@ public sealed partial class DragonController
             if (App.Random.Value() <= changeToRetreat)
                 Retreat();
         }
-        View.Send(DragonCalls.HitOnline, (dir > 0, currentLife, Hub.matchTime));
+        herald.Hurt(dir > 0, currentLife, Hub.matchTime);
     }
 
     /// <summary>The moment of the breath at which the fireball leaves.</summary>
@@ -71,7 +70,7 @@ public sealed partial class DragonController
             ? Rotations.Looking(target.xform.Position + Vector3.UnitY * AimHeight - from)
             : fireballPos.Rotation;
         Spit(from, aim, host: true);
-        View.Send(DragonCalls.EventOnline, (from, aim, Hub.matchTime));
+        herald.Spat(from, aim, Hub.matchTime);
     }
 
     private void Hunt()
@@ -95,7 +94,7 @@ public sealed partial class DragonController
             agent.Destination = prey.xform.Position;
         xform.Rotation = Rotations.Lerp(xform.Rotation, Rotations.Looking(toPrey.Flat()), TurnRate * FrameTime);
         look.Target = prey.xform;
-        View.Send(DragonCalls.LookOnline, prey.view.Id);
+        herald.Watching(prey.view);
         if (!attacking && toPrey.Length() < attackRange)
             Attack();
     }
@@ -127,7 +126,7 @@ public sealed partial class DragonController
         attacking = true;
         After(nameof(CancelAttacking), attackRate + App.Random.Float(-1.5f, 1.5f), CancelAttacking);
         ShowBreath();
-        View.Send(DragonCalls.AttackOnline, Hub.matchTime);
+        herald.Breathing(Hub.matchTime);
     }
 
     private void CancelAttacking() => attacking = false;

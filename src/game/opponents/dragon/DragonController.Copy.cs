@@ -1,8 +1,6 @@
-using Hurlbat.Game.Online;
-
 namespace Hurlbat.Game.Opponents;
 
-// The dragon on every peer but the master. Its messages also carry the master's match clock.
+// The dragon on every peer but the master, as it hears from the master's. Its messages also carry the master's match clock.
 public sealed partial class DragonController
 {
     private const float MoveSmoothing = 5;
@@ -10,15 +8,6 @@ public sealed partial class DragonController
     public Vector3 m_LastPosition { get; set; }
     public Vector3 m_AnimatorMove { get; set; }
     public bool firstState { get; set; } = true;
-
-    private void ReceiveCalls()
-    {
-        View.On(DragonCalls.LookOnline, LookOnline);
-        View.On(DragonCalls.AttackOnline, AttackOnline);
-        View.On(DragonCalls.EventOnline, a => EventOnline(a.pos, a.rot, a.mt));
-        View.On(DragonCalls.HitOnline, a => HitOnline(a.hitR, a.life, a.mt));
-        View.On(DragonCalls.KillOnline, KillOnline);
-    }
 
     /// <summary>Leans into the flight as the master's copy does: by its velocity in its own axes, as a share of its speed.</summary>
     private void FollowMaster()
@@ -38,25 +27,25 @@ public sealed partial class DragonController
         ShowFlight(m_AnimatorMove);
     }
 
-    private void LookOnline(int id)
+    public void LookOnline(int id)
     {
         if (Network.FindView(id) is { } watched)
             look.Target = watched.Entity;
     }
 
-    private void AttackOnline(int mt)
+    public void AttackOnline(int mt)
     {
         Hub.matchTime = mt;
         ShowBreath();
     }
 
-    private void EventOnline(Vector3 pos, Quaternion rot, int mt)
+    public void EventOnline(Vector3 pos, Quaternion rot, int mt)
     {
         Hub.matchTime = mt;
         Spit(pos, rot, host: false);
     }
 
-    private void HitOnline(bool hitR, float life, int mt)
+    public void HitOnline(bool hitR, float life, int mt)
     {
         Hub.matchTime = mt;
         TakeLife(life);
@@ -73,7 +62,7 @@ public sealed partial class DragonController
     /// <summary>
     /// The hub notes the kill too, so that a new master finishes the match instead of raising the dragon again.
     /// </summary>
-    private void KillOnline(int mt)
+    public void KillOnline(int mt)
     {
         Hub.matchTime = mt;
         Perish();

@@ -28,6 +28,9 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
     private Body body = null!;
     private SoundSource audio = null!;
 
+    /// <summary>What carries this dragon's doings to the other peers, and theirs to it.</summary>
+    private IDragonHerald herald = null!;
+
     public Entity xform => Entity;
     public AnimationPlayer animator { get; set; } = null!;
     public float currentLife { get; set; }
@@ -52,7 +55,7 @@ public sealed partial class DragonController : MatchComponent, IAnimationEvents,
         body = Entity.Require<Body>();
         audio = Entity.Require<SoundSource>();
         body.Landed += () => animator.SetBool(DieGrounded, isDead);
-        ReceiveCalls();
+        herald = App.RequireHub<IDragonHeralds>().For(View, this);
     }
 
     protected override void OnNetworkInstantiate()
