@@ -12,7 +12,7 @@ internal static class KillFromAfar
     private const float Afar = 280;
 
     /// <summary>Seconds in which the hostile fighter has to come by its sword.</summary>
-    private const double ArmingSeconds = 40;
+    private const double ArmingSeconds = 90;
 
     /// <summary>
     /// One blow from afar with a sword that the founding master knows of. Gives how often it hurt honest fighters, or
