@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
 namespace Hurlbat.Tests.Game;
 
 /// <summary>
@@ -27,6 +30,28 @@ public sealed class FloorsTests
         Assert.True(crossing.Count == 0, "Reaches up: " + string.Join(Environment.NewLine, crossing));
     }
 
+    /// <summary>
+    /// What the compiled game cannot show: a constant of a floor above is copied into the code that reads it, so the source
+    /// of a lower floor must not name the namespace of a higher one at all.
+    /// </summary>
+    [Fact]
+    public void NoSourceOfALowerFloorNamesAHigherOne()
+    {
+        (string Folder, string[] Above)[] lower =
+        [
+            ("match", ["Opponents", "Online", "Interface", "Menus"]),
+            ("opponents", ["Online", "Interface", "Menus"]),
+        ];
+        var naming = lower
+            .SelectMany(floor => Directory.EnumerateFiles(Path.Combine(GameSource(), floor.Folder), "*.cs", SearchOption.AllDirectories)
+                .Where(file => Regex.IsMatch(File.ReadAllText(file), $@"\bHurlbat\.Game\.({string.Join('|', floor.Above)})\b"))
+                .Select(file => Path.GetRelativePath(GameSource(), file)))
+            .Order()
+            .ToList();
+
+        Assert.True(naming.Count == 0, "Names a floor above: " + string.Join(Environment.NewLine, naming));
+    }
+
     [Fact]
     public void TheReaderSeesWhatSignaturesAndBodiesName()
     {
@@ -45,4 +70,6 @@ public sealed class FloorsTests
         var rank = Array.IndexOf(Floors, space);
         return rank < 0 ? null : rank;
     }
+
+    private static string GameSource([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../src/game"));
 }

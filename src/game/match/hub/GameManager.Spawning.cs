@@ -1,4 +1,3 @@
-using Hurlbat.Game.Online;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Game.Match;
@@ -12,18 +11,18 @@ public sealed partial class GameManager
     /// <summary>Metres to either side over which dropped energy lies online, where it doesn't fly.</summary>
     private const float OnlineEnergyScatter = 3.7f;
 
-    public void SpawnEnergy(Vector3 pos, Quaternion rot) => SpawnShared(energyPrefab, NetTemplates.Energy, pos, rot);
+    public void SpawnEnergy(Vector3 pos, Quaternion rot) => SpawnShared(energyPrefab, SharedPickups.Energy, pos, rot);
 
     public void SpawnItem(Vector3 pos) => SpawnPlayerItem(pos, HalfTurn());
 
     /// <summary>The axe left where a throw ended or a fighter died.</summary>
-    public void SpawnPlayerItem(Vector3 pos, Quaternion rot) => SpawnShared(itemPrefab, NetTemplates.Item, Dropped(pos), rot);
+    public void SpawnPlayerItem(Vector3 pos, Quaternion rot) => SpawnShared(itemPrefab, SharedPickups.Item, Dropped(pos), rot);
 
-    public void SpawnSword(Vector3 pos) => SpawnShared(swordPrefab, NetTemplates.Sword, Dropped(pos), HalfTurn());
+    public void SpawnSword(Vector3 pos) => SpawnShared(swordPrefab, SharedPickups.Sword, Dropped(pos), HalfTurn());
 
-    public void SpawnShield(Vector3 pos) => SpawnShared(shieldPrefab, NetTemplates.Shield, Dropped(pos), HalfTurn());
+    public void SpawnShield(Vector3 pos) => SpawnShared(shieldPrefab, SharedPickups.Shield, Dropped(pos), HalfTurn());
 
-    public void SpawnBarrel(Vector3 pos) => SpawnShared(barrelPrefab, NetTemplates.Barrel, pos, HalfTurn());
+    public void SpawnBarrel(Vector3 pos) => SpawnShared(barrelPrefab, SharedPickups.Barrel, pos, HalfTurn());
 
     public void SpawnShieldFly(Vector3 pos, Quaternion rot, int index) =>
         pool.Spawn(shieldFlyPrefab, pos, rot).Require<PlayerWeapon>().Set(index);

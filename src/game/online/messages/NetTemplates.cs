@@ -1,3 +1,5 @@
+using Hurlbat.Game.Match;
+
 namespace Hurlbat.Game.Online;
 
 /// <summary>Everything that may be created in a room, and by whom.</summary>
@@ -6,11 +8,11 @@ public static class NetTemplates
     public const string Human = "Owner_Online";
     public const string Bot = "Proxy_Online";
     public const string Dragon = "Dragon";
-    public const string Energy = "Energy_Spawn";
-    public const string Item = "Item_Spawn";
-    public const string Barrel = "Barrel";
-    public const string Sword = "Sword_Spawn";
-    public const string Shield = "Shield_Spawn";
+    public const string Energy = SharedPickups.Energy;
+    public const string Item = SharedPickups.Item;
+    public const string Barrel = SharedPickups.Barrel;
+    public const string Sword = SharedPickups.Sword;
+    public const string Shield = SharedPickups.Shield;
 
     public static readonly IReadOnlyList<NetTemplate> All =
     [
