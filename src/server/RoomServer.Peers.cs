@@ -28,7 +28,7 @@ public sealed partial class RoomServer : ITransportHandler
     {
         if (newcomers.Count == MaxNewcomers)
             Drop(newcomers[0], CloseReason.ServerFull);
-        var peer = new Peer(connection, Now, log, withMail.Add);
+        var peer = new Peer(connection, Now, options, log, withMail.Add);
         peers.Add(connection, peer);
         newcomers.Add(peer);
         peer.Send(new Challenge(peer.Nonce));
@@ -68,7 +68,7 @@ public sealed partial class RoomServer : ITransportHandler
             // dropped, and costs the peer nothing.
             if (peer.Seal?.TryOpen(packet, channel, out packet) != true)
                 return null;
-            if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+            if (!peer.PayForPacket(packet.Length, Now))
                 return CloseReason.Flooding;
             if (packet.Length % PoseUpdate.Bytes != 0)
                 return CloseReason.BadTraffic;
@@ -82,7 +82,7 @@ public sealed partial class RoomServer : ITransportHandler
             return null;
         }
 
-        if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+        if (!peer.PayForPacket(packet.Length, Now))
             return CloseReason.Flooding;
         if (peer.Seal is { } seal && !seal.TryOpen(packet, channel, out packet))
             return CloseReason.BadTraffic;
@@ -120,7 +120,7 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.Left;
         if (!peer.IsAdmitted)
             return Admit(peer, message);
-        if (!peer.Pay(Allowance.PriceOf(message, peer), Now))
+        if (!peer.PayFor(message, Now))
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
         {

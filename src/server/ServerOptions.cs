@@ -101,6 +101,40 @@ public sealed record ServerOptions
     public double SecondsToFinishAMessage { get; init; } = 5;
 
     /// <summary>
+    /// What one peer may send, in units of one small message. It holds enough for the bursts of honest play: a master fills
+    /// an island with a few hundred objects in one frame.
+    /// </summary>
+    public BudgetRate Allowance { get; init; } = new(Burst: 1000, PerSecond: 150);
+
+    /// <summary>A master speaks for every bot, pickup and blow in its room, so all it sends costs this many times less.</summary>
+    public double MasterDiscount { get; init; } = 6;
+
+    /// <summary>Bytes of a packet that cost one unit of the allowance.</summary>
+    public double BytesPerUnit { get; init; } = 64;
+
+    /// <summary>For what makes the server work: listing a lobby, checking a signature, reading the leaderboard.</summary>
+    public double RequestPrice { get; init; } = 25;
+
+    /// <summary>What makes the master speak in turn is dear, or a guest could talk an honest master into a flood.</summary>
+    public double AskMasterPrice { get; init; } = 20;
+
+    public double EntrancePrice { get; init; } = 60;
+
+    /// <summary>
+    /// A connection exchanges keys once and signs in once; a network opens only so many of them a second, and each check
+    /// costs the key worker a fraction of a millisecond. A household's games all signing in at once stay well within it.
+    /// </summary>
+    public BudgetRate ChecksPerNetwork { get; init; } = new(Burst: 60, PerSecond: 10);
+
+    /// <summary>A player opens the leaderboard now and then; a crowd behind one router, a few times a minute each.</summary>
+    public BudgetRate LeaderboardAsksPerPlayer { get; init; } = new(Burst: 5, PerSecond: 1 / 5.0);
+
+    public BudgetRate LeaderboardAsksPerNetwork { get; init; } = new(Burst: 30, PerSecond: 1);
+
+    /// <summary>Each new player may be a new row, so a network reports only so many scores a minute.</summary>
+    public BudgetRate ReportsPerNetwork { get; init; } = new(Burst: 30, PerSecond: 1 / 5.0);
+
+    /// <summary>
     /// Each step waits until the leaderboard's thread has done what it was asked, so that a host that steps the server on a
     /// clock of its own gets the answer in the same step, whatever the machine is doing. A real server never waits.
     /// </summary>

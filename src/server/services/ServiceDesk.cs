@@ -22,18 +22,10 @@ internal sealed class ServiceDesk : IDisposable
     /// <summary>Read only on the key worker's thread, since a sign-in is answered with it.</summary>
     private readonly SettingsFile settings;
 
-    /// <summary>
-    /// A connection exchanges keys once and signs in once; a network opens only so many of them a second, and each check
-    /// costs the key worker a fraction of a millisecond. A household's games all signing in at once stay well within it.
-    /// </summary>
-    private readonly Budget<UInt128> checksByNetwork = new(capacity: 60, perSecond: 10);
-
-    // A player opens the leaderboard now and then; a crowd behind one router, a few times a minute each.
-    private readonly Budget<string> asksByPlayer = new(capacity: 5, perSecond: 1 / 5.0);
-    private readonly Budget<UInt128> asksByNetwork = new(capacity: 30, perSecond: 1);
-
-    /// <summary>Each new player may be a new row, so a network makes only so many a minute.</summary>
-    private readonly Budget<UInt128> reportsByNetwork = new(capacity: 30, perSecond: 1 / 5.0);
+    private readonly Budget<UInt128> checksByNetwork;
+    private readonly Budget<string> asksByPlayer;
+    private readonly Budget<UInt128> asksByNetwork;
+    private readonly Budget<UInt128> reportsByNetwork;
 
     /// <summary>When each player's last score was written, for as long as that matters.</summary>
     private readonly Dictionary<string, double> lastWritten = [];
@@ -49,6 +41,10 @@ internal sealed class ServiceDesk : IDisposable
         ServerOptions options, ServerLog log, Action<Peer, CloseReason> drop, Action<Peer> resume, Func<string, bool> keptOut)
     {
         (this.options, this.log, this.drop, this.resume, this.keptOut) = (options, log, drop, resume, keptOut);
+        checksByNetwork = new(options.ChecksPerNetwork);
+        asksByPlayer = new(options.LeaderboardAsksPerPlayer);
+        asksByNetwork = new(options.LeaderboardAsksPerNetwork);
+        reportsByNetwork = new(options.ReportsPerNetwork);
         // The key comes first: a damaged one stops the server before anything else is opened.
         key = options.Key ?? ServerKeyFile.Open(options.DataFolder);
         keeper = new ScoreKeeper(options.DataFolder, options.LeaderboardRows);

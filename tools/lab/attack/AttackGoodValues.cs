@@ -56,7 +56,7 @@ internal static class AttackGoodValues
                                          allowance, and from 16 networks
           attack.leaderboard.*.honest_answered 1  an honest player of another network who asks meanwhile
           attack.leaderboard.*.answer_p50_ms  how long the strangers' answers take; no limit
-          attack.leaderboard.new_rows    at most 30 a network, of 36 fresh keys a network from 16
+          attack.leaderboard.new_rows    at most {{LeaderboardStall.RowsPerNetwork}} a network, of 36 fresh keys a network from 16
           attack.leaderboard.reports_taken 1  of ten better scores reported at once by one player
           attack.leaderboard.honest_report 1  an honest newcomer's score, after those of the strangers
           attack.board.rows_on_disk {{Thousands(ServerOptions.DefaultLeaderboardRows)}} of an hour's 75,000 fresh keys from 100 /24s and those that
