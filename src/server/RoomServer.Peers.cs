@@ -72,13 +72,9 @@ public sealed partial class RoomServer : ITransportHandler
                 return CloseReason.Flooding;
             if (packet.Length % PoseUpdate.Bytes != 0)
                 return CloseReason.BadTraffic;
-            if (peer.Room is { } room)
-            {
-                // Only a pose of an object of its own is a sign of life; an empty or stray datagram is none.
-                if (room.HasOwnPose(peer, packet))
-                    Acted(peer, room);
-                room.TakePoses(peer, packet, Now);
-            }
+            // Only a pose of an object of its own is a sign of life; an empty or stray datagram is none.
+            if (peer.Room is { } room && room.TakePoses(peer, packet, Now))
+                Acted(peer, room);
             return null;
         }
 
