@@ -1,8 +1,9 @@
 namespace Hurlbat.Protocol;
 
 /// <summary>
-/// Plays a game's whole side of the protocol through with nobody on the line: the first message, the first signature and the first name
-/// read take several frames to load and compile, which are better spent on the dialler's thread than in the game's.
+/// Plays a game's whole side of the protocol through with nobody on the line: the first message, the first signature and
+/// the first name read take several frames to load and compile, which are better spent on the dialler's thread than in the
+/// game's.
 /// </summary>
 internal static class Rehearsal
 {
