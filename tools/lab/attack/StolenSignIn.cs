@@ -158,9 +158,12 @@ internal static class StolenSignIn
             var lobby = visitor.App.RequireHub<MultiplayerMenu>();
             lobby.Click_Connect();
             UdpGame.RunUntil([visitor.Game], () => visitor.App.Network.IsConnected, 10);
-            var sentence = visitor.App.Terms.Format(Term.ServerKeyChanged, address.ToString());
-            var refused = !visitor.App.Network.IsConnected && lobby.disconnectPopup.IsOpen
-                && lobby.disconnectInfo.Text == sentence;
+            // The warning names the address and the fingerprint of the key that was refused there.
+            var network = visitor.App.Network;
+            var refusedKey = visitor.App.Profile.Servers.Refused(network.ServerAddress);
+            var sentence = refusedKey is null ? null
+                : visitor.App.Terms.Format(Term.ServerKeyChanged, network.ServerAddress, Fingerprint.Grouped(refusedKey));
+            var refused = !network.IsConnected && lobby.keyPopup.IsOpen && lobby.keyInfo.Text == sentence;
             return (signedIn, refused ? 1 : 0);
         }
         finally
