@@ -3,15 +3,6 @@ namespace Hurlbat.Server;
 // Who is connected: admission, the price of what they send, and the ways out.
 public sealed partial class RoomServer : ITransportHandler
 {
-    /// <summary>Seconds that a newcomer has to answer the challenge.</summary>
-    private const double TimeToAnswer = 5;
-
-    /// <summary>Newcomers that may be waited for at once. Past that, the one that has kept silent longest makes room.</summary>
-    private const int MaxNewcomers = 600;
-
-    /// <summary>Reliable packets that may wait for one peer; more than the replay of the fullest room.</summary>
-    private const int MaxBacklog = 1500;
-
     private readonly Dictionary<IConnection, Peer> peers = [];
     private readonly List<Peer> newcomers = [];
     private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
@@ -26,7 +17,7 @@ public sealed partial class RoomServer : ITransportHandler
 
     void ITransportHandler.Opened(IConnection connection)
     {
-        if (newcomers.Count == MaxNewcomers)
+        if (newcomers.Count == options.MaxNewcomers)
             Drop(newcomers[0], CloseReason.ServerFull);
         var peer = new Peer(connection, Now, options, log, withMail.Add);
         peers.Add(connection, peer);
@@ -176,9 +167,9 @@ public sealed partial class RoomServer : ITransportHandler
     /// than any line takes to deliver one: nothing that it sends after that could ever be read.
     /// </summary>
     private CloseReason? Stuck(Peer peer, double now) =>
-        !peer.IsAdmitted ? (now > peer.OpenedAt + TimeToAnswer ? CloseReason.TimedOut : null)
+        !peer.IsAdmitted ? (now > peer.OpenedAt + options.SecondsToAnswer ? CloseReason.TimedOut : null)
         : peer.WaitingSince + options.SecondsToFinishAMessage < now ? CloseReason.BadTraffic
-        : peer.Connection.Backlog > MaxBacklog ? CloseReason.TooSlow
+        : peer.Connection.Backlog > options.MaxBacklog ? CloseReason.TooSlow
         : null;
 
     /// <summary>

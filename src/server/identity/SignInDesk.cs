@@ -12,7 +12,7 @@ internal sealed class SignInDesk : IDisposable
     private readonly Func<string, bool> keptOut;
     private readonly Action<Exception> fault;
     private readonly ServerKey key;
-    private readonly KeyWorker keys = new();
+    private readonly KeyWorker keys;
 
     /// <summary>Read only on the key worker's thread, since a sign-in is answered with it.</summary>
     private readonly SettingsFile settings;
@@ -33,6 +33,7 @@ internal sealed class SignInDesk : IDisposable
     {
         (this.log, this.drop, this.resume, this.keptOut, this.fault) = (log, drop, resume, keptOut, fault);
         checksByNetwork = new(options.ChecksPerNetwork);
+        keys = new KeyWorker(options.MaxWaitingChecks);
         key = options.Key ?? ServerKeyFile.Open(options.DataFolder);
         settings = new SettingsFile(options.DataFolder);
     }

@@ -7,9 +7,7 @@ namespace Hurlbat.Server;
 /// </summary>
 internal sealed class ScoreDesk : IDisposable
 {
-    /// <summary>Seconds between two scores of one player that are written; a better one that comes sooner waits its turn.</summary>
-    public const double ReportInterval = 60;
-
+    private readonly ServerOptions options;
     private readonly ServerLog log;
     private readonly Action<Exception> fault;
     private readonly ScoreKeeper keeper;
@@ -26,11 +24,11 @@ internal sealed class ScoreDesk : IDisposable
     /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
     public ScoreDesk(ServerOptions options, ServerLog log, Action<Exception> fault)
     {
-        (this.log, this.fault) = (log, fault);
+        (this.options, this.log, this.fault) = (options, log, fault);
         asksByPlayer = new(options.LeaderboardAsksPerPlayer);
         asksByNetwork = new(options.LeaderboardAsksPerNetwork);
         reportsByNetwork = new(options.ReportsPerNetwork);
-        keeper = new ScoreKeeper(options.DataFolder, options.LeaderboardRows);
+        keeper = new ScoreKeeper(options.DataFolder, options.LeaderboardRows, options.MaxWaitingScores);
     }
 
     /// <summary>A signed-in player's report or request; the result says why it was turned down, if it was.</summary>
@@ -56,7 +54,7 @@ internal sealed class ScoreDesk : IDisposable
     {
         foreach (var (identity, written) in lastWritten.ToList())
         {
-            if (now < written + ReportInterval)
+            if (now < written + options.SecondsBetweenScores)
                 continue;
             if (!held.Remove(identity, out var best))
                 lastWritten.Remove(identity);
