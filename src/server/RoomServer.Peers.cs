@@ -3,15 +3,6 @@ namespace Hurlbat.Server;
 // Who is connected: admission, the price of what they send, and the ways out.
 public sealed partial class RoomServer : ITransportHandler
 {
-    /// <summary>Seconds that a newcomer has to answer the challenge.</summary>
-    private const double TimeToAnswer = 5;
-
-    /// <summary>Newcomers that may be waited for at once. Past that, the one that has kept silent longest makes room.</summary>
-    private const int MaxNewcomers = 600;
-
-    /// <summary>Reliable packets that may wait for one peer; more than the replay of the fullest room.</summary>
-    private const int MaxBacklog = 1500;
-
     private readonly Dictionary<IConnection, Peer> peers = [];
     private readonly List<Peer> newcomers = [];
     private readonly List<(Peer Peer, CloseReason Reason)> stragglers = [];
@@ -26,9 +17,9 @@ public sealed partial class RoomServer : ITransportHandler
 
     void ITransportHandler.Opened(IConnection connection)
     {
-        if (newcomers.Count == MaxNewcomers)
+        if (newcomers.Count == options.MaxNewcomers)
             Drop(newcomers[0], CloseReason.ServerFull);
-        var peer = new Peer(connection, Now, log, withMail.Add);
+        var peer = new Peer(connection, Now, options, log, withMail.Add);
         peers.Add(connection, peer);
         newcomers.Add(peer);
         peer.Send(new Challenge(peer.Nonce));
@@ -68,21 +59,17 @@ public sealed partial class RoomServer : ITransportHandler
             // dropped, and costs the peer nothing.
             if (peer.Seal?.TryOpen(packet, channel, out packet) != true)
                 return null;
-            if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+            if (!peer.PayForPacket(packet.Length, Now))
                 return CloseReason.Flooding;
             if (packet.Length % PoseUpdate.Bytes != 0)
                 return CloseReason.BadTraffic;
-            if (peer.Room is { } room)
-            {
-                // Only a pose of an object of its own is a sign of life; an empty or stray datagram is none.
-                if (room.HasOwnPose(peer, packet))
-                    Acted(peer, room);
-                room.TakePoses(peer, packet, Now);
-            }
+            // Only a pose of an object of its own is a sign of life; an empty or stray datagram is none.
+            if (peer.Room is { } room && room.TakePoses(peer, packet, Now))
+                Acted(peer, room);
             return null;
         }
 
-        if (!peer.Pay(Allowance.PriceOfPacket(packet.Length), Now))
+        if (!peer.PayForPacket(packet.Length, Now))
             return CloseReason.Flooding;
         if (peer.Seal is { } seal && !seal.TryOpen(packet, channel, out packet))
             return CloseReason.BadTraffic;
@@ -120,7 +107,7 @@ public sealed partial class RoomServer : ITransportHandler
             return CloseReason.Left;
         if (!peer.IsAdmitted)
             return Admit(peer, message);
-        if (!peer.Pay(Allowance.PriceOf(message, peer), Now))
+        if (!peer.PayFor(message, Now))
             return CloseReason.Flooding;
         if (Handle(peer, message) is not { } objection)
         {
@@ -180,9 +167,9 @@ public sealed partial class RoomServer : ITransportHandler
     /// than any line takes to deliver one: nothing that it sends after that could ever be read.
     /// </summary>
     private CloseReason? Stuck(Peer peer, double now) =>
-        !peer.IsAdmitted ? (now > peer.OpenedAt + TimeToAnswer ? CloseReason.TimedOut : null)
+        !peer.IsAdmitted ? (now > peer.OpenedAt + options.SecondsToAnswer ? CloseReason.TimedOut : null)
         : peer.WaitingSince + options.SecondsToFinishAMessage < now ? CloseReason.BadTraffic
-        : peer.Connection.Backlog > MaxBacklog ? CloseReason.TooSlow
+        : peer.Connection.Backlog > options.MaxBacklog ? CloseReason.TooSlow
         : null;
 
     /// <summary>

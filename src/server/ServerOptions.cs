@@ -43,6 +43,15 @@ public sealed record ServerOptions
 
     public const int DefaultLeaderboardRows = 10_000;
 
+    /// <summary>Newcomers that may be waited for at once. Past that, the one that has kept silent longest makes room.</summary>
+    public int MaxNewcomers { get; init; } = 600;
+
+    /// <summary>Seconds that a newcomer has to answer the challenge.</summary>
+    public double SecondsToAnswer { get; init; } = 5;
+
+    /// <summary>Reliable packets that may wait for one peer; more than the replay of the fullest room.</summary>
+    public int MaxBacklog { get; init; } = 1500;
+
     public int MaxRooms { get; init; } = 200;
 
     /// <summary>A game believes no more than <see cref="Limits.ObjectsInRoom"/>, so a server may hold fewer but not more.</summary>
@@ -95,10 +104,59 @@ public sealed record ServerOptions
     public double MostSecondsOutAfterFlooding { get; init; } = 1280;
 
     /// <summary>
+    /// Machines, and identities, cut off for flooding that are remembered at most; past that, those whose wait is over are
+    /// forgotten first.
+    /// </summary>
+    public int MaxRememberedFlooders { get; init; } = 100_000;
+
+    /// <summary>
     /// Seconds within which a message that has begun to arrive must be whole. The longest takes a few packets, which a
     /// bad line may have to send again; a peer that leaves one unfinished only holds its connection.
     /// </summary>
     public double SecondsToFinishAMessage { get; init; } = 5;
+
+    /// <summary>
+    /// What one peer may send, in units of one small message. It holds enough for the bursts of honest play: a master fills
+    /// an island with a few hundred objects in one frame.
+    /// </summary>
+    public BudgetRate Allowance { get; init; } = new(Burst: 1000, PerSecond: 150);
+
+    /// <summary>A master speaks for every bot, pickup and blow in its room, so all it sends costs this many times less.</summary>
+    public double MasterDiscount { get; init; } = 6;
+
+    /// <summary>Bytes of a packet that cost one unit of the allowance.</summary>
+    public double BytesPerUnit { get; init; } = 64;
+
+    /// <summary>For what makes the server work: listing a lobby, checking a signature, reading the leaderboard.</summary>
+    public double RequestPrice { get; init; } = 25;
+
+    /// <summary>What makes the master speak in turn is dear, or a guest could talk an honest master into a flood.</summary>
+    public double AskMasterPrice { get; init; } = 20;
+
+    public double EntrancePrice { get; init; } = 60;
+
+    /// <summary>
+    /// A connection exchanges keys once and signs in once; a network opens only so many of them a second, and each check
+    /// costs the key worker a fraction of a millisecond. A household's games all signing in at once stay well within it.
+    /// </summary>
+    public BudgetRate ChecksPerNetwork { get; init; } = new(Burst: 60, PerSecond: 10);
+
+    /// <summary>A player opens the leaderboard now and then; a crowd behind one router, a few times a minute each.</summary>
+    public BudgetRate LeaderboardAsksPerPlayer { get; init; } = new(Burst: 5, PerSecond: 1 / 5.0);
+
+    public BudgetRate LeaderboardAsksPerNetwork { get; init; } = new(Burst: 30, PerSecond: 1);
+
+    /// <summary>Each new player may be a new row, so a network reports only so many scores a minute.</summary>
+    public BudgetRate ReportsPerNetwork { get; init; } = new(Burst: 30, PerSecond: 1 / 5.0);
+
+    /// <summary>Seconds between two scores of one player that are written; a better one that comes sooner waits its turn.</summary>
+    public double SecondsBetweenScores { get; init; } = 60;
+
+    /// <summary>Key checks that may wait at once. Past that a check is turned down, so that a rush cannot pile up.</summary>
+    public int MaxWaitingChecks { get; init; } = 128;
+
+    /// <summary>Leaderboard reads and writes that may wait at once, for the same reason.</summary>
+    public int MaxWaitingScores { get; init; } = 64;
 
     /// <summary>
     /// Each step waits until the leaderboard's thread has done what it was asked, so that a host that steps the server on a

@@ -19,7 +19,7 @@ public sealed class LeaderboardRulesTests : IDisposable
         Assert.True(server.Report(ada, 300, "Ada") && server.Report(ada, 900, "Ada B") && server.Report(ada, 500, "Ada C"));
         Assert.Equal(new LeaderboardPlace(1, "Ada", 300), server.Fetch(ada)?.Own);
 
-        server.Rig.Run((float)ServiceDesk.ReportInterval + 1);
+        server.Rig.Run((float)new ServerOptions().SecondsBetweenScores + 1);
 
         Assert.Equal(new LeaderboardPlace(1, "Ada C", 900), server.Fetch(ada)?.Own);
     }

@@ -31,7 +31,7 @@ public sealed class RoomRecordTests
     }
 
     private static Peer Player(string identity, double now) =>
-        new(new Unplugged(), now, new ServerLog(_ => { }), _ => { }) { Identity = identity };
+        new(new Unplugged(), now, new ServerOptions(), new ServerLog(_ => { }), _ => { }) { Identity = identity };
 
     /// <summary>A connection that goes nowhere.</summary>
     private sealed class Unplugged : IConnection

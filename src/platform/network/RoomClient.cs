@@ -1,4 +1,4 @@
-using Hurlbat.Platform.Services;
+using Hurlbat.Platform.Identity;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform.Network;

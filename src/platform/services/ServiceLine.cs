@@ -1,3 +1,4 @@
+using Hurlbat.Platform.Identity;
 using Hurlbat.Protocol;
 
 namespace Hurlbat.Platform.Services;

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Hurlbat.Platform.Identity;
 
 namespace Hurlbat.Platform.Storage;
 

@@ -1,48 +1,33 @@
 namespace Hurlbat.Server;
 
 /// <summary>
-/// How much a peer may still send, in units of one small message. It refills steadily, and holds enough for the bursts of
-/// honest play: a master fills an island with a few hundred objects in one frame.
+/// How much a peer may still send, in units of one small message, and what each thing it sends costs of it: the rates and
+/// prices are the server's <see cref="ServerOptions"/>.
 /// </summary>
-internal sealed class Allowance(double now)
+internal sealed class Allowance(ServerOptions options, double now)
 {
-    /// <summary>A master speaks for every bot, pickup and blow in its room, so all it sends costs this many times less.</summary>
-    public const double MasterDiscount = 6;
+    private readonly Budget budget = new(options.Allowance, now);
 
-    private const double Capacity = 1000;
-    private const double RefillPerSecond = 150;
-    private const double BytesPerUnit = 64;
+    public double PriceOfPacket(int bytes) => 0.25 + bytes / options.BytesPerUnit;
 
-    /// <summary>For what makes the server work: listing a lobby, checking a signature, reading the leaderboard.</summary>
-    private const double RequestPrice = 25;
-
-    // What makes the master speak in turn is dear, or a guest could talk an honest master into a flood.
-    private const double AskMasterPrice = 20;
-    private const double EntrancePrice = 60;
-
-    private double left = Capacity;
-    private double lastSpent = now;
-
-    public static double PriceOfPacket(int bytes) => 0.25 + bytes / BytesPerUnit;
-
-    public static double PriceOf(Message message, Peer sender) => message switch
+    public double PriceOf(Message message, Peer sender) => message switch
     {
-        JoinRoom => EntrancePrice,
-        SpawnObject when !sender.IsMaster => EntrancePrice,
-        Call call when IsToMaster(call, sender) => AskMasterPrice,
+        JoinRoom => options.EntrancePrice,
+        SpawnObject when !sender.IsMaster => options.EntrancePrice,
+        Call call when IsToMaster(call, sender) => options.AskMasterPrice,
         Call or SpawnObject or RemoveObject or RoomAccess or Ping or Pong or LeaveRoom => 1,
-        _ => RequestPrice,
+        _ => options.RequestPrice,
     };
+
+    /// <summary>Spends the price, a master's with its discount; false when the peer has overspent.</summary>
+    public bool TrySpend(double price, bool isMaster, double now)
+    {
+        budget.Spend(isMaster ? price / options.MasterDiscount : price, now);
+        return budget.Left(now) >= 0;
+    }
 
     /// <summary>Whether the call reaches the master, whether it names the master by its role or by its number.</summary>
     private static bool IsToMaster(Call call, Peer sender) =>
         call.Target == CallTarget.Master
         || (call.Target == CallTarget.Player && sender.Room is { } room && room.Master.Number == call.Player);
-
-    public bool TrySpend(double price, double now)
-    {
-        left = Math.Min(Capacity, left + (now - lastSpent) * RefillPerSecond) - price;
-        lastSpent = now;
-        return left >= 0;
-    }
 }

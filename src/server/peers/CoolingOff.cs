@@ -10,9 +10,6 @@ namespace Hurlbat.Server;
 /// </summary>
 internal sealed class CoolingOff(ServerOptions options)
 {
-    /// <summary>Machines and identities remembered at most; past that, those whose wait is over are forgotten first.</summary>
-    private const int MostRemembered = 100_000;
-
     private const double ForgettingInterval = 60;
 
     private readonly Dictionary<UInt128, Strikes> machines = [];
@@ -49,7 +46,7 @@ internal sealed class CoolingOff(ServerOptions options)
     private void Strike<TKey>(Dictionary<TKey, Strikes> struck, TKey key, double now)
         where TKey : notnull
     {
-        if (struck.Count >= MostRemembered)
+        if (struck.Count >= options.MaxRememberedFlooders)
             Forget(struck, strikes => now > strikes.Until);
         var count = struck.TryGetValue(key, out var before) && now <= before.Until + options.MostSecondsOutAfterFlooding
             ? before.Count + 1 : 1;

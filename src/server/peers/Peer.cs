@@ -5,9 +5,9 @@ namespace Hurlbat.Server;
 
 /// <summary>One connected game, as the server knows it.</summary>
 /// <param name="hasMail">Told when something is waiting to be sent to it, once until the next flush.</param>
-internal sealed class Peer(IConnection connection, double openedAt, ServerLog log, Action<Peer> hasMail)
+internal sealed class Peer(IConnection connection, double openedAt, ServerOptions options, ServerLog log, Action<Peer> hasMail)
 {
-    private readonly Allowance allowance = new(openedAt);
+    private readonly Allowance allowance = new(options, openedAt);
 
     public IConnection Connection => connection;
     public double OpenedAt { get; } = openedAt;
@@ -70,7 +70,10 @@ internal sealed class Peer(IConnection connection, double openedAt, ServerLog lo
     }
 
     /// <summary>False when the peer has sent more than any honest game does.</summary>
-    public bool Pay(double price, double now) => allowance.TrySpend(IsMaster ? price / Allowance.MasterDiscount : price, now);
+    public bool PayForPacket(int bytes, double now) => allowance.TrySpend(allowance.PriceOfPacket(bytes), IsMaster, now);
+
+    /// <summary>False when the peer has sent more than any honest game does.</summary>
+    public bool PayFor(Message message, double now) => allowance.TrySpend(allowance.PriceOf(message, this), IsMaster, now);
 
     public IPAddress Address => connection.Remote.Address;
 

@@ -65,16 +65,4 @@ internal sealed partial class Room
         }
         recordedAtLastPruning = Math.Max(actedAt.Count, MinimumPruned);
     }
-
-    /// <summary>Whether the datagram holds a pose of an object that its sender owns in this room.</summary>
-    public bool HasOwnPose(Peer sender, ReadOnlySpan<byte> packet)
-    {
-        for (; packet.Length >= PoseUpdate.Bytes; packet = packet[PoseUpdate.Bytes..])
-        {
-            var view = PoseUpdate.Read(packet).View;
-            if (Owns(sender, view) && objects.ContainsKey(view))
-                return true;
-        }
-        return false;
-    }
 }

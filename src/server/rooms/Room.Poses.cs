@@ -44,13 +44,18 @@ internal sealed partial class Room
     private double relayAt;
     private double farRelayAt;
 
-    public void TakePoses(Peer sender, ReadOnlySpan<byte> packet, double now)
+    /// <summary>Takes the poses in the datagram; true when one of them is of an object that its sender owns in this room.</summary>
+    public bool TakePoses(Peer sender, ReadOnlySpan<byte> packet, double now)
     {
+        var hasOwnPose = false;
         for (; !packet.IsEmpty; packet = packet[PoseUpdate.Bytes..])
         {
             // An honest pose may overtake its object's creation or outlive its room, so these go without a word.
             var pose = PoseUpdate.Read(packet);
-            if (!Owns(sender, pose.View) || !objects.TryGetValue(pose.View, out var spawn) || IsOvertaken(pose, now))
+            if (!Owns(sender, pose.View) || !objects.TryGetValue(pose.View, out var spawn))
+                continue;
+            hasOwnPose = true;
+            if (IsOvertaken(pose, now))
                 continue;
             if (heldPoses.Count == 0)
                 relayAt = now + Math.Min((players.Count - 2) * HoldPerPlayer, LongestHold);
@@ -62,6 +67,7 @@ internal sealed partial class Room
             if (spawn.StandsForOwner)
                 standIns.TryAdd(sender, pose.View);
         }
+        return hasOwnPose;
     }
 
     public void RelayPoses(double now)

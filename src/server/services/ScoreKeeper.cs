@@ -9,10 +9,8 @@ namespace Hurlbat.Server;
 /// </summary>
 internal sealed class ScoreKeeper : IDisposable
 {
-    /// <summary>Reads and writes that may wait at once. Past that a request is turned down, so that a rush cannot pile up.</summary>
-    public const int MostWaiting = 64;
-
     private readonly ScoreBook book;
+    private readonly int mostWaiting;
     private readonly BlockingCollection<Job> jobs = [];
     private readonly ConcurrentQueue<Reply> answers = [];
     private readonly Thread thread;
@@ -21,9 +19,11 @@ internal sealed class ScoreKeeper : IDisposable
 
     /// <summary>Opens the board at once, and reads it on its own thread before anything else is done there.</summary>
     /// <exception cref="IOException">The data folder or the leaderboard in it cannot be used.</exception>
-    public ScoreKeeper(string? dataFolder, int mostRows)
+    /// <param name="mostWaiting">Reads and writes that may wait at once. Past that a request is turned down.</param>
+    public ScoreKeeper(string? dataFolder, int mostRows, int mostWaiting)
     {
         book = new ScoreBook(dataFolder, mostRows);
+        this.mostWaiting = mostWaiting;
         // Nobody waits for the answer; a board that cannot be read says so in the server's log.
         Add(new Job(null, board =>
         {
@@ -41,7 +41,7 @@ internal sealed class ScoreKeeper : IDisposable
     /// <returns>False when too much is waiting already, unless asked to wait all the same; nothing is done then.</returns>
     public bool TryDo(Peer? peer, Func<ScoreBook, Message> work, bool evenIfBusy = false)
     {
-        if (Interlocked.Increment(ref waiting) > MostWaiting && !evenIfBusy)
+        if (Interlocked.Increment(ref waiting) > mostWaiting && !evenIfBusy)
         {
             Interlocked.Decrement(ref waiting);
             return false;

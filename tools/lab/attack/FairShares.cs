@@ -41,7 +41,7 @@ internal static class FairShares
 
     private static void Honest(Report report, string name)
     {
-        AttackVerb.HonestShare(report, name);
+        AttackPlan.HonestShare(report, name);
         Expect(report, $"attack.{name}.solo_kept", 1);
     }
 

@@ -13,9 +13,6 @@ internal static class ForgedPorts
 {
     private const int Ports = 40;
 
-    /// <summary>The token ends the server's refusal.</summary>
-    private const int TokenBytes = 16;
-
     /// <summary>Seconds to listen for what the server sends each port.</summary>
     private const double Listening = 1.5;
 
@@ -27,7 +24,8 @@ internal static class ForgedPorts
         asker.SendTo(request, server);
         var buffer = new byte[Limits.PacketBytes];
         var length = asker.Receive(buffer);
-        var token = buffer[(length - TokenBytes)..length];
+        // The token ends the server's refusal.
+        var token = buffer[(length - UdpTransport.TokenBytes)..length];
 
         var forgers = Enumerable.Range(0, Ports).Select(_ => Socket()).ToList();
         foreach (var forger in forgers)

@@ -2,6 +2,7 @@ using System.Net;
 using Hurlbat.Lab.Load;
 using Hurlbat.Lab.Rig;
 using Hurlbat.Protocol;
+using Hurlbat.Server;
 
 namespace Hurlbat.Lab.Attack;
 
@@ -12,8 +13,10 @@ namespace Hurlbat.Lab.Attack;
 /// </summary>
 internal static class LeaderboardStall
 {
+    private static readonly ServerOptions Defaults = new();
+
     /// <summary>Requests a second that one peer could make within what the server let it send.</summary>
-    private const double FullAllowance = 6;
+    private static readonly double FullAllowance = Defaults.Allowance.PerSecond / Defaults.RequestPrice;
 
     private const int Networks = 16;
 
@@ -21,7 +24,7 @@ internal static class LeaderboardStall
     private const int KeysPerNetwork = 36;
 
     /// <summary>Rows that one network may add at once.</summary>
-    public const int RowsPerNetwork = 30;
+    public static readonly int RowsPerNetwork = (int)Defaults.ReportsPerNetwork.Burst;
 
     public static void Run(int rows, double seconds, Report report)
     {

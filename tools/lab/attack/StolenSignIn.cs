@@ -158,12 +158,12 @@ internal static class StolenSignIn
             var lobby = visitor.App.RequireHub<MultiplayerMenu>();
             lobby.Click_Connect();
             UdpGame.RunUntil([visitor.Game], () => visitor.App.Network.IsConnected, 10);
-            // The game holds back from the new key and warns of it, with the new key's fingerprint, until the player chooses.
-            var at = visitor.App.Network.ServerAddress;
-            var withheld = visitor.App.Profile.Servers.Refused(at) is { Length: > 0 } fingerprint
-                ? visitor.App.Terms.Format(Term.ServerKeyChanged, at, Fingerprint.Grouped(fingerprint))
-                : null;
-            var refused = !visitor.App.Network.IsConnected && lobby.keyPopup.IsOpen && lobby.keyInfo.Text == withheld;
+            // The warning names the address and the fingerprint of the key that was refused there.
+            var network = visitor.App.Network;
+            var refusedKey = visitor.App.Profile.Servers.Refused(network.ServerAddress);
+            var sentence = refusedKey is null ? null
+                : visitor.App.Terms.Format(Term.ServerKeyChanged, network.ServerAddress, Fingerprint.Grouped(refusedKey));
+            var refused = !network.IsConnected && lobby.keyPopup.IsOpen && lobby.keyInfo.Text == sentence;
             return (signedIn, refused ? 1 : 0);
         }
         finally

@@ -27,11 +27,11 @@ internal sealed class Admission(AdmissionBudget budget)
     private const double FairnessMemory = 10;
 
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
-    private readonly Dictionary<UInt128, Bucket> addresses = [];
-    private readonly Dictionary<UInt128, Bucket> networks = [];
-    private readonly Dictionary<UInt128, Bucket> blocks = [];
-    private readonly Dictionary<UInt128, Bucket> takenLately = [];
-    private Bucket everyone = new(budget.Everyone.Burst, 0);
+    private readonly Budget<UInt128> addresses = new(budget.PerAddress);
+    private readonly Budget<UInt128> networks = new(budget.PerNetwork);
+    private readonly Budget<UInt128> blocks = new(budget.PerBlock);
+    private readonly Dictionary<UInt128, Taken> takenLately = [];
+    private readonly Budget everyone = new(budget.Everyone, 0);
     private double nextClearout;
 
     public byte[] Token(IPEndPoint caller, double now) => Token(caller, (long)Math.Floor(now / TokenPeriod));
@@ -51,26 +51,23 @@ internal sealed class Admission(AdmissionBudget budget)
     {
         if (now >= nextClearout)
             ClearOut(now);
-        var forEveryone = Refilled(everyone, budget.Everyone, now);
         if (budget.Exempt.Contains(Sources.Unmapped(address)))
         {
-            if (forEveryone.Left < 1)
+            if (everyone.Left(now) < 1)
                 return false;
-            everyone = forEveryone with { Left = forEveryone.Left - 1 };
+            everyone.Spend(1, now);
             return true;
         }
         var (machine, network, block) = (Sources.Machine(address), Sources.Network(address), Sources.Block(address));
         var taken = Faded(takenLately.GetValueOrDefault(block, new(0, now)), now);
-        var forAddress = Current(addresses, machine, budget.PerAddress, now);
-        var forNetwork = Current(networks, network, budget.PerNetwork, now);
-        var forBlock = Current(blocks, block, budget.PerBlock, now);
-        if (forEveryone.Left < LeftForTheFair(taken.Left) || forAddress.Left < 1 || forNetwork.Left < 1 || forBlock.Left < 1)
+        if (everyone.Left(now) < LeftForTheFair(taken.Count)
+            || !addresses.CanSpend(machine, now) || !networks.CanSpend(network, now) || !blocks.CanSpend(block, now))
             return false;
-        addresses[machine] = forAddress with { Left = forAddress.Left - 1 };
-        networks[network] = forNetwork with { Left = forNetwork.Left - 1 };
-        blocks[block] = forBlock with { Left = forBlock.Left - 1 };
-        takenLately[block] = taken with { Left = taken.Left + 1 };
-        everyone = forEveryone with { Left = forEveryone.Left - 1 };
+        addresses.Spend(machine, now);
+        networks.Spend(network, now);
+        blocks.Spend(block, now);
+        takenLately[block] = taken with { Count = taken.Count + 1 };
+        everyone.Spend(1, now);
         return true;
     }
 
@@ -83,38 +80,18 @@ internal sealed class Admission(AdmissionBudget budget)
     private double LeftForTheFair(double taken) =>
         1 + budget.Everyone.Burst / 2 * Math.Min(1, taken / budget.PerBlock.Burst);
 
-    private static Bucket Faded(Bucket taken, double now) =>
-        new(taken.Left * Math.Exp(-(now - taken.At) / FairnessMemory), now);
-
-    private static Bucket Current<TKey>(
-        Dictionary<TKey, Bucket> buckets, TKey key, AdmissionBudget.Allowance allowance, double now)
-        where TKey : notnull =>
-        Refilled(buckets.GetValueOrDefault(key, new(allowance.Burst, now)), allowance, now);
-
-    private static Bucket Refilled(Bucket bucket, AdmissionBudget.Allowance allowance, double now) =>
-        new(Math.Min(allowance.Burst, bucket.Left + (now - bucket.At) * allowance.PerSecond), now);
+    private static Taken Faded(Taken taken, double now) =>
+        new(taken.Count * Math.Exp(-(now - taken.At) / FairnessMemory), now);
 
     private void ClearOut(double now)
     {
         nextClearout = now + ClearoutInterval;
-        foreach (var (address, bucket) in addresses)
-        {
-            if (Refilled(bucket, budget.PerAddress, now).Left >= budget.PerAddress.Burst)
-                addresses.Remove(address);
-        }
-        foreach (var (network, bucket) in networks)
-        {
-            if (Refilled(bucket, budget.PerNetwork, now).Left >= budget.PerNetwork.Burst)
-                networks.Remove(network);
-        }
-        foreach (var (block, bucket) in blocks)
-        {
-            if (Refilled(bucket, budget.PerBlock, now).Left >= budget.PerBlock.Burst)
-                blocks.Remove(block);
-        }
+        addresses.Forget(now);
+        networks.Forget(now);
+        blocks.Forget(now);
         foreach (var (block, taken) in takenLately)
         {
-            if (Faded(taken, now).Left < 0.5)
+            if (Faded(taken, now).Count < 0.5)
                 takenLately.Remove(block);
         }
     }
@@ -129,6 +106,6 @@ internal sealed class Admission(AdmissionBudget budget)
         return HMACSHA256.HashData(secret, said[..(length + sizeof(long))])[..TokenBytes];
     }
 
-    /// <summary>Connections left, as of a moment.</summary>
-    private readonly record struct Bucket(double Left, double At);
+    /// <summary>Connections that a block has lately taken of everybody's budget, as of a moment.</summary>
+    private readonly record struct Taken(double Count, double At);
 }

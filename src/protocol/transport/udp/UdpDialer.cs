@@ -30,34 +30,13 @@ public sealed class UdpDialer(ServerAddress server, Action? beforeDialling = nul
         transports.ForEach(transport => transport.AwaitEnd());
     }
 
-    /// <summary>
-    /// The first message, the first signature and the first name read take several frames to load and compile; better here.
-    /// </summary>
-    private static void Rehearse()
-    {
-        var nonce = new byte[Challenge.NonceBytes];
-        var game = new Handshake.Game();
-        var server = ServerKey.Create();
-        var (proof, _) = Handshake.Answer(server, nonce, game.Open())!.Value;
-        var binding = game.Finish(nonce, proof)!;
-        Message[] handshake =
-        [
-            new Challenge(nonce), new Hello(nonce, Versions.Wire, Versions.Game), game.Open(), proof, new Ping(0),
-            new Pong(0, 0), PlayerKey.Sign(PlayerKey.Create(), binding.Statement)!, new SignedIn("", []),
-        ];
-        foreach (var message in handshake)
-            MessageCodec.Decode(MessageCodec.Encode(message));
-        binding.GameEnd().Seal(new byte[PacketSeal.ReliableBytes + 1], 1, Channel.Reliable);
-        TypedName.Skeleton("");
-    }
-
     private void Failed(Exception error) =>
         log?.Invoke($"No line to {Address}, since this machine failed at it: {error.GetType().Name}, {error.Message}");
 
     private UdpTransport Open()
     {
         beforeDialling?.Invoke();
-        Rehearse();
+        Rehearsal.Run();
         var address = Dns.GetHostAddresses(server.Host).MinBy(found => found.AddressFamily != AddressFamily.InterNetwork)
             ?? throw new SocketException((int)SocketError.HostNotFound);
         return UdpTransport.Connect(new IPEndPoint(address, server.Port));

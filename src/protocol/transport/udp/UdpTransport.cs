@@ -8,6 +8,9 @@ namespace Hurlbat.Protocol;
 /// <summary>A UDP socket with connections on it. It has no thread: whoever owns it must poll and flush it often.</summary>
 public sealed class UdpTransport : ITransport, ILiteNetEventListener
 {
+    /// <summary>Bytes of the token with which a listening transport answers a first request to connect.</summary>
+    public const int TokenBytes = Admission.TokenBytes;
+
     /// <summary>Below the range from which systems hand out ports, so that no passing socket sits on it.</summary>
     public const int DefaultPort = 24610;
 

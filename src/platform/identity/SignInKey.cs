@@ -1,7 +1,7 @@
 using Hurlbat.Platform.Storage;
 using Hurlbat.Protocol;
 
-namespace Hurlbat.Platform.Services;
+namespace Hurlbat.Platform.Identity;
 
 /// <summary>The profile's private key, with which every connection signs in. It is made the first time it is needed.</summary>
 internal static class SignInKey

@@ -9,16 +9,15 @@ namespace Hurlbat.Server;
 /// </summary>
 internal sealed class KeyWorker : IDisposable
 {
-    /// <summary>Checks that may wait at once. Past that a check is turned down, so that a rush cannot pile up.</summary>
-    public const int MostWaiting = 128;
-
-    private readonly BlockingCollection<(Peer Peer, Func<Action<Peer>> Work)> jobs = new(MostWaiting);
+    private readonly BlockingCollection<(Peer Peer, Func<Action<Peer>> Work)> jobs;
     private readonly ConcurrentQueue<(Peer Peer, Action<Peer>? Then, Exception? Trouble)> settled = [];
     private readonly Thread thread;
     private int unfinished;
 
-    public KeyWorker()
+    /// <param name="mostWaiting">Checks that may wait at once. Past that a check is turned down, so that a rush cannot pile up.</param>
+    public KeyWorker(int mostWaiting)
     {
+        jobs = new(mostWaiting);
         thread = new Thread(Work) { IsBackground = true, Name = "Keys" };
         thread.Start();
     }

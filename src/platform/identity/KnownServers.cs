@@ -1,6 +1,7 @@
+using Hurlbat.Platform.Storage;
 using Hurlbat.Protocol;
 
-namespace Hurlbat.Platform.Storage;
+namespace Hurlbat.Platform.Identity;
 
 /// <summary>
 /// The key that each server proved the first time that this profile met it, or that the player gave with its address, by
