@@ -165,8 +165,8 @@ internal sealed class FloorsReader
 
         private ImmutableArray<string> OfMethodSpecification(MethodSpecificationHandle handle)
         {
-            var specification = reader.GetMethodSpecification(handle);
-            return [.. OfEntity(specification.Method), .. specification.DecodeSignature(this, null).SelectMany(p => p)];
+            var generic = reader.GetMethodSpecification(handle);
+            return [.. OfEntity(generic.Method), .. generic.DecodeSignature(this, null).SelectMany(p => p)];
         }
 
         public ImmutableArray<string> GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte kind) =>
