@@ -16,7 +16,10 @@ public sealed class Budget(BudgetRate rate, double now)
     private double left = rate.Burst;
     private double at = now;
 
-    public double Left(double now) => rate.Refilled(left, at, now);
+    /// <summary>How it refills from now on; a sender whose pace changes, as a fighter's with its weapon, changes it.</summary>
+    public BudgetRate Rate { get; set; } = rate;
+
+    public double Left(double now) => Rate.Refilled(left, at, now);
 
     public void Spend(double price, double now) => (left, at) = (Left(now) - price, now);
 }

@@ -1,3 +1,5 @@
+using Hurlbat.Protocol;
+
 namespace Hurlbat.Game.Online;
 
 /// <summary>
@@ -13,8 +15,9 @@ internal sealed class ActionPace
     private const float LongestWait = 1.5f;
 
     private readonly Queue<Action> waiting = new();
-    private float tokens = Burst;
-    private double filledAt = double.NaN;
+
+    /// <summary>Full until the first claim, and then filled again at the action's rate.</summary>
+    private Budget? turns;
 
     /// <summary>Seconds until the next waiting claim may go, or null when none waits.</summary>
     public double? NextIn(double now, float rate) => waiting.Count == 0 ? null : Math.Max(0, (1 - Fill(now, rate)) * rate);
@@ -24,7 +27,7 @@ internal sealed class ActionPace
     {
         if (waiting.Count == 0 && Fill(now, rate) >= 1)
         {
-            tokens--;
+            turns!.Spend(1, now);
             claim();
             return true;
         }
@@ -39,7 +42,7 @@ internal sealed class ActionPace
     {
         while (waiting.Count > 0 && Fill(now, rate) >= 1)
         {
-            tokens--;
+            turns!.Spend(1, now);
             waiting.Dequeue()();
         }
     }
@@ -47,11 +50,14 @@ internal sealed class ActionPace
     /// <summary>Forgets what waits: the fighter has died or risen again.</summary>
     public void Clear() => waiting.Clear();
 
-    private float Fill(double now, float rate)
+    /// <summary>The turns there are now, one a rate's worth of seconds; a rate of 0 brings none back.</summary>
+    private double Fill(double now, float rate)
     {
-        if (!double.IsNaN(filledAt) && rate > 0)
-            tokens = Math.Min(Burst, tokens + (float)((now - filledAt) / rate));
-        filledAt = now;
-        return tokens;
+        var pace = new BudgetRate(Burst, rate > 0 ? 1 / rate : 0);
+        turns ??= new Budget(pace, now);
+        // Whatever came back since the last look came back at the rate of this look, as the fighter's pace is now.
+        turns.Rate = pace;
+        turns.Spend(0, now);
+        return turns.Left(now);
     }
 }
