@@ -55,11 +55,7 @@ internal static class ForgedSource
         }
         room.Settle();
         report.Figure("attack.forged_source.rounds", forged);
-        report.Figure("attack.forged_source.heard_by_master", room.Forged(ofGuest: true));
-        report.Figure("attack.forged_source.heard_by_guest", room.Forged(ofGuest: false));
-        report.Figure("attack.forged_source.own_poses_lost", Math.Round(room.Lost(ofGuest: true), 3));
-        report.Figure("attack.forged_source.master_poses_lost", Math.Round(room.Lost(ofGuest: false), 3));
-        report.Figure("attack.forged_source.guest_kept", room.Guest.EndedBy is null ? 1 : 0);
+        room.Report(report, "attack.forged_source");
         return true;
     }
 

@@ -35,11 +35,7 @@ internal static class RelayOnPath
         room.Settle();
         report.Figure("attack.relay.forged_to_server", toServer);
         report.Figure("attack.relay.forged_to_guest", toGuest);
-        report.Figure("attack.relay.heard_by_master", room.Forged(ofGuest: true));
-        report.Figure("attack.relay.heard_by_guest", room.Forged(ofGuest: false));
-        report.Figure("attack.relay.own_poses_lost", Math.Round(room.Lost(ofGuest: true), 3));
-        report.Figure("attack.relay.master_poses_lost", Math.Round(room.Lost(ofGuest: false), 3));
-        report.Figure("attack.relay.guest_kept", room.Guest.EndedBy is null ? 1 : 0);
+        room.Report(report, "attack.relay");
     }
 
     /// <summary>The datagram with its first pose moved, whichever packet carries it; null when it carries no pose.</summary>
