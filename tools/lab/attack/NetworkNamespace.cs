@@ -6,7 +6,8 @@ namespace Hurlbat.Lab.Attack;
 /// <summary>
 /// A network namespace of the lab's own, joined to this one by a pair of virtual interfaces, with IPv6 addresses of the
 /// lab's choosing on each side: loopback has only ::1. Sockets made by <see cref="Inside"/> live in it. It needs the
-/// right to make namespaces, and goes with everything in it when disposed of.
+/// right to make namespaces, and goes with everything in it when disposed of. Only one stands at a time in this process:
+/// the attacks that run side by side would otherwise share its name, and one's cleaning up would take away another's.
 /// </summary>
 internal sealed partial class NetworkNamespace : IDisposable
 {
@@ -14,6 +15,11 @@ internal sealed partial class NetworkNamespace : IDisposable
     private const int NetworkKind = 0x40000000;
 
     private const string Prefix = "hurlbat";
+
+    /// <summary>Held from the making of a namespace to its going.</summary>
+    private static readonly SemaphoreSlim Turn = new(1, 1);
+
+    private bool isGone;
 
     private readonly string name = $"{Prefix}{Environment.ProcessId}";
     private readonly string outer = $"hbo{Environment.ProcessId}";
@@ -28,6 +34,7 @@ internal sealed partial class NetworkNamespace : IDisposable
     /// <param name="inside">Addresses for the namespace's side.</param>
     public static NetworkNamespace? TryCreate(IEnumerable<string> outside, IEnumerable<string> inside, out string why)
     {
+        Turn.Wait();
         var made = new NetworkNamespace();
         try
         {
@@ -82,9 +89,13 @@ internal sealed partial class NetworkNamespace : IDisposable
 
     public void Dispose()
     {
+        if (isGone)
+            return;
+        isGone = true;
         // Deleting either end of the pair deletes both.
         TryIp("link", "del", outer);
         TryIp("netns", "del", name);
+        Turn.Release();
     }
 
     /// <summary>
