@@ -16,6 +16,7 @@ public static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        Housekeeping.GiveLargeBlocksBackAtOnce();
         var content = Task.Run(RehearsedContent);
         try
         {

@@ -15,6 +15,9 @@ public sealed unsafe partial class Renderer
     /// <summary>Metres by which the blurred edge of a shadow may reach past the box that holds its caster's.</summary>
     private const float ShadeMargin = 0.5f;
 
+    /// <summary>How far the scenery drawn again over the backdrop is drawn nearer, so that it passes the backdrop's depths.</summary>
+    private const float DepthSteps = 4;
+
     private readonly MeshPainter painter = new();
     private readonly Scenery scenery = new();
     private readonly List<Placed> loose = [];
@@ -136,7 +139,10 @@ public sealed unsafe partial class Renderer
             // Depths there are the backdrop's own, so the scenery passes them again and takes the moving shadows on.
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(x, y, width, height);
+            Gl.Switch(Gl.PolygonOffsetFill, !backdrop.KeepsDepthExactly);
+            Gl.PolygonOffset(0, -DepthSteps);
             world.DrawScenery(frustum, clearDepth, shade.Grown(ShadeMargin));
+            Gl.Disable(Gl.PolygonOffsetFill);
             Gl.Disable(Gl.ScissorTest);
         }
         world.DrawLoose();

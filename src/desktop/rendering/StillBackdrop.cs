@@ -4,21 +4,33 @@ namespace Hurlbat.Desktop.Rendering;
 /// The scenery as a camera that has come to rest sees it, drawn once and then copied into each frame for as long as nothing
 /// that shapes it changes. Only where the shadows of moving things fall is it drawn again.
 /// </summary>
+/// <remarks>
+/// The backdrop is copied, depth and all, straight into the window, whose depth it keeps in the same form. A window whose
+/// depth won't take it is found at the first copy, and from then on each frame is drawn into a buffer of its own and then
+/// shown: at 2560x1440 that buffer holds 30 MB.
+/// </remarks>
 internal sealed unsafe class StillBackdrop
 {
-    private readonly DrawTarget kept = new(samples: 0);
-    private readonly DrawTarget frame = new(samples: 0);
+    private readonly DrawTarget kept = new(samples: 0, Gl.Depth24Stencil8);
+    private DrawTarget? frame;
+    private bool isTried;
     private View? last;
     private View? held;
 
+    /// <summary>
+    /// Whether the backdrop's depths reach the frame just as they were drawn. Copied into the window, they may come back a
+    /// step off the ones that the same scenery gives when drawn again.
+    /// </summary>
+    public bool KeepsDepthExactly => frame is not null;
+
     /// <summary>What this frame is drawn into, while the backdrop serves.</summary>
-    public uint Framebuffer => frame.Framebuffer;
+    public uint Framebuffer => frame?.Framebuffer ?? 0;
 
     /// <summary>Lets go of the buffers if the frame before had no use for them.</summary>
     public void EndFrame()
     {
         kept.EndFrame();
-        frame.EndFrame();
+        frame?.EndFrame();
     }
 
     /// <summary>
@@ -35,7 +47,7 @@ internal sealed unsafe class StillBackdrop
             return false;
         }
         kept.Reserve(width, height);
-        frame.Reserve(width, height);
+        frame?.Reserve(width, height);
         return true;
     }
 
@@ -48,11 +60,25 @@ internal sealed unsafe class StillBackdrop
             draw();
             held = view;
         }
-        Gl.Copy(kept.Framebuffer, frame.Framebuffer, view.Width, view.Height, Gl.ColorBit | Gl.DepthBit);
+        if (!isTried)
+        {
+            isTried = true;
+            Gl.ForgetErrors();
+            Gl.Copy(kept.Framebuffer, 0, view.Width, view.Height, Gl.ColorBit | Gl.DepthBit);
+            if (Gl.GetError() == 0)
+                return;
+            frame = new DrawTarget(samples: 0, Gl.Depth24Stencil8);
+            frame.Reserve(view.Width, view.Height);
+        }
+        Gl.Copy(kept.Framebuffer, Framebuffer, view.Width, view.Height, Gl.ColorBit | Gl.DepthBit);
     }
 
-    /// <summary>Shows the finished frame in the window.</summary>
-    public void Show(in View view) => Gl.Copy(frame.Framebuffer, 0, view.Width, view.Height, Gl.ColorBit);
+    /// <summary>Shows the finished frame in the window, unless it was drawn there.</summary>
+    public void Show(in View view)
+    {
+        if (frame is not null)
+            Gl.Copy(frame.Framebuffer, 0, view.Width, view.Height, Gl.ColorBit);
+    }
 
     /// <summary>
     /// Pixels of the window that the space between some boxes in the world may cover, with (0, 0) at the bottom left; null if

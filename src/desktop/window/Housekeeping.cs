@@ -44,6 +44,22 @@ internal sealed unsafe class Housekeeping(Action forgetScene, Func<int>? placesP
             forgetScene();
     }
 
+    /// <summary>
+    /// Has the GNU C library give every large block back to the system as soon as it is freed. Left to itself, once such a
+    /// block has been freed it keeps later ones of up to 32 MB in its heap, where the graphics driver's buffers for a frame,
+    /// a photograph or a scene's meshes then stay resident long after they are gone. Called before the window opens.
+    /// </summary>
+    public static void GiveLargeBlocksBackAtOnce()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3, LargeBytes = 128 * 1024;
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)export;
+        set(MapThreshold, LargeBytes);
+        set(TrimThreshold, LargeBytes);
+    }
+
     private static void TidyAll()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

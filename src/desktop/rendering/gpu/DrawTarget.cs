@@ -2,7 +2,8 @@ namespace Hurlbat.Desktop.Rendering;
 
 /// <summary>A colour and depth buffer to draw into, made anew whenever it must be larger.</summary>
 /// <param name="samples">Of each pixel, 0 for a plain one.</param>
-internal sealed unsafe class DrawTarget(int samples = 4)
+/// <param name="depthFormat">How depth is kept; with 8 bits of stencil beside it, it can take the window's own.</param>
+internal sealed unsafe class DrawTarget(int samples = 4, uint depthFormat = Gl.Depth24)
 {
     private uint color;
     private uint depth;
@@ -20,7 +21,8 @@ internal sealed unsafe class DrawTarget(int samples = 4)
         (width, height) = (Math.Max(width, leastWidth), Math.Max(height, leastHeight));
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
         Attach(ref color, Gl.ColorAttachment, Gl.Rgba8);
-        Attach(ref depth, Gl.DepthAttachment, Gl.Depth24);
+        var attachment = depthFormat == Gl.Depth24Stencil8 ? Gl.DepthStencilAttachment : Gl.DepthAttachment;
+        Attach(ref depth, attachment, depthFormat);
     }
 
     /// <summary>Lets go of the memory, which at 32 bytes a pixel is much, if the frame has had no use for it.</summary>

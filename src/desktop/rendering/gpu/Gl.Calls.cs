@@ -74,6 +74,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
+    public static readonly delegate* unmanaged<uint> GetError = (delegate* unmanaged<uint>)Find("glGetError");
     public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv =
         (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, uint, int*, void> GetProgramiv =

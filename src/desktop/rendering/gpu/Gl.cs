@@ -21,6 +21,7 @@ internal static unsafe partial class Gl
     public const uint FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00, BoundFramebuffer = 0x8CA6, CurrentViewport = 0x0BA2;
+    public const uint Depth24Stencil8 = 0x88F0, DepthStencilAttachment = 0x821A;
 
     // Without this the calls could be looked up at any earlier moment, before there is a context to ask.
     static Gl() { }
@@ -56,6 +57,15 @@ internal static unsafe partial class Gl
         BindFramebuffer(DrawFramebuffer, to);
         BlitFramebuffer(0, 0, width, height, 0, toRow, width, toRow + height, bits, Nearest);
         BindFramebuffer(Framebuffer, to);
+    }
+
+    /// <summary>Forgets the errors of calls made so far, so that the next call's can be told.</summary>
+    public static void ForgetErrors()
+    {
+        // Each call gives one of the errors recorded, and there are only so many kinds.
+        for (var kind = 0; kind < 16 && GetError() != 0; kind++)
+        {
+        }
     }
 
     /// <summary>What the driver calls the renderer that it draws with.</summary>
