@@ -23,6 +23,13 @@ internal sealed class Atlas : IDisposable
     private const int PageHeight = 1024;
     private const int LeastPages = 3;
 
+    /// <summary>
+    /// Screens' worth of sprites kept in a large window. No screen of the interface paints more than its own area, and the
+    /// least pages already hold more than six screens of 1280x720; beyond the budget, what has gone unshown longest is
+    /// painted over.
+    /// </summary>
+    private const float ScreensKept = 3;
+
     private readonly List<uint> pages = [];
     private ShelfPacker packer = new(PageWidth, PageHeight, LeastPages);
     private int keptPages = LeastPages;
@@ -32,8 +39,7 @@ internal sealed class Atlas : IDisposable
     {
         frame++;
 
-        // No screen of the interface paints more than a few times its own area.
-        var budget = Math.Max(LeastPages, (int)MathF.Ceiling(6 * screenSize.X * screenSize.Y / (PageWidth * PageHeight)));
+        var budget = Math.Max(LeastPages, (int)MathF.Ceiling(ScreensKept * screenSize.X * screenSize.Y / (PageWidth * PageHeight)));
         if (budget == keptPages && packer.PageCount <= keptPages)
             return;
         packer.Clear();
