@@ -21,12 +21,11 @@ internal sealed class Atlas : IDisposable
 
     private const int PageWidth = 2048;
     private const int PageHeight = 1024;
-    private const int LeastPages = 3;
+    private const int LeastPages = 2;
 
     /// <summary>
-    /// Screens' worth of sprites kept in a large window. No screen of the interface paints more than its own area, and the
-    /// least pages already hold more than six screens of 1280x720; beyond the budget, what has gone unshown longest is
-    /// painted over.
+    /// Screens' worth of sprites kept. No screen of the interface paints more than its own area, and beyond the budget what
+    /// has gone unshown longest is painted over. The least pages hold four and a half screens of 1280x720.
     /// </summary>
     private const float ScreensKept = 3;
 
